@@ -1,0 +1,77 @@
+namespace BlueLedger.Engine;
+
+/// <summary>One run of the program. Everything that is reached through a static lives here.</summary>
+public sealed partial class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private static int slotCount;
+
+    private readonly List<IDisposable> disposables = [];
+    private object?[] slots = new object?[256];
+
+    /// <summary>Starts a fresh program on this thread.</summary>
+    public Runtime(RuntimeOptions? options = null)
+    {
+        Options = options ?? new RuntimeOptions();
+        current = this;
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime on this thread.");
+
+    public static RuntimePlatform Platform
+    {
+        get => Current.Options.Platform;
+        set => Current.Options = Current.Options with { Platform = value };
+    }
+
+    public RuntimeOptions Options { get; private set; }
+
+    internal static Runtime? CurrentOrNone => current;
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
+    public static T Shared<T>()
+        where T : class, new() => Current.Slot<T>() as T ?? Current.Keep(new T());
+
+    /// <summary>This run's one <typeparamref name="T"/>, made by <paramref name="create"/> on first use.</summary>
+    public static T Shared<T>(Func<T> create)
+        where T : class => Current.Slot<T>() as T ?? Current.Keep(create());
+
+    public void Dispose()
+    {
+        disposables.ForEach(disposable => disposable.Dispose());
+        disposables.Clear();
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+
+    private T Keep<T>(T value)
+    {
+        Slot<T>() = value;
+        if (value is IDisposable disposable)
+        {
+            disposables.Add(disposable);
+        }
+
+        return value;
+    }
+
+    private ref object? Slot<T>()
+    {
+        var index = SlotOf<T>.Index;
+        if (index >= slots.Length)
+        {
+            Array.Resize(ref slots, index * 2);
+        }
+
+        return ref slots[index];
+    }
+
+    private static class SlotOf<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount);
+    }
+}
