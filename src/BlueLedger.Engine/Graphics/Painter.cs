@@ -1,0 +1,221 @@
+using SkiaSharp;
+
+namespace BlueLedger.Engine.Graphics;
+
+/// <summary>Draws in two dimensions, with y up and angles in degrees, counter-clockwise from the x axis.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPathBuilder outline = new();
+    private readonly Dictionary<float, SKPathEffect> dashes = [];
+    private Matrix3x2 flip;
+
+    /// <summary>From the units that the caller draws in to pixels, counted from the lower left corner.</summary>
+    public Matrix3x2 Matrix
+    {
+        get;
+        set
+        {
+            field = value;
+            Canvas.SetMatrix((value * flip).ToSkia());
+        }
+    }
+
+    /// <summary>Multiplies the opacity of everything drawn.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>The size of the whole surface in pixels.</summary>
+    public Vector2 PixelSize { get; private set; }
+
+    public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant()));
+
+    internal SKSurface Surface { get; private set; } = null!;
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Remembers the transform, alpha and clip until the result is disposed.</summary>
+    public SavedState Save() => new(this);
+
+    public void Transform(Matrix3x2 transform) => Matrix = transform * Matrix;
+
+    public void Translate(Vector2 by) => Transform(Matrix3x2.CreateTranslation(by));
+
+    public void Rotate(float degrees) => Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+    public void Scale(float x, float y) => Transform(Matrix3x2.CreateScale(x, y));
+
+    public void Clip(Rect rect) => Canvas.ClipRect(rect.ToSkia(), antialias: Matrix.M12 != 0);
+
+    public void Clip(ReadOnlySpan<Vector2> polygon)
+    {
+        using var path = PathThrough(polygon, closed: true);
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    /// <summary>Whether any of the rectangle lies inside the clip.</summary>
+    public bool CanSee(Rect rect) => !Canvas.QuickReject(rect.ToSkia());
+
+    public void FillBox(Rect rect, Brush brush, float radius = 0) => Box(rect, radius, Filling(brush));
+
+    public void StrokeBox(Rect rect, Pen pen, float radius = 0) => Box(rect, radius, Stroking(pen));
+
+    public void FillEllipse(Rect bounds, Brush brush) => Canvas.DrawOval(bounds.ToSkia(), Filling(brush));
+
+    public void StrokeEllipse(Rect bounds, Pen pen) => Canvas.DrawOval(bounds.ToSkia(), Stroking(pen));
+
+    public void FillCircle(Vector2 center, float radius, Brush brush) =>
+        Canvas.DrawCircle(center.ToSkia(), radius, Filling(brush));
+
+    public void StrokeCircle(Vector2 center, float radius, Pen pen) =>
+        Canvas.DrawCircle(center.ToSkia(), radius, Stroking(pen));
+
+    public void FillSector(Rect bounds, float startAngle, float sweep, Brush brush) =>
+        Canvas.DrawArc(bounds.ToSkia(), startAngle, sweep, useCenter: true, Filling(brush));
+
+    public void StrokeArc(Rect bounds, float startAngle, float sweep, Pen pen) =>
+        Canvas.DrawArc(bounds.ToSkia(), startAngle, sweep, useCenter: false, Stroking(pen));
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Brush brush)
+    {
+        using var path = PathThrough(points, closed: true);
+        Canvas.DrawPath(path, Filling(brush));
+    }
+
+    public void StrokePolygon(ReadOnlySpan<Vector2> points, Pen pen)
+    {
+        using var path = PathThrough(points, closed: true);
+        Canvas.DrawPath(path, Stroking(pen));
+    }
+
+    public void Line(Vector2 from, Vector2 to, Pen pen) => Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Stroking(pen));
+
+    public void Polyline(ReadOnlySpan<Vector2> points, Pen pen)
+    {
+        using var path = PathThrough(points, closed: false);
+        Canvas.DrawPath(path, Stroking(pen));
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        outline.Dispose();
+        foreach (var dash in dashes.Values)
+        {
+            dash.Dispose();
+        }
+    }
+
+    /// <summary>Starts a frame on a surface, drawing in pixels.</summary>
+    internal void Begin(SKSurface surface, int width, int height)
+    {
+        if (Surface != surface)
+        {
+            (Surface, Canvas) = (surface, surface.Canvas);
+        }
+
+        PixelSize = new Vector2(width, height);
+        flip = new Matrix3x2(1, 0, 0, -1, 0, height);
+        Matrix = Matrix3x2.Identity;
+        Alpha = 1;
+    }
+
+    private void Box(Rect rect, float radius, SKPaint with)
+    {
+        if (radius > 0)
+        {
+            Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, with);
+        }
+        else
+        {
+            Canvas.DrawRect(rect.ToSkia(), with);
+        }
+    }
+
+    private SKPath PathThrough(ReadOnlySpan<Vector2> points, bool closed)
+    {
+        for (var i = 0; i < points.Length; i++)
+        {
+            if (i == 0)
+            {
+                outline.MoveTo(points[i].ToSkia());
+            }
+            else
+            {
+                outline.LineTo(points[i].ToSkia());
+            }
+        }
+
+        if (closed)
+        {
+            outline.Close();
+        }
+
+        return outline.Detach();
+    }
+
+    private SKPaint Filling(Brush brush)
+    {
+        var color = brush.Kind == BrushKind.Solid ? brush.Color : Color.White;
+        using var gradient = GradientOf(brush);
+        paint.ColorF = color.WithAlpha(color.A * Alpha).ToSkia();
+        paint.Style = SKPaintStyle.Fill;
+        paint.Shader = gradient;
+        paint.PathEffect = null;
+        paint.ColorFilter = null;
+        return paint;
+    }
+
+    private SKPaint Stroking(Pen pen)
+    {
+        Filling(pen.Color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = pen.Width;
+        paint.StrokeCap = pen.RoundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        if (pen.Dash > 0)
+        {
+            if (!dashes.TryGetValue(pen.Dash, out var dash))
+            {
+                dashes[pen.Dash] = dash = SKPathEffect.CreateDash([pen.Dash, pen.Dash], 0);
+            }
+
+            paint.PathEffect = dash;
+        }
+
+        return paint;
+    }
+
+    private static SKShader? GradientOf(Brush brush)
+    {
+        if (brush.Kind == BrushKind.Solid)
+        {
+            return null;
+        }
+
+        SKColor[] colors = [(SKColor)brush.Color.ToSkia(), (SKColor)brush.EndColor.ToSkia()];
+        return brush.Kind == BrushKind.Linear
+            ? SKShader.CreateLinearGradient(brush.Start.ToSkia(), brush.End.ToSkia(), colors, SKShaderTileMode.Clamp)
+            : SKShader.CreateRadialGradient(
+                brush.Start.ToSkia(), Vector2.Distance(brush.Start, brush.End), colors, SKShaderTileMode.Clamp);
+    }
+
+    /// <summary>A painter's state, put back on disposal.</summary>
+    public readonly ref struct SavedState
+    {
+        private readonly Painter painter;
+        private readonly Matrix3x2 matrix;
+        private readonly float alpha;
+        private readonly int depth;
+
+        internal SavedState(Painter painter)
+        {
+            this.painter = painter;
+            (matrix, alpha, depth) = (painter.Matrix, painter.Alpha, painter.Canvas.Save());
+        }
+
+        public void Dispose()
+        {
+            painter.Canvas.RestoreToCount(depth);
+            (painter.Matrix, painter.Alpha) = (matrix, alpha);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace BlueLedger.Engine.Graphics;
+
+/// <summary>The engine's values in Skia's types.</summary>
+internal static class SkiaConversions
+{
+    public static SKColorF ToSkia(this Color color) => new(color.R, color.G, color.B, color.A);
+
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, point.Y);
+
+    public static SKRect ToSkia(this Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
+
+    public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}
