@@ -1,0 +1,19 @@
+namespace BlueLedger.Engine.Text;
+
+/// <summary>An installed face by family and style name, with the families that stand in where it is missing.</summary>
+public sealed class Typeface
+{
+    private readonly Lazy<Font> regular;
+    private readonly Lazy<Font> bold;
+
+    public Typeface(string family, string style = "Regular", string boldStyle = "Bold", string[]? fallbacks = null)
+    {
+        string[] families = [family, .. fallbacks ?? []];
+        regular = new Lazy<Font>(() => FontLibrary.Find(families, style));
+        bold = new Lazy<Font>(() => FontLibrary.Find(families, boldStyle));
+    }
+
+    public static Typeface Sans { get; } = new("Roboto", fallbacks: ["Segoe UI", "Helvetica", "Arial"]);
+
+    internal Font FontFor(bool isBold) => (isBold ? bold : regular).Value;
+}
