@@ -1,0 +1,43 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace BlueLedger.Engine.Graphics;
+
+/// <summary>A vector picture. Holding one costs nothing: it is composed and parsed when it is first drawn.</summary>
+public sealed class Picture
+{
+    private readonly Lazy<Vector2> size;
+    private readonly Lazy<SKSvg?> svg;
+
+    internal Picture(string path, Func<Vector2> measure, Func<string> compose)
+    {
+        Path = path;
+        size = new(measure);
+        svg = new(() => Parse(compose));
+    }
+
+    public string Path { get; }
+
+    public Vector2 Size => size.Value;
+
+    /// <summary>The drawing, from (0, 0) at its top left to <see cref="Size"/>; null if its source is faulty.</summary>
+    internal SKPicture? Drawing => svg.Value?.Picture;
+
+    /// <summary>Does the slow work of the first drawing now, on this thread. False if the source is faulty.</summary>
+    public bool Prepare() => Drawing is not null;
+
+    public override string ToString() => Path;
+
+    private SKSvg? Parse(Func<string> compose)
+    {
+        try
+        {
+            return SKSvg.CreateFromSvg(compose());
+        }
+        catch (Exception fault) when (fault is FormatException or System.Xml.XmlException)
+        {
+            Log.Error($"Picture {Path}: {fault.Message}");
+            return null;
+        }
+    }
+}
