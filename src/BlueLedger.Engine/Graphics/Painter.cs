@@ -29,6 +29,9 @@ public sealed partial class Painter : IDisposable
 
     public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant()));
 
+    /// <summary>The pixels to a unit on a canvas whose nodes are not scaled.</summary>
+    internal float RestingPixelsPerUnit { get; set; }
+
     internal SKSurface Surface { get; private set; } = null!;
 
     internal SKCanvas Canvas { get; private set; } = null!;
@@ -99,6 +102,7 @@ public sealed partial class Painter : IDisposable
     {
         paint.Dispose();
         outline.Dispose();
+        rasters.Dispose();
         foreach (var dash in dashes.Values)
         {
             dash.Dispose();
@@ -117,6 +121,7 @@ public sealed partial class Painter : IDisposable
         flip = new Matrix3x2(1, 0, 0, -1, 0, height);
         Matrix = Matrix3x2.Identity;
         Alpha = 1;
+        rasters.Frame++;
     }
 
     private void Box(Rect rect, float radius, SKPaint with)

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace BlueLedger.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const long RasterBudget = 256 << 20;
+    private const int RememberedFilters = 256;
+
+    private readonly RasterCache rasters = new(RasterBudget);
+    private readonly Dictionary<(Color Tint, float Greyscale), SKColorFilter> filters = [];
+
+    /// <summary>Stretches a picture over a rectangle. A greyscale of 1 takes all its colour before it is tinted.</summary>
+    public void Picture(Picture picture, Rect rect, Color? tint = null, float greyscale = 0)
+    {
+        // A picture that is popping into view is about to be seen at its full size.
+        var scale = rect.Size / picture.Size * MathF.Max(PixelsPerUnit, RestingPixelsPerUnit);
+        if (!rect.IsEmpty && rasters.Get(picture, MathF.Max(scale.X, scale.Y)) is { } image)
+        {
+            Pixels(image, rect, tint ?? Color.White, greyscale);
+        }
+    }
+
+    internal void Pixels(SKImage image, Rect rect, Color tint, float greyscale = 0)
+    {
+        var matrix = Matrix;
+        FlipAt(new Vector2(rect.X, rect.Top));
+        Filling(Color.White.WithAlpha(tint.A));
+        paint.ColorFilter = FilterFor(tint.WithAlpha(1), greyscale);
+        Canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), Smooth, paint);
+        Matrix = matrix;
+    }
+
+    /// <summary>Another surface of this one's kind: on the graphics card, or in memory.</summary>
+    internal SKSurface CreateSurface(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888);
+        return Surface.Context is { } context ? SKSurface.Create(context, budgeted: false, info) : SKSurface.Create(info);
+    }
+
+    private SKColorFilter? FilterFor(Color tint, float greyscale)
+    {
+        if (tint == Color.White && greyscale == 0)
+        {
+            return null;
+        }
+
+        if (!filters.TryGetValue((tint, greyscale), out var filter))
+        {
+            if (filters.Count == RememberedFilters)
+            {
+                filters.Clear();
+            }
+
+            var grey = new Vector3(0.299f, 0.587f, 0.114f);
+            var red = Vector3.Lerp(Vector3.UnitX, grey, greyscale) * tint.R;
+            var green = Vector3.Lerp(Vector3.UnitY, grey, greyscale) * tint.G;
+            var blue = Vector3.Lerp(Vector3.UnitZ, grey, greyscale) * tint.B;
+            filters[(tint, greyscale)] = filter = SKColorFilter.CreateColorMatrix(
+            [
+                red.X, red.Y, red.Z, 0, 0,
+                green.X, green.Y, green.Z, 0, 0,
+                blue.X, blue.Y, blue.Z, 0, 0,
+                0, 0, 0, 1, 0,
+            ]);
+        }
+
+        return filter;
+    }
+}

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace BlueLedger.Engine.Graphics;
+
+/// <summary>Pictures turned into pixels at the sizes in use. Past its budget it forgets the longest unused.</summary>
+internal sealed class RasterCache(long budgetInBytes) : IDisposable
+{
+    /// <summary>Pixels may be stretched by this much before it shows.</summary>
+    private const float MaxStretch = 1.03f;
+
+    /// <summary>Pixels may be squeezed by this much before they glitter.</summary>
+    private const float MaxSqueeze = 1.7f;
+
+    /// <summary>The room given to a picture that is growing, so that a zoom does not redraw it in every frame.</summary>
+    private const float Headroom = 1.4f;
+
+    private const int BytesPerPixel = 4;
+
+    private readonly Dictionary<Picture, List<Raster>> rasters = [];
+    private long bytes;
+
+    public long Frame { get; set; }
+
+    /// <summary>The picture at about <paramref name="scale"/> pixels to each of its own units.</summary>
+    public SKImage? Get(Picture picture, float scale)
+    {
+        var longestSide = Display.ReducedTextures ? 2560 : 4096;
+        var limit = longestSide / MathF.Max(picture.Size.X, picture.Size.Y);
+        scale = MathF.Min(scale, limit);
+        if (!rasters.TryGetValue(picture, out var sizes))
+        {
+            rasters[picture] = sizes = [];
+        }
+
+        Raster? best = null;
+        var isGrowing = false;
+        foreach (var raster in sizes)
+        {
+            isGrowing |= raster.LastUsed == Frame - 1 && raster.Scale < scale && scale < raster.Scale * Headroom;
+            if (scale <= raster.Scale * MaxStretch && raster.Scale <= scale * MaxSqueeze && !(best?.Scale < raster.Scale))
+            {
+                best = raster;
+            }
+        }
+
+        best ??= Add(picture, isGrowing ? MathF.Min(scale * Headroom, limit) : scale, sizes);
+        best?.LastUsed = Frame;
+        return best?.Image;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
+        {
+            raster.Image.Dispose();
+        }
+
+        rasters.Clear();
+    }
+
+    private Raster? Add(Picture picture, float scale, List<Raster> sizes)
+    {
+        if (picture.Drawing is not { } drawing)
+        {
+            return null;
+        }
+
+        var size = Vector2.Max(Vector2.Round(picture.Size * scale), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
+        surface.Canvas.Scale((size / picture.Size).ToSkia());
+        surface.Canvas.DrawPicture(drawing);
+        var raster = new Raster(surface.Snapshot(), scale, (long)(size.X * size.Y) * BytesPerPixel) { LastUsed = Frame };
+        sizes.Add(raster);
+        bytes += raster.Bytes;
+        if (bytes > budgetInBytes)
+        {
+            Trim();
+        }
+
+        return raster;
+    }
+
+    private void Trim()
+    {
+        var unused = rasters.Values
+            .SelectMany(sizes => sizes, (sizes, raster) => (sizes, raster))
+            .Where(entry => entry.raster.LastUsed < Frame)
+            .OrderBy(entry => entry.raster.LastUsed)
+            .ToList();
+        foreach (var (sizes, raster) in unused.TakeWhile(_ => bytes > budgetInBytes))
+        {
+            sizes.Remove(raster);
+            bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+    }
+
+    private sealed record Raster(SKImage Image, float Scale, long Bytes)
+    {
+        public long LastUsed { get; set; }
+    }
+}
