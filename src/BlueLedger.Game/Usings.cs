@@ -1,6 +1,10 @@
 global using BlueLedger.Engine.Assets;
 global using BlueLedger.Game.Core.Configuration;
 global using BlueLedger.Game.Core.Content;
+global using BlueLedger.Game.Core.Days;
 global using BlueLedger.Game.Core.Extensions;
 global using BlueLedger.Game.Core.Localization;
+global using BlueLedger.Game.Core.Saving;
+global using BlueLedger.Game.Core.Settings;
+global using BlueLedger.Game.Platform;
 global using static BlueLedger.Game.Core.Shorthand;

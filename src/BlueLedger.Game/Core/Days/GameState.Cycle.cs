@@ -1,0 +1,63 @@
+namespace BlueLedger.Game.Core.Days;
+
+// The daily cycle. Each hook calls on the areas in a fixed order, on which their rules depend.
+public sealed partial class GameState
+{
+    public void MakeSandbox()
+    {
+        IsSandbox = true;
+    }
+
+    /// <summary>The morning: moves on to the next day, or begins the game.</summary>
+    public void InitializeNewDay()
+    {
+        if (Day == 0)
+        {
+            BeginGame();
+        }
+        else
+        {
+            AdvanceDay();
+        }
+
+        IsForcedCheckPoint = false;
+        HoursPassed = 0;
+    }
+
+    /// <summary>The working day begins on the map.</summary>
+    public void StartTheDay()
+    {
+    }
+
+    /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>
+    public void Update(float deltaTime)
+    {
+        var (_, hours, seconds) = Phase;
+        HoursPassed = Math.Clamp(HoursPassed + (deltaTime / seconds * hours), 0, hours + OvertimeHours);
+    }
+
+    public void EndTheDay()
+    {
+    }
+
+    /// <summary>After a load, the areas turn the ids that they stored back into references.</summary>
+    public void OnDeserialization()
+    {
+    }
+
+    private void BeginGame()
+    {
+        Day = 1;
+        Badges = Tuning.InitialBadges;
+        LegitimateCallsUnaswered = FalseAlarmsAnswered = NumSWATUsed = NumPaddyWagonUsed = 0;
+    }
+
+    private void AdvanceDay()
+    {
+        Day++;
+        if (IsStartOfTheWeek)
+        {
+            Badges++;
+        }
+    }
+}

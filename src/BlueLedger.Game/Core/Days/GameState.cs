@@ -1,0 +1,45 @@
+using System.Xml.Serialization;
+
+namespace BlueLedger.Game.Core.Days;
+
+/// <summary>The whole persistent state of one game. The save file stores its members in the order given here.</summary>
+public sealed partial class GameState
+{
+    public bool IsSandbox { get; set; }
+
+    /// <summary>1 on the first day, 0 before it.</summary>
+    public int Day { get; set; }
+
+    /// <summary>Keeps this day in the save whatever its weekday.</summary>
+    public bool IsForcedCheckPoint { get; set; }
+
+    /// <summary>The stripes that the chief has left to hand out.</summary>
+    public int Badges { get; set; }
+
+    /// <summary>While it runs, loot can be neither sold nor given to the mafia.</summary>
+    public bool OfficialInvestigation { get; set; }
+
+    public int CrimesSolved { get; set; }
+
+    public int CrimesFailed { get; set; }
+
+    public int CiviliansDied { get; set; }
+
+    // Achievements ask for these four to be 0. Only a new game makes them so: a save that lacks them earns nothing.
+    public int LegitimateCallsUnaswered { get; set; } = 1;
+
+    public int FalseAlarmsAnswered { get; set; } = 1;
+
+    public int NumSWATUsed { get; set; } = 1;
+
+    public int NumPaddyWagonUsed { get; set; } = 1;
+
+    public bool BadGasoline { get; set; }
+
+    /// <summary>Game hours since the start hour of the day.</summary>
+    [XmlIgnore]
+    public float HoursPassed { get; private set; }
+
+    /// <summary>A copy that shares nothing with this state. Its references are rebuilt when it is loaded into play.</summary>
+    public GameState GetDeepCopy() => XmlFormat.Read<GameState>(XmlFormat.Write(this));
+}

@@ -1,0 +1,105 @@
+namespace BlueLedger.Game.Core.Settings;
+
+// Loading and saving.
+public sealed partial class GameSettings
+{
+    private bool saving;
+
+    /// <summary>The settings in force. The defaults stand in until the stored ones are <see cref="Loaded"/>.</summary>
+    public static GameSettings Current => Run.Current ??= new GameSettings();
+
+    public static bool Loaded => Run.Loaded;
+
+    private static Data Run => Runtime.Shared<Data>();
+
+    /// <summary>Forgets the current settings and loads them again. The callback runs once they are applied.</summary>
+    public static void Load(Action? callback = null)
+    {
+        Run.WhenLoaded = callback;
+        Run.Current = null;
+        Run.Loaded = false;
+        Initialize();
+    }
+
+    public static void Initialize()
+    {
+        if (!Loaded)
+        {
+            Log.Info("Trying to load settings...");
+            Read();
+        }
+    }
+
+    public void Save(Action<StorageResults>? callback = null)
+    {
+        if (!saving)
+        {
+            saving = true;
+            Write(isRetry: false, result =>
+            {
+                saving = false;
+                callback?.Invoke(result);
+            });
+        }
+    }
+
+    private static void Read() =>
+        GameStorageManager.LoadSettings((bytes, result) =>
+        {
+            Log.Info("loading the settings: " + result);
+            Adopt(bytes is null ? null : TryParse(bytes));
+        });
+
+    private static GameSettings? TryParse(byte[] bytes)
+    {
+        try
+        {
+            return XmlFormat.Read<GameSettings>(bytes);
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Error while loading the settings: " + exception.Message);
+            return null;
+        }
+    }
+
+    private static void Adopt(GameSettings? stored)
+    {
+        Log.Info(stored is null
+            ? "Creating new settings object."
+            : "Loaded Settings from file. Language: " + stored.Language);
+        var settings = Run.Current = stored ?? new GameSettings();
+
+        // The file may name a language that this build does not have.
+        settings.Language = TextDatabase.Instance.GetPossibleLanguage(settings.Language);
+        settings.ApplyGraphicsOptions();
+        settings.ApplyAudioOptions();
+        settings.ApplyOtherOptions();
+        Run.Loaded = true;
+        Interlocked.Exchange(ref Run.WhenLoaded, null)?.Invoke();
+    }
+
+    private void Write(bool isRetry, Action<StorageResults> callback)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = XmlFormat.Write(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Error while saving the settings: " + exception.Message);
+            callback(StorageResults.OtherError);
+            return;
+        }
+
+        GameStorageManager.SaveSettings(bytes, isRetry, callback);
+    }
+
+    private sealed class Data
+    {
+        public GameSettings? Current;
+        public bool Loaded;
+        public Action? WhenLoaded;
+    }
+}

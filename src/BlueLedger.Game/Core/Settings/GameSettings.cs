@@ -1,0 +1,75 @@
+namespace BlueLedger.Game.Core.Settings;
+
+/// <summary>The player's settings. The settings file stores them in the order given here.</summary>
+public sealed partial class GameSettings
+{
+    private const int FullHdWidth = 1920;
+    private const int BestFXQuality = 2;
+
+    public GameSettings() => TextureLOD = Width <= FullHdWidth ? 1 : 0;
+
+    public int Width { get; set; } = 1920;
+
+    public int Height { get; set; } = 1080;
+
+    public bool IsFullScreen { get; set; } = true;
+
+    public bool VSync { get; set; } = true;
+
+    /// <summary>Samples for each pixel.</summary>
+    public int AntiAliasing { get; set; }
+
+    /// <summary>0 is the finest.</summary>
+    public int TextureLOD { get; set; }
+
+    /// <summary>0 switches blur and lens effects off.</summary>
+    public int FXQuality { get; set; } = Runtime.Platform.IsPhone ? 0 : BestFXQuality;
+
+    public bool AberrationEffect { get; set; } = !Runtime.Platform.IsPhone && Runtime.Platform != RuntimePlatform.PS4;
+
+    public float SFXVolume { get; set => field = Volume(value); } = 1;
+
+    public float MusicVolume { get; set => field = Volume(value); } = 1;
+
+    public float CutscenesVolume { get; set => field = Volume(value); } = 1;
+
+    public SystemLanguage Language { get; set; } = TextDatabase.Instance.GetPossibleLanguage(SystemLanguage.OfDevice);
+
+    public bool GamepadInput { get; set; } = true;
+
+    public bool Vibration { get; set; } = true;
+
+    public bool GamepadSound { get; set; } = true;
+
+    public bool UseCustomCursor { get; set; } = true;
+
+    public TutorialSettings Tutorial { get; set; } = new();
+
+    public bool CreditsEnabled { get; set; }
+
+    public bool ComicsEnabled { get; set; }
+
+    public bool SandboxEnabled { get; set; }
+
+    public bool DonePerformaceTest { get; set; }
+
+    /// <summary>The share of the screen that the interface uses.</summary>
+    public float SafeArea { get; set; } = 1;
+
+    public static bool ShouldDisableGamepad() => false;
+
+    public void ApplyGraphicsOptions()
+    {
+    }
+
+    public void ApplyAudioOptions()
+    {
+    }
+
+    public void ApplyOtherOptions()
+    {
+        TextDatabase.Instance.ApplyLanguageChange(Language);
+    }
+
+    private static float Volume(float value) => float.IsNaN(value) ? 1 : Math.Clamp(value, 0, 1);
+}

@@ -1,0 +1,7 @@
+namespace BlueLedger.Game.Platform;
+
+/// <summary>The rankings that the game keeps.</summary>
+public enum Leaderboards
+{
+    SandboxDaysSurvived,
+}
