@@ -1,4 +1,13 @@
+global using BlueLedger.Engine.Animation;
 global using BlueLedger.Engine.Assets;
+global using BlueLedger.Engine.Graphics;
+global using BlueLedger.Engine.Input;
+global using BlueLedger.Engine.Scenes;
+global using BlueLedger.Engine.Text;
+global using BlueLedger.Engine.Ui;
+global using BlueLedger.Engine.Ui.Controls;
+global using BlueLedger.Engine.Ui.Events;
+global using BlueLedger.Engine.Ui.Layout;
 global using BlueLedger.Game.Core.Configuration;
 global using BlueLedger.Game.Core.Content;
 global using BlueLedger.Game.Core.Days;

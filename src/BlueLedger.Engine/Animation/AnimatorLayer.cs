@@ -1,0 +1,150 @@
+namespace BlueLedger.Engine.Animation;
+
+/// <summary>One state machine of an animator. The first state declared is the one it starts in.</summary>
+public sealed class AnimatorLayer
+{
+    private static readonly Clip Stillness = new();
+
+    private readonly Animator animator;
+    private readonly List<Definition> states = [];
+    private readonly List<Transition> transitions = [];
+    private Playhead current = new(new Definition("", Stillness, ""));
+    private Playhead? next;
+    private float blend;
+    private float blendDuration;
+
+    internal AnimatorLayer(Animator animator) => this.animator = animator;
+
+    /// <summary>How far this layer's values replace those of the layers beneath it.</summary>
+    public float Weight
+    {
+        get;
+        set
+        {
+            field = value;
+            animator.Wake();
+        }
+    } = 1;
+
+    /// <summary>The current state; during a transition, the one being left.</summary>
+    public string StateName => current.State.Name;
+
+    public string StateTag => current.State.Tag;
+
+    /// <summary>How many times the current state's clip has played.</summary>
+    public float NormalizedTime => current.Clip.Length > 0 ? (float)(current.Time / current.Clip.Length) : 1;
+
+    public bool IsInTransition => next is not null;
+
+    internal bool IsAtRest => next is null && current.HasEnded && !current.Clip.Loops;
+
+    public bool RestsIn(string state) => !IsInTransition && StateName == state;
+
+    public AnimatorLayer State(string name, Clip? clip = null, string tag = "")
+    {
+        states.Add(new Definition(name, clip ?? Stillness, tag));
+        Reset();
+        return this;
+    }
+
+    public Transition Transition(string from, string to) => Add(new Transition(from, to));
+
+    public Transition FromAnyState(string to) => Add(new Transition(null, to));
+
+    /// <summary>Cuts to a state. Events before the given point are not raised.</summary>
+    public void Play(string state, float normalizedTime = 0)
+    {
+        var definition = Find(state);
+        (current, next) = (new Playhead(definition, normalizedTime * definition.Clip.Length), null);
+        animator.Wake();
+    }
+
+    internal void Reset()
+    {
+        if (states.Count > 0)
+        {
+            Play(states[0].Name);
+        }
+    }
+
+    /// <summary>Moves on by some seconds, and tells whether a transition began or ended.</summary>
+    internal bool Advance(float seconds, Queue<Action> events)
+    {
+        var changed = TakeTransition();
+        var hadEnded = current.HasEnded;
+        current.Advance(seconds, events);
+        if (next is not null)
+        {
+            next.Advance(seconds, events);
+            blend += seconds / blendDuration;
+            if (blend >= 1 - 1e-4f)
+            {
+                (current, next, changed) = (next, null, true);
+            }
+        }
+
+        return changed || hadEnded != current.HasEnded;
+    }
+
+    internal void WriteTo(Pose pose)
+    {
+        pose.Blend(current.Clip, current.ClipTime, Weight);
+        if (next is not null)
+        {
+            pose.Blend(next.Clip, next.ClipTime, Weight * blend);
+        }
+    }
+
+    private bool TakeTransition()
+    {
+        var source = next ?? current;
+        foreach (var transition in transitions)
+        {
+            // A blend under way gives way only to its own reverse, or to a transition from any state.
+            var reverses = next is not null && transition.From == next.State.Name && transition.To == StateName;
+            var applies = transition.From is null || reverses || (next is null && transition.From == StateName);
+            if (applies && transition.TryTake(animator, source.HasEnded))
+            {
+                var target = reverses ? current : new Playhead(Find(transition.To));
+                (blend, blendDuration) = (reverses ? 1 - blend : 0, transition.Duration);
+                (current, next) = blendDuration > 0 ? (source, target) : (target, null);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private Transition Add(Transition transition)
+    {
+        transitions.Add(transition);
+        return transition;
+    }
+
+    private Definition Find(string name) =>
+        states.Find(state => state.Name == name) ?? throw new ArgumentException("Unknown animation state: " + name);
+
+    private sealed record Definition(string Name, Clip Clip, string Tag);
+
+    private sealed class Playhead(Definition state, double time = 0)
+    {
+        private double raisedUpTo = Math.BitDecrement(time);
+
+        public Definition State { get; } = state;
+
+        public Clip Clip => State.Clip;
+
+        public double Time { get; private set; } = time;
+
+        public float ClipTime => (float)(Clip.Loops ? Time % Clip.Length : Math.Min(Time, Clip.Length));
+
+        public bool HasEnded => raisedUpTo >= Clip.Length;
+
+        public void Advance(float seconds, Queue<Action> events)
+        {
+            Time += seconds;
+            Clip.CollectEvents(raisedUpTo, Time, events);
+            raisedUpTo = Math.Max(raisedUpTo, Time);
+        }
+    }
+}
