@@ -1,0 +1,55 @@
+using System.CommandLine;
+using BlueLedger.Engine.Assets;
+
+namespace BlueLedger.Tools.Sounds;
+
+/// <summary>Renders the scores and recipes of content/Scores to the Ogg files of content/Sounds.</summary>
+public sealed class SoundsCommand : Command
+{
+    public SoundsCommand()
+        : base("sounds", "Render music and effects from their scores and recipes.")
+    {
+        var names = new Argument<string[]>("names")
+        {
+            Description = "Sounds or folders, such as Salary or Ui. Without any, everything is rendered.",
+        };
+        Arguments.Add(names);
+        SetAction(result => Run(result.GetValue(names) ?? []));
+    }
+
+    private static int Run(string[] names)
+    {
+        if (!Programs.EnsureInstalled())
+        {
+            return 1;
+        }
+
+        using var studio = new Studio(Path.Combine(ContentFiles.ShippedFolder, "Scores"));
+        var unknown = names.Where(name => !studio.Names.Any(sound => Matches(sound, name))).ToList();
+        unknown.ForEach(name => Console.WriteLine($"{name}: no such score or recipe"));
+
+        var wanted = studio.Names.Where(sound => names.Length == 0 || names.Any(name => Matches(sound, name))).ToList();
+        var problems = unknown.Count + wanted.AsParallel().Count(sound => !TryWrite(studio, sound));
+        Console.WriteLine($"{wanted.Count} sounds, {problems} problems");
+        return problems == 0 ? 0 : 1;
+    }
+
+    private static bool Matches(string sound, string name) =>
+        $"{sound}/".StartsWith($"{name.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase);
+
+    private static bool TryWrite(Studio studio, string name)
+    {
+        try
+        {
+            var wave = studio.Render(name);
+            Programs.Encode(wave, Path.Combine(ContentFiles.ShippedFolder, "Sounds", $"{name}.ogg"));
+            Console.WriteLine($"{name,-32}{wave.Seconds,7:F2} s{wave.Loudness,7:F1} dB, peak{wave.Peak,6:F1} dB");
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or FormatException)
+        {
+            Console.WriteLine($"{name}: {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace BlueLedger.Tools.Sounds;
+
+/// <summary>All scores and recipes by name. Each is rendered once, when it or another sound first needs it.</summary>
+internal sealed class Studio : IDisposable
+{
+    /// <summary>Sounds under these folders are only ingredients of others, and are not shipped.</summary>
+    private static readonly string[] Ingredients = ["Kit/", "Beds/", "Tunes/"];
+
+    private readonly Dictionary<string, Lazy<Wave>> sounds = new(StringComparer.OrdinalIgnoreCase);
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("BlueLedgerSounds");
+
+    public Studio(string folder)
+    {
+        var band = File.ReadAllText(Path.Combine(folder, "Band.abh"));
+        foreach (var file in Directory.GetFiles(folder, "*.abc", SearchOption.AllDirectories))
+        {
+            var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null);
+            sounds.Add(name, new(() => Play(Score.Parse(File.ReadAllText(file), band))));
+        }
+
+        var recipeFiles = Directory.GetFiles(folder, "*.recipes");
+        foreach (var recipe in recipeFiles.Select(File.ReadAllText).SelectMany(Recipe.ParseAll))
+        {
+            sounds.Add(recipe.Name, new(() => recipe.Render(this)));
+        }
+    }
+
+    /// <summary>The sounds that ship, in alphabetical order.</summary>
+    public IEnumerable<string> Names =>
+        sounds.Keys.Where(name => !Ingredients.Any(name.StartsWith)).Order(StringComparer.Ordinal);
+
+    public Wave Render(string name) =>
+        sounds.GetValueOrDefault(name)?.Value ?? throw new InvalidDataException($"no score or recipe '{name}'");
+
+    public Wave Play(Score score) =>
+        Programs.Play(score.Abc, score.Swing, scratch.FullName).Trimmed().WithLoudness(Recipe.StandardLoudness);
+
+    public void Dispose() => scratch.Delete(recursive: true);
+}

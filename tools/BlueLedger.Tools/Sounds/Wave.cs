@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using BlueLedger.Engine.Audio;
+
+namespace BlueLedger.Tools.Sounds;
+
+/// <summary>A stereo sound in memory. Every change gives a new one. Levels are in decibels.</summary>
+internal sealed class Wave(Vector2[] frames)
+{
+    public const int Rate = AudioOutput.SampleRate;
+
+    private const float Knee = 0.5f;
+    private const float Ceiling = 0.75f;
+
+    /// <summary>A sound whose peaks would stand higher than this before rounding is left quieter instead.</summary>
+    private const float HighestPeak = 0;
+
+    private readonly Vector2[] frames = frames;
+
+    public float Seconds => (float)frames.Length / Rate;
+
+    public float Peak => Decibels.FromLinear(frames.Max(Magnitude));
+
+    /// <summary>The mean power of the sound without its deep bass and its pauses, much as the ear judges it.</summary>
+    public float Loudness
+    {
+        get
+        {
+            const float BassResponse = 0.012f;
+            const int BlockFrames = Rate / 10;
+            var blocks = new double[(frames.Length / BlockFrames) + 1];
+            var bass = Vector2.Zero;
+            for (var i = 0; i < frames.Length; i++)
+            {
+                bass = Vector2.Lerp(bass, frames[i], BassResponse);
+                blocks[i / BlockFrames] += (frames[i] - bass).LengthSquared() / 2 / BlockFrames;
+            }
+
+            var gate = blocks.Average() / 10;
+            return Decibels.FromLinear((float)Math.Sqrt(blocks.Where(power => power >= gate).Average()));
+        }
+    }
+
+    public static Wave FromBytes(byte[] bytes) => new(MemoryMarshal.Cast<byte, Vector2>(bytes).ToArray());
+
+    public static Wave Mix(IReadOnlyList<Placement> placements)
+    {
+        var mix = new Vector2[placements.Max(placed => FramesIn(placed.Seconds) + placed.Frames)];
+        foreach (var placed in placements)
+        {
+            var (source, start) = (placed.Wave.frames, FramesIn(placed.Seconds));
+            var gain = Decibels.ToLinear(placed.Level) * new Vector2(1 - placed.Pan, 1 + placed.Pan);
+            for (int i = 0, count = placed.Frames; i < count; i++)
+            {
+                var position = (double)i * placed.Speed;
+                var frame = (int)position;
+                var next = source[Math.Min(frame + 1, source.Length - 1)];
+                mix[start + i] += Vector2.Lerp(source[frame], next, (float)(position - frame)) * gain;
+            }
+        }
+
+        return new Wave(mix);
+    }
+
+    public byte[] ToBytes() => MemoryMarshal.AsBytes(frames.AsSpan()).ToArray();
+
+    public Wave WithPeak(float peak)
+    {
+        var gain = Decibels.ToLinear(peak - Peak);
+        return Map(frame => frame * gain);
+    }
+
+    /// <summary>At a given loudness, with the highest peaks rounded off so that nothing clips.</summary>
+    public Wave WithLoudness(float loudness)
+    {
+        var gain = Decibels.ToLinear(Math.Min(loudness - Loudness, HighestPeak - Peak));
+        return Map(frame => new Vector2(Rounded(frame.X * gain), Rounded(frame.Y * gain)));
+    }
+
+    /// <summary>Without the silence at its end.</summary>
+    public Wave Trimmed()
+    {
+        const float Depth = -54;
+        const float FadeSeconds = 0.005f;
+        var floor = Decibels.ToLinear(Peak + Depth);
+        var length = Array.FindLastIndex(frames, frame => Magnitude(frame) >= floor) + 1;
+        return Cut((float)length / Rate, FadeSeconds);
+    }
+
+    /// <summary>Exactly so long, repeated if need be, and faded out.</summary>
+    public Wave Cut(float seconds, float fadeSeconds)
+    {
+        var (length, fade) = (FramesIn(seconds), (float)FramesIn(fadeSeconds));
+        return Generate(length, i => frames[i % frames.Length] * Math.Min((length - i) / fade, 1));
+    }
+
+    /// <summary>Exactly so long, with the second that follows blended into the start, so that it loops unheard.</summary>
+    public Wave Looped(float seconds)
+    {
+        var length = FramesIn(seconds);
+        if (frames.Length < length + Rate)
+        {
+            throw new InvalidDataException($"a loop of {seconds} s needs {seconds + 1} s of sound");
+        }
+
+        return Generate(length, i =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / 2 * i / Rate);
+            return i < Rate ? (frames[i] * sin) + (frames[length + i] * cos) : frames[i];
+        });
+    }
+
+    private static int FramesIn(float seconds) => (int)Math.Round((double)seconds * Rate);
+
+    private static float Magnitude(Vector2 frame) => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
+
+    private static float Rounded(float sample)
+    {
+        var excess = Math.Abs(sample) - Knee;
+        return excess <= 0
+            ? sample
+            : MathF.CopySign(Knee + ((Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee))), sample);
+    }
+
+    private static Wave Generate(int length, Func<int, Vector2> frameAt) =>
+        new([.. Enumerable.Range(0, length).Select(frameAt)]);
+
+    private Wave Map(Converter<Vector2, Vector2> change) => new(Array.ConvertAll(frames, change));
+
+    /// <summary>One sounding of a wave in a mix. The pan runs from -1 (left) to 1.</summary>
+    public readonly record struct Placement(Wave Wave, float Seconds, float Level, float Speed = 1, float Pan = 0)
+    {
+        public int Frames => (int)(Wave.frames.Length / (double)Speed);
+    }
+}
