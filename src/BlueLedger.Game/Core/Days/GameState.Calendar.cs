@@ -18,6 +18,8 @@ public sealed partial class GameState
 
     public bool IsPayday => Day % DaysInAWeek == Tuning.PayDay;
 
+    public Shifts Shift => ShiftsExtension.GetShift(Day);
+
     public bool IsSnowing => Day >= Tuning.SnowStartingDay;
 
     public bool PoliticalStruggle =>

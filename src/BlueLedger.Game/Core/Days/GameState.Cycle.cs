@@ -22,11 +22,13 @@ public sealed partial class GameState
 
         IsForcedCheckPoint = false;
         HoursPassed = 0;
+        Jack.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
     public void StartTheDay()
     {
+        Employees.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>
@@ -38,16 +40,24 @@ public sealed partial class GameState
 
     public void EndTheDay()
     {
+        Employees.ConsumeEnergy();
     }
 
     /// <summary>After a load, the areas turn the ids that they stored back into references.</summary>
     public void OnDeserialization()
     {
+        Employees.OnDeserialization();
     }
 
     private void BeginGame()
     {
         Day = 1;
+        if (!IsSandbox)
+        {
+            Employees.HirePresets();
+        }
+
+        Employees.InitializeNewDay();
         Badges = Tuning.InitialBadges;
         LegitimateCallsUnaswered = FalseAlarmsAnswered = NumSWATUsed = NumPaddyWagonUsed = 0;
     }
@@ -55,6 +65,7 @@ public sealed partial class GameState
     private void AdvanceDay()
     {
         Day++;
+        Employees.InitializeNewDay();
         if (IsStartOfTheWeek)
         {
             Badges++;

@@ -13,6 +13,10 @@ public sealed partial class GameState
     /// <summary>Keeps this day in the save whatever its weekday.</summary>
     public bool IsForcedCheckPoint { get; set; }
 
+    public Jack Jack { get; set; } = new();
+
+    public EmployeeCollection Employees { get; set; } = new();
+
     /// <summary>The stripes that the chief has left to hand out.</summary>
     public int Badges { get; set; }
 

@@ -1,0 +1,72 @@
+namespace BlueLedger.Game.Staff.Chief;
+
+/// <summary>The chief himself: his money, his warnings and his record collection.</summary>
+public sealed partial class Jack
+{
+    private const int HoleInTheFund = 500_000;
+
+    /// <summary>May be negative.</summary>
+    public int Money { get; set; } = Tuning.InitialMoneyInBank;
+
+    public int Salary { get; set; } = Tuning.InitialSalary;
+
+    public int MaxSalary { get; set; } = Tuning.InitialSalary;
+
+    /// <summary>Salary that is due and has not been collected.</summary>
+    public int OutstandingSalray { get; set; }
+
+    public int MoneyEarned { get; set; }
+
+    public int MoneySpent { get; set; }
+
+    public int WarningsReceived { get; set; }
+
+    /// <summary>Warnings that take effect when the next working day starts.</summary>
+    public int OutstandingWarnings { get; set; }
+
+    public ArrestReasons ArrestReason { get; set; }
+
+    public int LastCatalogOpened { get; set; }
+
+    public List<string> VinylsIds { get; set; } = [];
+
+    public int PsychoTestScore { get; set; } = 10;
+
+    public bool PsychoTestPassed => PsychoTestScore >= Tuning.PsychoTestMinScore;
+
+    /// <summary>After a failed test, one disobeyed order is enough to have him arrested.</summary>
+    public bool IsUnderScrutiny =>
+        !GameManager.State.IsSandbox
+        && !PsychoTestPassed
+        && Today >= Tuning.PsychoTestResultDay
+        && Today <= Tuning.PsychoTestObedienceLastDay;
+
+    private static int Today => GameManager.State.Day;
+
+    private static EmployeeCollection Roster => GameManager.State.Employees;
+
+    public void Earn(int amount)
+    {
+        Money = int.CreateSaturating((long)Money + amount);
+        MoneyEarned = int.CreateSaturating((long)MoneyEarned + amount);
+        if (Money >= HoleInTheFund)
+        {
+            AchievementsManager.UnlockAchievement(Achievements.HarpoonedWhale);
+        }
+    }
+
+    /// <summary>Nothing stops him from spending more than he has.</summary>
+    public void Spend(int amount)
+    {
+        Money -= amount;
+        MoneySpent += amount;
+    }
+
+    public void InitializeNewDay()
+    {
+        if (GameManager.State.IsPayday)
+        {
+            OutstandingSalray = Salary;
+        }
+    }
+}
