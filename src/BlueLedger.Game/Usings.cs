@@ -7,6 +7,7 @@ global using BlueLedger.Engine.Text;
 global using BlueLedger.Engine.Ui;
 global using BlueLedger.Engine.Ui.Controls;
 global using BlueLedger.Engine.Ui.Events;
+global using BlueLedger.Engine.Ui.Graphics;
 global using BlueLedger.Engine.Ui.Layout;
 global using BlueLedger.Game.Core.Configuration;
 global using BlueLedger.Game.Core.Content;

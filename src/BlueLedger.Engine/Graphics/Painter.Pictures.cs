@@ -33,6 +33,14 @@ public sealed partial class Painter
         Matrix = matrix;
     }
 
+    /// <summary>Draws an opaque image with hard edges, which spares the blending when nothing is to shine through.</summary>
+    internal void Backdrop(SKImage image, Rect rect, float opacity = 1)
+    {
+        (paint.IsAntialias, paint.BlendMode) = (false, opacity * Alpha < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src);
+        Pixels(image, rect, Color.White.WithAlpha(opacity));
+        (paint.IsAntialias, paint.BlendMode) = (true, SKBlendMode.SrcOver);
+    }
+
     /// <summary>Another surface of this one's kind: on the graphics card, or in memory.</summary>
     internal SKSurface CreateSurface(int width, int height)
     {

@@ -26,6 +26,21 @@ public sealed class Picture
     /// <summary>Does the slow work of the first drawing now, on this thread. False if the source is faulty.</summary>
     public bool Prepare() => Drawing is not null;
 
+    /// <summary>The picture as rows of red, green, blue and straight alpha bytes, from the top down.</summary>
+    public byte[] ToRgba(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        if (Drawing is { } drawing)
+        {
+            canvas.DrawPicture(drawing);
+        }
+
+        return bitmap.Bytes;
+    }
+
     public override string ToString() => Path;
 
     private SKSvg? Parse(Func<string> compose)

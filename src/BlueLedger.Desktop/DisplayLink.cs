@@ -1,0 +1,102 @@
+using BlueLedger.Engine.Graphics;
+using BlueLedger.Engine.Ui;
+using SDL;
+using static SDL.SDL3;
+
+namespace BlueLedger.Desktop;
+
+/// <summary>Keeps the window and the game's <see cref="Display"/> in agreement, whichever of them changes.</summary>
+internal sealed unsafe class DisplayLink
+{
+    private const float OrdinaryDpi = 96;
+
+    private static readonly Resolution Smallest = new(800, 600);
+
+    /// <summary>Offered for a window besides the monitor's own modes, of which there may be only one.</summary>
+    private static readonly Resolution[] Customary = [new(1280, 720), new(1280, 800), new(1600, 900), new(1920, 1080)];
+
+    private readonly SDL_Window* window;
+    private readonly Resolution desktop;
+    private (Resolution Size, bool IsFullScreen)? agreed;
+    private bool? vSync;
+
+    public DisplayLink(SDL_Window* window)
+    {
+        this.window = window;
+        var monitor = SDL_GetDisplayForWindow(window);
+        desktop = SizeOf(SDL_GetDesktopDisplayMode(monitor));
+        Display.Resolutions =
+        [
+            .. ModesOf(monitor).Concat(Customary.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height))
+                .Where(size => size.Width >= Smallest.Width && size.Height >= Smallest.Height)
+                .Append(desktop).Distinct().OrderBy(size => (size.Width, size.Height)),
+        ];
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+
+        // New settings take the screen's size for their own.
+        Display.SetResolution(desktop.Width, desktop.Height, fullScreen: true);
+        Screen.Resize(desktop.Width, desktop.Height);
+    }
+
+    /// <summary>Gives the window what the game has asked for.</summary>
+    public void Follow()
+    {
+        if (vSync != Display.VSync)
+        {
+            vSync = Display.VSync;
+            SDL_GL_SetSwapInterval(Display.VSync ? 1 : 0);
+        }
+
+        if (agreed != (Display.Resolution, Display.IsFullScreen))
+        {
+            Apply(Display.Resolution, Display.IsFullScreen);
+            Report();
+        }
+    }
+
+    /// <summary>Tells the game what the window is like now.</summary>
+    public void Report()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var isFullScreen = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        Screen.Resize(width, height);
+        Screen.Dpi = OrdinaryDpi * SDL_GetWindowDisplayScale(window);
+        Display.SetResolution(width, height, isFullScreen);
+        agreed = (Display.Resolution, isFullScreen);
+    }
+
+    private static Resolution SizeOf(SDL_DisplayMode* mode) =>
+        new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+
+    private static List<Resolution> ModesOf(SDL_DisplayID monitor)
+    {
+        int count;
+        var modes = SDL_GetFullscreenDisplayModes(monitor, &count);
+        List<Resolution> sizes = [];
+        for (var i = 0; i < count; i++)
+        {
+            sizes.Add(SizeOf(modes[i]));
+        }
+
+        SDL_free(modes);
+        return sizes;
+    }
+
+    private void Apply(Resolution size, bool fullScreen)
+    {
+        SDL_DisplayMode mode;
+        var changesMode = fullScreen && size != desktop && SDL_GetClosestFullscreenDisplayMode(
+            SDL_GetDisplayForWindow(window), size.Width, size.Height, 0, include_high_density_modes: true, &mode);
+        SDL_SetWindowFullscreenMode(window, changesMode ? &mode : null);
+        SDL_SetWindowFullscreen(window, false);
+
+        // The window gets its size even for full screen: without a window manager, that is all there is.
+        var points = size.Size / SDL_GetWindowPixelDensity(window);
+        SDL_SetWindowSize(window, (int)points.X, (int)points.Y);
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SetWindowFullscreen(window, fullScreen);
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+    }
+}

@@ -1,0 +1,52 @@
+using BlueLedger.Engine.Ui.Graphics;
+using SDL;
+using static SDL.SDL3;
+
+namespace BlueLedger.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context. It starts hidden.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="needsDisplay">False for a window that will never be shown, and may do without a screen.</param>
+    /// <exception cref="NotSupportedException">There is no display, or no OpenGL 3.3.</exception>
+    public GlWindow(string title, int width, int height, bool needsDisplay = true)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (needsDisplay && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        {
+            throw new NotSupportedException($"{title} needs a display to open its window on, and found none.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, WindowRenderer.StencilBits);
+        Handle = SDL_CreateWindow(title, width, height, Flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            throw new NotSupportedException($"{title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Binds the context to this thread, or lets go of it so that another thread can have it.</summary>
+    public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(Handle, isCurrent ? context : null);
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

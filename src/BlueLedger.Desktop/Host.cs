@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using BlueLedger.Engine.Graphics;
+using BlueLedger.Engine.Input;
+using BlueLedger.Engine.Ui.Graphics;
+using SDL;
+using static SDL.SDL3;
+
+namespace BlueLedger.Desktop;
+
+/// <summary>Runs the game in a native window: events in, fixed steps, a picture and sound out.</summary>
+public sealed unsafe class Host : IDisposable
+{
+    /// <summary>Time lost beyond this is not made up for: after a hitch the game resumes instead of racing.</summary>
+    private const double MostStepsAtOnce = 6;
+
+    /// <summary>A step may come this early, so that a 60 Hz screen's jitter does not show as skipped steps.</summary>
+    private const double Leeway = 0.1;
+
+    private readonly Runtime runtime;
+    private readonly DisplayLink display;
+    private readonly DeskLink desk;
+    private readonly CursorLink cursor;
+    private readonly GamepadLink gamepads = new();
+    private readonly Speakers speakers = new();
+
+    /// <exception cref="NotSupportedException">There is no display, or no OpenGL 3.3.</exception>
+    public Host(Runtime runtime, string title)
+    {
+        this.runtime = runtime;
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        Window = new GlWindow(title, Display.Resolution.Width, Display.Resolution.Height);
+        Renderer = new WindowRenderer(GlWindow.FindFunction);
+        display = new DisplayLink(Window.Handle);
+        desk = new DeskLink(Window.Handle);
+        cursor = new CursorLink(Window.Handle);
+    }
+
+    public GlWindow Window { get; }
+
+    public WindowRenderer Renderer { get; }
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        var last = Stopwatch.GetTimestamp();
+        var due = 1.0;
+        while (!Display.WantsToQuit)
+        {
+            var now = Stopwatch.GetTimestamp();
+            due = Math.Min(due + (Stopwatch.GetElapsedTime(last, now).TotalSeconds * Time.StepsPerSecond), MostStepsAtOnce);
+            last = now;
+            var steps = (int)(due + Leeway);
+            if (steps == 0)
+            {
+                SDL_DelayPrecise((ulong)((1 - due) * Time.RealDelta * 1e9));
+                continue;
+            }
+
+            due -= steps;
+            Frame(steps);
+        }
+    }
+
+    /// <summary>Reads the devices, takes some steps and shows the result.</summary>
+    public void Frame(int steps)
+    {
+        ReadEvents();
+        for (var i = 0; i < steps; i++)
+        {
+            runtime.Step();
+        }
+
+        display.Follow();
+        desk.Follow();
+        cursor.Follow();
+        gamepads.Follow();
+        if (!AppFocus.IsMinimised)
+        {
+            Renderer.Render();
+            Window.Swap();
+            Display.FramesShown++;
+        }
+    }
+
+    public void Dispose()
+    {
+        speakers.Dispose();
+        gamepads.Dispose();
+        cursor.Dispose();
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+
+    private void ReadEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    Display.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+                    or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
+                    when Display.FramesShown > 0:
+                    display.Report();
+                    break;
+                default:
+                    desk.Feed(e);
+                    gamepads.Feed(e);
+                    break;
+            }
+        }
+    }
+}

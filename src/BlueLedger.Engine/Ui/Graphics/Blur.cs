@@ -1,0 +1,48 @@
+using BlueLedger.Engine.Graphics;
+
+namespace BlueLedger.Engine.Ui.Graphics;
+
+/// <summary>Blurs the whole screen as drawn so far, and lays the graphic's colour over it by that colour's alpha.</summary>
+public sealed class Blur : Graphic
+{
+    /// <summary>What lies beneath hardly moves, and blurring is dear, so it is looked at again only this often.</summary>
+    private const int StepsBetweenLooks = 30;
+
+    private BlurredScreen? blurred;
+    private long takenAt;
+
+    public Blur() => Color = Color.Clear;
+
+    /// <summary>From 0, sharp, to 1.</summary>
+    public float Amount { get; set; }
+
+    /// <summary>Nothing beneath shows, and none of it is needed for this frame.</summary>
+    internal bool HidesAllBeneath => Amount >= 1 && IsRunning && Node.InheritedAlpha >= 1 && IsFresh;
+
+    private bool IsFresh => blurred is not null && Time.Frame - takenAt < StepsBetweenLooks;
+
+    protected internal override void Draw(Painter painter, Rect rect)
+    {
+        if (Amount <= 0)
+        {
+            Forget();
+            return;
+        }
+
+        if (!IsFresh || blurred?.Suits(painter) != true)
+        {
+            Forget();
+            (blurred, takenAt) = (new BlurredScreen(painter, Color), Time.Frame);
+        }
+
+        blurred.Draw(painter, MathF.Min(Amount, 1));
+    }
+
+    protected override void OnDisable() => Forget();
+
+    private void Forget()
+    {
+        blurred?.Dispose();
+        blurred = null;
+    }
+}

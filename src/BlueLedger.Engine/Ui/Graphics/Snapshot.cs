@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace BlueLedger.Engine.Ui.Graphics;
+
+/// <summary>The screen as it looks at one moment, drawn in memory. It needs no window.</summary>
+public sealed class Snapshot : IDisposable
+{
+    private const int JpegQuality = 85;
+
+    private readonly SKImage image;
+
+    private Snapshot(SKImage image) => this.image = image;
+
+    public static Snapshot Take()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var renderer = new Renderer();
+        renderer.Render(surface);
+        return new Snapshot(surface.Snapshot());
+    }
+
+    /// <summary>The colour of a pixel, counted from the lower left corner.</summary>
+    public Color PixelAt(int x, int y)
+    {
+        using var pixels = image.PeekPixels();
+        var color = pixels.GetPixelColorF(x, image.Height - 1 - y);
+        return new Color(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+
+    public byte[] ToPng()
+    {
+        using var pixels = image.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return data!.ToArray();
+    }
+
+    public byte[] ToJpeg()
+    {
+        using var data = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        return data.ToArray();
+    }
+
+    public void SavePng(string file) => File.WriteAllBytes(file, ToPng());
+
+    public void Dispose() => image.Dispose();
+}

@@ -1,0 +1,90 @@
+using BlueLedger.Engine.Graphics;
+using SkiaSharp;
+
+namespace BlueLedger.Engine.Ui.Graphics;
+
+/// <summary>Draws the screen into the window of the OpenGL context that is current.</summary>
+public sealed class WindowRenderer : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private const long TextureBudget = 512 << 20;
+    private const string Unusable = "The graphics driver's OpenGL lacks functions that the game needs.";
+
+    private readonly Renderer renderer = new();
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private (int Width, int Height, int Samples) shape;
+    private GRBackendRenderTarget? target;
+    private SKSurface? window;
+    private SKSurface? multisampled;
+    private SKImage? reference;
+
+    /// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
+    public WindowRenderer(Func<string, nint> findFunction)
+    {
+        // Asked for EGL's functions, a GLX loader answers with addresses that crash.
+        functions = GRGlInterface.CreateOpenGl(name => name is ['e', 'g', 'l', ..] ? 0 : findFunction(name))
+            ?? throw new NotSupportedException(Unusable);
+        context = GRContext.CreateGl(functions) ?? throw new NotSupportedException(Unusable);
+        context.SetResourceCacheLimit(TextureBudget);
+    }
+
+    public void Render()
+    {
+        var surface = Surface();
+        renderer.Render(multisampled ?? surface);
+        multisampled?.Draw(surface.Canvas, 0, 0, null);
+        context.Flush();
+    }
+
+    /// <summary>Copies one screen-sized texture to the window: the yardstick by which frames are timed.</summary>
+    public void RenderPlainCopy()
+    {
+        var surface = Surface();
+        reference ??= surface.Snapshot();
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.Canvas.ResetMatrix();
+        surface.Canvas.DrawImage(reference, 0, 0, SKSamplingOptions.Default, paint);
+        context.Flush();
+    }
+
+    /// <summary>Waits until the graphics card has done all that it was given.</summary>
+    public void Finish() => context.Flush(submit: true, synchronous: true);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        ReleaseSurfaces();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private SKSurface Surface()
+    {
+        const SKColorType ColorType = SKColorType.Rgba8888;
+        var samples = Math.Min(Display.AntiAliasing, context.GetMaxSurfaceSampleCount(ColorType));
+        if (window is null || shape != (Screen.Width, Screen.Height, samples))
+        {
+            ReleaseSurfaces();
+            shape = (Screen.Width, Screen.Height, samples);
+            var framebuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(shape.Width, shape.Height, 0, StencilBits, framebuffer);
+            window = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, ColorType);
+            var info = new SKImageInfo(shape.Width, shape.Height, ColorType);
+            multisampled = samples > 1 ? SKSurface.Create(context, budgeted: false, info, samples) : null;
+        }
+
+        return window;
+    }
+
+    private void ReleaseSurfaces()
+    {
+        reference?.Dispose();
+        reference = null;
+        multisampled?.Dispose();
+        window?.Dispose();
+        target?.Dispose();
+    }
+}
