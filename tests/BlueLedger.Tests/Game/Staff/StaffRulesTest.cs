@@ -1,0 +1,37 @@
+namespace BlueLedger.Tests.Game.Staff;
+
+/// <summary>A campaign on its first morning, without screens, whose staff have no vices until a test gives them some.</summary>
+public abstract class StaffRulesTest : IDisposable
+{
+    private readonly Runtime runtime = new(new() { Seed = 1 });
+
+    protected StaffRulesTest()
+    {
+        GameManager.NewGame();
+        GameManager.InitializeNewDay();
+        foreach (var employee in Roster.Employees)
+        {
+            (employee.Alcoholism, employee.AlcoholismTendency, employee.Laziness, employee.Badges) = (0, 0, 0, 0);
+        }
+    }
+
+    protected static EmployeeCollection Roster => GameManager.State.Employees;
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static Employee Officer(Shifts shift, AgeGroups age = AgeGroups.Young) =>
+        Roster.Employees.First(employee => !employee.IsDetective && employee.Shift == shift && employee.Age == age);
+
+    protected static void PassDaysUntil(int day)
+    {
+        while (GameManager.State.Day < day)
+        {
+            Roster.ConsumeEnergy();
+            GameManager.InitializeNewDay();
+        }
+    }
+}
