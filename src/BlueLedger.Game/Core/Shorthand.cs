@@ -8,9 +8,9 @@ public static class Shorthand
     public static GameParametersDatabase Tuning => GameParametersDatabase.Instance;
 
     /// <summary>The text of an id in the current language.</summary>
-    public static string Localize(string? id) => TextDatabase.GetLocalizedText(id);
+    public static string Localize(string? textId) => TextDatabase.GetLocalizedText(textId);
 
     /// <summary>The text of an id in the current language, with its placeholders filled.</summary>
-    public static string Localize(string id, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.CurrentCulture, Localize(id), values);
+    public static string Localize(string textId, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.CurrentCulture, Localize(textId), values);
 }

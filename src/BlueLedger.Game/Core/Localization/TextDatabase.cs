@@ -25,12 +25,12 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     public bool IsEastAsianLanguage => CurrentLanguage.IsEastAsian;
 
     /// <summary>The text in the current language; empty, and noted as missing, when there is no such id.</summary>
-    public static string GetLocalizedText(string? id)
+    public static string GetLocalizedText(string? textId)
     {
-        var text = FindText(id);
-        if (text is null && !string.IsNullOrEmpty(id))
+        var text = FindText(textId);
+        if (text is null && !string.IsNullOrEmpty(textId))
         {
-            Log.Missing("text", id);
+            Log.Missing("text", textId);
         }
 
         return text ?? "";

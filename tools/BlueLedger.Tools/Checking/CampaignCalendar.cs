@@ -1,0 +1,30 @@
+namespace BlueLedger.Tools.Checking;
+
+/// <summary>When the campaign is on the map, so that something dated then can happen.</summary>
+public static class CampaignCalendar
+{
+    private const int ConferenceHours = 3;
+
+    private static readonly int[] ConferenceDays = [19, 47, 85, 109, 130, 160];
+
+    public static IEnumerable<int> WorkingDays => Enumerable.Range(1, Tuning.NumDays).Where(IsWorkingDay);
+
+    /// <summary>Not the first day or the last two, the test, the shopping day, the coma or the blackout.</summary>
+    public static bool IsWorkingDay(int day) =>
+        day >= Tuning.GameIntroductionDay
+        && day < Tuning.NumDays - 1
+        && day != Tuning.PsychoTestDay
+        && day != Tuning.ShoppingDay
+        && !IsAway(day, Tuning.ComaStartDay, Tuning.ComaEndDay)
+        && !IsAway(day, Tuning.SecondBlackoutStartDay, Tuning.SecondBlackoutEndDay);
+
+    /// <summary>The clock hours at which a day's work on the map starts and ends; past midnight they go above 24.</summary>
+    public static (int Start, int End) HoursOf(int day)
+    {
+        var (start, length, _) = Tuning.PhaseOf(day);
+        return (ConferenceDays.Contains(day) ? start + ConferenceHours : start, start + length);
+    }
+
+    /// <summary>Jack drops in the evening of the first day, and spends the day after the last getting back on his feet.</summary>
+    private static bool IsAway(int day, int first, int last) => day > first && day <= last + 1;
+}
