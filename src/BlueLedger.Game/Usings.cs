@@ -1,5 +1,6 @@
 global using BlueLedger.Engine.Animation;
 global using BlueLedger.Engine.Assets;
+global using BlueLedger.Engine.Audio;
 global using BlueLedger.Engine.Graphics;
 global using BlueLedger.Engine.Input;
 global using BlueLedger.Engine.Scenes;
@@ -17,6 +18,7 @@ global using BlueLedger.Game.Core.Localization;
 global using BlueLedger.Game.Core.Saving;
 global using BlueLedger.Game.Core.Settings;
 global using BlueLedger.Game.Dispatch.Units;
+global using BlueLedger.Game.Interface.Audio;
 global using BlueLedger.Game.Platform;
 global using BlueLedger.Game.Staff.Chief;
 global using BlueLedger.Game.Staff.Hiring;

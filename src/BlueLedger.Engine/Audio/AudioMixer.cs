@@ -3,35 +3,19 @@ namespace BlueLedger.Engine.Audio;
 /// <summary>A set of named buses that blends from one preset mix to another.</summary>
 public sealed class AudioMixer
 {
-    private readonly List<Strip> strips = [];
+    private readonly Dictionary<string, AudioBus> buses = [];
+    private AudioSnapshot target = [];
     private float secondsLeft;
 
     /// <summary>The bus whose fader goes by this name.</summary>
-    public AudioBus this[string parameter] => strips.Single(strip => strip.Parameter == parameter).Bus;
+    public AudioBus this[string parameter] => buses[parameter];
 
-    public AudioBus AddBus(string parameter, AudioBus? output = null)
+    public AudioBus AddBus(string parameter, AudioBus? output = null) => buses[parameter] = new AudioBus(output);
+
+    /// <summary>Starts a blend from the mix as it is now, even in the middle of another blend.</summary>
+    public void BlendTo(AudioSnapshot snapshot, float seconds)
     {
-        strips.Add(new Strip(parameter, new AudioBus(output)));
-        return strips[^1].Bus;
-    }
-
-    /// <summary>Starts a blend from the mix as it is now to the weighted sum of some snapshots.</summary>
-    public void BlendTo(ReadOnlySpan<AudioSnapshot> snapshots, ReadOnlySpan<float> weights, float seconds)
-    {
-        foreach (var strip in strips)
-        {
-            var (volume, muffle) = (0f, 0f);
-            for (var i = 0; i < snapshots.Length; i++)
-            {
-                var setting = snapshots[i].GetValueOrDefault(strip.Bus);
-                volume += setting.Volume * weights[i];
-                muffle += setting.Muffle * weights[i];
-            }
-
-            strip.Target = new BusSetting(volume, muffle);
-        }
-
-        secondsLeft = seconds;
+        (target, secondsLeft) = (snapshot, seconds);
         if (seconds <= 0)
         {
             Approach(1);
@@ -50,14 +34,9 @@ public sealed class AudioMixer
 
     private void Approach(float amount)
     {
-        foreach (var strip in strips)
+        foreach (var bus in buses.Values)
         {
-            strip.Bus.Setting = BusSetting.Lerp(strip.Bus.Setting, strip.Target, amount);
+            bus.Setting = BusSetting.Lerp(bus.Setting, target.GetValueOrDefault(bus), amount);
         }
-    }
-
-    private sealed record Strip(string Parameter, AudioBus Bus)
-    {
-        public BusSetting Target { get; set; }
     }
 }

@@ -62,9 +62,7 @@ public sealed partial class GameSettings
     {
     }
 
-    public void ApplyAudioOptions()
-    {
-    }
+    public void ApplyAudioOptions() => AudioManager.ApplySettings(SFXVolume, MusicVolume, CutscenesVolume);
 
     public void ApplyOtherOptions()
     {
