@@ -1,59 +1,69 @@
 namespace BlueLedger.Game.Core.Days;
 
 /// <summary>Owns the game being played and the save, and leads the game from day to day.</summary>
-public static class GameManager
+public sealed class GameManager : Component
 {
+    private GameState? state;
+    private GameSave? gameSave;
+    private bool isPaused;
+    private float timeScale;
+    private bool showingTutorial;
+    private bool loadingGame;
+    private bool dayInitialized;
+    private bool initializing;
+    private bool dayStarted;
+
     /// <summary>The game being played. Asking for it when there is none sets one up.</summary>
     public static GameState State
     {
         get
         {
-            if (Run.State is { } state)
+            if (Instance.state is { } state)
             {
                 return state;
             }
 
             InitializeNewDay();
-            return Run.State!;
+            return Instance.state!;
         }
     }
 
     /// <summary>Whether there is a game, without setting one up.</summary>
-    public static bool HasState => Run.State is not null;
+    public static bool HasState => Instance.state is not null;
 
-    public static GameSave? GameSave { get => Run.GameSave; set => Run.GameSave = value; }
+    public static GameSave? GameSave { get => Instance.gameSave; set => Instance.gameSave = value; }
 
     /// <summary>Set while a window that stops time is open.</summary>
-    public static bool IsPaused { get => Run.IsPaused; set => Run.IsPaused = value; }
+    public static bool IsPaused { get => Instance.isPaused; set => Instance.isPaused = value; }
 
     /// <summary>The speed of the working day. The interface keeps its own.</summary>
-    public static float TimeScale { get => Run.TimeScale; set => Run.TimeScale = value; }
+    public static float TimeScale { get => Instance.timeScale; set => Instance.timeScale = value; }
 
-    public static bool ShowingTutorial { get => Run.ShowingTutorial; set => Run.ShowingTutorial = value; }
+    public static bool ShowingTutorial { get => Instance.showingTutorial; set => Instance.showingTutorial = value; }
 
     /// <summary>A game is set up and not over.</summary>
-    public static bool GameInitialized => Run.DayInitialized;
+    public static bool GameInitialized => Instance.dayInitialized;
 
-    public static bool DayStarted => Run.DayStarted;
+    public static bool DayStarted => Instance.dayStarted;
 
     public static bool CanLoadCampaign => GameSave?.LastDay is not null;
 
     public static bool CanLoadSandbox => GameSave?.Sandbox is not null;
 
-    private static Data Run => Runtime.Shared<Data>();
+    private static GameManager Instance => Runtime.Persistent<GameManager>();
 
     public static void NewGame()
     {
         Log.Info("New game");
         GameSave ??= new GameSave();
         GameSave.FinishedDays.Clear();
-        Run.State = new GameState();
+        Instance.state = new GameState();
     }
 
     /// <summary>Goes back to the end of a saved day and forgets the days after it. Day 0 is the newest.</summary>
     public static void LoadGame(int day)
     {
-        if (!Run.LoadingGame && (day == 0 ? GameSave?.LastDay : GameSave?[day]) is { } saved)
+        if (!Instance.loadingGame && (day == 0 ? GameSave?.LastDay : GameSave?[day]) is { } saved)
         {
             var copy = saved.GetDeepCopy();
             GameSave!.ForgetDaysAfter(saved.Day);
@@ -65,61 +75,61 @@ public static class GameManager
     {
         Log.Info("New sandbox");
         GameSave ??= new GameSave();
-        Run.State = new GameState();
+        Instance.state = new GameState();
         State.MakeSandbox();
         GameSave.Sandbox = State;
     }
 
     public static void ContinueSandbox()
     {
-        if (!Run.LoadingGame && GameSave?.Sandbox is { } sandbox)
+        if (!Instance.loadingGame && GameSave?.Sandbox is { } sandbox)
         {
             Resume(sandbox);
         }
     }
 
-    public static void EndSandboxGame() => Run.State = null;
+    public static void EndSandboxGame() => Instance.state = null;
 
     /// <summary>A sandbox run loses its place in the save but stays readable, for the results.</summary>
     public static void GameOver()
     {
-        Run.DayInitialized = false;
-        if (Run.State is { IsSandbox: true })
+        Instance.dayInitialized = false;
+        if (Instance.state is { IsSandbox: true })
         {
             GameSave?.Sandbox = null;
         }
         else
         {
-            Run.State = null;
+            Instance.state = null;
         }
 
-        Run.DayStarted = false;
+        Instance.dayStarted = false;
     }
 
     public static void InitializeNewDay()
     {
-        if (Run.Initializing)
+        if (Instance.initializing)
         {
             return;
         }
 
-        Run.Initializing = true;
+        Instance.initializing = true;
         try
         {
             StartTheGameIfNeeded();
             State.InitializeNewDay();
-            Run.DayInitialized = true;
-            Run.DayStarted = false;
+            Instance.dayInitialized = true;
+            Instance.dayStarted = false;
         }
         finally
         {
-            Run.Initializing = false;
+            Instance.initializing = false;
         }
     }
 
     public static void StartTheDay()
     {
-        Run.DayStarted = true;
+        Instance.dayStarted = true;
         IsPaused = false;
         TimeScale = 1;
 
@@ -135,9 +145,9 @@ public static class GameManager
     /// <summary>Only the first call after the start of a day counts, so every way out of a day may call it.</summary>
     public static void EndTheDay()
     {
-        if (Run.DayStarted)
+        if (Instance.dayStarted)
         {
-            Run.DayStarted = false;
+            Instance.dayStarted = false;
             State.EndTheDay();
         }
     }
@@ -173,18 +183,27 @@ public static class GameManager
 
     public static byte[] GetSaveForBugReport() => (GameSave ?? new GameSave()).GetBytes();
 
+    /// <summary>The only place where the clock of the working day advances.</summary>
+    protected override void Update()
+    {
+        if (dayStarted && !isPaused)
+        {
+            state?.Update(Time.Delta * timeScale);
+        }
+    }
+
     private static void Resume(GameState state)
     {
-        Run.LoadingGame = true;
+        Instance.loadingGame = true;
         try
         {
-            Run.State = state;
+            Instance.state = state;
             state.OnDeserialization();
-            Run.DayInitialized = true;
+            Instance.dayInitialized = true;
         }
         finally
         {
-            Run.LoadingGame = false;
+            Instance.loadingGame = false;
         }
     }
 
@@ -202,18 +221,5 @@ public static class GameManager
             ? CanLoadSandbox ? ContinueSandbox : NewSandbox
             : CanLoadCampaign ? () => LoadGame(0) : NewGame;
         start();
-    }
-
-    private sealed class Data
-    {
-        public GameState? State;
-        public GameSave? GameSave;
-        public bool IsPaused;
-        public float TimeScale;
-        public bool ShowingTutorial;
-        public bool LoadingGame;
-        public bool DayInitialized;
-        public bool Initializing;
-        public bool DayStarted;
     }
 }

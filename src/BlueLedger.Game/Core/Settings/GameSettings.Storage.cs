@@ -3,7 +3,10 @@ namespace BlueLedger.Game.Core.Settings;
 // Loading and saving.
 public sealed partial class GameSettings
 {
+    private const float SecondsBetweenSaves = 2;
+
     private bool saving;
+    private bool retryLater;
 
     /// <summary>The settings in force. The defaults stand in until the stored ones are <see cref="Loaded"/>.</summary>
     public static GameSettings Current => Run.Current ??= new GameSettings();
@@ -40,6 +43,22 @@ public sealed partial class GameSettings
                 saving = false;
                 callback?.Invoke(result);
             });
+        }
+        else if (!retryLater)
+        {
+            retryLater = true;
+            CoroutineScheduler.Invoke(SaveAgain, SecondsBetweenSaves);
+        }
+        else
+        {
+            // The save that already waits will write the settings as they are then.
+            callback?.Invoke(StorageResults.Success);
+        }
+
+        void SaveAgain()
+        {
+            retryLater = false;
+            Save(callback);
         }
     }
 

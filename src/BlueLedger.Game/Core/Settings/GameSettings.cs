@@ -4,13 +4,15 @@ namespace BlueLedger.Game.Core.Settings;
 public sealed partial class GameSettings
 {
     private const int FullHdWidth = 1920;
+    private const int MinSide = 320;
+    private const int MaxSide = 16384;
     private const int BestFXQuality = 2;
 
     public GameSettings() => TextureLOD = Width <= FullHdWidth ? 1 : 0;
 
-    public int Width { get; set; } = 1920;
+    public int Width { get; set; } = Display.Resolution.Width;
 
-    public int Height { get; set; } = 1080;
+    public int Height { get; set; } = Display.Resolution.Height;
 
     public bool IsFullScreen { get; set; } = true;
 
@@ -60,6 +62,13 @@ public sealed partial class GameSettings
 
     public void ApplyGraphicsOptions()
     {
+        Display.VSync = VSync;
+        Display.AntiAliasing = AntiAliasing;
+        if (Runtime.Platform is RuntimePlatform.Linux or RuntimePlatform.Windows or RuntimePlatform.MacOS)
+        {
+            // An edited file may ask for no window at all, or for one that nothing can draw.
+            Display.SetResolution(Math.Clamp(Width, MinSide, MaxSide), Math.Clamp(Height, MinSide, MaxSide), IsFullScreen);
+        }
     }
 
     public void ApplyAudioOptions() => AudioManager.ApplySettings(SFXVolume, MusicVolume, CutscenesVolume);
