@@ -1,0 +1,33 @@
+namespace BlueLedger.Game.Interface.Fading;
+
+public sealed partial class ScreenFade
+{
+    private const float SaveNoticeSeconds = 1.2f;
+
+    private Shape cover = null!;
+    private Animator animator = null!;
+    private Animator saveMessageAnimator = null!;
+    private FullScreenMessageWindow fullScreenMessage = null!;
+
+    protected override Node Build()
+    {
+        cover = Fill(Color.Black).Blocking();
+        animator = Animator.ShowHide(Motion.Fade, clear => cover.Node.Alpha = 1 - Ease.InOut(clear), IsClear, Black, Clear);
+        return Stack(cover, SaveNotice(), fullScreenMessage = Make<FullScreenMessageWindow>())
+            .With(new Canvas(CanvasOrder.Fade, WindowManager.VisibleOnFullscreen), animator);
+    }
+
+    // A save is over within the frame, so the notice stays for a moment before it looks at "Hide".
+    private Node SaveNotice()
+    {
+        var notice = Stamp(Heading("Saving"), Inks.Paper).At(Anchor.BottomRight, -64, 56).Node;
+        Action<float> alpha = value => notice.Alpha = value;
+        saveMessageAnimator = notice.Attach(new Animator { InRealTime = true });
+        var machine = saveMessageAnimator.Base
+            .State("Hidden", new Clip().Hold(alpha, 0))
+            .State("Shown", new Clip(SaveNoticeSeconds).Float(alpha, Ease.Out, (0, 0), (Motion.Window, 1)));
+        machine.FromAnyState("Shown").On("Show");
+        machine.Transition("Shown", "Hidden").On("Hide").AtEnd().Over(Motion.Window);
+        return notice;
+    }
+}

@@ -1,0 +1,50 @@
+namespace BlueLedger.Game.Interface.Theme;
+
+// Buttons. Every one shows hover, press, disabled and focus, and makes a sound.
+public static partial class Look
+{
+    /// <summary>The one obvious main action of a window.</summary>
+    public static TextButton Primary(string? textId, Action? onClick = null) => TextButton.Create(textId, onClick, Inks.Blue, Inks.Card);
+
+    public static TextButton Secondary(string? textId, Action? onClick = null) => TextButton.Create(textId, onClick, Inks.Paper, Inks.Ink);
+
+    /// <summary>An action that costs somebody dearly.</summary>
+    public static TextButton Danger(string? textId, Action? onClick = null) => TextButton.Create(textId, onClick, Inks.Red, Inks.Card);
+
+    /// <summary>The row of buttons at the foot of a window.</summary>
+    public static Node Buttons(params IEnumerable<IElement?> buttons) =>
+        Row(buttons).Justified(Alignment.End).Aligned(Alignment.Center).Inset(new Insets(Top: Space.Tight));
+
+    /// <summary>Makes a button of any face, such as a card or a line of a list.</summary>
+    public static Button Clickable(IElement face, Action? onClick = null) => Clickable(new Button(), face, onClick);
+
+    /// <summary>Dresses a button of a class of its own in a face.</summary>
+    public static T Clickable<T>(T button, IElement face, Action? onClick = null)
+        where T : Button
+    {
+        Stack(face).Named(typeof(T).Name).With(button, new ControlLook(button, face.Node), new ButtonClickSound());
+        button.Clicked += onClick;
+        button.Refused += () => SoundUtility.PlayInterface("Sounds/Ui/Denied");
+        return button;
+    }
+
+    private static void DrawCross(Painter painter, Rect rect)
+    {
+        var pen = new Pen(Inks.Card, 4, RoundEnds: true);
+        painter.Line(rect.Min, rect.Max, pen);
+        painter.Line(new Vector2(rect.X, rect.Top), new Vector2(rect.Right, rect.Y), pen);
+    }
+
+    extension(Node paper)
+    {
+        /// <summary>Pins a round close button to the corner of a sheet or folder. Cancel presses it too.</summary>
+        public Node Closable(Action close) => paper.Closable(close, out _);
+
+        public Node Closable(Action close, out Button button)
+        {
+            var face = Disc(Inks.Ink, 56).Containing(Sketch(DrawCross).Sized(20, 20));
+            button = paper.Add(Clickable(face, close).Named("Close").At(Anchor.TopRight, 16, 16));
+            return paper;
+        }
+    }
+}
