@@ -20,9 +20,9 @@ public abstract partial class BaseWindow
 
     protected override Node BuildRoot()
     {
-        WindowContent = Stack(Build()).With(new SafeAreaRoot());
+        WindowContent = Stack(Build());
         Animator = Animator.ShowHide(AnimationSeconds, Present, IsVisible, HiddenWindowStateName, VisibleWindowStateName);
-        return Stack(Backdrop is { } veil ? Fill(veil).Blocking() : null, WindowContent).With(Animator, new UIGroupNavigation());
+        return Stack(Backdrop is { } veil ? Fill(veil).Blocking() : null, WindowContent).With(Animator);
     }
 
     /// <summary>Poses the window between hidden (0) and visible (1). A sheet is laid down from below; a full screen fades.</summary>
