@@ -29,6 +29,11 @@ public sealed partial class GameParametersDatabase : ISheetDataLoader
 
     public int ChristmasTreeLightsStartingDay => DayNumberOf(ChristmasTreeLightsStartingDate);
 
+    /// <summary>The first day on which a crime asks for reinforcements.</summary>
+    public int FirstReinforcementDay => CrimeDatabase.Instance.Items
+        .Where(crime => crime is { Day: >= 1, Reinforcements: >= 1 })
+        .Min(crime => (int?)crime.Day) ?? int.MaxValue;
+
     /// <summary>The working day of a campaign day: short at first, then full, then that of the final days.</summary>
     public DayPhase PhaseOf(int day) =>
         day < FullDayStartingDay ? new(ShortDayStartHour, ShortDayLengthInHours, ShortDayActualLengthInSeconds)

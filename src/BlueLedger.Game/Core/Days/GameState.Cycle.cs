@@ -6,6 +6,7 @@ public sealed partial class GameState
     public void MakeSandbox()
     {
         IsSandbox = true;
+        PaddyWagon.IsActivated = true;
     }
 
     /// <summary>The morning: moves on to the next day, or begins the game.</summary>
@@ -22,6 +23,7 @@ public sealed partial class GameState
 
         IsForcedCheckPoint = false;
         HoursPassed = 0;
+        Swat.UseCountToday = 0;
         Jack.InitializeNewDay();
     }
 
@@ -36,11 +38,21 @@ public sealed partial class GameState
     {
         var (_, hours, seconds) = Phase;
         HoursPassed = Math.Clamp(HoursPassed + (deltaTime / seconds * hours), 0, hours + OvertimeHours);
+        for (var i = 0; i < Employees.CurrentShift.Count; i++)
+        {
+            Employees.CurrentShift[i].Update(deltaTime);
+        }
+
+        Swat.Update(deltaTime);
+        PaddyWagon.Update(deltaTime);
     }
 
     public void EndTheDay()
     {
         Employees.ConsumeEnergy();
+        Employees.CurrentShift.ForEach(employee => employee.GoBackInstantly());
+        PaddyWagon.GoBackInstantly();
+        Swat.GoBackInstantly();
     }
 
     /// <summary>After a load, the areas turn the ids that they stored back into references.</summary>

@@ -17,6 +17,10 @@ public sealed partial class GameState
 
     public EmployeeCollection Employees { get; set; } = new();
 
+    public Swat Swat { get; set; } = new();
+
+    public PaddyWagon PaddyWagon { get; set; } = new();
+
     /// <summary>The stripes that the chief has left to hand out.</summary>
     public int Badges { get; set; }
 
@@ -37,6 +41,8 @@ public sealed partial class GameState
     public int NumSWATUsed { get; set; } = 1;
 
     public int NumPaddyWagonUsed { get; set; } = 1;
+
+    public Backlog Backlog { get; set; } = [];
 
     public bool BadGasoline { get; set; }
 

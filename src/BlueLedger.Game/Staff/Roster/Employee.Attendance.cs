@@ -51,6 +51,7 @@ public sealed partial class Employee
             PoliticalViews = PoliticalViews.GetOpposingView();
         }
 
+        GoBackInstantly();
         EverStartedTheDay = true;
         if (Today <= LastCarefreeDay)
         {

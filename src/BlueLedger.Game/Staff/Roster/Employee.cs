@@ -107,7 +107,7 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
 
     public bool CannotBeFiredOrKilled { get; set; }
 
-    public ResourceTypes Type => Data.Type;
+    public override ResourceTypes Type => Data.Type;
 
     public bool IsDetective => Type == ResourceTypes.Detective;
 

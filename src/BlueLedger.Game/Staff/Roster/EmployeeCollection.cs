@@ -181,6 +181,7 @@ public sealed partial class EmployeeCollection
     public void LeaveForce(Employee employee)
     {
         employee.IsFired = true;
+        employee.Stay();
         employee.ReportToAnalytics("CopLeftForce");
     }
 

@@ -1,0 +1,192 @@
+namespace BlueLedger.Game.Dispatch.Assignments;
+
+/// <summary>Anything that units are sent to: they drive there, work on site for a moment, and drive home.</summary>
+public abstract partial class Assignment
+{
+    private const int MaxHeadingLength = 30;
+
+    private float executionTimer;
+    private CallData? data;
+
+    public string Id { get; set; } = "";
+
+    /// <summary>When the call rings, in hours since the start of the day.</summary>
+    public virtual float Time { get; set; }
+
+    /// <summary>None for a job that has no place on the map.</summary>
+    public Location? Location { get; protected set; }
+
+    public List<Resource> AllocatedResources { get; } = [];
+
+    public bool HasSwat { get; private set; }
+
+    public bool HasPaddyWagon { get; private set; }
+
+    public bool CopsAreOfDifferentViews { get; private set; }
+
+    public Employee? HighestRankingCop { get; private set; }
+
+    public bool OfficersSent { get; private set; }
+
+    /// <summary>The seconds driven so far.</summary>
+    public float TravelTimer { get; private set; }
+
+    public float TravelDuration { get; private set; }
+
+    public bool OfficersArrived { get; private set; }
+
+    /// <summary>The call ended with the units on site.</summary>
+    public bool SuccessfullyArrived { get; private set; }
+
+    public bool IsCallFinished { get; private set; }
+
+    public virtual PoliticalViewTypes PoliticalView => data?.PoliticalView ?? PoliticalViewTypes.Neutral;
+
+    public virtual string Title => Localize(Id + "_TITLE");
+
+    /// <summary>The title and the place, or the title alone when both would not fit a heading.</summary>
+    public string TitleWithPlace =>
+        $"{Title}: {Location?.Name}" is { Length: <= MaxHeadingLength } both && Location is not null ? both : Title;
+
+    public virtual string Description => Localize(Id + "_DESC");
+
+    public virtual Picture? Image => null;
+
+    public virtual Picture? VectorImage => null;
+
+    public virtual Color Color => Color.White;
+
+    public virtual Color TextColor => Color.White;
+
+    public virtual bool IsCritical => false;
+
+    public virtual bool TimedOut => false;
+
+    public virtual bool CanDieOnTheRoad => true;
+
+    protected static GameState State => GameManager.State;
+
+    protected bool IsReinforcement { get; init; }
+
+    protected IEnumerable<Employee> LivingEmployees => AllocatedResources.OfType<Employee>().Where(cop => !cop.IsDead);
+
+    public virtual void SendOfficers(IEnumerable<Resource> resources)
+    {
+        PlanRoute();
+        Resource[] units = [.. resources];
+        AllocatedResources.Clear();
+        AllocatedResources.AddRange(units);
+        OfficersSent = true;
+        IsCallFinished = SuccessfullyArrived = false;
+        TravelTimer = executionTimer = 0;
+        foreach (var unit in units)
+        {
+            unit.SendToCall(this);
+        }
+
+        HasSwat = units.Contains(State.Swat);
+        HasPaddyWagon = units.Contains(State.PaddyWagon);
+        OnOfficersSent();
+    }
+
+    /// <summary>The player closed the dispatch window without sending anyone.</summary>
+    public virtual void RefuseToSendOfficers()
+    {
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (OfficersSent && !OfficersArrived)
+        {
+            Drive(deltaTime);
+        }
+
+        OnUpdate(deltaTime);
+    }
+
+    /// <summary>When the last employee dies on the way, the call is settled there and then.</summary>
+    public void OnOfficerDiedInAccident(Employee employee)
+    {
+        AllocatedResources.Remove(employee);
+        if (!AllocatedResources.Exists(unit => unit is Employee))
+        {
+            OfficersArrived = true;
+            BeginOnSite();
+        }
+    }
+
+    public void FinishCall(bool successfullyArrived, bool goBackInstantly)
+    {
+        IsCallFinished = true;
+        SuccessfullyArrived = successfullyArrived;
+        if (successfullyArrived && HasSwat)
+        {
+            State.Swat.UseCountToday++;
+        }
+
+        var survivors = AllocatedResources.FindAll(unit => unit is not Employee { IsDead: true });
+        survivors.ForEach(goBackInstantly ? unit => unit.GoBackInstantly() : unit => unit.GoBack());
+        if (!successfullyArrived)
+        {
+            AllocatedResources.Clear();
+        }
+    }
+
+    protected void Initialize(CallData data)
+    {
+        this.data = data;
+        Id = data.Id;
+        Location = Location.FromRecord(data.LocationId);
+        Time = data.Time - State.DayStartHour;
+    }
+
+    protected virtual void OnUpdate(float deltaTime)
+    {
+    }
+
+    protected virtual void OnOfficersSent()
+    {
+    }
+
+    protected virtual void OnOfficersArrived()
+    {
+    }
+
+    private void PlanRoute()
+    {
+        TravelDuration = Tuning.CallTravelDuration2;
+    }
+
+    private void Drive(float deltaTime)
+    {
+        TravelTimer += deltaTime;
+        if (TravelTimer >= TravelDuration)
+        {
+            TravelTimer = TravelDuration;
+            executionTimer += deltaTime;
+        }
+
+        if (executionTimer > Tuning.CallExecutionDuration)
+        {
+            Arrive();
+        }
+    }
+
+    private void Arrive()
+    {
+        OfficersArrived = true;
+        HighestRankingCop = LivingEmployees.Max();
+        CopsAreOfDifferentViews = LivingEmployees
+            .Select(cop => cop.PoliticalViews)
+            .SkipWhile(view => view == PoliticalViewTypes.Neutral)
+            .Distinct()
+            .Count() > 1;
+        AllocatedResources.ForEach(unit => unit.OnArrivedAtCall());
+        BeginOnSite();
+    }
+
+    private void BeginOnSite()
+    {
+        OnOfficersArrived();
+    }
+}
