@@ -1,0 +1,29 @@
+namespace BlueLedger.Tests.Game.Core;
+
+public sealed class ExtensionTests
+{
+    [Fact]
+    public void RandomPicksReachBothBoundsAndKeepTheOrder()
+    {
+        using var runtime = new Runtime(new() { Seed = 1 });
+
+        Assert.Equal([8, 9], Outcomes(() => Digits().PopRandomItem(8, 9)));
+        Assert.Equal(Digits(), Outcomes(() => Digits().PopRandomItem()));
+        Assert.Equal(Digits(), Outcomes(() => Digits().Randomize()[^1]));
+        Assert.Equal([4], Outcomes(() => Digits().GetRandomItems(4) is var some && some.SequenceEqual(some.Order()) ? some.Count : 0));
+        Assert.Null(new List<string>().GetRandomItem());
+
+        static List<int> Digits() => [.. Enumerable.Range(0, 10)];
+
+        static int[] Outcomes(Func<int> roll) => [.. Enumerable.Range(0, 200).Select(_ => roll()).Distinct().Order()];
+    }
+
+    [Fact]
+    public void ScoreDetailsTravelAsLittleEndianBytes()
+    {
+        var bytes = LeaderboardsManager.DetailsToBytes([1, 256, -1])!;
+
+        Assert.Equal("0100000000010000FFFFFFFF", Convert.ToHexString(bytes));
+        Assert.Equal([1, 256], LeaderboardsManager.BytesToDetails(bytes, 10)!);
+    }
+}

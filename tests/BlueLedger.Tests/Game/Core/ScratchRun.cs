@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace BlueLedger.Tests.Game.Core;
+
+/// <summary>A run without scenes, with a data folder of its own and, if files are given, content of its own.</summary>
+internal sealed class ScratchRun : IDisposable
+{
+    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
+    private readonly string root = Directory.CreateTempSubdirectory("blue-ledger-").FullName;
+
+    public ScratchRun(params (string Path, string Text)[] files)
+    {
+        foreach (var (path, text) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(PathOf(path))!);
+            File.WriteAllText(PathOf(path), text);
+        }
+
+        var content = files is [] ? ContentFiles.ShippedFolder : root;
+        Runtime = new Runtime(new() { Seed = 1, ContentFolder = content, DataFolder = Directory.CreateDirectory(PathOf("user")).FullName });
+        Log.Written += Entries.Add;
+    }
+
+    public Runtime Runtime { get; }
+
+    public List<LogEntry> Entries { get; } = [];
+
+    public IEnumerable<string> Logged(LogLevel level) =>
+        Entries.Where(entry => entry.Level == level).Select(entry => entry.Message);
+
+    public string PathOf(string path) => Path.Combine(root, path);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        CultureInfo.CurrentCulture = culture;
+        Directory.Delete(root, recursive: true);
+    }
+}
