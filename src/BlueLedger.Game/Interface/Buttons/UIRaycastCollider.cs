@@ -1,0 +1,4 @@
+namespace BlueLedger.Game.Interface.Buttons;
+
+/// <summary>Stops the pointer in its node's rectangle, and draws nothing.</summary>
+public sealed class UIRaycastCollider : Component, IPointerHandler;

@@ -1,0 +1,46 @@
+namespace BlueLedger.Game.Interface.Input;
+
+/// <summary>Shows the key or button of an action on the current device. While hidden it takes no room.</summary>
+public sealed class InputIcon : View
+{
+    private const float Size = 40;
+
+    private InputActions shownAction;
+    private InputDevices shownDevice;
+    private bool? isPinned;
+
+    public Image Image { get; private set; } = null!;
+
+    public InputActions Action { get; init; }
+
+    public bool ShowForMouseAndKeyboard { get; init; }
+
+    /// <summary>Shown and hidden together with the picture.</summary>
+    public Node? AdditionalHintObject { get; set; }
+
+    public static InputIcon Create(InputActions action = InputActions.None, bool forKeyboard = false) =>
+        Make(new InputIcon { Action = action, ShowForMouseAndKeyboard = forKeyboard });
+
+    public void SetIcon(InputActions action)
+    {
+        (shownAction, shownDevice) = (action, InputManager.CurrentDevice);
+        Image.Picture = action.GetIcon(shownDevice);
+        var shown = Image.Picture is not null && (InputManager.UsingGamepad || ShowForMouseAndKeyboard);
+        Image.Enabled = shown;
+        isPinned ??= Node.IgnoresLayout;
+        Node.IgnoresLayout = isPinned.Value || !shown;
+        AdditionalHintObject?.Active = shown;
+    }
+
+    protected override Node Build() => new Node().Sized(Size, Size).With(Image = new Image());
+
+    protected override void OnEnable() => SetIcon(shownAction == InputActions.None ? Action : shownAction);
+
+    protected override void Update()
+    {
+        if (InputManager.CurrentDevice != shownDevice)
+        {
+            SetIcon(shownAction);
+        }
+    }
+}

@@ -1,0 +1,168 @@
+namespace BlueLedger.Game.Interface.Navigation;
+
+/// <summary>A group of controls that the gamepad's selection moves in. It links them by where they lie.</summary>
+public sealed partial class UIGroupNavigation : Component
+{
+    private readonly List<Selectable> children = [];
+    private int selectedChildIndex;
+    private bool forceActivated;
+    private BaseWindow? window;
+    private InputDevices previousDevice;
+
+    /// <summary>The group last activated by a call; none after any <see cref="Deactivate"/>.</summary>
+    public static UIGroupNavigation? CurrentActiveGroup
+    {
+        get => State.Current is { IsDestroyed: false } group ? group : null;
+        private set => State.Current = value;
+    }
+
+    /// <summary>The group activates itself when its screen has the focus.</summary>
+    public bool AutoActivated { get; set; } = true;
+
+    /// <summary>The group selects its members even when no gamepad is in use.</summary>
+    public bool SupportKeyboardInput { get; set; }
+
+    /// <summary>Takes one member from each direct child, instead of all from the whole subtree.</summary>
+    public bool ShallowList { get; init; }
+
+    public SelectionBorder? Border { get; set; }
+
+    public bool IsActivated { get; private set; }
+
+    public bool IsAutoActivated => AutoActivated;
+
+    private static Data State => Runtime.Shared<Data>();
+
+    private bool SelectsMembers => SupportKeyboardInput || InputManager.UsingGamepad;
+
+    public void Activate(bool autoActivate)
+    {
+        AutoActivated |= autoActivate;
+        (forceActivated, CurrentActiveGroup) = (false, this);
+        TakeSelection();
+    }
+
+    /// <summary>Activates the group and keeps it so, whatever opens above it.</summary>
+    public void ForceActivate()
+    {
+        (forceActivated, CurrentActiveGroup) = (true, this);
+        TakeSelection();
+    }
+
+    public void Deactivate()
+    {
+        GiveUpSelection();
+        (AutoActivated, CurrentActiveGroup) = (false, null);
+    }
+
+    /// <summary>Selects the member that was selected last, or the next one that can be.</summary>
+    public void FixSelection()
+    {
+        if (!IsActivated)
+        {
+            return;
+        }
+
+        var index = children.FindIndex(Math.Min(selectedChildIndex, children.Count), CanBeSelected);
+        Select(index >= 0 ? index : children.FindIndex(CanBeSelected));
+    }
+
+    public void SelectFirstItem() => Select(selectedChildIndex = 0);
+
+    public void SelectLastItem()
+    {
+        if (children.FindLastIndex(CanBeSelected) is var last and >= 0)
+        {
+            Select(selectedChildIndex = last);
+        }
+    }
+
+    protected override void OnStart() => window = Node.FindAbove<BaseWindow>();
+
+    protected override void Update()
+    {
+        if (Runtime.Platform.IsPhone)
+        {
+            return;
+        }
+
+        // Links matter only when there is a selection to move along them.
+        var selected = EventSystem.Selected;
+        if (selected is not null || SelectsMembers)
+        {
+            FixNavigation();
+        }
+
+        if (!forceActivated)
+        {
+            FollowFocus();
+        }
+
+        if (IsActivated && children.Count > 0 && EventSystem.Selected is not null)
+        {
+            selectedChildIndex = IndexOfSelected() is var index and >= 0 ? index : Math.Min(selectedChildIndex, children.Count - 1);
+        }
+    }
+
+    protected override void OnDisable() =>
+        (initialized, forceActivated, IsActivated, selectedChildIndex) = (false, false, false, 0);
+
+    private static bool CanBeSelected(Selectable member) => member.IsRunning && member.IsInteractable;
+
+    private void FollowFocus()
+    {
+        if (EventSystem.Selected is null && SelectsMembers)
+        {
+            IsActivated = false;
+        }
+
+        var device = InputManager.CurrentDevice;
+        var isDue = !IsActivated || device != previousDevice || (window is null && Runtime.Platform == RuntimePlatform.PS4);
+        previousDevice = device;
+        if (window is null ? WindowManager.AnyWindowOpen : !window.HasFocus)
+        {
+            if (IsActivated)
+            {
+                GiveUpSelection();
+            }
+        }
+        else if (AutoActivated && isDue && window?.CompletelyOpen != false)
+        {
+            TakeSelection();
+        }
+    }
+
+    private void TakeSelection()
+    {
+        ForceFixNavigation();
+        IsActivated = true;
+        FixSelection();
+        Border?.Show();
+    }
+
+    private void GiveUpSelection()
+    {
+        if (IndexOfSelected() >= 0)
+        {
+            EventSystem.Selected = null;
+        }
+
+        (IsActivated, forceActivated) = (false, false);
+    }
+
+    private int IndexOfSelected() => EventSystem.Selected?.Get<Selectable>() is { } selected ? children.IndexOf(selected) : -1;
+
+    private void Select(int index)
+    {
+        if (SelectsMembers && index >= 0 && index < children.Count)
+        {
+            EventSystem.Selected = null;
+            children[index].Select();
+        }
+    }
+
+    private sealed class Data
+    {
+        public UIGroupNavigation? Current;
+    }
+}
