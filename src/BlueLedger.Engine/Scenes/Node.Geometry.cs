@@ -58,6 +58,9 @@ public sealed partial class Node
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Rotation { get; set; }
 
+    /// <summary>How far a point rises for each unit that it lies to the right of the pivot, before scaling.</summary>
+    public float Shear { get; set; }
+
     /// <summary>The laid-out size. Reading any laid-out value first brings the layout up to date.</summary>
     public Vector2 Size => Settled().slot.Size;
 
@@ -76,6 +79,13 @@ public sealed partial class Node
         set => Position += (Parent?.ToLocal(value) ?? value) - Settled().LastToParent.Translation;
     }
 
+    /// <summary>The node's rotation together with that of its ancestors.</summary>
+    public float ScreenRotation
+    {
+        get => Rotation + (Parent?.ScreenRotation ?? 0);
+        set => Rotation = value - (Parent?.ScreenRotation ?? 0);
+    }
+
     public float PreferredWidth => WidthExtent.Preferred;
 
     /// <summary>The rectangle as last laid out, for walks over a tree that is known to be settled.</summary>
@@ -86,6 +96,7 @@ public sealed partial class Node
         get
         {
             var matrix = Matrix3x2.CreateScale(Scale);
+            matrix.M12 = Shear * Scale.Y;
             if (Rotation != 0)
             {
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));

@@ -76,6 +76,16 @@ public sealed partial class GameSettings
     public void ApplyOtherOptions()
     {
         TextDatabase.Instance.ApplyLanguageChange(Language);
+        CustomCursor.SetCustomCursor(UseCustomCursor);
+        InputManager.VibrationEnabled = Vibration;
+        if (GamepadInput)
+        {
+            InputManager.EnableGamepadControls();
+        }
+        else
+        {
+            InputManager.DisabledGamepadControl();
+        }
     }
 
     private static float Volume(float value) => float.IsNaN(value) ? 1 : Math.Clamp(value, 0, 1);

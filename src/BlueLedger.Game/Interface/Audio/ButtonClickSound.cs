@@ -17,7 +17,10 @@ public sealed class ButtonClickSound : SoundTrigger, IHoverHandler, ISelectHandl
 
     public void OnSelect()
     {
-        PlaySelectSound();
+        if (Node.Get<NoFocusButton>() is null)
+        {
+            PlaySelectSound();
+        }
     }
 
     public void OnDeselect()

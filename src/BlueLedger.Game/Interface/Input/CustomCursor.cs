@@ -4,7 +4,6 @@ namespace BlueLedger.Game.Interface.Input;
 public sealed class CustomCursor : View
 {
     private const string SystemCursorTexture = "Input/Cursor";
-    private const int CanvasOrder = 1000;
     private const float Size = 40;
 
     /// <summary>The change of opacity in one frame.</summary>
@@ -36,9 +35,9 @@ public sealed class CustomCursor : View
 
     protected override Node Build()
     {
-        Image = new Node("Arrow").Attach(new Image { Picture = Pictures.Load(SystemCursorTexture) })
+        Image = Art(SystemCursorTexture)
             .Sized(Size, Size).At(Anchor.BottomLeft).Pivoted(SystemCursorHotspot.X / Size, 1 - (SystemCursorHotspot.Y / Size));
-        return new Node { BlocksPointer = false }.With(new Canvas(CanvasOrder, "VisibleOnFullscreen")).Containing(Image);
+        return new Node { BlocksPointer = false }.With(new Canvas(CanvasOrder.Cursor, "VisibleOnFullscreen")).Containing(Image);
     }
 
     protected override void OnCreate()

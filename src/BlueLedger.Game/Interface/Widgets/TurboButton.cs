@@ -1,4 +1,4 @@
-namespace BlueLedger.Game.Interface.Buttons;
+namespace BlueLedger.Game.Interface.Widgets;
 
 /// <summary>Repeats the click of the button on its node while it is held, faster and faster.</summary>
 public sealed class TurboButton : Component, IPressHandler, IClickHandler

@@ -1,4 +1,4 @@
-namespace BlueLedger.Game.Interface.Buttons;
+namespace BlueLedger.Game.Interface.Widgets;
 
 /// <summary>The base of buttons that act on a click, but keep no selection and join no navigation group.</summary>
 public class NoFocusButton : View

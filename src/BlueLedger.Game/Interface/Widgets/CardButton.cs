@@ -1,4 +1,4 @@
-namespace BlueLedger.Game.Interface.Buttons;
+namespace BlueLedger.Game.Interface.Widgets;
 
 /// <summary>A button that grows and lightens under the pointer, and darkens when it is disabled.</summary>
 public class CardButton : Button

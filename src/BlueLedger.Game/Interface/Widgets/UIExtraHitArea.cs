@@ -1,4 +1,4 @@
-namespace BlueLedger.Game.Interface.Buttons;
+namespace BlueLedger.Game.Interface.Widgets;
 
 /// <summary>Makes a small control easier to hit than its picture.</summary>
 public sealed class UIExtraHitArea : Component

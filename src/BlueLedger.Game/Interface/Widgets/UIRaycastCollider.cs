@@ -1,4 +1,4 @@
-namespace BlueLedger.Game.Interface.Buttons;
+namespace BlueLedger.Game.Interface.Widgets;
 
 /// <summary>Stops the pointer in its node's rectangle, and draws nothing.</summary>
 public sealed class UIRaycastCollider : Component, IPointerHandler;
