@@ -1,3 +1,4 @@
+using BlueLedger.Engine.Graphics.Models;
 using SkiaSharp;
 
 namespace BlueLedger.Engine.Graphics;
@@ -11,6 +12,9 @@ public sealed partial class Painter
 
     private readonly RasterCache rasters = new(RasterBudget);
     private readonly Dictionary<(Color Tint, float Greyscale), SKColorFilter> filters = [];
+
+    /// <summary>None where there is no OpenGL; models are then left out of the picture.</summary>
+    internal ModelBaker? Baker { get; init; }
 
     /// <summary>Stretches a picture over a rectangle. A greyscale of 1 takes all its colour before it is tinted.</summary>
     public void Picture(Picture picture, Rect rect, Color? tint = null, float greyscale = 0)
@@ -38,6 +42,17 @@ public sealed partial class Painter
     {
         (paint.IsAntialias, paint.BlendMode) = (false, opacity * Alpha < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src);
         Pixels(image, rect, Color.White.WithAlpha(opacity));
+        (paint.IsAntialias, paint.BlendMode) = (true, SKBlendMode.SrcOver);
+    }
+
+    /// <summary>Replaces the whole picture with that of a surface of the same size.</summary>
+    internal void Backdrop(SKSurface surface, Color tint)
+    {
+        using var saved = Save();
+        Filling(Color.White);
+        (paint.IsAntialias, paint.BlendMode, paint.ColorFilter) = (false, SKBlendMode.Src, FilterFor(tint, 0));
+        Canvas.ResetMatrix();
+        surface.Draw(Canvas, 0, 0, paint);
         (paint.IsAntialias, paint.BlendMode) = (true, SKBlendMode.SrcOver);
     }
 

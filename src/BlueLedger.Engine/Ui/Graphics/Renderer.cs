@@ -1,18 +1,19 @@
 using BlueLedger.Engine.Graphics;
+using BlueLedger.Engine.Graphics.Models;
 using BlueLedger.Engine.Scenes;
 using SkiaSharp;
 
 namespace BlueLedger.Engine.Ui.Graphics;
 
 /// <summary>Draws every canvas of the run, from back to front. It only reads the game.</summary>
-internal sealed class Renderer : IDisposable
+internal sealed class Renderer(ModelBaker? baker) : IDisposable
 {
     private const float FaintestAlpha = 1f / 255;
 
     /// <summary>How far a shadow or a long word may reach out of its node.</summary>
     private const float Overhang = 200;
 
-    private readonly Painter painter = new();
+    private readonly Painter painter = new() { Baker = baker };
     private readonly LensPass lens = new();
 
     /// <summary>The uppermost blur that hid everything beneath it in the last frame.</summary>

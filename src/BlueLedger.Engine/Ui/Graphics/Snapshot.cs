@@ -1,3 +1,4 @@
+using BlueLedger.Engine.Graphics.Models;
 using SkiaSharp;
 
 namespace BlueLedger.Engine.Ui.Graphics;
@@ -11,10 +12,11 @@ public sealed class Snapshot : IDisposable
 
     private Snapshot(SKImage image) => this.image = image;
 
-    public static Snapshot Take()
+    /// <param name="baker">Without one, models are left out.</param>
+    public static Snapshot Take(ModelBaker? baker = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(baker);
         renderer.Render(surface);
         return new Snapshot(surface.Snapshot());
     }

@@ -1,4 +1,5 @@
 using BlueLedger.Engine.Graphics;
+using BlueLedger.Engine.Graphics.Models;
 using SkiaSharp;
 
 namespace BlueLedger.Engine.Ui.Graphics;
@@ -11,7 +12,7 @@ public sealed class WindowRenderer : IDisposable
     private const long TextureBudget = 512 << 20;
     private const string Unusable = "The graphics driver's OpenGL lacks functions that the game needs.";
 
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private (int Width, int Height, int Samples) shape;
@@ -28,6 +29,12 @@ public sealed class WindowRenderer : IDisposable
             ?? throw new NotSupportedException(Unusable);
         context = GRContext.CreateGl(functions) ?? throw new NotSupportedException(Unusable);
         context.SetResourceCacheLimit(TextureBudget);
+        renderer = new Renderer(new ModelBaker(findFunction, work =>
+        {
+            context.Flush();
+            work();
+            context.ResetContext();
+        }));
     }
 
     public void Render()

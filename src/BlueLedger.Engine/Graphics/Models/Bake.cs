@@ -1,0 +1,220 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace BlueLedger.Engine.Graphics.Models;
+
+/// <summary>One baking of a model: the shadow maps, then all layers in a single pass, read back into memory.</summary>
+internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera, bool sunShadows) : IDisposable
+{
+    private const uint ShadowSize = 2560;
+    private const int Layers = 4;
+    private const int MostSamples = 8;
+    private const float LampAngle = 2.1f;
+
+    /// <summary>The width of the halo round a light, in the model's units.</summary>
+    private const float Halo = 0.06f;
+
+    private readonly uint width = (uint)camera.PixelSize.X;
+    private readonly uint height = (uint)camera.PixelSize.Y;
+    private readonly Stack<Action> cleanUps = [];
+    private uint vertexCount;
+
+    public BakedModel Run()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        cleanUps.Push(() => gl.Disable(EnableCap.DepthTest));
+
+        Upload(model.Build());
+        Matrix4x4[] lights = [.. model.SunPath.Select(Parallel), Spot(model.Lamp), Parallel(-Vector3.UnitY)];
+        DrawShadowMaps(lights);
+        var layers = DrawLayers(lights);
+        return new BakedModel(Read(layers, 0), Read(layers, 1), WithHalos(Read(layers, 2)), Read(layers, 3));
+    }
+
+    public void Dispose()
+    {
+        while (cleanUps.TryPop(out var cleanUp))
+        {
+            cleanUp();
+        }
+    }
+
+    private static Matrix4x4 Spot(Spotlight lamp) =>
+        Matrix4x4.CreateLookAt(lamp.Position, lamp.Target, Vector3.UnitX)
+        * Matrix4x4.CreatePerspectiveFieldOfView(LampAngle, 1, 1, lamp.Reach * 3);
+
+    private Matrix4x4 Parallel(Vector3 ray) =>
+        Matrix4x4.CreateLookTo(Vector3.Zero, ray, MathF.Abs(ray.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY)
+        * Matrix4x4.CreateOrthographic(2 * model.Radius, 2 * model.Radius, -2 * model.Radius, 2 * model.Radius);
+
+    private void Upload(Mesh mesh)
+    {
+        vertexCount = (uint)mesh.Vertices.Length;
+        gl.BindVertexArray(Own(gl.GenVertexArray(), gl.DeleteVertexArray));
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, Own(gl.GenBuffer(), gl.DeleteBuffer));
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+
+        (int Count, bool IsColor)[] fields = [(3, false), (3, false), (4, true), (4, true), (1, false), (1, false)];
+        var offset = 0;
+        foreach (var (index, (count, isColor)) in fields.Index())
+        {
+            var type = isColor ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            gl.EnableVertexAttribArray((uint)index);
+            gl.VertexAttribPointer((uint)index, count, type, isColor, (uint)sizeof(Mesh.Vertex), (void*)offset);
+            offset += count * (isColor ? sizeof(byte) : sizeof(float));
+        }
+    }
+
+    private void DrawShadowMaps(Matrix4x4[] lights)
+    {
+        const TextureTarget Target = TextureTarget.Texture2DArray;
+        var maps = Own(gl.GenTexture(), gl.DeleteTexture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.BindTexture(Target, maps);
+        gl.TexImage3D(
+            Target, 0, InternalFormat.DepthComponent16, ShadowSize, ShadowSize, (uint)lights.Length, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+
+        NewFramebuffer();
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        gl.Viewport(0, 0, ShadowSize, ShadowSize);
+        var program = Use(BakeShaders.ShadowVertex, BakeShaders.ShadowFragment);
+        foreach (var (index, light) in lights.Index())
+        {
+            gl.FramebufferTextureLayer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, maps, 0, index);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            if (sunShadows || index >= model.SunPath.Length)
+            {
+                Set(program, "view", light);
+                gl.DrawArrays(PrimitiveType.Triangles, 0, vertexCount);
+            }
+        }
+    }
+
+    private uint DrawLayers(Matrix4x4[] lights)
+    {
+        var samples = (uint)Math.Min(gl.GetInteger((GetPName)GLEnum.MaxSamples), MostSamples);
+        var framebuffer = NewFramebuffer();
+        GLEnum[] attachments = [.. Enumerable.Range(0, Layers).Select(layer => GLEnum.ColorAttachment0 + layer)];
+        Array.ForEach(attachments, attachment => Attach(attachment, GLEnum.Rgba8, samples));
+        Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+        gl.DrawBuffers(attachments);
+        gl.Viewport(0, 0, width, height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var program = Use(BakeShaders.LayersVertex, BakeShaders.LayersFragment);
+        Set(program, "view", camera.ViewProjection);
+        Set(program, "lights", lights);
+        Set(program, "rays", [.. model.SunPath.Select(Vector3.Normalize)]);
+        Set(program, "forward", camera.Forward);
+        Set(program, "lamp", model.Lamp.Position);
+        Set(program, "lampTarget", model.Lamp.Target);
+        gl.Uniform1(gl.GetUniformLocation(program, "lampReach"), model.Lamp.Reach);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, vertexCount);
+        return framebuffer;
+    }
+
+    private SKImage Read(uint layers, int layer)
+    {
+        var resolved = NewFramebuffer();
+        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layers);
+        gl.ReadBuffer(GLEnum.ColorAttachment0 + layer);
+        var (right, top) = ((int)width, (int)height);
+        gl.BlitFramebuffer(0, 0, right, top, 0, 0, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+
+        // Called premultiplied, the four channels pass through Skia as they are.
+        using var bitmap = new SKBitmap(right, top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels(0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage WithHalos(SKImage glow)
+    {
+        using (glow)
+        {
+            using var surface = SKSurface.Create(glow.Info);
+            using var blur = SKImageFilter.CreateBlur(Halo * camera.PixelsPerUnit, Halo * camera.PixelsPerUnit);
+            using var halos = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Plus };
+            surface.Canvas.DrawImage(glow, 0, 0, SKSamplingOptions.Default);
+            surface.Canvas.DrawImage(glow, 0, 0, SKSamplingOptions.Default, halos);
+            return surface.Snapshot();
+        }
+    }
+
+    private uint NewFramebuffer()
+    {
+        var framebuffer = Own(gl.GenFramebuffer(), gl.DeleteFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    private void Attach(GLEnum attachment, GLEnum format, uint samples)
+    {
+        var buffer = Own(gl.GenRenderbuffer(), gl.DeleteRenderbuffer);
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, width, height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+    }
+
+    private uint Use(string vertexSource, string fragmentSource)
+    {
+        var program = Own(gl.CreateProgram(), gl.DeleteProgram);
+        var log = "";
+        foreach (var (type, source) in new[] { (ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource) })
+        {
+            var shader = Own(gl.CreateShader(type), gl.DeleteShader);
+            gl.ShaderSource(shader, source);
+            gl.CompileShader(shader);
+            gl.AttachShader(program, shader);
+            log += gl.GetShaderInfoLog(shader);
+        }
+
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new InvalidOperationException(log + gl.GetProgramInfoLog(program));
+        }
+
+        gl.UseProgram(program);
+        return program;
+    }
+
+    private void Set(uint program, string name, params ReadOnlySpan<Matrix4x4> matrices)
+    {
+        fixed (Matrix4x4* first = matrices)
+        {
+            gl.UniformMatrix4(gl.GetUniformLocation(program, name), (uint)matrices.Length, false, (float*)first);
+        }
+    }
+
+    private void Set(uint program, string name, params ReadOnlySpan<Vector3> vectors)
+    {
+        fixed (Vector3* first = vectors)
+        {
+            gl.Uniform3(gl.GetUniformLocation(program, name), (uint)vectors.Length, (float*)first);
+        }
+    }
+
+    private uint Own(uint name, Action<uint> delete)
+    {
+        cleanUps.Push(() => delete(name));
+        return name;
+    }
+}

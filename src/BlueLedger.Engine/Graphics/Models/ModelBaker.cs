@@ -1,0 +1,40 @@
+using Silk.NET.OpenGL;
+
+namespace BlueLedger.Engine.Graphics.Models;
+
+/// <summary>
+/// Draws meshes with OpenGL, once for each model and camera. Neither of them moves, so from then on a frame costs
+/// the same however fine the mesh is. Any thread may ask.
+/// </summary>
+/// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
+/// <param name="withContext">Runs some work while an OpenGL 3.3 context is current.</param>
+public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> withContext)
+{
+    private const int Remembered = 3;
+
+    private readonly Lock gate = new();
+    private readonly OrderedDictionary<(string Name, OrthographicCamera Camera, bool Shadows), BakedModel> baked = [];
+
+    internal BakedModel Bake(Model model, OrthographicCamera camera, bool shadows)
+    {
+        lock (gate)
+        {
+            var key = (model.Name, camera, shadows);
+            if (!baked.ContainsKey(key))
+            {
+                if (baked.Count == Remembered)
+                {
+                    baked.RemoveAt(0);
+                }
+
+                withContext(() =>
+                {
+                    using var bake = new Bake(GL.GetApi(findFunction), model, camera, shadows);
+                    baked[key] = bake.Run();
+                });
+            }
+
+            return baked[key];
+        }
+    }
+}

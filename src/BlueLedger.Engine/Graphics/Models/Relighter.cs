@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace BlueLedger.Engine.Graphics.Models;
+
+/// <summary>Keeps a lit picture of a baked model, and mixes parts of it anew from the layers.</summary>
+internal sealed class Relighter : IDisposable
+{
+    private static readonly SKRuntimeEffect Effect = ShaderEffect.Compile($$"""
+        uniform shader paints, suns, glows, extras;
+        uniform half4 ambient, sun, sunWeights, lamp, tint, emission;
+        uniform float2 middle, across;
+        uniform half opening, glow, shade, item;
+
+        // Lights are reckoned for things that rest at three quarters grey.
+        const half exposure = 1.333;
+
+        half4 main(float2 pixel) {
+            half4 paint = paints.eval(pixel);
+            half4 extra = extras.eval(pixel);
+            half offset = abs(dot(pixel - middle, across));
+            half beam = smoothstep(0.0, 0.05, opening * 1.05 - offset)
+                * (0.6 + 0.4 * smoothstep(0.01, 0.035, abs(offset - 0.38)));
+            half3 light = ambient.rgb * extra.r * mix(shade, 1, max(beam, paint.a))
+                + sun.rgb * dot(suns.eval(pixel), sunWeights) * (0.16 + 0.84 * beam)
+                + lamp.rgb * extra.g;
+            half3 color = paint.rgb * light * mix(half3(1), tint.rgb * exposure, paint.a)
+                + emission.rgb * (paint.rgb + 0.3) * 0.7 + glows.eval(pixel).rgb * glow;
+            half isAsked = item == 0 ? 1 : extra.b * step(abs(extra.a * {{BakedModel.ItemRange}} - item * extra.b), extra.b / 2);
+            return half4(saturate(color), 1) * isAsked;
+        }
+        """);
+
+    private readonly SKRuntimeEffectUniforms uniforms = new(Effect);
+    private readonly SKRuntimeEffectChildren children = new(Effect);
+    private readonly SKPaint paint = new();
+    private readonly SKShader[] layers;
+    private readonly OrthographicCamera camera;
+
+    public Relighter(BakedModel baked, OrthographicCamera camera, Painter painter)
+    {
+        this.camera = camera;
+        Lit = painter.CreateSurface(baked.Paint.Width, baked.Paint.Height);
+        layers = [.. new[] { baked.Paint, baked.Sun, baked.Glow, baked.Extras }.Select(layer => layer.ToShader())];
+        foreach (var (name, layer) in Effect.Children.Zip(layers))
+        {
+            children[name] = layer;
+        }
+    }
+
+    public SKSurface Lit { get; }
+
+    public void Use(in Lighting lighting)
+    {
+        // The sun lingers in each of its four places, since between them every shadow shows twice.
+        var place = Math.Clamp(lighting.SunTravel, 0, 1) * 3;
+        var weights = Vector4.Clamp(new Vector4(1.5f) - (2 * Vector4.Abs(new Vector4(0, 1, 2, 3) - new Vector4(place))), default, Vector4.One);
+        var (across, halfWidth, opening) = lighting.Beam;
+        uniforms["ambient"] = lighting.Ambient.ToSkia();
+        uniforms["sun"] = lighting.Sun.ToSkia();
+        uniforms["sunWeights"] = new SKColorF(weights.X, weights.Y, weights.Z, weights.W);
+        uniforms["lamp"] = lighting.Lamp.ToSkia();
+        uniforms["middle"] = (camera.PixelSize / 2).ToSkia();
+        uniforms["across"] = (across * new Vector2(1, -1) / (halfWidth * camera.PixelsPerUnit)).ToSkia();
+        uniforms["opening"] = opening;
+        uniforms["glow"] = lighting.Glow;
+        uniforms["shade"] = lighting.Shade;
+    }
+
+    /// <summary>Lights a rectangle of pixels, counted from the lower left: all of it, or only one item in it.</summary>
+    public void Relight(Rect area, Look look, int part)
+    {
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
+        uniforms["tint"] = look.Tint.ToSkia();
+        uniforms["emission"] = look.Emission.ToSkia();
+        uniforms["item"] = (float)part;
+        using var shader = Effect.ToShader(uniforms, children);
+        paint.Shader = shader;
+        paint.BlendMode = part == Mesh.Body ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        Lit.Canvas.DrawRect((area with { Y = camera.PixelSize.Y - area.Top }).ToSkia(), paint);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        uniforms.Dispose();
+        children.Dispose();
+        Array.ForEach(layers, layer => layer.Dispose());
+        Lit.Dispose();
+    }
+}

@@ -1,0 +1,130 @@
+using BlueLedger.Engine.Graphics;
+using BlueLedger.Engine.Graphics.Models;
+
+namespace BlueLedger.Engine.Ui.Graphics;
+
+/// <summary>
+/// Fills the screen with a lit model, seen without perspective. The node's scale is the camera's zoom. Nothing is
+/// built or baked until it is drawn.
+/// </summary>
+/// <param name="unit">How many canvas units one of the model's units takes up.</param>
+public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphic
+{
+    /// <summary>Light that only drifts is brought up to date in so many bands, one to a frame.</summary>
+    private const int Bands = 30;
+
+    /// <summary>The difference in light at which the edge of a band would show.</summary>
+    private const float Noticeable = 0.035f;
+
+    private readonly List<Item> items = [];
+    private readonly Lighting[] bands = new Lighting[Bands];
+    private (object Target, OrthographicCamera Camera, bool Shadows) preparedFor;
+    private Relighter? relighter;
+    private Look? shownBody;
+    private int nextBand;
+
+    public OrthographicCamera Camera => new(forward, unit * Node.Scale.X * Screen.Scale, new(Screen.Width, Screen.Height));
+
+    public Light Sun { get; } = new();
+
+    public Light Lamp { get; } = new();
+
+    public Color Ambient { get; set; } = Color.White;
+
+    /// <summary>How far the sun has come along the model's sun path, from 0 to 1.</summary>
+    public float SunTravel { get; set; }
+
+    public Beam Beam { get; set; }
+
+    /// <summary>The share of the ambient light that is left to the surroundings outside the beam.</summary>
+    public float Shade { get; set; } = 1;
+
+    /// <summary>How brightly the model's own lights burn.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>The material of <see cref="Mesh.Body"/>.</summary>
+    public Material Body { get; } = new();
+
+    /// <summary>The material of a numbered part, which keeps within <paramref name="reach"/> of a point.</summary>
+    public Material AddItem(int part, Vector3 center, float reach)
+    {
+        items.Add(new Item(part, center, reach));
+        return items[^1].Material;
+    }
+
+    /// <summary>The graphic's colour multiplies the finished picture. That is cheap, and so suits a sudden flash.</summary>
+    protected internal override void Draw(Painter painter, Rect rect)
+    {
+        if (painter.Baker is not { } baker)
+        {
+            return;
+        }
+
+        var camera = Camera;
+        if (relighter is null || preparedFor != (painter.Surface, camera, Sun.CastsShadows))
+        {
+            Release();
+            preparedFor = (painter.Surface, camera, Sun.CastsShadows);
+            relighter = new Relighter(baker.Bake(model, camera, Sun.CastsShadows), camera, painter);
+        }
+
+        Refresh(relighter, camera);
+        painter.Backdrop(relighter.Lit, Color);
+    }
+
+    protected override void OnDestroy() => Release();
+
+    private void Refresh(Relighter lit, OrthographicCamera camera)
+    {
+        var lighting = new Lighting(Ambient, Sun.Shining, SunTravel, Beam, Lamp.Shining, Glow, Shade);
+        var screen = new Rect(default, camera.PixelSize);
+        lit.Use(lighting);
+        if (shownBody != Look.Of(Body) || lighting.DistanceTo(bands[nextBand]) > Noticeable)
+        {
+            shownBody = Look.Of(Body);
+            Array.Fill(bands, lighting);
+            Relight(lit, camera, screen);
+        }
+        else if (lighting != bands[nextBand])
+        {
+            var height = MathF.Ceiling(screen.Height / Bands);
+            Relight(lit, camera, screen with { Y = nextBand * height, Height = height });
+            bands[nextBand] = lighting;
+            nextBand = (nextBand + 1) % Bands;
+        }
+
+        foreach (var item in items)
+        {
+            if (item.Shown != Look.Of(item.Material))
+            {
+                item.Shown = Look.Of(item.Material);
+                Relight(lit, camera, item.AreaIn(camera));
+            }
+        }
+    }
+
+    private void Relight(Relighter lit, OrthographicCamera camera, Rect area)
+    {
+        lit.Relight(area, Look.Of(Body), Mesh.Body);
+        foreach (var item in items)
+        {
+            lit.Relight(area.Intersect(item.AreaIn(camera)), Look.Of(item.Material), item.Part);
+        }
+    }
+
+    private void Release()
+    {
+        relighter?.Dispose();
+        (relighter, shownBody) = (null, null);
+    }
+
+    private sealed record Item(int Part, Vector3 Center, float Reach)
+    {
+        public Material Material { get; } = new();
+
+        public Look Shown { get; set; }
+
+        public Rect AreaIn(OrthographicCamera camera) =>
+            new Rect(Vector2.Round(camera.WorldToScreenPoint(Center)), default).Grown(MathF.Ceiling(Reach * camera.PixelsPerUnit));
+    }
+}
