@@ -1,0 +1,115 @@
+using BlueLedger.Tools.Checking;
+
+namespace BlueLedger.Tools.Checks;
+
+/// <summary>Crimes, with their text quests and loot, and the orders to lend officers.</summary>
+public sealed class CallsCheck : ContentCheck
+{
+    private const int OfficerSlots = 10;
+    private const int ReinforcementSlots = 5;
+    private const int QuietHoursAtTheEnd = 2;
+    private const int DaysInAWeek = 7;
+
+    protected override void Run()
+    {
+        foreach (var crime in Rows(CrimeDatabase.Instance))
+        {
+            CheckTexts(crime);
+            CheckSchedule(crime);
+            CheckOdds(crime);
+        }
+
+        CheckCalendar(CrimeDatabase.Instance.Items);
+        CheckTextQuests();
+        CheckLoot();
+        CheckOrders();
+    }
+
+    private void CheckTexts(CrimeData crime)
+    {
+        Text(crime.CrimeType);
+        Text(crime.Id + "_DESC");
+        Require(OptionalText(crime.Id + "_REPORT") == crime.IsFalseAlarm, "false alarms, and only they, have a report");
+    }
+
+    private void CheckSchedule(CrimeData crime)
+    {
+        Reference(LocationDatabase.Instance, crime.LocationId);
+        WorkingHour(crime.Day, crime.Time);
+        Require(crime.Time <= CampaignCalendar.HoursOf(crime.Day).End - QuietHoursAtTheEnd, "rings too late in the shift");
+        Require(crime.Duration is >= 40 and <= 60, "must wait 40 to 60 seconds");
+        Require(
+            crime.PoliticalView == PoliticalViewTypes.Neutral || crime.Day >= Tuning.PoliticalStruggleStartDay,
+            "takes a side before the political struggle");
+    }
+
+    private void CheckOdds(CrimeData crime)
+    {
+        Require(crime.MaxCops is >= 1 and <= OfficerSlots, $"must take 1 to {OfficerSlots} officers");
+        Require(crime.Reinforcements is >= 0 and <= ReinforcementSlots, "asks for more backup than there are slots");
+        Require(crime.Scores.Length == crime.GetPossibleResults().Length, "needs one score for each possible result");
+        Require(crime.Scores.Zip(crime.Scores.Skip(1)).All(pair => pair.First > pair.Second), "scores must descend");
+        Require(
+            crime is { IsFalseAlarm: false } or { Loot: "", Reinforcements: 0, HasTextQuest: false },
+            "nothing happens at a false alarm");
+    }
+
+    private void CheckCalendar(CrimeData[] crimes)
+    {
+        var days = crimes.OrderBy(crime => crime.Time).ToLookup(crime => crime.Day);
+        for (var day = Tuning.GameIntroductionDay; day <= days.Max(calls => calls.Key); day++)
+        {
+            var (fewest, most) = !CampaignCalendar.IsWorkingDay(day) ? (0, 0) : day < Tuning.FullDayStartingDay ? (3, 5) : (6, 9);
+            Require(days[day].Count() >= fewest && days[day].Count() <= most, $"day {day} must have {fewest} to {most} crimes");
+        }
+
+        foreach (var week in crimes.GroupBy(crime => ((crime.Day - 1) / DaysInAWeek) + 1))
+        {
+            Require(week.Any(crime => crime.Loot != ""), $"week {week.Key} has no loot");
+        }
+
+        // The tutorials teach with these calls.
+        var firstDay = days[Tuning.GameIntroductionDay];
+        Require(firstDay.First() is { IsFalseAlarm: false, HasTextQuest: false }, "the first call must be a plain crime");
+        Require(firstDay.Any(crime => crime.HasTextQuest), "the first day of calls has no text quest");
+        Require(Tuning.FirstReinforcementDay == Tuning.FullDayStartingDay, "reinforcements must start with the full days");
+        Require(days[Tuning.PaddyWagonIntroductionDay].Any(crime => crime.PaddyWagon), "no call introduces the wagon");
+        Require(
+            crimes.DistinctBy(crime => TextDatabase.FindText(crime.Id + "_DESC")).Count() == crimes.Length,
+            "two crimes tell the same story");
+    }
+
+    private void CheckTextQuests()
+    {
+        foreach (var quest in Rows(TextQuestDatabase.Instance))
+        {
+            Reference(CrimeDatabase.Instance, quest.CallId);
+            Picture(TextQuestDatabase.GetQuestImagePath(quest.Id));
+            foreach (var suffix in (string[])["_DESC", "_RIGHT", "_NEUTRAL", "_WRONG"])
+            {
+                Text(quest.Id + suffix);
+            }
+        }
+    }
+
+    private void CheckLoot()
+    {
+        foreach (var loot in Rows(LootDatabase.Instance))
+        {
+            Text(loot.Id + "_NAME");
+            Picture(LootDatabase.GetImagePath(loot.Id));
+            Require(loot.PriceMin > 0 && loot.PriceMin <= loot.PriceMax, "has no price range");
+        }
+    }
+
+    private void CheckOrders()
+    {
+        foreach (var order in Rows(SendCopAssignmentDatabase.Instance))
+        {
+            Text(order.Id + "_MESSAGE");
+            WorkingHour(order.Day, order.Time);
+            Require(order.NumCops >= 1, "asks for nobody");
+            Require(order.Penalty < 0, "costs nothing to refuse");
+        }
+    }
+}
