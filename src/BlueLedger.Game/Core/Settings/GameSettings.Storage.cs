@@ -66,6 +66,12 @@ public sealed partial class GameSettings
         GameStorageManager.LoadSettings((bytes, result) =>
         {
             Log.Info("loading the settings: " + result);
+            if (bytes is null && result != StorageResults.FileNotFound)
+            {
+                StorageFailure.OfLoad(result, retry: Read, goOn: () => Adopt(null));
+                return;
+            }
+
             Adopt(bytes is null ? null : TryParse(bytes));
         });
 
@@ -95,7 +101,7 @@ public sealed partial class GameSettings
         settings.ApplyAudioOptions();
         settings.ApplyOtherOptions();
         Run.Loaded = true;
-        Interlocked.Exchange(ref Run.WhenLoaded, null)?.Invoke();
+        Callbacks.RunOnce(ref Run.WhenLoaded);
     }
 
     private void Write(bool isRetry, Action<StorageResults> callback)
@@ -112,7 +118,23 @@ public sealed partial class GameSettings
             return;
         }
 
-        GameStorageManager.SaveSettings(bytes, isRetry, callback);
+        GameStorageManager.SaveSettings(bytes, isRetry, result =>
+        {
+            if (result == StorageResults.Success)
+            {
+                Finish(result);
+                return;
+            }
+
+            var inConsoleWords = Runtime.Platform == RuntimePlatform.PS4 && result == StorageResults.FileCorrupted;
+            StorageFailure.OfSave(inConsoleWords, retry: () => Write(isRetry: true, callback), goOn: () => Finish(result));
+        });
+
+        void Finish(StorageResults result)
+        {
+            ScreenFade.FadeIn();
+            callback(result);
+        }
     }
 
     private sealed class Data

@@ -69,6 +69,9 @@ public sealed partial class GameSettings
             // An edited file may ask for no window at all, or for one that nothing can draw.
             Display.SetResolution(Math.Clamp(Width, MinSide, MaxSide), Math.Clamp(Height, MinSide, MaxSide), IsFullScreen);
         }
+
+        ScreenFade.PostEffectsQuality = FXQuality;
+        ScreenFade.AberrationEffectEnabled = AberrationEffect;
     }
 
     public void ApplyAudioOptions() => AudioManager.ApplySettings(SFXVolume, MusicVolume, CutscenesVolume);
@@ -76,6 +79,17 @@ public sealed partial class GameSettings
     public void ApplyOtherOptions()
     {
         TextDatabase.Instance.ApplyLanguageChange(Language);
+        if (GamepadInput)
+        {
+            InputManager.EnableGamepadControls();
+        }
+        else
+        {
+            InputManager.DisabledGamepadControl();
+        }
+
+        InputManager.VibrationEnabled = Vibration;
+        CustomCursor.SetCustomCursor(UseCustomCursor);
         CustomCursor.SetCustomCursor(UseCustomCursor);
         InputManager.VibrationEnabled = Vibration;
         if (GamepadInput)

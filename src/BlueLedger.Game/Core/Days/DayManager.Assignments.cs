@@ -1,0 +1,65 @@
+namespace BlueLedger.Game.Core.Days;
+
+// The calls and requests of the day. At most one of each kind is released in a step, so a burst is spread out.
+public sealed partial class DayManager
+{
+    private readonly List<Assignment> scheduledAssignments = [];
+    private readonly List<SendCopAssignment> sendCopAssignmentsOfTheDay = [];
+    private readonly List<Assignment> assignmentsOnTheMap = [];
+    private readonly List<SendCopAssignment> sendCopAssignments = [];
+
+    /// <summary>Everything that has rung today, finished or not.</summary>
+    public IReadOnlyList<Assignment> AssignmentsOnTheMap => assignmentsOnTheMap;
+
+    /// <summary>Officers are out on a call that is not over.</summary>
+    public bool HasPendingCalls => assignmentsOnTheMap.Exists(static call => call.OfficersSent && !call.IsCallFinished);
+
+    public void ScheduleAssignment(Assignment assignment) => scheduledAssignments.Add(assignment);
+
+    public void AddAssignmentInstanly(Assignment assignment)
+    {
+        assignmentsOnTheMap.Add(assignment);
+    }
+
+    private static void Advance<T>(List<T> assignments)
+        where T : Assignment
+    {
+        // A call that is added on the way is advanced in the same pass.
+        for (var i = 0; i < assignments.Count; i++)
+        {
+            assignments[i].Update(Time.Delta * GameManager.TimeScale);
+        }
+    }
+
+    private void FillTheDay()
+    {
+        if (GameManager.State is { IsSandbox: false, Day: var day, TimeOfDay.Hour: var hour })
+        {
+            AddCrimes(day, hour);
+            AddSendCopAssignments(day);
+        }
+    }
+
+    private void AddCrimes(int day, int hour) =>
+        scheduledAssignments.AddRange(CrimeDatabase.Instance.GetItemsForDay(day, hour).Select(Crime.FromRecord));
+
+    private void AddSendCopAssignments(int day) => sendCopAssignmentsOfTheDay.AddRange(
+        SendCopAssignmentDatabase.Instance.GetItemsForDay(day).Select(record => new SendCopAssignment(record)));
+
+    private void ReleaseDueAssignment()
+    {
+        if (FirstDue(scheduledAssignments, static call => call.Time) is >= 0 and var due)
+        {
+            AddAssignmentInstanly(scheduledAssignments.PopItemAt(due));
+        }
+    }
+
+    private void ReleaseDueRequest()
+    {
+        if (FirstDue(sendCopAssignmentsOfTheDay, static request => request.Time) is >= 0 and var due
+            && sendCopAssignmentsOfTheDay.PopItemAt(due) is { IsValid: true } request)
+        {
+            sendCopAssignments.Add(request);
+        }
+    }
+}
