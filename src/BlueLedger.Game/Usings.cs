@@ -39,6 +39,7 @@ global using BlueLedger.Game.Interface.Theme;
 global using BlueLedger.Game.Interface.Widgets;
 global using BlueLedger.Game.Interface.Windows;
 global using BlueLedger.Game.Platform;
+global using BlueLedger.Game.Staff.Cards;
 global using BlueLedger.Game.Staff.Chief;
 global using BlueLedger.Game.Staff.Hiring;
 global using BlueLedger.Game.Staff.Records;

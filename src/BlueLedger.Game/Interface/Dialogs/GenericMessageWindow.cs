@@ -86,5 +86,6 @@ public sealed partial class GenericMessageWindow : BaseWindowSingleton<GenericMe
     {
         cards.DestroyChildren();
         cardStrip.Active = employees.Count > 0;
+        cards.Containing(employees.Select(EmployeeCard.Create));
     }
 }
