@@ -46,14 +46,24 @@ public sealed partial class GenericMessageWindow : BaseWindowSingleton<GenericMe
         }
 
         ShowCards(employees);
-        return 0;
+        return saveTobacklog
+            ? GameManager.State.Backlog.AddMessage(new BacklogMessage
+            {
+                Day = GameManager.State.Day,
+                Title = title,
+                Sender = from ?? "",
+                Text = message,
+                ImagePath = imagePath ?? "",
+                AudioPath = audioPath ?? "",
+            })
+            : 0;
     }
 
     protected override Node Build() =>
         Sheet(
             letter = new Letter(),
             cardStrip = ScrollView.Around(cards = Row().Spaced(Space.Tight).Padded(Space.Tight), horizontal: true).Node,
-            Buttons(closeButton = Primary(null, Close)))
+            Buttons(closeButton = Primary(null, Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
         .With(effectAudioSource = new AudioSource());
 
     protected override void OnClose()

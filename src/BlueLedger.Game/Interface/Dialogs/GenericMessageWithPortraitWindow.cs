@@ -31,5 +31,5 @@ public sealed class GenericMessageWithPortraitWindow : BaseWindowSingleton<Gener
             Row(
                 Card(Fill(Inks.Mist).Containing(portrait = Scenery().Sized(240, 256)), name = Heading().Centered()).Wide(272).Turned(1.5f),
                 Column(Letterhead(title = Title()), message = Typed()).Growing()).Spaced(Space.Page).Aligned(Alignment.Start),
-            Buttons(button = Primary(null, Close))).Wide(1000);
+            Buttons(button = Primary(null, Close).PressedBy(InputActions.Submit, InputActions.Cancel))).Wide(1000);
 }

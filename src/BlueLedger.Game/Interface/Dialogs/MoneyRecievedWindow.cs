@@ -28,7 +28,7 @@ public sealed class MoneyRecievedWindow : BaseWindowSingleton<MoneyRecievedWindo
     protected override Node Build() =>
         Sheet(
             letter = new Letter(),
-            Buttons(Stamp(amount = Title(), Inks.Teal.Shade(0.2f)), Spacer(), Primary("TakeMoney", Close)))
+            Buttons(Stamp(amount = Title(), Inks.Teal.Shade(0.2f)), Spacer(), Primary("TakeMoney", Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
         .With(effectAudioSource = new AudioSource());
 
     protected override void OnClose() => Callbacks.RunOnce(ref callback);

@@ -14,7 +14,7 @@ public sealed class Question : IElement
         window.OnCloseEvent += () => Callbacks.RunOnce(ref callback, accepted);
         Node = Sheet(
             message = Typed().AtLeast(height: 96).Inset(new Insets(Top: Space.Page)),
-            Buttons(Primary("Yes", OnYes), Secondary("No", window.Close))).Wide(720);
+            Buttons(Primary("Yes", OnYes), Secondary("No", window.Close).PressedBy(InputActions.Cancel))).Wide(720);
     }
 
     public Node Node { get; }

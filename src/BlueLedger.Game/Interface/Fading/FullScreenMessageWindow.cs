@@ -8,6 +8,7 @@ public sealed class FullScreenMessageWindow : BaseWindow
     private TextButton option2Button = null!;
     private Action<int>? callback;
     private Action? closeCallback;
+    private UIGroupNavigation? activatedNavigation;
 
     public override bool StopsTime => false;
 
@@ -19,6 +20,7 @@ public sealed class FullScreenMessageWindow : BaseWindow
         messageText.Text = message;
         Offer(option1Button, option1);
         Offer(option2Button, option2);
+        activatedNavigation = null;
         Open();
     }
 
@@ -37,9 +39,20 @@ public sealed class FullScreenMessageWindow : BaseWindow
             messageText = Typed(),
             Buttons(option1Button = Primary(null, () => SelectOption(1)), option2Button = Secondary(null, () => SelectOption(2))));
 
+    protected override void Update()
+    {
+        if (UIGroupNavigation.CurrentActiveGroup != GroupNavigation)
+        {
+            activatedNavigation = UIGroupNavigation.CurrentActiveGroup;
+            GroupNavigation.Activate(autoActivate: true);
+        }
+    }
+
     protected override void OnClose()
     {
         Callbacks.RunOnce(ref closeCallback);
+        activatedNavigation?.Activate(activatedNavigation.IsAutoActivated);
+        activatedNavigation = null;
     }
 
     private static void Offer(TextButton button, string? option) =>

@@ -11,9 +11,16 @@ public static partial class Look
     /// <summary>An action that costs somebody dearly.</summary>
     public static TextButton Danger(string? textId, Action? onClick = null) => TextButton.Create(textId, onClick, Inks.Red, Inks.Card);
 
-    /// <summary>The row of buttons at the foot of a window.</summary>
-    public static Node Buttons(params IEnumerable<IElement?> buttons) =>
-        Row(buttons).Justified(Alignment.End).Aligned(Alignment.Center).Inset(new Insets(Top: Space.Tight));
+    /// <summary>The row of buttons at the foot of a window. With nothing selected, Submit presses the primary one.</summary>
+    public static Node Buttons(params IElement?[] buttons)
+    {
+        if (buttons.OfType<TextButton>().FirstOrDefault(button => button.IsPrimary) is { } main && main.Node.Get<UIButtonActionActivator>() is null)
+        {
+            main.With(new UIButtonActionActivator());
+        }
+
+        return Row(buttons).Justified(Alignment.End).Aligned(Alignment.Center).Inset(new Insets(Top: Space.Tight));
+    }
 
     /// <summary>Makes a button of any face, such as a card or a line of a list.</summary>
     public static Button Clickable(IElement face, Action? onClick = null) => Clickable(new Button(), face, onClick);
@@ -35,6 +42,26 @@ public static partial class Look
         painter.Line(new Vector2(rect.X, rect.Top), new Vector2(rect.Right, rect.Y), pen);
     }
 
+    extension<T>(T button)
+        where T : Button
+    {
+        /// <summary>Lets actions press the button. On a gamepad it shows the first one's icon.</summary>
+        public T PressedBy(params InputActions[] actions)
+        {
+            var icon = InputIcon.Create();
+            if (button is TextButton text)
+            {
+                text.Content.Add(icon).Node.SiblingIndex = 0;
+            }
+            else
+            {
+                button.Node.Add(icon.At(Anchor.BottomRight, 16, -16));
+            }
+
+            return button.With(new UIButtonActionActivator(actions));
+        }
+    }
+
     extension(Node paper)
     {
         /// <summary>Pins a round close button to the corner of a sheet or folder. Cancel presses it too.</summary>
@@ -43,7 +70,7 @@ public static partial class Look
         public Node Closable(Action close, out Button button)
         {
             var face = Disc(Inks.Ink, 56).Containing(Sketch(DrawCross).Sized(20, 20));
-            button = paper.Add(Clickable(face, close).Named("Close").At(Anchor.TopRight, 16, 16));
+            button = paper.Add(Clickable(face, close).Named("Close").At(Anchor.TopRight, 16, 16).PressedBy(InputActions.Cancel));
             return paper;
         }
     }

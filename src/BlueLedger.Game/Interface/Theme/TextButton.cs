@@ -15,6 +15,8 @@ public sealed class TextButton : Button
     /// <summary>The row on the slab, for an icon beside the word.</summary>
     public Node Content { get; private set; } = null!;
 
+    public bool IsPrimary => paper == Inks.Blue;
+
     public string Text
     {
         get => Label.Text;

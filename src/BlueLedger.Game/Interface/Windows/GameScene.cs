@@ -5,5 +5,5 @@ public abstract class GameScene : View
 {
     // The layers come first, so that anything in the scene can ask for a window as soon as it is created.
     protected override Node BuildRoot() =>
-        Stack(Make<MapWindowManager>(), Make<CameraBlurController>(), CanvasLayer(CanvasOrder.Scene, Build()));
+        Stack(Make<MapWindowManager>(), Make<CameraBlurController>(), CanvasLayer(CanvasOrder.Scene, Build())).With(new InputManagerInstantiator());
 }

@@ -1,0 +1,130 @@
+namespace BlueLedger.Tools.Driving;
+
+// What a player does with a gamepad alone.
+public sealed partial class TestGame
+{
+    private const int Pad = 0;
+
+    /// <summary>The actions that take the selection to another group of controls.</summary>
+    private static readonly InputActions[] GroupChanges =
+        [InputActions.Calls, InputActions.Messages, InputActions.Next, InputActions.Next, InputActions.Previous];
+
+    private bool isPadConnected;
+
+    /// <summary>Presses the key of an action, or its gamepad button when that is the <see cref="Device"/>.</summary>
+    public void Press(InputActions action)
+    {
+        var controls = InputBindings.All.Where(binding => binding.Action == action.GetName() && binding.Scale > 0)
+            .Select(binding => binding.Control).ToList();
+        if (Device != DeviceKind.Gamepad)
+        {
+            Press(Enum.GetValues<Key>().First(key => controls.Contains(key)));
+        }
+        else if (Enum.GetValues<GamepadButton>().Where(button => controls.Contains(button)).ToList() is [var button, ..])
+        {
+            Press(button);
+        }
+        else
+        {
+            Lean(Enum.GetValues<GamepadAxis>().First(axis => controls.Contains(axis)), 1);
+        }
+    }
+
+    public void Press(Direction direction) => Press(direction switch
+    {
+        Direction.Up => GamepadButton.DpadUp,
+        Direction.Down => GamepadButton.DpadDown,
+        Direction.Left => GamepadButton.DpadLeft,
+        _ => GamepadButton.DpadRight,
+    });
+
+    public void Press(GamepadButton button, float heldSeconds = 0) =>
+        Hold(down => InputFeed.GamepadButton(Pad, button, down), heldSeconds);
+
+    /// <summary>Pushes a stick or a trigger and lets it go.</summary>
+    public void Lean(GamepadAxis axis, float value, float heldSeconds = 0) =>
+        Hold(down => InputFeed.GamepadAxis(Pad, axis, down ? value : 0), heldSeconds);
+
+    /// <summary>Touches a stick that does nothing, so that the game turns to the gamepad.</summary>
+    public void PickUpGamepad()
+    {
+        Device = DeviceKind.Gamepad;
+        if (!InputManager.UsingGamepad)
+        {
+            Lean(GamepadAxis.RightX, 1);
+        }
+
+        Step(2);
+    }
+
+    /// <summary>Moves the selection to a control with the d-pad, changing groups if need be.</summary>
+    public void Navigate(Selectable target)
+    {
+        PickUpGamepad();
+        foreach (var change in GroupChanges.TakeWhile(_ => RouteTo(target) is null))
+        {
+            Press(change);
+            Step(2);
+        }
+
+        RouteTo(target)?.ForEach(Press);
+        if (!target.IsSelected)
+        {
+            throw new PlayException($"The gamepad cannot reach {target.Node} from {EventSystem.Selected?.ToString() ?? "no selection"}.");
+        }
+    }
+
+    private static List<Direction>? RouteTo(Selectable target)
+    {
+        if (EventSystem.Selected?.Get<Selectable>() is not { } start)
+        {
+            return null;
+        }
+
+        Dictionary<Selectable, List<Direction>> routes = new() { [start] = [] };
+        for (Queue<Selectable> frontier = new([start]); frontier.TryDequeue(out var from);)
+        {
+            foreach (var direction in Enum.GetValues<Direction>())
+            {
+                var movesValue = from is Slider && direction is Direction.Left or Direction.Right;
+                if (!movesValue && from[direction] is { IsRunning: true } next && routes.TryAdd(next, [.. routes[from], direction]))
+                {
+                    frontier.Enqueue(next);
+                }
+            }
+        }
+
+        return routes.GetValueOrDefault(target);
+    }
+
+    private void Submit(Selectable control)
+    {
+        PickUpGamepad();
+
+        // Submit goes to the selected control before any activator gets it.
+        if (control.Node.Get<UIButtonActionActivator>() is { IsRunning: true, HasFocus: true, Actions: [var action, ..] }
+            && (action != InputActions.Submit || RouteTo(control) is null))
+        {
+            Press(action);
+            return;
+        }
+
+        Navigate(control);
+        Press(InputActions.Submit);
+    }
+
+    private void Hold(Action<bool> feed, float seconds)
+    {
+        if (!isPadConnected)
+        {
+            InputFeed.GamepadConnected(Pad, GamepadKind.Xbox);
+            isPadConnected = true;
+        }
+
+        feed(true);
+        ApplyInput();
+        Run(seconds);
+        feed(false);
+        ApplyInput();
+    }
+}

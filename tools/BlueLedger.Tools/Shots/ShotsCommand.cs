@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace BlueLedger.Tools.Shots;
+
+/// <summary>Renders every sample, and reports what a player would notice and which screens have no sample.</summary>
+public sealed class ShotsCommand : Command
+{
+    private readonly ConcurrentBag<string> problems = [];
+    private readonly ConcurrentBag<Type> seen = [];
+
+    public ShotsCommand()
+        : base("shots", "Render every scene and window to DIR/Name.png, and report flaws.")
+    {
+        var folder = new Argument<DirectoryInfo>("DIR");
+        var size = new Option<string>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1920x1080" };
+        var only = new Option<string>("--only") { Description = "A regular expression: only samples whose name or class fits." };
+        Arguments.Add(folder);
+        Options.Add(size);
+        Options.Add(only);
+        SetAction(given => given.GetRequiredValue(size).Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            ? Run(given.GetRequiredValue(folder), (width, height), given.GetValue(only))
+            : throw new ArgumentException("The size is written like 1280x800."));
+    }
+
+    private static IEnumerable<Type> Screens =>
+        typeof(GameProgram).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(BaseWindow)) || type.IsDefined(typeof(SceneAttribute))));
+
+    private int Run(DirectoryInfo folder, (int Width, int Height) size, string? only)
+    {
+        folder.Create();
+        var samples = typeof(ShotsCommand).Assembly.GetTypes().SelectMany(type => type.GetMethods())
+            .Where(method => method.IsDefined(typeof(SampleAttribute)))
+            .Where(method => Regex.IsMatch($"{method.DeclaringType!.Name}.{method.Name}", only ?? "", RegexOptions.IgnoreCase))
+            .ToList();
+        Parallel.ForEach(samples, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, sample => Take(sample, folder, size));
+
+        var report = problems.Concat(only is null ? Screens.Except(seen).Select(screen => $"{screen.Name}: no sample shows it") : [])
+            .Distinct().Order().ToList();
+        report.ForEach(Console.WriteLine);
+        Console.WriteLine($"{samples.Count} pictures, {report.Count} problems");
+        return report.Count == 0 ? 0 : 1;
+    }
+
+    private void Take(MethodInfo sample, DirectoryInfo folder, (int Width, int Height) size)
+    {
+        using var game = new TestGame { FailsOnProblems = false };
+        Screen.Resize(size.Width, size.Height);
+        try
+        {
+            Pose(game, sample);
+        }
+        catch (Exception failure)
+        {
+            game.Problems.Add(failure is PlayException ? failure.Message : failure.ToString());
+        }
+
+        using var snapshot = Snapshot.Take();
+        snapshot.SavePng(Path.Combine(folder.FullName, sample.Name + ".png"));
+        Sight.All<View>().ForEach(view => seen.Add(view.GetType()));
+        Stage.Scene.FindAllBelow<GameScene>().ForEach(scene => seen.Add(scene.GetType()));
+        foreach (var problem in game.Problems.Concat(Flaws.OnScreen()))
+        {
+            problems.Add($"{sample.Name}: {problem}");
+        }
+    }
+
+    private static void Pose(TestGame game, MethodInfo sample)
+    {
+        var setting = sample.GetCustomAttribute<SampleAttribute>()!;
+        if (setting.Day > 0)
+        {
+            game.BeginCampaign(setting.Day);
+        }
+
+        if (setting.Scene is not null)
+        {
+            game.Enter(setting.Scene);
+        }
+
+        sample.CreateDelegate<Action<TestGame>>()(game);
+        game.Settle();
+    }
+}
