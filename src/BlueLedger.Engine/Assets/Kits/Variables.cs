@@ -75,19 +75,22 @@ internal sealed partial class Variables(Variables? outer = null)
         ["tint", ..] => (Color.Lerp(ColorOf(value), TintPaper, TintShare).ToString(), 1),
         ["mix", var other, var share, ..] =>
             (Color.Lerp(ColorOf(value), ColorOf(Value(other)), Number(Value(share))).ToString(), 3),
+        ["sin", ..] => (Text(float.SinPi(Number(value) / 180)), 1),
         ["pick", var list, ..] when Value(list).Split(',') is var items => (items[(int)Number(value) % items.Length], 2),
-        [var sign, var operand, ..] => (Calculate(Number(value), sign, Number(Value(operand))), 2),
+        [var sign, var operand, ..] => (Text(Calculate(Number(value), sign, Number(Value(operand)))), 2),
         _ => throw new FormatException($"\"{words[0]}\" is no operation."),
     };
 
-    private static string Calculate(float left, string sign, float right) => (sign switch
+    private static string Text(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
+
+    private static float Calculate(float left, string sign, float right) => sign switch
     {
         "+" => left + right,
         "-" => left - right,
         "*" => left * right,
         "/" => left / right,
         _ => throw new FormatException($"\"{sign}\" is no operation."),
-    }).ToString("0.###", CultureInfo.InvariantCulture);
+    };
 
     private string Value(string word) => this[word] ?? word;
 
