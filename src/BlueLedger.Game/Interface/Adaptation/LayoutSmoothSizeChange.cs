@@ -1,0 +1,23 @@
+namespace BlueLedger.Game.Interface.Adaptation;
+
+/// <summary>Lets its node's height follow that of its content smoothly, except just after it is enabled.</summary>
+public sealed class LayoutSmoothSizeChange : Component
+{
+    private const float SettlingSeconds = 0.5f;
+    private const float CloseEnough = 0.1f;
+
+    private float timeAwake;
+
+    private static float InterpolationCoef => Math.Clamp(5 * Time.Delta, 0.1f, 0.25f);
+
+    protected override void OnEnable() => timeAwake = 0;
+
+    protected override void LateUpdate()
+    {
+        timeAwake += Time.Delta;
+        var natural = Node.ContentHeight(Node.Size.X);
+        Node.Height = timeAwake > SettlingSeconds && Node.Height is { } previous && MathF.Abs(natural - previous) > CloseEnough
+            ? float.Lerp(previous, natural, InterpolationCoef)
+            : natural;
+    }
+}
