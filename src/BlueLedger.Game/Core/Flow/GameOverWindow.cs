@@ -38,13 +38,13 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
 
     protected override Node Build() =>
         Stack(
-            Scenery("Screens/GameOver"),
+            OnNode(new Image("Screens/GameOver", ImageFit.Cover) { Focus = new Vector2(0.4f, 0.3f) }),
             Sheet(
                 Row(Spacer(), Stamp(Heading("GameOver"), Inks.Red)),
                 Letterhead(message = Title()),
                 description = Typed(),
                 Buttons(Primary("GameOverLeave", GoToMainMenu)))
-            .Wide(600).At(Anchor.Center, 384, 40))
+            .Wide(640).At(Anchor.Center, 540, 96))
         .With(new AudioSource { Clip = AudioClip.Load("Sounds/GameOver"), Output = Mixers.Current.Cutscene, PlayOnEnable = true });
 
     private static void Leave()

@@ -15,8 +15,16 @@ public static partial class Look
 
     public static Label Newsprint(string? textId = null) => Lettering(Fonts.Newsprint, textId);
 
-    public static Label Lettering(TextStyle style, string? textId = null) =>
-        OnNode(new Label(textId is null ? "" : Localize(textId), style));
+    public static Label Lettering(TextStyle style, string? textId = null)
+    {
+        var label = OnNode(new Label("", style));
+        if (textId is not null)
+        {
+            label.Node.Attach(new UITextLocalizer(textId)).Localize();
+        }
+
+        return label;
+    }
 
     /// <summary>A title with a word in the margin, such as a sender or a place, and a rule beneath.</summary>
     public static Node Letterhead(Label title, IElement? aside = null) =>
