@@ -1,0 +1,124 @@
+namespace BlueLedger.Tests.Game.Interface;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtTheDesk();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard, "Yes", true)]
+    [InlineData(DeviceKind.TouchScreen, "No", false)]
+    [InlineData(DeviceKind.Gamepad, "Yes", true)]
+    [InlineData(DeviceKind.Gamepad, "No", false)]
+    public void AQuestionPausesTheGameAndIsAnsweredOnceItHasClosed(DeviceKind device, string button, bool expected)
+    {
+        List<bool> answers = [];
+        ConfirmationWindow.Instance.Show("Well?", answers.Add);
+        Assert.True(GameManager.IsPaused);
+
+        game.Device = device;
+        game.Click(button);
+        Assert.Equal((false, true, 0), (GameManager.IsPaused, WindowManager.AnyWindowOpen, answers.Count));
+        game.Settle();
+        Assert.Equal([expected], answers);
+    }
+
+    [Fact]
+    public void AClosingWindowTakesNoSecondAnswer()
+    {
+        bool? answer = null;
+        ConfirmationWindow.Instance.Show("Well?", given => answer = given);
+        game.Click("No");
+        game.ClickAt(game.Control("Yes").Node.ScreenRect.Center);
+        game.Press(InputActions.Submit);
+        game.Settle();
+        Assert.False(answer);
+    }
+
+    [Fact]
+    public void AWindowReopenedInAnyFrameOfItsCloseStaysOpen()
+    {
+        var window = ConfirmationWindow.Instance;
+        for (var steps = 0; steps < 20; steps++)
+        {
+            window.Close();
+            game.Step(steps);
+            window.Show("Again?", null);
+            game.Run(1);
+            Assert.True(window is { IsOpen: true, CompletelyOpen: true, HasFocus: true });
+        }
+    }
+
+    [Fact]
+    public void AFullScreenWindowClosedInAnyFrameOfItsOpeningGivesTheSceneBack()
+    {
+        var scene = Stage.Scene.FindAllBelow<Canvas>().Single(canvas => canvas.Order == CanvasOrder.Scene);
+        for (var steps = 0; steps < 20; steps++)
+        {
+            FullScreen.Instance.Open();
+            game.Step(steps);
+            Assert.Equal(FullScreen.Instance.CompletelyOpen, !scene.Enabled);
+            FullScreen.Instance.Close();
+            game.Run(1);
+            Assert.True(scene.Enabled);
+        }
+    }
+
+    [Fact]
+    public void MessagesWaitTheirTurnBehindOneWithACallback()
+    {
+        var window = GenericMessageWindow.Instance;
+        var called = false;
+        Assert.NotEqual(0, window.Show("First", null, "", null, saveTobacklog: true, callback: () => called = true));
+        Assert.Equal(0, window.Show("Second", null, "", null, saveTobacklog: true));
+        window.Show("Third", null, "", null);
+        foreach (var title in (string[])["First", "Second", "Third"])
+        {
+            game.Settle();
+            Assert.True(game.Sees(title));
+            Assert.Equal(title != "First", called);
+            game.Click("Close");
+        }
+    }
+
+    [Fact]
+    public void OnlyBracketsThatNameAnEmployeeBecomeCards()
+    {
+        GenericMessageWindow.Instance.Show("Note", null, "Ask ]Mc[Coy] about it. ", ["COP0001", "COP0100"], null);
+        game.Settle();
+        Assert.Equal("Ask ]Mc[Coy] about it.", Sight.Labels("about it").Single().Text);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AChiefInDebtCanAcceptOnlyWhatIsFree(int price, bool canAccept)
+    {
+        GameManager.State.Jack.Money = -50;
+        ConfirmationWithImageWindow.Instance.Show("Offer", null, "", null, price, null, null, null);
+        game.Settle();
+        Assert.Equal((canAccept, !canAccept), (game.Control("Yes").IsInteractable, game.Sees("NotEnoughMoney")));
+    }
+
+    [Fact]
+    public void AFadeReversedInTheSameFrameEndsAndKeepsTheOtherCallbackForLater()
+    {
+        List<string> ended = [];
+        ScreenFade.FadeOut(() => ended.Add("out"));
+        ScreenFade.FadeIn(() => ended.Add("in"));
+        game.Run(1);
+        Assert.Equal(["in"], ended);
+
+        ScreenFade.FadeOut(() => ended.Add("out again"));
+        game.Run(1);
+        Assert.Equal(["in", "out", "out again"], ended);
+    }
+
+    private sealed class FullScreen : BaseWindowSingleton<FullScreen>
+    {
+        public override bool IsFullScreenWindow => true;
+
+        protected override Node Build() => Stack();
+    }
+}
