@@ -7,13 +7,13 @@ namespace BlueLedger.Engine.Graphics;
 public sealed class Picture
 {
     private readonly Lazy<Vector2> size;
-    private readonly Lazy<SKSvg?> svg;
+    private readonly Lazy<SKPicture?> drawing;
 
     internal Picture(string path, Func<Vector2> measure, Func<string> compose)
     {
         Path = path;
         size = new(measure);
-        svg = new(() => Parse(compose));
+        drawing = new(() => Parse(compose));
     }
 
     public string Path { get; }
@@ -21,7 +21,7 @@ public sealed class Picture
     public Vector2 Size => size.Value;
 
     /// <summary>The drawing, from (0, 0) at its top left to <see cref="Size"/>; null if its source is faulty.</summary>
-    internal SKPicture? Drawing => svg.Value?.Picture;
+    internal SKPicture? Drawing => drawing.Value;
 
     /// <summary>Does the slow work of the first drawing now, on this thread. False if the source is faulty.</summary>
     public bool Prepare() => Drawing is not null;
@@ -43,11 +43,12 @@ public sealed class Picture
 
     public override string ToString() => Path;
 
-    private SKSvg? Parse(Func<string> compose)
+    private SKPicture? Parse(Func<string> compose)
     {
         try
         {
-            return SKSvg.CreateFromSvg(compose());
+            // Disposing of the document would take its drawing along, so it is left to the collector.
+            return SKSvg.CreateFromSvg(compose()).Picture;
         }
         catch (Exception fault) when (fault is FormatException or System.Xml.XmlException)
         {

@@ -15,5 +15,11 @@ public sealed class Typeface
 
     public static Typeface Sans { get; } = new("Roboto", fallbacks: ["Segoe UI", "Helvetica", "Arial"]);
 
+    public static Typeface Condensed { get; } = new("Bebas Neue", "Bold", fallbacks: ["Impact"]);
+
+    public static Typeface Mono { get; } = new("Courier Prime", fallbacks: ["Courier New"]);
+
+    public static Typeface Slab { get; } = new("Roboto Slab", fallbacks: ["Georgia"]);
+
     internal Font FontFor(bool isBold) => (isBold ? bold : regular).Value;
 }

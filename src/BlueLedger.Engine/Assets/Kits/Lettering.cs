@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using BlueLedger.Engine.Text;
 using SkiaSharp;
 
 namespace BlueLedger.Engine.Assets.Kits;
@@ -18,8 +19,8 @@ internal static class Lettering
     /// <summary>The path that draws a text element. In a mirrored part it is mirrored back, to stay readable.</summary>
     public static XElement Outline(XElement text, string words, bool mirrored)
     {
-        using var font = new SKFont(Face((string?)text.Attribute("font-family")), MasterSize) { LinearMetrics = true };
-        font.Embolden = (string?)text.Attribute("font-weight") == "bold";
+        var face = Face((string?)text.Attribute("font-family")).FontFor((string?)text.Attribute("font-weight") == "bold");
+        using var font = new SKFont(face.Typeface, MasterSize) { LinearMetrics = true };
         var scale = ((float?)text.Attribute("font-size") ?? 16) / MasterSize;
         var spacing = ((float?)text.Attribute("letter-spacing") ?? 0) / scale;
         var places = font.GetGlyphPositions(words).Select((at, index) => at + new SKPoint(index * spacing, 0)).ToArray();
@@ -30,7 +31,7 @@ internal static class Lettering
         var width = natural * squeeze;
         var left = ((float?)text.Attribute("x") ?? 0)
             - (width * (string?)text.Attribute("text-anchor") switch { "middle" => 0.5f, "end" => 1, _ => 0 });
-        var baseline = ((float?)text.Attribute("y") ?? 0) - (font.Metrics.CapHeight * scale * (1 - shrink) / 2);
+        var baseline = ((float?)text.Attribute("y") ?? 0) - (face.CapHeight * MasterSize * scale * (1 - shrink) / 2);
 
         using var outline = font.GetTextPath(words, places);
         var place = SKMatrix.CreateScaleTranslation(
@@ -43,11 +44,11 @@ internal static class Lettering
             new XAttribute("d", placed.ToSvgPathData()));
     }
 
-    private static SKTypeface Face(string? role) => role switch
+    private static Typeface Face(string? role) => role switch
     {
-        "interface" => SKTypeface.FromFamilyName("Roboto"),
-        "typed" => SKTypeface.FromFamilyName("Courier Prime"),
-        "newspaper" => SKTypeface.FromFamilyName("Roboto Slab"),
-        _ => SKTypeface.FromFamilyName("Bebas Neue", SKFontStyle.Bold),
+        "interface" => Typeface.Sans,
+        "typed" => Typeface.Mono,
+        "newspaper" => Typeface.Slab,
+        _ => Typeface.Condensed,
     };
 }

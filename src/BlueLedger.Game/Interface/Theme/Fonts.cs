@@ -6,10 +6,10 @@ public static class Fonts
     /// <summary>No text is smaller, so that all of it can be read at 1280×800.</summary>
     public const float Smallest = 20;
 
-    public static readonly Typeface Display = new("Bebas Neue", "Bold", fallbacks: ["Impact"]);
+    public static readonly Typeface Display = Typeface.Condensed;
     public static readonly Typeface Interface = Typeface.Sans;
-    public static readonly Typeface Typewriter = new("Courier Prime", fallbacks: ["Courier New"]);
-    public static readonly Typeface Newspaper = new("Roboto Slab", fallbacks: ["Georgia"]);
+    public static readonly Typeface Typewriter = Typeface.Mono;
+    public static readonly Typeface Newspaper = Typeface.Slab;
 
     public static readonly TextStyle Body = new() { Face = Interface, Size = 26, MinSize = Smallest, Color = Inks.Ink };
     public static readonly TextStyle Caption = Body with { Size = 22, Color = Inks.Pencil };
