@@ -4,6 +4,7 @@ namespace BlueLedger.Game.Interface.Audio;
 public sealed class ButtonClickSound : SoundTrigger, IHoverHandler, ISelectHandler
 {
     private Button button = null!;
+    private bool isNoFocus;
 
     public AudioClip? ClickSound { get; init; } = AudioClip.Load("Sounds/Ui/Click");
 
@@ -31,6 +32,7 @@ public sealed class ButtonClickSound : SoundTrigger, IHoverHandler, ISelectHandl
     {
         base.OnCreate();
         button = Node.Get<Button>() ?? throw new InvalidOperationException($"{Node} has no button to sound for.");
+        isNoFocus = Node.Get<NoFocusButton>() is not null;
         button.Clicked += () => Play(ClickSound);
     }
 

@@ -1,0 +1,137 @@
+namespace BlueLedger.Tests.Engine;
+
+public sealed class AudioTests : IDisposable
+{
+    private const string ShortClip = "Sounds/Phone Ring";
+    private const string LongClip = "Vinyls/VINYL0001";
+
+    private readonly Runtime runtime = new(new() { Seed = 1 });
+    private readonly AudioSource source = Stage.Persistent.Add(new Node().Attach(new AudioSource()));
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void WithoutADeviceASourceFollowsRealTimeThroughPausePitchAndSeek()
+    {
+        Time.Scale = 0;
+        Play(ShortClip);
+        Step(1);
+        source.Pause();
+        Step(5);
+        Assert.Equal((false, 1), (source.IsPlaying, source.Position));
+
+        source.Resume();
+        source.Pitch = 2;
+        Step(0.5f);
+        Assert.Equal((true, 2), (source.IsPlaying, source.Position));
+
+        source.Position = source.Clip!.Length - 0.1f;
+        Step(0.1f);
+        Assert.False(source.IsPlaying);
+
+        // A story scene sets the position every step of a skip, and must not bring an ended sound back.
+        source.Position = 1;
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void ALoopWrapsUntilItsNodeIsSwitchedOff()
+    {
+        source.Loop = true;
+        Play(ShortClip);
+        Step(5);
+        Assert.Equal(5 - source.Clip!.Length, source.Position, 0.001f);
+
+        source.Node.Active = false;
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void AMissingClipIsReportedAndSilent()
+    {
+        List<LogEntry> log = [];
+        Log.Written += log.Add;
+        Play("Sounds/Nothing");
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(LogLevel.Missing, Assert.Single(log).Level);
+    }
+
+    [Theory]
+    [InlineData(ShortClip, 2)]
+    [InlineData(LongClip, 7)]
+    public void TheDeviceHearsAfterASeekWhatItWouldHaveHeardByWaiting(string path, int seconds)
+    {
+        AudioOutput.Connect();
+        Play(path);
+        Listen(seconds + 0.1f);
+        var byWaiting = Listen(0.2f);
+
+        source.Position = seconds;
+        Listen(0.1f);
+        var bySeeking = Listen(0.2f);
+
+        Assert.InRange(Peak(byWaiting), 0.02f, 1);
+        Assert.InRange(Peak([.. byWaiting.Zip(bySeeking, (a, b) => a - b)]), 0, 0.001f);
+    }
+
+    [Fact]
+    public void AStreamedLoopGoesOnPastItsEnd()
+    {
+        AudioOutput.Connect();
+        source.Loop = true;
+        Play(LongClip);
+        source.Position = source.Clip!.Length - 0.1f;
+        Listen(1);
+
+        Assert.InRange(Peak(Listen(1)), 0.02f, 1);
+    }
+
+    [Fact]
+    public void ManyOneShotsNeverClipAndEndWithTheirBusOrSource()
+    {
+        AudioOutput.Connect();
+        var master = new AudioBus();
+        source.Output = new AudioBus(master);
+        for (var i = 0; i < 20; i++)
+        {
+            source.PlayOneShot(AudioClip.Load(ShortClip));
+        }
+
+        Assert.InRange(Peak(Listen(0.2f)), 0.9f, 1);
+
+        master.Volume = Decibels.Silence;
+        Listen(0.05f);
+        Assert.Equal(0, Peak(Listen(0.1f)));
+
+        master.Volume = 0;
+        Assert.NotEqual(0, Peak(Listen(0.1f)));
+
+        source.Stop();
+        Listen(0.05f);
+        Assert.Equal(0, Peak(Listen(0.1f)));
+    }
+
+    private static float[] Listen(float seconds)
+    {
+        var samples = new float[(int)MathF.Round(seconds * AudioOutput.SampleRate) * AudioOutput.Channels];
+        AudioOutput.Current.Mix(samples);
+        return samples;
+    }
+
+    private static float Peak(float[] samples) => samples.Max(Math.Abs);
+
+    private void Play(string path)
+    {
+        source.Clip = AudioClip.Load(path);
+        source.Play();
+    }
+
+    private void Step(float seconds)
+    {
+        for (var i = 0; i < MathF.Round(seconds * Time.StepsPerSecond); i++)
+        {
+            runtime.Step();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using BlueLedger.Game.Pastimes.Records;
+
+namespace BlueLedger.Tests.Game.Interface;
+
+public sealed class SoundTests : IDisposable
+{
+    private const float Tolerance = 0.02f;
+
+    private readonly Runtime runtime = new(new() { Seed = 1 });
+
+    public SoundTests()
+    {
+        AudioManager.SetScreenVisibility(1);
+        AudioManager.ApplySettings(1, 1, 1);
+    }
+
+    private static Mixers Buses => Mixers.Current;
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void ABlackScreenSilencesAllButTheMusicAndThePauseMenu()
+    {
+        AudioBus[] buses = [Buses.Interface, Buses.Ambience, Buses.Cutscene, Buses.Music, Buses.PauseMenuInterface];
+        AudioManager.ApplySettings(sfx: 0.5f, music: 1, cutscenes: 0.7f);
+        Assert.Equal([0.4, 0.4, 0.7, 0.8, 0.4], buses.Select(bus => Math.Round(bus.Gain, 3)));
+
+        AudioManager.SetScreenVisibility(0);
+        Step(1);
+        Assert.Equal([0, 0, 0, 0.8, 0.4], buses.Select(bus => Math.Round(bus.Gain, 3)));
+    }
+
+    [Theory]
+    [InlineData(false, 0.4f)]
+    [InlineData(true, 0.8f)]
+    public void TheGameIsHushedWhileThePlayerIsElsewhere(bool comesBack, float level)
+    {
+        InputFeed.Focus(false);
+        Step(30);
+        InputFeed.Focus(comesBack);
+        Step(62);
+
+        Assert.Equal(level, Buses.Music.Gain, Tolerance);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFadeStopsTheRecordUnlessAnotherIsPutOn(bool putsAnotherOn)
+    {
+        var (music, records) = (MusicManager.Instance, VinylDatabase.Instance.Items);
+        music.PlayMusic(new Vinyl(records[0]));
+        music.StopMusic(2);
+        Step(60);
+        Assert.Equal(0.4f, Buses.Music.Gain, Tolerance);
+
+        if (putsAnotherOn)
+        {
+            music.PlayMusic(new Vinyl(records[1]));
+        }
+
+        Step(65);
+        Assert.Equal(putsAnotherOn, music.IsPlaying);
+        Assert.Equal(0.8f, Buses.Music.Gain, Tolerance);
+    }
+
+    private void Step(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            runtime.Step();
+        }
+    }
+}
