@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Platform;
 
-/// <summary>Named events about how the game is played. They go to whoever listens, and by default nobody does.</summary>
+/// <summary>Named events about how the game is played. They go to whoever listens; by default, nobody.</summary>
 public static class MyAnalytics
 {
     public static event Action<string, IReadOnlyDictionary<string, object>> Sent

@@ -18,13 +18,13 @@ public static class CampaignCalendar
         && !IsAway(day, Tuning.ComaStartDay, Tuning.ComaEndDay)
         && !IsAway(day, Tuning.SecondBlackoutStartDay, Tuning.SecondBlackoutEndDay);
 
-    /// <summary>The clock hours at which a day's work on the map starts and ends; past midnight they go above 24.</summary>
+    /// <summary>The clock hours at which a day on the map starts and ends; past midnight they go above 24.</summary>
     public static (int Start, int End) HoursOf(int day)
     {
         var (start, length, _) = Tuning.PhaseOf(day);
         return (ConferenceDays.Contains(day) ? start + ConferenceHours : start, start + length);
     }
 
-    /// <summary>Jack drops in the evening of the first day, and spends the day after the last getting back on his feet.</summary>
+    /// <summary>Jack drops on the evening of the first day, and rests for a day after the last.</summary>
     private static bool IsAway(int day, int first, int last) => day > first && day <= last + 1;
 }

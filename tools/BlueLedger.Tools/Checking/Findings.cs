@@ -12,7 +12,7 @@ public sealed class Findings
 
     public void Add(string message) => problems.Add((Subject, message));
 
-    /// <summary>One line for each problem. One that was also found without its subject is given once, with it.</summary>
+    /// <summary>A line for each problem. One that was also found without its subject is given once.</summary>
     public List<string> ToLines()
     {
         var placed = problems.Where(problem => problem.Subject != "").Select(problem => problem.Message).ToHashSet();

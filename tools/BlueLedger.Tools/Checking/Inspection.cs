@@ -3,7 +3,7 @@ using BlueLedger.Tools.Checks;
 
 namespace BlueLedger.Tools.Checking;
 
-/// <summary>One pass over the content of the current run: every table and text, then the code, then each area.</summary>
+/// <summary>One pass over the content: every table and text, then the code, then each area.</summary>
 public sealed class Inspection
 {
     private readonly Dictionary<(Type Record, string Id), string> files = [];
@@ -50,14 +50,16 @@ public sealed class Inspection
         return Findings.ToLines();
     }
 
-    internal string SubjectOf(BaseData record) => $"{files.GetValueOrDefault((record.GetType(), record.Id))}: {record.Id}";
+    internal string SubjectOf(BaseData record) =>
+        $"{files.GetValueOrDefault((record.GetType(), record.Id))}: {record.Id}";
 
     private static bool IsTableOfRows(Type type) =>
         !type.IsAbstract && type != typeof(TextDatabase) && RecordTypeOf(type) is not null;
 
     private static Type? RecordTypeOf(Type? table) =>
         table is null ? null
-        : table.IsGenericType && table.GetGenericTypeDefinition() == typeof(BaseDatabase<,>) ? table.GenericTypeArguments[1]
+        : table.IsGenericType && table.GetGenericTypeDefinition() == typeof(BaseDatabase<,>)
+            ? table.GenericTypeArguments[1]
         : RecordTypeOf(table.BaseType);
 
     private void CheckRows(Type table)

@@ -12,10 +12,10 @@ internal sealed partial class SourceScan(Findings findings, TextInventory texts)
     /// <summary>Paths that are not those of pictures or sounds.</summary>
     private static readonly string[] OtherRoots = ["Assets/", "Data/", "Prefabs/"];
 
-    /// <summary>For each method that takes text ids: in which places, and whether values to fill in may follow.</summary>
+    /// <summary>For each method that takes text ids: in which places, and whether values may follow.</summary>
     private static readonly ILookup<string, (int Place, bool TakesValues)> TextParameters = FindTextParameters();
 
-    [GeneratedRegex(@"^\s*//.*", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^ *//.*", RegexOptions.Multiline)]
     private static partial Regex CommentLine { get; }
 
     /// <summary>A plain literal, or the start of one that goes on with a hole or a plus.</summary>
@@ -43,7 +43,7 @@ internal sealed partial class SourceScan(Findings findings, TextInventory texts)
     {
         foreach (var file in Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories).Order())
         {
-            var code = CommentLine.Replace(File.ReadAllText(file), comment => new string('\n', comment.Value.NumOfChar('\n')));
+            var code = CommentLine.Replace(File.ReadAllText(file), "");
             foreach (var match in Literal.Matches(code).Concat(Call.Matches(code)))
             {
                 var line = code.AsSpan(0, match.Index).Count('\n') + 1;
@@ -54,7 +54,7 @@ internal sealed partial class SourceScan(Findings findings, TextInventory texts)
         }
     }
 
-    /// <summary>A parameter takes a text id when every string parameter in its place, by that method name, says so.</summary>
+    /// <summary>Calls are known by name only, so all methods of a name must agree that a place is a text id.</summary>
     private static ILookup<string, (int, bool)> FindTextParameters()
     {
         const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
@@ -64,9 +64,14 @@ internal sealed partial class SourceScan(Findings findings, TextInventory texts)
             .SelectMany(method => method.GetParameters(), (method, parameter) => (method, parameter))
             .Where(entry => entry.parameter.ParameterType == typeof(string))
             .GroupBy(entry => (entry.method.Name, Place: entry.parameter.Position - ReceiversOf(entry.method)))
-            .Where(place => place.All(entry => entry.parameter.Name!.EndsWith("textId", StringComparison.OrdinalIgnoreCase)))
-            .ToLookup(place => place.Key.Name, place => (place.Key.Place, place.Any(entry => TakesValues(entry.method))));
+            .Where(place => place.All(entry => IsTextId(entry.parameter)))
+            .ToLookup(
+                place => place.Key.Name,
+                place => (place.Key.Place, place.Any(entry => TakesValues(entry.method))));
     }
+
+    private static bool IsTextId(ParameterInfo parameter) =>
+        parameter.Name?.EndsWith("textId", StringComparison.OrdinalIgnoreCase) == true;
 
     private static int ReceiversOf(MethodInfo method) =>
         method.IsDefined(typeof(System.Runtime.CompilerServices.ExtensionAttribute)) ? 1 : 0;

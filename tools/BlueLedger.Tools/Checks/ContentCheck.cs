@@ -3,7 +3,7 @@ using BlueLedger.Tools.Checking;
 
 namespace BlueLedger.Tools.Checks;
 
-/// <summary>What one area demands of its content. Ids and paths that stand in the code as literals need no mention.</summary>
+/// <summary>What one area demands of its content. Ids and paths that are literals in the code need no mention.</summary>
 public abstract class ContentCheck
 {
     private Inspection inspection = null!;
@@ -54,7 +54,7 @@ public abstract class ContentCheck
         }
     }
 
-    /// <summary>A text whose caller fills that many placeholders, and the given markers such as "&lt;RandomSurname&gt;".</summary>
+    /// <summary>A text whose caller fills that many placeholders, and the given surname markers.</summary>
     protected void Text(string id, int values = 0, params string[] markers) =>
         inspection.Texts.Require(id, values, markers);
 
@@ -100,6 +100,8 @@ public abstract class ContentCheck
     {
         WorkingDay(day);
         var (start, end) = CampaignCalendar.HoursOf(day);
-        Require(time >= start && time < end, $"hour {time:0.##} is outside day {day}, which runs from {start} to {end}");
+        Require(
+            time >= start && time < end,
+            $"hour {time:0.##} is outside day {day}, which runs from {start} to {end}");
     }
 }

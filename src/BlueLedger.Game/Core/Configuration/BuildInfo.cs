@@ -19,7 +19,7 @@ public sealed class BuildInfo
 
     public bool SandboxMode { get; set; }
 
-    /// <summary>Offers the sandbox without its being unlocked, and starts in it when a scene is opened directly.</summary>
+    /// <summary>Offers the sandbox while it is locked, and starts in it when a scene is opened directly.</summary>
     public bool SandboxModeDebugging { get; set; }
 
     // The rest is for packaging: the running game does not depend on it.

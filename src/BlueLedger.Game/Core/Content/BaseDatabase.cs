@@ -132,7 +132,7 @@ public abstract class BaseDatabase<TSelf, TData> : ISheetDataLoader
         PostProcess();
     }
 
-    /// <summary>A record that the table already holds stays the same object, so that references to it stay good.</summary>
+    /// <summary>A record that the table already holds stays the same object, so references stay good.</summary>
     private TData KeepingIdentity(TData imported)
     {
         if (!TryGetValue(imported.Id, out var existing))

@@ -7,7 +7,7 @@ public static class ReflectionUtils
 {
     private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
 
-    /// <summary>Members are matched by name; the objects and arrays that they refer to are shared, not cloned.</summary>
+    /// <summary>Members are matched by name; what they refer to is shared, not cloned.</summary>
     public static void ShallowCopy(object? source, object? destination)
     {
         if (source is null || destination is null)

@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Core.Days;
 /// <summary>A step of the start of the day. It must call back when it is done, even if it showed nothing.</summary>
 public delegate void DayStartStep(Action done);
 
-/// <summary>Runs one working day on the map: its opening steps, then its calls and actions as their hours come.</summary>
+/// <summary>Runs one day on the map: its opening steps, then its calls and actions as their hours come.</summary>
 public sealed partial class DayManager : Component
 {
     private const float SecondsBeforeStarting = 2;

@@ -50,6 +50,6 @@ public sealed partial class GameState
     [XmlIgnore]
     public float HoursPassed { get; private set; }
 
-    /// <summary>A copy that shares nothing with this state. Its references are rebuilt when it is loaded into play.</summary>
+    /// <summary>A copy that shares nothing. Its references are rebuilt when it is loaded into play.</summary>
     public GameState GetDeepCopy() => XmlFormat.Read<GameState>(XmlFormat.Write(this));
 }

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Core.Extensions;
 
-/// <summary>Times and dates. A data time is an hour on the clock; a game time counts from the start of the day.</summary>
+/// <summary>Times and dates. A data time is an hour on the clock; a game time counts from the day's start.</summary>
 public static class GameUtilities
 {
     public static float DataTimeToGameTime(float time) => time - GameManager.State.DayStartHour;

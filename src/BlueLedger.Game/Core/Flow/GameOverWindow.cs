@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Core.Flow;
 
-/// <summary>Tells the player that the chief is jailed or dead, over his empty office, and leads out of the game.</summary>
+/// <summary>Tells, over his empty office, that the chief is jailed or dead, and leads out of the game.</summary>
 public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
 {
     private Label message = null!;
@@ -10,6 +10,8 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
     public override bool IsFullScreenWindow => true;
 
     public override WindowsLayers Layer => WindowsLayers.OverlayTop;
+
+    protected override Color? Backdrop => Inks.Ink;
 
     protected override string? OpenSound => null;
 
@@ -45,7 +47,12 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
                 description = Typed(),
                 Buttons(Primary("GameOverLeave", GoToMainMenu)))
             .Wide(640).At(Anchor.Center, 540, 96))
-        .With(new AudioSource { Clip = AudioClip.Load("Sounds/GameOver"), Output = Mixers.Current.Cutscene, PlayOnEnable = true });
+        .With(new AudioSource
+        {
+            Clip = AudioClip.Load("Sounds/GameOver"),
+            Output = Mixers.Current.Cutscene,
+            PlayOnEnable = true,
+        });
 
     private static void Leave()
     {

@@ -19,7 +19,7 @@ public static class SystemLanguageExtensions
 
     extension(SystemLanguage language)
     {
-        /// <summary>The language that the player's machine is set to; English when the game has no culture for it.</summary>
+        /// <summary>The language of the player's machine; English when the game has no culture for it.</summary>
         public static SystemLanguage OfDevice =>
             Cultures.Keys.FirstOrDefault(
                 known => Cultures[known].StartsWith(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName + "-"),

@@ -6,7 +6,7 @@ public sealed class TextData : BaseData
     /// <summary>In the order of <see cref="TextDatabase.Languages"/>; empty where there is no translation.</summary>
     public string[] Texts = [];
 
-    /// <summary>Reads an entry of a text file: a text in the first language, or an object of texts by language.</summary>
+    /// <summary>An entry of a text file: a text in the first language, or an object of texts by language.</summary>
     public static TextData FromEntry(string id, JsonData entry)
     {
         var text = new TextData { Id = id };

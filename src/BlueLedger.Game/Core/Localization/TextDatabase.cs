@@ -70,7 +70,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     /// <summary>Logs where the translations disagree with the first language.</summary>
     public void VerifyTranslations() => new TranslationCheck(this).Run();
 
-    /// <summary>Writes the characters that the fonts must have: one list for each Asian script, one for the rest.</summary>
+    /// <summary>Writes the characters that fonts must have: a list for each Asian script, one for the rest.</summary>
     public void ExportLetters(string folder = LetterFolder)
     {
         Directory.CreateDirectory(folder);
@@ -80,7 +80,8 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         foreach (var columns in scripts)
         {
             var letters = Items.SelectMany(text => columns.SelectMany(column => text.Texts[column].EnumerateRunes()));
-            File.WriteAllText(Path.Combine(folder, columns.Key + ".txt"), string.Concat(letters.Distinct()), Encoding.UTF8);
+            var file = Path.Combine(folder, columns.Key + ".txt");
+            File.WriteAllText(file, string.Concat(letters.Distinct()), Encoding.UTF8);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Core.Resources;
 
-/// <summary>Loads the pictures of the content, at once or in the background. A bundle is a folder of pictures.</summary>
+/// <summary>Loads pictures, at once or in the background. A bundle is a folder of pictures.</summary>
 public static class GameAssetBundleManager
 {
     public static bool DoingAsyncLoad => State.PreviousRequest?.IsDone() == false;
@@ -36,7 +36,8 @@ public static class GameAssetBundleManager
     }
 
     private static IEnumerable<Picture> PicturesIn(string bundle) =>
-        Pictures.Library.All.Where(picture => picture.Path.StartsWith(bundle + "/", StringComparison.OrdinalIgnoreCase));
+        Pictures.Library.All
+            .Where(picture => picture.Path.StartsWith(bundle + "/", StringComparison.OrdinalIgnoreCase));
 
     private static AssetBundleLoadOperation? StartLoading(Picture[] pictures)
     {

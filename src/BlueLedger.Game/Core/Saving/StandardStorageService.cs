@@ -56,7 +56,7 @@ public sealed class StandardStorageService : IStorageService
         callback(bytes, result);
     }
 
-    /// <summary>The old file is replaced only by a whole new one, so a write that fails part-way loses nothing.</summary>
+    /// <summary>Only a whole new file replaces the old one, so a write that fails part-way loses nothing.</summary>
     private StorageResults Write(string fileName, byte[] bytes)
     {
         var path = Path.Combine(folder, fileName);

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Core.Saving;
 
-/// <summary>Lets the player choose, on a black screen, between trying the storage again and going on without it.</summary>
+/// <summary>Lets the player choose, on a black screen, between trying the storage again and going on.</summary>
 public static class StorageFailure
 {
     private const int RetryOption = 1;

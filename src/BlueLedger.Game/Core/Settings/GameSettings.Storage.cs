@@ -127,7 +127,7 @@ public sealed partial class GameSettings
             }
 
             var inConsoleWords = Runtime.Platform == RuntimePlatform.PS4 && result == StorageResults.FileCorrupted;
-            StorageFailure.OfSave(inConsoleWords, retry: () => Write(isRetry: true, callback), goOn: () => Finish(result));
+            StorageFailure.OfSave(inConsoleWords, () => Write(isRetry: true, callback), () => Finish(result));
         });
 
         void Finish(StorageResults result)

@@ -67,7 +67,8 @@ public sealed partial class GameSettings
         if (Runtime.Platform is RuntimePlatform.Linux or RuntimePlatform.Windows or RuntimePlatform.MacOS)
         {
             // An edited file may ask for no window at all, or for one that nothing can draw.
-            Display.SetResolution(Math.Clamp(Width, MinSide, MaxSide), Math.Clamp(Height, MinSide, MaxSide), IsFullScreen);
+            var (width, height) = (Math.Clamp(Width, MinSide, MaxSide), Math.Clamp(Height, MinSide, MaxSide));
+            Display.SetResolution(width, height, IsFullScreen);
         }
 
         ScreenFade.PostEffectsQuality = FXQuality;

@@ -10,8 +10,8 @@ public sealed class ContentCheckTests
     {
         using var run = new ScratchRun(
             ("Data/DayOffReasonDatabase.json", """[{ "id": "A" }, { "id": "A" }, { "name": "B" }]"""),
-            ("Text/One.json", """{ "Paid": "{0} of {1}", "Idle": "Zzz", "Excuse1": "Flu", "A_TEXT": "<RandomSurname>" }"""),
-            ("Text/Two.json", """{ "Paid": "{0} of {1}" }"""),
+            ("Text/One.json", """{ "Paid": "{0} of {1}", "Idle": "Zzz", "Excuse1": "Flu" }"""),
+            ("Text/Two.json", """{ "Paid": "{0} of {1}", "A_TEXT": "<RandomSurname>" }"""),
             ("src/Desk.cs", """
                 // Localize("Idle")
                 Show(Localize("Paid", Sum(1, 2), "a, b"), Localize($"Excuse{n}"), "Sounds/Calls/" + code);

@@ -6,7 +6,7 @@ public sealed class ContentTableTests
     public void ATableIsReadFromItsFileAndFolderAndSurvivesBadRowsAndFiles()
     {
         using var run = new ScratchRun(
-            ("Data/Errands.json", """[{ "id": 5, "place": "PIER4 : the docks", "time": "0:15", "stops": "1,,2, 3" }]"""),
+            ("Data/Errands.json", """[{ "id": 5, "place": "PIER4 : docks", "time": "0:15", "stops": "1,,2, 3" }]"""),
             ("Data/Errands/Bad.json", """[{ "id": "B", "place": "X", "fee": 2.5 }, { "fee": 1 }, { "id": "" }]"""),
             ("Data/Errands/Broken.json", "[{"),
             ("Data/Errands/Twice.json", """[{ "id": "C", "fee": 1 }, { "id": "C", "fee": "300" }]"""));

@@ -41,6 +41,20 @@ public sealed class DailyCycleTests : IDisposable
         Assert.True(state is { IsDay: false, IsGettingDark: true });
     }
 
+    [Theory]
+    [InlineData(178, false, true)]
+    [InlineData(179, false, false)]
+    [InlineData(179, true, true)]
+    public void OnlyTheCampaignHasALastDayWithoutOpeningHooks(int day, bool sandbox, bool hooksRun)
+    {
+        var state = GameManager.State;
+        (state.Day, state.IsSandbox, state.Employees.FiledAComplaintForCurrentTL) = (day, sandbox, true);
+
+        GameManager.StartTheDay();
+
+        Assert.Equal(!hooksRun, state.Employees.FiledAComplaintForCurrentTL);
+    }
+
     [Fact]
     public void TheClockRunsOnlyInAnUnpausedWorkingDay()
     {

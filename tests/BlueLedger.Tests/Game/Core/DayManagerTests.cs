@@ -50,9 +50,12 @@ public sealed class DayManagerTests : IDisposable
     {
         CrimeDatabase.Instance.Import("""
             [
-              { "id": "CRIME0001", "day": 2, "time": "10:30", "location": "LOCATION0001", "type": "THEFT", "duration": 60 },
-              { "id": "CRIME0002", "day": 2, "time": "12:00", "location": "LOCATION0001", "type": "THEFT", "duration": 60 },
-              { "id": "CRIME0003", "day": 3, "time": "11:30", "location": "LOCATION0001", "type": "THEFT", "duration": 60 }
+              { "id": "CRIME0001", "day": 2, "time": "10:30", "location": "LOCATION0001",
+                "type": "THEFT", "duration": 60 },
+              { "id": "CRIME0002", "day": 2, "time": "12:00", "location": "LOCATION0001",
+                "type": "THEFT", "duration": 60 },
+              { "id": "CRIME0003", "day": 3, "time": "11:30", "location": "LOCATION0001",
+                "type": "THEFT", "duration": 60 }
             ]
             """);
         GameManager.State.Update(11);

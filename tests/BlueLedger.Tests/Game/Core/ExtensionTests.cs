@@ -10,7 +10,7 @@ public sealed class ExtensionTests
         Assert.Equal([8, 9], Outcomes(() => Digits().PopRandomItem(8, 9)));
         Assert.Equal(Digits(), Outcomes(() => Digits().PopRandomItem()));
         Assert.Equal(Digits(), Outcomes(() => Digits().Randomize()[^1]));
-        Assert.Equal([4], Outcomes(() => Digits().GetRandomItems(4) is var some && some.SequenceEqual(some.Order()) ? some.Count : 0));
+        Assert.Equal([0, 1, 2], Outcomes(() => Digits().GetRandomItems(8)[0]));
         Assert.Null(new List<string>().GetRandomItem());
 
         static List<int> Digits() => [.. Enumerable.Range(0, 10)];

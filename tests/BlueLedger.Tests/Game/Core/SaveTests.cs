@@ -129,7 +129,9 @@ public sealed class SaveTests : IDisposable
     public void SettingsOutOfRangeAreTamedAndTheRestComeBackAsSaved()
     {
         File.WriteAllBytes(SettingsFile, Utf16("""
-            <GameSettings><SFXVolume>-0.2</SFXVolume><MusicVolume>1.5</MusicVolume><Language>Korean</Language></GameSettings>
+            <GameSettings>
+              <SFXVolume>-0.2</SFXVolume><MusicVolume>1.5</MusicVolume><Language>Korean</Language>
+            </GameSettings>
             """));
         GameSettings.Load();
         Assert.True(GameSettings.Current is { SFXVolume: 0, MusicVolume: 1, Language: SystemLanguage.English });

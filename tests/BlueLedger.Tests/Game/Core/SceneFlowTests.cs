@@ -103,7 +103,7 @@ public sealed class SceneFlowTests : IDisposable
     {
         game.FailsOnProblems = false;
         var loaded = false;
-        using var locked = new FileStream(Path.Combine(DataFolder, "Settings.xml"), FileMode.Create, FileAccess.Write, FileShare.None);
+        using var locked = File.Create(Path.Combine(DataFolder, "Settings.xml"));
         GameSettings.Load(() => loaded = true);
 
         Answer("LoadErrorMessage", "Retry");

@@ -17,7 +17,8 @@ internal sealed class ScratchRun : IDisposable
         }
 
         var content = files is [] ? ContentFiles.ShippedFolder : root;
-        Runtime = new Runtime(new() { Seed = 1, ContentFolder = content, DataFolder = Directory.CreateDirectory(PathOf("user")).FullName });
+        var data = Directory.CreateDirectory(PathOf("user")).FullName;
+        Runtime = new Runtime(new() { Seed = 1, ContentFolder = content, DataFolder = data });
         Log.Written += Entries.Add;
     }
 
