@@ -26,6 +26,13 @@ public static class Sight
             || label.PlainText.Contains(wanted, StringComparison.OrdinalIgnoreCase));
     }
 
+    /// <summary>The control that bears a text, the text of an id, or a node name. One within reach is preferred.</summary>
+    public static Selectable? Control(string text) =>
+        Labels(text).OrderBy(label => label.Text.Length).Select(label => label.Node.FindAbove<Selectable>()).OfType<Selectable>()
+            .Concat(All<Selectable>().Where(control => control.Node.Name == text))
+            .OrderBy(control => Aim(control) is null)
+            .FirstOrDefault();
+
     /// <summary>A point, in canvas units, at which the pointer would meet an element; none when it is covered.</summary>
     public static Vector2? Aim(IElement element)
     {

@@ -16,13 +16,7 @@ public sealed partial class TestGame
         where T : Component =>
         Sight.All<T>().FirstOrDefault(fits ?? (_ => true)) ?? throw new PlayException($"No such {typeof(T).Name} is to be seen.");
 
-    /// <summary>The control that bears a text, the text of an id, or a node name. One within reach is preferred.</summary>
-    public Selectable Control(string text) =>
-        Sight.Labels(text).OrderBy(label => label.Text.Length).Select(label => label.Node.FindAbove<Selectable>()).OfType<Selectable>()
-            .Concat(Sight.All<Selectable>().Where(control => control.Node.Name == text))
-            .OrderBy(control => Sight.Aim(control) is null)
-            .FirstOrDefault()
-        ?? throw new PlayException($"No control \"{text}\" is to be seen.");
+    public Selectable Control(string text) => Sight.Control(text) ?? throw new PlayException($"No control \"{text}\" is to be seen.");
 
     /// <summary>Clicks a control by its text, once the windows have settled.</summary>
     public void Click(string text)

@@ -1,0 +1,14 @@
+namespace BlueLedger.Tools.Autoplay;
+
+/// <summary>How well the autoplayer plays.</summary>
+public enum PlayStyle
+{
+    /// <summary>Plays well.</summary>
+    Careful,
+
+    /// <summary>Ignores half the calls and answers at random.</summary>
+    Careless,
+
+    /// <summary>Careless, with random input at any moment, and starts again after a game over.</summary>
+    Monkey,
+}

@@ -1,0 +1,91 @@
+namespace BlueLedger.Tools.Autoplay;
+
+/// <summary>Somebody at the controls, who plays by the playbooks and only ever acts through input events.</summary>
+public sealed class Player
+{
+    private readonly Dictionary<Type, Action<BaseWindow>> windowRules;
+    private readonly List<(Urgency Urgency, Func<bool> TryMove)> screenRules;
+
+    public Player(TestGame game, PlayStyle style, Dice luck)
+    {
+        (Game, Style, Luck) = (game, style, luck);
+        var playbooks = Discovery.All<Playbook>().ToList();
+        playbooks.ForEach(playbook => playbook.Player = this);
+        windowRules = playbooks.SelectMany(playbook => playbook.WindowRules).ToDictionary();
+        screenRules = [.. playbooks.SelectMany(playbook => playbook.ScreenRules).OrderBy(rule => rule.Urgency)];
+    }
+
+    public TestGame Game { get; }
+
+    public PlayStyle Style { get; }
+
+    public bool IsCareful => Style == PlayStyle.Careful;
+
+    /// <summary>The player's own dice, so that deciding never disturbs the game's.</summary>
+    public Dice Luck { get; }
+
+    /// <summary>The enabled, uncovered controls of a class below a node, or on the whole screen.</summary>
+    public static List<T> Usable<T>(IElement? within = null)
+        where T : Component => (within?.Node ?? Stage.Root).FindAllBelow<T>().FindAll(CanUse);
+
+    /// <summary>Whether an element's control is enabled, and either uncovered or in a list that can be scrolled to it.</summary>
+    public static bool CanUse(IElement element) =>
+        Sight.IsDrawn(element.Node)
+        && (element.Node.Get<Selectable>() ?? element.Node.FindBelow<Selectable>()) is { IsRunning: true, IsInteractable: true } control
+        && (Sight.Aim(control) is not null || (control.Node.FindAbove<ScrollView>() is { Overflow: > 0 } view && Sight.Aim(view) is not null));
+
+    /// <summary>Clicks an element if it can be used, and tells whether it could.</summary>
+    public bool TryClick(IElement? element)
+    {
+        if (element is null || !CanUse(element))
+        {
+            return false;
+        }
+
+        Game.Click(element);
+        return true;
+    }
+
+    /// <summary>Clicks the control that bears a text, the text of an id or a node name, if there is one to be used.</summary>
+    public bool TryClick(string text) => TryClick(Sight.Control(text));
+
+    /// <summary>The best of some choices for a careful player, and any of them for the others.</summary>
+    public T? Choose<T>(IReadOnlyList<T> choices, Func<T, float>? worth = null) =>
+        choices.Count == 0 ? default
+        : !IsCareful ? choices[Luck.Range(0, choices.Count)]
+        : worth is null ? choices[0]
+        : choices.MaxBy(worth);
+
+    /// <summary>Presses a window's main button, or else any of its buttons; those who are not careful press any.</summary>
+    public void Dismiss(BaseWindow window) =>
+        TryClick(Choose(Usable<Button>(window), button => button is TextButton { IsPrimary: true } ? 2 : button.Node.Name == "Close" ? 1 : 0));
+
+    /// <summary>Looks at the screen and makes at most one move.</summary>
+    public void TakeTurn()
+    {
+        if (ScreenFade.IsFading && !ScreenFade.FullscreenMessageVisible)
+        {
+            return;
+        }
+
+        foreach (var (urgency, tryMove) in screenRules)
+        {
+            if (urgency != Urgency.Overlay && WindowManager.AnyWindowOpen)
+            {
+                break;
+            }
+
+            if (tryMove())
+            {
+                return;
+            }
+        }
+
+        if (WindowManager.LastTopMost is null && WindowManager.TopMostWindow is { CompletelyOpen: true } window)
+        {
+            RuleFor(window.GetType())(window);
+        }
+    }
+
+    private Action<BaseWindow> RuleFor(Type? window) => window is null ? Dismiss : windowRules.GetValueOrDefault(window) ?? RuleFor(window.BaseType);
+}
