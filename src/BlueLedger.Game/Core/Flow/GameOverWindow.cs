@@ -58,6 +58,7 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
     {
         var isSandbox = GameManager.State.IsSandbox;
         GameManager.GameOver();
+        MusicManager.Instance.StopMusic(0);
 
         // The checkpoint is what takes a finished sandbox run out of the save file.
         GameLevelManager.LoadLevel(isSandbox ? "SandboxResults" : "MainMenu", checkpoint: isSandbox);
