@@ -16,8 +16,13 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="NotSupportedException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool needsDisplay = true)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (needsDisplay && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        // Merely trying Wayland where there is none prints errors.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, needsDisplay ? "x11" : "x11,offscreen");
+        }
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new NotSupportedException($"{title} needs a display to open its window on, and found none.");
         }

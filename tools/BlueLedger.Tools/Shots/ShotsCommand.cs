@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using BlueLedger.Desktop;
 
 namespace BlueLedger.Tools.Shots;
 
@@ -36,7 +37,8 @@ public sealed class ShotsCommand : Command
             .Where(method => method.IsDefined(typeof(SampleAttribute)))
             .Where(method => Regex.IsMatch($"{method.DeclaringType!.Name}.{method.Name}", only ?? "", RegexOptions.IgnoreCase))
             .ToList();
-        Parallel.ForEach(samples, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, sample => Take(sample, folder, size));
+        using var gl = new HiddenGl();
+        Parallel.ForEach(samples, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, sample => Take(sample, folder, size, gl.Baker));
 
         var report = problems.Concat(only is null ? Screens.Except(seen).Select(screen => $"{screen.Name}: no sample shows it") : [])
             .Distinct().Order().ToList();
@@ -45,7 +47,7 @@ public sealed class ShotsCommand : Command
         return report.Count == 0 ? 0 : 1;
     }
 
-    private void Take(MethodInfo sample, DirectoryInfo folder, (int Width, int Height) size)
+    private void Take(MethodInfo sample, DirectoryInfo folder, (int Width, int Height) size, ModelBaker baker)
     {
         using var game = new TestGame { FailsOnProblems = false };
         Screen.Resize(size.Width, size.Height);
@@ -58,7 +60,7 @@ public sealed class ShotsCommand : Command
             game.Problems.Add(failure is PlayException ? failure.Message : failure.ToString());
         }
 
-        using var snapshot = Snapshot.Take();
+        using var snapshot = Snapshot.Take(baker);
         snapshot.SavePng(Path.Combine(folder.FullName, sample.Name + ".png"));
         Sight.All<View>().ForEach(view => seen.Add(view.GetType()));
         Stage.Scene.FindAllBelow<GameScene>().ForEach(scene => seen.Add(scene.GetType()));

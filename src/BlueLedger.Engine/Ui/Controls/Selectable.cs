@@ -38,6 +38,17 @@ public class Selectable : Component, IHoverHandler, IPressHandler, ISelectHandle
     /// <summary>Interactable itself and in all its ancestors.</summary>
     public bool IsInteractable => Interactable && Node.IsInteractableInHierarchy;
 
+    /// <summary>Set by code to make the control look as if the pointer were over it.</summary>
+    public bool IsLit
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshState();
+        }
+    }
+
     public ControlState State { get; private set; }
 
     public bool IsHovered { get; private set; }
@@ -115,7 +126,7 @@ public class Selectable : Component, IHoverHandler, IPressHandler, ISelectHandle
         var focused = IsSelected && !EventSystem.SelectedByPointer;
         var state = !IsInteractable ? ControlState.Disabled
             : isPressed ? ControlState.Pressed
-            : IsHovered || focused ? ControlState.Highlighted
+            : IsHovered || IsLit || focused ? ControlState.Highlighted
             : ControlState.Normal;
         if (instant || (state, focused) != (State, IsFocused))
         {

@@ -7,6 +7,7 @@ public abstract partial class Assignment
 
     private float executionTimer;
     private CallData? data;
+    private SingleRoutePlanner? routePlanner;
 
     public string Id { get; set; } = "";
 
@@ -87,6 +88,7 @@ public abstract partial class Assignment
         HasSwat = units.Contains(State.Swat);
         HasPaddyWagon = units.Contains(State.PaddyWagon);
         OnOfficersSent();
+        routePlanner?.Start();
     }
 
     /// <summary>The player closed the dispatch window without sending anyone.</summary>
@@ -126,6 +128,7 @@ public abstract partial class Assignment
 
         var survivors = AllocatedResources.FindAll(unit => unit is not Employee { IsDead: true });
         survivors.ForEach(goBackInstantly ? unit => unit.GoBackInstantly() : unit => unit.GoBack());
+        ReleaseRoute(driveHome: survivors.Exists(unit => unit.IsGoingBack));
         if (!successfullyArrived)
         {
             AllocatedResources.Clear();
@@ -154,16 +157,39 @@ public abstract partial class Assignment
 
     private void PlanRoute()
     {
-        TravelDuration = Tuning.CallTravelDuration2;
+        if (Location is not null && MapRoutePlanner.Instance is not null)
+        {
+            routePlanner = MapRoutePlanner.GetRoutePlanner(this);
+            routePlanner.SetGoal(Location.Position);
+        }
+
+        TravelDuration = routePlanner?.TravelDuration ?? Tuning.CallTravelDuration2;
+    }
+
+    // A route that has run out goes back to the pool, so it must not be told anything twice.
+    private void ReleaseRoute(bool driveHome)
+    {
+        if (driveHome)
+        {
+            routePlanner?.GoBack();
+        }
+        else
+        {
+            routePlanner?.Finish();
+        }
+
+        routePlanner = null;
     }
 
     private void Drive(float deltaTime)
     {
         TravelTimer += deltaTime;
+        routePlanner?.OverrideFill(TravelTimer / TravelDuration);
         if (TravelTimer >= TravelDuration)
         {
             TravelTimer = TravelDuration;
             executionTimer += deltaTime;
+            routePlanner?.Blink();
         }
 
         if (executionTimer > Tuning.CallExecutionDuration)
@@ -187,6 +213,11 @@ public abstract partial class Assignment
 
     private void BeginOnSite()
     {
+        if (IsReinforcement)
+        {
+            ReleaseRoute(driveHome: false);
+        }
+
         OnOfficersArrived();
     }
 }

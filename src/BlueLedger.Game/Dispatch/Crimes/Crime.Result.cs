@@ -44,6 +44,8 @@ public sealed partial class Crime
         {
             Result.FoundLoot = new Loot(data.Loot);
         }
+
+        MapSoundManager.OnCrimeFinished(this);
     }
 
     private void TakeCasualties()

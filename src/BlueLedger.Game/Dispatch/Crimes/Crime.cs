@@ -127,6 +127,11 @@ public sealed partial class Crime : TimedAssignment
     private void GoIn()
     {
         textQuests = TextQuestDatabase.Instance.GetTextQuestsForCall(Id).ConvertAll(quest => new TextQuest(this, quest));
+        if (textQuests.Count > 0)
+        {
+            MapSoundManager.OnTextQuest();
+        }
+
         RunTextQuestsFrom(0);
     }
 

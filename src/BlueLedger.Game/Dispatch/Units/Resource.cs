@@ -107,6 +107,7 @@ public abstract class Resource
         if (TravelTimer <= 0)
         {
             BecomeFree();
+            MapSoundManager.OnCopsArrived();
         }
     }
 

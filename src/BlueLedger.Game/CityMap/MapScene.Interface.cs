@@ -1,0 +1,12 @@
+namespace BlueLedger.Game.CityMap;
+
+// What the player works with: the buildings that open windows, and all that lies over the map.
+public sealed partial class MapScene
+{
+    private static ClickableBuilding[] CreateBuildings() =>
+    [
+        Make<RobespiereBuildingOnTheMap>(),
+    ];
+
+    private static Node CreateInterface() => Stack();
+}

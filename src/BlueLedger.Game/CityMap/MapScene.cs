@@ -1,0 +1,46 @@
+namespace BlueLedger.Game.CityMap;
+
+/// <summary>The working day: the city on the chief's table, with everything that goes on over it.</summary>
+[Scene("Map")]
+public sealed partial class MapScene : GameScene
+{
+    /// <summary>A look replaces a material's colour, so things rest at a grey that white can improve on.</summary>
+    private static readonly Color RestingTint = new(0.75f, 0.75f, 0.75f);
+
+    /// <summary>The size at which the formula for a flat map agrees with the camera.</summary>
+    private static readonly Vector2 FlatMapSize = new(1440, 1152);
+
+    protected override Node Build()
+    {
+        var plan = CityPlan.Instance;
+        var view = OnNode(new ModelView(CityModel.Of(plan), Table.Forward, Table.Unit));
+        var looks = Enum.GetValues<BlockKinds>().Where(kind => kind.IsLandmark).ToDictionary(kind => kind, kind =>
+            LookOf(view, view.AddItem((int)kind, Mesh.Raised(plan.CenterOf(kind), Landmarks.HeightOf(kind) / 2), Landmarks.ReachOf(kind))));
+        ClickableBuilding[] buildings = [.. CreateBuildings().OrderBy(building => building.Node.Position.X)];
+        Array.ForEach(buildings, building => building.Map3DItem = looks[building.Landmark]);
+
+        var (map, overlay, buttons) = (Make<Map>(), Stack().Sized(FlatMapSize.X, FlatMapSize.Y), Stack(buildings));
+        var routes = Make(new MapRoutePlanner(plan)
+        {
+            PinsRoot = overlay,
+            LocationCalculator = new Mp3DLocationCalculator { Map2DRect = map.Node, MapCamera = view },
+        });
+        LookOf(view, view.Body);
+        view.Containing(routes);
+        return Stack(view, buttons, overlay, map, CreateInterface()).With(
+            new MapScaler { Map3D = view.Node, OverlayButtons = buttons, MapOverlay = overlay },
+            new DayManager(),
+            new MapSoundManager(),
+            new MapBuildingsManager
+            {
+                Buildings = buildings,
+                DefaultBuilding = Array.Find(buildings, building => building.Landmark == BlockKinds.Station),
+            });
+    }
+
+    private static Map3DItemMaterial LookOf(ModelView view, Material material)
+    {
+        material.Color = RestingTint;
+        return view.Node.Attach(new Map3DItemMaterial(material));
+    }
+}

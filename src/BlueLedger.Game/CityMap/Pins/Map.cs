@@ -1,0 +1,36 @@
+namespace BlueLedger.Game.CityMap.Pins;
+
+/// <summary>The panel that holds the pins. It knows which pin and which dispatch window go with each kind of call.</summary>
+public sealed class Map : View
+{
+    public Node PinsRoot => Node;
+
+    private static Map Instance => Runtime.Live<Map>() ?? throw new InvalidOperationException("There is no map in this scene.");
+
+    public static MapPin AddNewCallPin(Assignment call) => Instance.AddNewPin(call);
+
+    public static void ShowDispatchWindow(Assignment call)
+    {
+        if (call.OfficersSent || call.TimedOut)
+        {
+            return;
+        }
+    }
+
+    protected override Node Build() => Stack();
+
+    protected override void OnCreate() => Runtime.Publish(this);
+
+    private static MapPin CrimePinTemplate() => Make<MapPin>();
+
+    private MapPin AddNewPin(Assignment call)
+    {
+        var pin = PinsRoot.Add(call switch
+        {
+            Crime => CrimePinTemplate(),
+            _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
+        });
+        pin.Initialize(call);
+        return pin;
+    }
+}
