@@ -5,9 +5,6 @@ namespace BlueLedger.Engine.Ui;
 /// <summary>The picture's size in pixels and in canvas units: 1920 units wide, or 1080 high on wider screens.</summary>
 public static class Screen
 {
-    /// <summary>Beyond this ratio of width to height, the canvas matches the height.</summary>
-    public const float WideRatio = 1.7877778f;
-
     public static Vector2 ReferenceSize => new(1920, 1080);
 
     public static int Width => State.Width;
@@ -21,7 +18,7 @@ public static class Screen
         set => State.Dpi = value;
     }
 
-    public static bool IsWide => (float)Width / Height > WideRatio;
+    public static bool IsWide => UltraWideCanvasFix.MatchesHeight(Width, Height);
 
     /// <summary>Pixels to a canvas unit.</summary>
     public static float Scale => IsWide ? Height / ReferenceSize.Y : Width / ReferenceSize.X;

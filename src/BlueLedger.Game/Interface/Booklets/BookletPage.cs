@@ -41,6 +41,10 @@ public class BookletPage : View
         IsShowingFront = false;
     }
 
+    public void OnFlipNextAnimationEnded() => EndTurn();
+
+    public void OnFlipPreviousAnimationEnded() => EndTurn();
+
     protected override Node Build()
     {
         Front = Side(spineOnLeft: true);
@@ -77,9 +81,9 @@ public class BookletPage : View
         animator.SetDefault(ShowingFront, 1);
         var layer = animator.Base
             .State("Front", new Clip().Hold(pose, 0))
-            .State("Turning", new Clip(TurnSeconds).Float(pose, 0, 1, Ease.InOut).AtEnd(OnFlipAnimationEnded))
+            .State("Turning", new Clip(TurnSeconds).Float(pose, 0, 1, Ease.InOut).AtEnd(OnFlipNextAnimationEnded))
             .State("Back", new Clip().Hold(pose, 1))
-            .State("Returning", new Clip(TurnSeconds).Float(pose, 1, 0, Ease.InOut).AtEnd(OnFlipAnimationEnded));
+            .State("Returning", new Clip(TurnSeconds).Float(pose, 1, 0, Ease.InOut).AtEnd(OnFlipPreviousAnimationEnded));
         layer.FromAnyState("Back").On(FlipInstantly);
         layer.Transition("Front", "Turning").When(ShowingFront, false);
         layer.Transition("Turning", "Back").AtEnd();
@@ -105,7 +109,7 @@ public class BookletPage : View
         }
     }
 
-    private void OnFlipAnimationEnded()
+    private void EndTurn()
     {
         IsTurningPage = false;
         Callbacks.RunOnce(ref turnCallback);

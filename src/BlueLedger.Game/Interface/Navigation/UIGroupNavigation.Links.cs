@@ -13,7 +13,7 @@ public sealed partial class UIGroupNavigation
         (Direction.Right, Vector2.UnitX),
     ];
 
-    private readonly List<Vector2> places = [];
+    private readonly List<Place> places = [];
     private bool initialized;
 
     /// <summary>To be called after members were added, removed, enabled or disabled.</summary>
@@ -69,7 +69,7 @@ public sealed partial class UIGroupNavigation
         if (control is { Node.IsActiveInHierarchy: true } && control.Node.Get<NoFocusButton>() is null)
         {
             children.Add(control);
-            places.Add(control.Node.ScreenRect.Center);
+            places.Add(Place.Of(control.Node));
         }
     }
 
@@ -87,18 +87,40 @@ public sealed partial class UIGroupNavigation
         return foundAny;
     }
 
-    private Selectable? Nearest(Vector2 from, Vector2 heading)
+    private Selectable? Nearest(Place from, Vector2 heading)
+    {
+        // A list that scrolls is walked to its end before the selection leaves it.
+        var staysInList = from.List is { } list && list.IsHorizontal == (heading.X != 0);
+        return (staysInList ? Nearest(from, heading, inSameList: true) : null) ?? Nearest(from, heading, inSameList: false);
+    }
+
+    private Selectable? Nearest(Place from, Vector2 heading, bool inSameList)
     {
         (Selectable? Member, float Distance) best = (null, float.PositiveInfinity);
         for (var i = 0; i < children.Count; i++)
         {
-            var way = places[i] - from;
-            if (Vector2.Dot(way, heading) > Tolerance && way.Length() < best.Distance && children[i].IsInteractable)
+            var way = from.WayTo(places[i]);
+            if (Vector2.Dot(way, heading) > Tolerance && way.Length() < best.Distance
+                && children[i].IsInteractable && (!inSameList || places[i].List == from.List))
             {
                 best = (children[i], way.Length());
             }
         }
 
         return best.Member;
+    }
+
+    /// <summary>Where a member lies. Seen from outside its list, one that is scrolled away lies on the list's edge.</summary>
+    private readonly record struct Place(Vector2 Center, Vector2 InView, ScrollView? List)
+    {
+        public static Place Of(Node node)
+        {
+            var center = node.ScreenRect.Center;
+            return node.FindAbove<ScrollView>() is { Overflow: > 0, Node.ScreenRect: var view } list
+                ? new Place(center, Vector2.Clamp(center, view.Min, view.Max), list)
+                : new Place(center, center, null);
+        }
+
+        public Vector2 WayTo(Place other) => List == other.List ? other.Center - Center : other.InView - InView;
     }
 }

@@ -29,7 +29,7 @@ public static partial class Look
     public static T Clickable<T>(T button, IElement face, Action? onClick = null)
         where T : Button
     {
-        Stack(face).Named(typeof(T).Name).With(button, new ControlLook(button, face.Node), new ButtonClickSound());
+        Stack(face).Named(typeof(T).Name).With(button, new ControlLook(button, face.Node), new ButtonClickSound(), new ScrollToSelectedItem());
         button.Clicked += onClick;
         button.Refused += () => SoundUtility.PlayInterface("Sounds/Ui/Denied");
         return button;
