@@ -116,7 +116,9 @@ public static class Actions
             (Positive, Negative) = (0, 0);
             foreach (var binding in bindings)
             {
-                var value = categoriesOff.Contains(binding.Category) ? 0 : devices.Read(binding.Control) * binding.Scale;
+                var value = categoriesOff.Contains(binding.Category)
+                    ? 0
+                    : devices.Read(binding.Control) * binding.Scale;
                 (Positive, Negative) = (MathF.Max(Positive, value), MathF.Max(Negative, -value));
             }
         }

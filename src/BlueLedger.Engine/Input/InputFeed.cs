@@ -1,6 +1,8 @@
 namespace BlueLedger.Engine.Input;
 
-/// <summary>Where the host hands in raw events. They wait, in order, for the next step that has room for them.</summary>
+/// <summary>
+/// Where the host hands in raw events. They wait, in order, for the next step that has room for them.
+/// </summary>
 public static class InputFeed
 {
     /// <summary>The kind of device that the player used last.</summary>

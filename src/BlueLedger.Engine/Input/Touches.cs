@@ -13,7 +13,9 @@ public static class Touches
     /// <summary>In the order in which they came down. A lifted finger is listed for one last step.</summary>
     public static IReadOnlyList<Touch> All => DeviceState.Current.Fingers;
 
-    /// <summary>Feeds the actions that are bound to a gesture, for this step. Call it from <see cref="Updated"/>.</summary>
+    /// <summary>
+    /// Feeds the actions that are bound to a gesture, for this step. Call it from <see cref="Updated"/>.
+    /// </summary>
     public static void Report(Gesture gesture, float value) => DeviceState.Current.SetGesture(gesture, value);
 }
 

@@ -28,7 +28,8 @@ public static class WidgetSamples
             Checkbox("TakeMoney"),
             Choices(Heading("Notice"), ("Yes", () => { }), ("No", () => { })),
             ScrollingText(Typed().Saying(Memo + Memo), maxHeight: 150));
-        Show(game, window => Folder(Heading("Notice"), Tabs(("Notice", form), ("Saving", Column()), ("Close", Column()))).Closable(window.Close));
+        var tabs = Tabs(("Notice", form), ("Saving", Column()), ("Close", Column()));
+        Show(game, window => Folder(Heading("Notice"), tabs).Closable(window.Close));
         game.Click(name);
     }
 
@@ -36,11 +37,14 @@ public static class WidgetSamples
     public static void ListWithMenu(TestGame game)
     {
         var items = Enumerable.Range(1, 12).Select(number =>
-            Clickable(EmployeeCard.Create(Employee.FromRecord($"COP{number:0000}"))).Containing(PopupMenu(MenuEntry("TakeMoney"), MenuEntry("Close")))
+            Clickable(EmployeeCard.Create(Employee.FromRecord($"COP{number:0000}")))
+                .Containing(PopupMenu(MenuEntry("TakeMoney"), MenuEntry("Close")))
                 .Node.Attach(new ListItemWithContextMenu())).ToList();
-        var (title, hints) = (ListHeading(Heading("Notice")), Hints(Caption().Saying("Choose an officer"), Caption("Close")));
+        var (title, hints) =
+            (ListHeading(Heading("Notice")), Hints(Caption().Saying("Choose an officer"), Caption("Close")));
         var grid = Grid(EmployeeCard.Width, EmployeeCard.Height, gap: Space.Normal).Containing(items);
-        Show(game, window => Sheet(title, ScrollingList(grid).Tall(480), hints).Closable(window.Close));
+        Show(game, window => Folder(Heading("Notice"), title, ScrollingList(grid).Tall(480), hints)
+            .Closable(window.Close));
         title.IsActivated = true;
         hints.ShowSelectHint();
         game.PickUpGamepad();
@@ -64,7 +68,10 @@ public static class WidgetSamples
     private static Booklet ShowBooklet(TestGame game)
     {
         var booklet = Pamphlet(560, 760, Enumerable.Range(1, 6).Select(page =>
-            Column(Banner($"Locations/LOCATION{page:0000}DAY"), Title().Saying($"Page {page}"), Newsprint().Saying(Memo))));
+            Column(
+                Banner($"Locations/LOCATION{page:0000}DAY"),
+                Title().Saying($"Page {page}"),
+                Newsprint().Saying(Memo))));
         Show(game, _ => booklet.Node);
         return booklet;
     }

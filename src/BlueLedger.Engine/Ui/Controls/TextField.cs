@@ -46,7 +46,8 @@ public sealed class TextField(Label label, Node caret) : Selectable
     {
         base.OnPointerDown(pointer);
         var x = label.Node.ToLocal(pointer.Position).X;
-        MoveCaret(StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(at => MathF.Abs(label.CaretAt(at).X - x)));
+        MoveCaret(StringInfo.ParseCombiningCharacters(Text).Append(Text.Length)
+            .MinBy(at => MathF.Abs(label.CaretAt(at).X - x)));
     }
 
     protected internal override void Move(Direction direction)
@@ -91,7 +92,9 @@ public sealed class TextField(Label label, Node caret) : Selectable
     private static string Admissible(string text, int limit)
     {
         var kept = string.Concat(text.Where(character => !char.IsControl(character) && character != '<'));
-        return kept.Length <= limit ? kept : kept[..StringInfo.ParseCombiningCharacters(kept).Last(start => start <= limit)];
+        return kept.Length <= limit
+            ? kept
+            : kept[..StringInfo.ParseCombiningCharacters(kept).Last(start => start <= limit)];
     }
 
     private void Edit()

@@ -11,6 +11,8 @@ public sealed class BlendToPreferredHeight : Component
     {
         var startHeight = Node.Size.Y;
         StopAllRoutines();
-        Run([Wait.Over(BlendDuration, t => Node.Height = float.Lerp(startHeight, element.Node.Size.Y + ExtraHeight, t))]);
+        Run([Wait.Over(BlendDuration, Blend)]);
+
+        void Blend(float t) => Node.Height = float.Lerp(startHeight, element.Node.Size.Y + ExtraHeight, t);
     }
 }

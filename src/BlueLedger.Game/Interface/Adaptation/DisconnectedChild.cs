@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Adaptation;
 
-/// <summary>Keeps its node on another one that lies elsewhere in the tree, or else at a fixed place on the screen.</summary>
+/// <summary>
+/// Keeps its node on another one that lies elsewhere in the tree, or else at a fixed place on the screen.
+/// </summary>
 public sealed class DisconnectedChild : Component
 {
     public Node? ConnectedParent { get; private set; }
@@ -12,5 +14,7 @@ public sealed class DisconnectedChild : Component
     public void SetTarget(IElement? target) => ConnectedParent = target?.Node;
 
     protected override void LateUpdate() => (Node.ScreenPosition, Node.ScreenRotation) =
-        ConnectedParent is { IsDestroyed: false } target ? (target.ScreenPosition, target.ScreenRotation) : (Position, Rotation);
+        ConnectedParent is { IsDestroyed: false } target
+            ? (target.ScreenPosition, target.ScreenRotation)
+            : (Position, Rotation);
 }

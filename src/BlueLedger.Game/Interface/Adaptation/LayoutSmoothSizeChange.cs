@@ -16,8 +16,8 @@ public sealed class LayoutSmoothSizeChange : Component
     {
         timeAwake += Time.Delta;
         var natural = Node.ContentHeight(Node.Size.X);
-        Node.Height = timeAwake > SettlingSeconds && Node.Height is { } previous && MathF.Abs(natural - previous) > CloseEnough
-            ? float.Lerp(previous, natural, InterpolationCoef)
-            : natural;
+        var previous = Node.Height ?? natural;
+        var blends = timeAwake > SettlingSeconds && MathF.Abs(natural - previous) > CloseEnough;
+        Node.Height = blends ? float.Lerp(previous, natural, InterpolationCoef) : natural;
     }
 }

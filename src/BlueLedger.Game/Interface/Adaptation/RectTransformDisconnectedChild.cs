@@ -19,5 +19,7 @@ public sealed class RectTransformDisconnectedChild : Component
 
     // What scales both nodes already must not count twice.
     private Vector2 GetRelativeScale(Node node) =>
-        node.Parent is not { } parent || parent == Node || Node.IsWithin(node) ? Vector2.One : node.Scale * GetRelativeScale(parent);
+        node.Parent is not { } parent || parent == Node || Node.IsWithin(node)
+            ? Vector2.One
+            : node.Scale * GetRelativeScale(parent);
 }

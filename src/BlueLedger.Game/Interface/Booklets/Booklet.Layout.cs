@@ -25,7 +25,8 @@ public partial class Booklet
         Action<float> slide = Slide;
         foreach (var (state, shift) in new[] { (ShowCover, -1), (ShowDouble, 0), (ShowBack, 1) })
         {
-            PagesAnimator.Base.State(state, new Clip().Hold(slide, shift)).FromAnyState(state).On(state).Over(BookletPage.TurnSeconds);
+            PagesAnimator.Base.State(state, new Clip().Hold(slide, shift))
+                .FromAnyState(state).On(state).Over(BookletPage.TurnSeconds);
         }
 
         return Stack(sheets, previous, next).With(PagesAnimator);

@@ -12,7 +12,9 @@ public partial class Booklet : View
 
     public Func<BookletPage> PageTemplate { get; init; } = Make<BookletPage>;
 
-    /// <summary>The sheet lying on the right: 0 is the cover, and <see cref="NumPages"/> means that all are turned.</summary>
+    /// <summary>
+    /// The sheet lying on the right: 0 is the cover, and <see cref="NumPages"/> means that all are turned.
+    /// </summary>
     public int CurrentPageIndex { get; private set; }
 
     public int NumPages => pages.Count;
@@ -89,7 +91,8 @@ public partial class Booklet : View
     }
 
     protected void SetPagesPositioning() =>
-        PagesAnimator.SetTrigger(CurrentPageIndex == 0 ? ShowCover : CurrentPageIndex < NumPages ? ShowDouble : ShowBack);
+        PagesAnimator.SetTrigger(
+            CurrentPageIndex == 0 ? ShowCover : CurrentPageIndex < NumPages ? ShowDouble : ShowBack);
 
     protected override void OnEnable()
     {

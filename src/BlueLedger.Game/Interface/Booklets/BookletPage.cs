@@ -81,14 +81,16 @@ public class BookletPage : View
         animator.SetDefault(ShowingFront, 1);
         var layer = animator.Base
             .State("Front", new Clip().Hold(pose, 0))
-            .State("Turning", new Clip(TurnSeconds).Float(pose, 0, 1, Ease.InOut).AtEnd(OnFlipNextAnimationEnded))
+            .State("Turning", Swing(0, 1).AtEnd(OnFlipNextAnimationEnded))
             .State("Back", new Clip().Hold(pose, 1))
-            .State("Returning", new Clip(TurnSeconds).Float(pose, 1, 0, Ease.InOut).AtEnd(OnFlipPreviousAnimationEnded));
+            .State("Returning", Swing(1, 0).AtEnd(OnFlipPreviousAnimationEnded));
         layer.FromAnyState("Back").On(FlipInstantly);
         layer.Transition("Front", "Turning").When(ShowingFront, false);
         layer.Transition("Turning", "Back").AtEnd();
         layer.Transition("Back", "Returning").When(ShowingFront);
         layer.Transition("Returning", "Front").AtEnd();
+
+        Clip Swing(float from, float to) => new Clip(TurnSeconds).Float(pose, from, to, Ease.InOut);
     }
 
     private void Pose(float turned)

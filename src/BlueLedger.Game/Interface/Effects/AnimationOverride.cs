@@ -9,8 +9,11 @@ public sealed class AnimationOverride : Component
     public float Factor { get; set => field = Math.Clamp(value, 0, 1); }
 
     /// <summary>Takes another node's pose, and stores it.</summary>
-    public void InitializeTargetTransform(IElement target) => pose = (Node.ScreenPosition, Node.ScreenRotation, Node.Scale) =
-        (target.Node.ScreenPosition, target.Node.ScreenRotation, target.Node.Scale);
+    public void InitializeTargetTransform(IElement target)
+    {
+        pose = (target.Node.ScreenPosition, target.Node.ScreenRotation, target.Node.Scale);
+        (Node.ScreenPosition, Node.ScreenRotation, Node.Scale) = pose.Value;
+    }
 
     protected override void LateUpdate()
     {

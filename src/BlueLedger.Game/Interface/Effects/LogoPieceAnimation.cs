@@ -31,7 +31,8 @@ public sealed class LogoPieceAnimation : Component
     public IReadOnlyList<AudioClip> Sounds { get; init; } = [];
 
     /// <summary>Orders the pieces from the upper right to the lower left.</summary>
-    public void SortNodes() => Pieces.Sort((a, b) => Vector2.Sum(b.ScreenPosition).CompareTo(Vector2.Sum(a.ScreenPosition)));
+    public void SortNodes() =>
+        Pieces.Sort((a, b) => Vector2.Sum(b.ScreenPosition).CompareTo(Vector2.Sum(a.ScreenPosition)));
 
     protected override void OnStart() => flights =
     [

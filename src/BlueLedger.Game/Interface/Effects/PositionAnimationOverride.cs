@@ -7,5 +7,6 @@ public sealed class PositionAnimationOverride : Component
 
     public float Blend { get; set => field = Math.Clamp(value, 0, 1); }
 
-    protected override void LateUpdate() => Node.ScreenPosition = Vector2.Lerp(Node.ScreenPosition, TargetPosition, Blend);
+    protected override void LateUpdate() =>
+        Node.ScreenPosition = Vector2.Lerp(Node.ScreenPosition, TargetPosition, Blend);
 }

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Input;
 
-/// <summary>The game's own cursor, drawn over everything; or, if the player prefers, the system's with its picture.</summary>
+/// <summary>
+/// The game's own cursor, drawn over everything; or, if the player prefers, the system's with its picture.
+/// </summary>
 public sealed class CustomCursor : View
 {
     private const string SystemCursorTexture = "Input/Cursor";
@@ -36,8 +38,10 @@ public sealed class CustomCursor : View
     protected override Node Build()
     {
         Image = Art(SystemCursorTexture)
-            .Sized(Size, Size).At(Anchor.BottomLeft).Pivoted(SystemCursorHotspot.X / Size, 1 - (SystemCursorHotspot.Y / Size));
-        return new Node { BlocksPointer = false }.With(new Canvas(CanvasOrder.Cursor, "VisibleOnFullscreen")).Containing(Image);
+            .Sized(Size, Size).At(Anchor.BottomLeft)
+            .Pivoted(SystemCursorHotspot.X / Size, 1 - (SystemCursorHotspot.Y / Size));
+        return new Node { BlocksPointer = false }.With(new Canvas(CanvasOrder.Cursor, "VisibleOnFullscreen"))
+            .Containing(Image);
     }
 
     protected override void OnCreate()

@@ -11,7 +11,7 @@ public sealed class InputIconsDatabase
     public InputIconData[] Items { get; set; } = [];
 
     public static Picture? GetIcon(InputActions action, InputDevices device) =>
-        Array.Find(Instance.Items, item => item.Action == action && item.Device == device) is { Icon: { Length: > 0 } path }
+        Array.Find(Instance.Items, item => item.Action == action && item.Device == device)?.Icon is { } path
             ? Pictures.Load(path)
             : null;
 

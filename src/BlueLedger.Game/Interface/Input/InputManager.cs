@@ -27,7 +27,8 @@ public sealed partial class InputManager : Component
 
     public static bool AnyButton => Actions.AnyHeld || Mouse.IsHeld(Mouse.Left) || Mouse.IsHeld(Mouse.Right);
 
-    public static bool AnyButtonDown => Actions.AnyWentDown || Mouse.WentDown(Mouse.Left) || Mouse.WentDown(Mouse.Right);
+    public static bool AnyButtonDown =>
+        Actions.AnyWentDown || Mouse.WentDown(Mouse.Left) || Mouse.WentDown(Mouse.Right);
 
     /// <summary>In pixels; <see cref="EventSystem.PointerPosition"/> is the same place in canvas units.</summary>
     public static Vector2 MousePosition => Mouse.Position;
@@ -60,9 +61,11 @@ public sealed partial class InputManager : Component
     public static bool GetButtonDown(InputActions action) => GetButtonDown(action.GetName());
 
     /// <summary>Like <see cref="GetButtonDown(InputActions)"/>, but no later reader sees the press.</summary>
-    public static bool ConsumeButtonDown(InputActions action) => GetButtonDown(action) && Actions.Consume(action.GetName());
+    public static bool ConsumeButtonDown(InputActions action) =>
+        GetButtonDown(action) && Actions.Consume(action.GetName());
 
-    public static bool GetNegativeButtonDown(string actionId) => Actions.NegativeWentDown(actionId) && IsAllowed(actionId);
+    public static bool GetNegativeButtonDown(string actionId) =>
+        Actions.NegativeWentDown(actionId) && IsAllowed(actionId);
 
     public static float GetAxis(string axisName) => Actions.Axis(axisName);
 
@@ -73,7 +76,8 @@ public sealed partial class InputManager : Component
     public static bool GetMouseButton(int button) => Mouse.IsHeld(button);
 
     /// <summary>A tap with two fingers counts as a right click.</summary>
-    public static bool GetMouseButtonDown(int button) => Mouse.WentDown(button) || (button != Mouse.Left && LiftedFingers() > 1);
+    public static bool GetMouseButtonDown(int button) =>
+        Mouse.WentDown(button) || (button != Mouse.Left && LiftedFingers() > 1);
 
     public static void SetMapCategory(int categoryId, bool state) => Actions.SetCategory(categoryId, state);
 
@@ -179,7 +183,8 @@ public sealed partial class InputManager : Component
         }
 
         // The gamepad's mark goes with the gamepad.
-        if (!UsingGamepad && !Keyboard.IsTyping && EventSystem.Selected == previousSelected && !EventSystem.SelectedByPointer)
+        if (!UsingGamepad && !Keyboard.IsTyping && EventSystem.Selected == previousSelected
+            && !EventSystem.SelectedByPointer)
         {
             EventSystem.Selected = null;
         }

@@ -19,7 +19,9 @@ public sealed class TouchController : Component
 
     private static void Swipe(Vector2 stroke)
     {
-        var (axis, length) = MathF.Abs(stroke.X) > MathF.Abs(stroke.Y) ? (Gesture.SwipeX, stroke.X) : (Gesture.SwipeY, stroke.Y);
+        var (axis, length) = MathF.Abs(stroke.X) > MathF.Abs(stroke.Y)
+            ? (Gesture.SwipeX, stroke.X)
+            : (Gesture.SwipeY, stroke.Y);
         Touches.Report(axis, length > 0 ? 1 : -1);
     }
 

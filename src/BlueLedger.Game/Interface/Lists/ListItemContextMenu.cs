@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Lists;
 
-/// <summary>The menu of a list item. While it is open it holds the focus and lies above the rest of its canvas.</summary>
+/// <summary>
+/// The menu of a list item. While it is open it holds the focus and lies above the rest of its canvas.
+/// </summary>
 public sealed class ListItemContextMenu : Component
 {
     private const string IsVisible = "IsVisible";
@@ -75,6 +77,7 @@ public sealed class ListItemContextMenu : Component
         Node.SetParent(Node.FindAbove<Canvas>()!.Node, keepScreenPlace: true);
 
         var (rect, room) = (Node.ScreenRect, new Rect(Vector2.Zero, Screen.Size).Grown(-ScreenMargin));
-        Node.Position += Vector2.Max(room.Min - rect.Min, Vector2.Zero) + Vector2.Min(room.Max - rect.Max, Vector2.Zero);
+        Node.Position += Vector2.Max(room.Min - rect.Min, Vector2.Zero);
+        Node.Position += Vector2.Min(room.Max - rect.Max, Vector2.Zero);
     }
 }

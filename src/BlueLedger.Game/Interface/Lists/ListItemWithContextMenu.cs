@@ -57,7 +57,8 @@ public class ListItemWithContextMenu : ListUIItem
         ContextMenu.Show();
         OnMenuOpen?.Invoke();
         ButtonAnimator?.SetBool(IsActivated, true);
-        disabledItems.AddRange(Node.Parent!.FindAllBelow<ListItemWithContextMenu>().Where(item => item != this && item.IsInteractable));
+        disabledItems.AddRange(Node.Parent!.FindAllBelow<ListItemWithContextMenu>()
+            .Where(item => item != this && item.IsInteractable));
         disabledItems.ForEach(item => item.IsInteractable = false);
         Button.OnPointerEnter(default);
     }

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Lists;
 
-/// <summary>The base of what lists are made of: hovering selects it, and a click reaches <see cref="OnClick"/>.</summary>
+/// <summary>
+/// The base of what lists are made of: hovering selects it, and a click reaches <see cref="OnClick"/>.
+/// </summary>
 public class ListUIItem : View, IHoverHandler, IClickHandler, ISelectHandler
 {
     /// <summary>The control on the item's own node.</summary>

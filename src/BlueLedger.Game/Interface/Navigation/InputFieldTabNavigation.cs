@@ -5,7 +5,8 @@ public sealed class InputFieldTabNavigation : Component
 {
     protected override void Update()
     {
-        if (Keyboard.WentDown(Key.Tab) && EventSystem.Selected?.Get<TextField>() is { } field && field.Node.IsWithin(Node))
+        if (Keyboard.WentDown(Key.Tab) && EventSystem.Selected?.Get<TextField>() is { } field
+            && field.Node.IsWithin(Node))
         {
             field.Text = field.Text.Trim();
             (field[Direction.Down] ?? field[Direction.Up])?.Select();

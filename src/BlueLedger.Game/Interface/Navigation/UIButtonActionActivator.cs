@@ -25,7 +25,9 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
         !ScreenFade.FullscreenMessageVisible
         && (!OnlyIfSelected || EventSystem.Selected == (SelectableTarget ?? Node))
         && (WidgetFocus.ClosingWindow is not { } closing || closing == window)
-        && (InputManager.ExclusiveFocusHolder is { } holder ? Node.Parent!.IsWithin(holder) : WidgetFocus.IsInFront(window));
+        && (InputManager.ExclusiveFocusHolder is { } holder
+            ? Node.Parent!.IsWithin(holder)
+            : WidgetFocus.IsInFront(window));
 
     private bool WouldClick => DoClick && button is { IsInteractable: true };
 
@@ -46,7 +48,8 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
     protected override void Update()
     {
         // An activator with nothing to do leaves the press to the others.
-        if (!InputManager.AnyButtonDown || (OnActionEvent is null && !WouldClick) || Node.IsFrozenInHierarchy || !HasFocus)
+        if (!InputManager.AnyButtonDown || (OnActionEvent is null && !WouldClick)
+            || Node.IsFrozenInHierarchy || !HasFocus)
         {
             return;
         }

@@ -91,7 +91,8 @@ public sealed partial class UIGroupNavigation
     {
         // A list that scrolls is walked to its end before the selection leaves it.
         var staysInList = from.List is { } list && list.IsHorizontal == (heading.X != 0);
-        return (staysInList ? Nearest(from, heading, inSameList: true) : null) ?? Nearest(from, heading, inSameList: false);
+        return (staysInList ? Nearest(from, heading, inSameList: true) : null)
+            ?? Nearest(from, heading, inSameList: false);
     }
 
     private Selectable? Nearest(Place from, Vector2 heading, bool inSameList)
@@ -110,7 +111,9 @@ public sealed partial class UIGroupNavigation
         return best.Member;
     }
 
-    /// <summary>Where a member lies. Seen from outside its list, one that is scrolled away lies on the list's edge.</summary>
+    /// <summary>
+    /// Where a member lies. Seen from outside its list, one that is scrolled away lies on the list's edge.
+    /// </summary>
     private readonly record struct Place(Vector2 Center, Vector2 InView, ScrollView? List)
     {
         public static Place Of(Node node)

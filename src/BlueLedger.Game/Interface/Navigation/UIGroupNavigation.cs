@@ -100,7 +100,9 @@ public sealed partial class UIGroupNavigation : Component
 
         if (IsActivated && children.Count > 0 && EventSystem.Selected is not null)
         {
-            selectedChildIndex = IndexOfSelected() is var index and >= 0 ? index : Math.Min(selectedChildIndex, children.Count - 1);
+            selectedChildIndex = IndexOfSelected() is var index and >= 0
+                ? index
+                : Math.Min(selectedChildIndex, children.Count - 1);
         }
     }
 
@@ -117,7 +119,8 @@ public sealed partial class UIGroupNavigation : Component
         }
 
         var device = InputManager.CurrentDevice;
-        var isDue = !IsActivated || device != previousDevice || (window is null && Runtime.Platform == RuntimePlatform.PS4);
+        var isDue = !IsActivated || device != previousDevice
+            || (window is null && Runtime.Platform == RuntimePlatform.PS4);
         previousDevice = device;
         if (window is null ? WindowManager.AnyWindowOpen : !window.HasFocus)
         {
@@ -150,7 +153,8 @@ public sealed partial class UIGroupNavigation : Component
         (IsActivated, forceActivated) = (false, false);
     }
 
-    private int IndexOfSelected() => EventSystem.Selected?.Get<Selectable>() is { } selected ? children.IndexOf(selected) : -1;
+    private int IndexOfSelected() =>
+        EventSystem.Selected?.Get<Selectable>() is { } selected ? children.IndexOf(selected) : -1;
 
     private void Select(int index)
     {

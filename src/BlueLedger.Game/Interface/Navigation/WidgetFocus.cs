@@ -4,7 +4,8 @@ namespace BlueLedger.Game.Interface.Navigation;
 public static class WidgetFocus
 {
     /// <summary>The window that was in front last, while it is still closing.</summary>
-    public static BaseWindow? ClosingWindow => WindowManager.LastTopMost is { CompletelyClosed: false } window ? window : null;
+    public static BaseWindow? ClosingWindow =>
+        WindowManager.LastTopMost is { CompletelyClosed: false } window ? window : null;
 
     /// <summary>Whether a widget in a window, or outside any, may react.</summary>
     public static bool HasFocus(BaseWindow? window) =>

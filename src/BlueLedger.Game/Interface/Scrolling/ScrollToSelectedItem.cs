@@ -14,7 +14,8 @@ public sealed class ScrollToSelectedItem : Component, ISelectHandler
     public void OnSelect()
     {
         // A list that moved for the pointer would slide away beneath it.
-        if (Node.FindAbove<ScrollView>() is not { Overflow: > 0 } scroll || EventSystem.PointerOver?.IsWithin(Node) == true)
+        if (Node.FindAbove<ScrollView>() is not { Overflow: > 0 } scroll
+            || EventSystem.PointerOver?.IsWithin(Node) == true)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Scrolling;
 
-/// <summary>A text that is as high as it needs up to a limit, and beyond that scrolls, also by the "Scroll" axis.</summary>
+/// <summary>
+/// A text that is as high as it needs up to a limit, and beyond that scrolls, also by the "Scroll" axis.
+/// </summary>
 public sealed class ScrollableText : View
 {
     private const float DeadZone = 0.2f;

@@ -39,7 +39,9 @@ public sealed class Scrollbar(ScrollView scroll) : View, IPressHandler, IDragHan
     private void Draw(Painter painter, Rect rect)
     {
         var middle = rect.Right - (ThumbWidth / 2);
-        painter.Line(new Vector2(middle, rect.Y), new Vector2(middle, rect.Top), new Pen(Inks.Slate.WithAlpha(0.4f), 2));
-        painter.FillBox(new Rect(rect.Right - ThumbWidth, ThumbBottom, ThumbWidth, ThumbLength), Inks.Slate, ThumbWidth / 2);
+        painter.Line(
+            new Vector2(middle, rect.Y), new Vector2(middle, rect.Top), new Pen(Inks.Slate.WithAlpha(0.4f), 2));
+        painter.FillBox(
+            new Rect(rect.Right - ThumbWidth, ThumbBottom, ThumbWidth, ThumbLength), Inks.Slate, ThumbWidth / 2);
     }
 }

@@ -37,7 +37,8 @@ public static partial class Look
                 tick.Play();
             }
         };
-        return Stack(face).Named(nameof(Fader)).With(tick, new ControlLook(slider, face.Node), new ScrollToSelectedItem())
+        return Stack(face).Named(nameof(Fader))
+            .With(tick, new ControlLook(slider, face.Node), new ScrollToSelectedItem())
             .Attach(slider).Padded((KnobWidth, 0)).Tall(FormLine).AtLeast(width: 280);
     }
 
@@ -47,7 +48,8 @@ public static partial class Look
         var caret = Fill(Inks.Red).Sized(3, 32).At(Anchor.Left);
         var label = Typed().InSize(28).OneLine().Containing(caret);
         var field = new TextField(label, caret.Node) { CharacterLimit = characterLimit };
-        var face = Fill(Inks.Paper, Space.Corner).Containing(label, Rule().At(Anchor.BottomEdge)).Padded((Space.Normal, 0));
+        var face = Fill(Inks.Paper, Space.Corner).Containing(label, Rule().At(Anchor.BottomEdge))
+            .Padded((Space.Normal, 0));
         field.Changed += onChange;
         field.Changed += _ =>
         {
@@ -69,7 +71,8 @@ public static partial class Look
         return Clickable(disc, onClick).Named(direction.ToString());
     }
 
-    private static Toggle Marked(Toggle toggle, string? textId, Action<Painter, Rect, bool> drawMark, Action<bool>? onChange)
+    private static Toggle Marked(
+        Toggle toggle, string? textId, Action<Painter, Rect, bool> drawMark, Action<bool>? onChange)
     {
         toggle.Changed += onChange;
         var mark = Sketch((painter, rect) => drawMark(painter, rect, toggle.IsOn)).Sized(MarkSize, MarkSize);
@@ -110,15 +113,17 @@ public static partial class Look
         for (var i = 0; i <= Graduations; i++)
         {
             var x = float.Lerp(track.X, track.Right, (float)i / Graduations);
-            painter.Line(new Vector2(x, track.Y - 4), new Vector2(x, track.Y - (i % 5 == 0 ? 16 : 10)), new Pen(Inks.Slate, 2));
+            painter.Line(
+                new Vector2(x, track.Y - 4), new Vector2(x, track.Y - (i % 5 == 0 ? 16 : 10)), new Pen(Inks.Slate, 2));
         }
 
         var filled = track with { Width = track.Width * slider.Fraction };
         var knob = new Rect(filled.Right - (KnobWidth / 2), rect.Center.Y - 20, KnobWidth, 40);
+        var isReached = slider.State is ControlState.Highlighted or ControlState.Pressed;
         painter.FillBox(track, Inks.Faint, Space.Corner);
         painter.FillBox(filled, Inks.Blue, Space.Corner);
         painter.FillBox(knob.Moved(new Vector2(2, -3)), Inks.Shadow, Space.Corner);
-        painter.FillBox(knob, slider.State is ControlState.Normal or ControlState.Disabled ? Inks.Ink : Inks.Blue, Space.Corner);
+        painter.FillBox(knob, isReached ? Inks.Blue : Inks.Ink, Space.Corner);
         painter.FillBox(new Insets(10, 8, 10, 8).Inside(knob), Inks.Amber);
     }
 }

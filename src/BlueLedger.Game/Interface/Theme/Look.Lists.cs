@@ -10,12 +10,16 @@ public static partial class Look
     {
         UITab[] tabs = [.. pages.Select(page => Tab(page.TextId, page.Page))];
         var sound = new AudioSource { Clip = AudioClip.Load("Sounds/Ui/Tab"), Output = AudioManager.InterfaceBus };
-        var strip = Row([TabHint(InputActions.Previous), .. tabs.Select(tab => tab.Button), TabHint(InputActions.Next)]);
-        return Column(Column(strip.Spaced(Space.Tight).Tall(TabHeight), Fill(Inks.Blue).Tall(4)).Spaced(0), Stack(tabs).Growing())
+        var strip =
+            Row([TabHint(InputActions.Previous), .. tabs.Select(tab => tab.Button), TabHint(InputActions.Next)]);
+        var head = Column(strip.Spaced(Space.Tight).Tall(TabHeight), Fill(Inks.Blue).Tall(4)).Spaced(0);
+        return Column(head, Stack(tabs).Growing())
             .With(sound).Attach(new TabManager { Tabs = tabs, ChangeTabSound = sound });
     }
 
-    /// <summary>A viewport that scrolls by wheel, drag, bar and selection. Give it a height, a maximum or a share.</summary>
+    /// <summary>
+    /// A viewport that scrolls by wheel, drag, bar and selection. Give it a height, a maximum or a share.
+    /// </summary>
     public static ScrollView Scroller(IElement content)
     {
         var scroll = ScrollView.Around(Stack(content).Padded(new Insets(Right: Scrollbar.Width)));
@@ -27,9 +31,12 @@ public static partial class Look
     public static ScrollView ScrollingList(IElement list) => Scroller(list.Inset(12));
 
     /// <summary>A text that scrolls once it is higher than a limit.</summary>
-    public static ScrollableText ScrollingText(Label text, float maxHeight) => ScrollableText.Initialize(text, maxHeight);
+    public static ScrollableText ScrollingText(Label text, float maxHeight) =>
+        ScrollableText.Initialize(text, maxHeight);
 
-    /// <summary>The menu that opens above a <see cref="ListItemWithContextMenu"/>. Make it a child of the item.</summary>
+    /// <summary>
+    /// The menu that opens above a <see cref="ListItemWithContextMenu"/>. Make it a child of the item.
+    /// </summary>
     public static ListItemContextMenu PopupMenu(params IEnumerable<IElement?> entries)
     {
         var plate = Plate(entries).Padded(12).Spaced(12).Blocking().AtLeast(width: 240)
@@ -58,7 +65,8 @@ public static partial class Look
     {
         var bar = Fill(Inks.Amber).Tall(6).Pivoted(0, 0.5f);
         return Column(title, bar).Spaced(0)
-            .With(Animator.ShowHide(Motion.Window, lit => bar.Node.Scale = new Vector2(Ease.Out(lit), 1), nameof(ListTitle.IsActivated)))
+            .With(Animator.ShowHide(
+                Motion.Window, lit => bar.Node.Scale = new Vector2(Ease.Out(lit), 1), nameof(ListTitle.IsActivated)))
             .Attach(new ListTitle());
     }
 
@@ -69,7 +77,9 @@ public static partial class Look
         return Stack(hint.SelectAnimator, hint.ContinueAnimator).Attach(hint);
     }
 
-    /// <summary>The flash round a navigation group. Make it a child of the group's node, and the group's border.</summary>
+    /// <summary>
+    /// The flash round a navigation group. Make it a child of the group's node, and the group's border.
+    /// </summary>
     public static SelectionBorder GroupBorder() => ControlLook.FocusRing().Attach(new SelectionBorder());
 
     /// <summary>A booklet with something printed on each side, the cover first.</summary>
@@ -92,25 +102,33 @@ public static partial class Look
         // The chosen tab's button is disabled, but must neither look nor sound refused.
         chosen.Node.Frozen = true;
         var button = Clickable(resting).Containing(chosen).With(new NoFocusButton());
-        return Stack(page).Attach(new UITab { Button = button, ButtonSelectedImage = chosen.Node, ButtonUnselectedSprite = resting.Node });
+        return Stack(page).Attach(
+            new UITab { Button = button, ButtonSelectedImage = chosen.Node, ButtonUnselectedSprite = resting.Node });
     }
 
     private static Drawing TabFace(string textId, Color paper, Color ink) =>
         Sketch((painter, rect) => DrawTab(painter, rect, paper))
             .Containing(Heading(textId).InSize(32).Inked(ink).OneLine().Centered()).Padded((Space.Page, 0));
 
-    private static InputIcon TabHint(InputActions action) => InputIcon.Create(action, forKeyboard: true).Placed(Alignment.Center);
+    private static InputIcon TabHint(InputActions action) =>
+        InputIcon.Create(action, forKeyboard: true).Placed(Alignment.Center);
 
     private static Animator Hint(Label text)
     {
-        var line = Row(InputIcon.Create(InputActions.Submit), text).Spaced(Space.Tight).Justified(Alignment.Center).Aligned(Alignment.Center);
+        var line = Row(InputIcon.Create(InputActions.Submit), text).Spaced(Space.Tight)
+            .Justified(Alignment.Center).Aligned(Alignment.Center);
         return line.Attach(Animator.ShowHide(Motion.Window, shown => line.Alpha = shown));
     }
 
     // It reaches under the rule, so that no gap opens when it rises to the pointer.
     private static void DrawTab(Painter painter, Rect rect, Color paper) => painter.FillPolygon(
-        [new(rect.X, rect.Y - 3), new(rect.X + 10, rect.Top), new(rect.Right - 10, rect.Top), new(rect.Right, rect.Y - 3)], paper);
+        [
+            new(rect.X, rect.Y - 3), new(rect.X + 10, rect.Top),
+            new(rect.Right - 10, rect.Top), new(rect.Right, rect.Y - 3),
+        ],
+        paper);
 
     private static void DrawMenuTail(Painter painter, Rect rect) =>
-        painter.FillPolygon([new(rect.X, rect.Top + 1), new(rect.Right, rect.Top + 1), new(rect.Center.X, rect.Y)], Inks.Ink);
+        painter.FillPolygon(
+            [new(rect.X, rect.Top + 1), new(rect.Right, rect.Top + 1), new(rect.Center.X, rect.Y)], Inks.Ink);
 }

@@ -10,7 +10,8 @@ public sealed class TurboButton : Component, IPressHandler, IClickHandler
     private bool isPressing;
     private bool wasHeld;
 
-    public Button Button => field ??= Node.Get<Button>() ?? throw new InvalidOperationException($"{Node} has no button.");
+    public Button Button =>
+        field ??= Node.Get<Button>() ?? throw new InvalidOperationException($"{Node} has no button.");
 
     public float InitialDelay { get; init; } = 0.2f;
 
@@ -59,7 +60,8 @@ public sealed class TurboButton : Component, IPressHandler, IClickHandler
             Click();
         }
 
-        var isHeld = Leans(new Vector2(Actions.RawAxis(InputBindings.Horizontal), Actions.RawAxis(InputBindings.Vertical)));
+        var isHeld =
+            Leans(new Vector2(Actions.RawAxis(InputBindings.Horizontal), Actions.RawAxis(InputBindings.Vertical)));
         if (wasHeld && isHeld != isPressing)
         {
             (isPressing, sinceClick) = (isHeld, 0);

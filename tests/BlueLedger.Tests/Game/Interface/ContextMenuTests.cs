@@ -68,7 +68,8 @@ public sealed class ContextMenuTests : IDisposable
         };
         leave();
         game.Run(0.4f);
-        Assert.Equal((false, null, true), (game.Sees("Yes"), InputManager.ExclusiveFocusHolder, WindowManager.AnyWindowOpen));
+        Assert.Equal(
+            (false, null, true), (game.Sees("Yes"), InputManager.ExclusiveFocusHolder, WindowManager.AnyWindowOpen));
         Assert.True(items[1].IsInteractable);
     }
 

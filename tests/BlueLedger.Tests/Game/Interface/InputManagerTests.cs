@@ -95,7 +95,8 @@ public sealed class InputManagerTests
         InputFeed.Touch(1, TouchPhase.Began, new(100, 100));
         InputFeed.Touch(1, TouchPhase.Ended, new(100 + x, 100 + y));
         game.Step(2);
-        Assert.Equal((tap, new Vector2(horizontal, vertical)), (InputManager.GetButtonDown("Submit"), InputManager.GetAxis2DDown()));
+        Assert.Equal(tap, InputManager.GetButtonDown("Submit"));
+        Assert.Equal(new Vector2(horizontal, vertical), InputManager.GetAxis2DDown());
         game.Step();
         Assert.False(InputManager.AnyButton);
     }

@@ -51,7 +51,8 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void TheSwitcherGoesRoundItsGroups()
     {
-        var groups = "abc".Select(name => Stack(Noting($"{name}")).Attach(new UIGroupNavigation { AutoActivated = false })).ToArray();
+        var groups = "abc".Select(name => Stack(Noting($"{name}"))
+            .Attach(new UIGroupNavigation { AutoActivated = false })).ToArray();
         WidgetSamples.Show(game, _ => Sheet(groups).With(new NavigationGroupSwitcher { Groups = groups }));
         game.PickUpGamepad();
         foreach (var step in new[] { InputActions.Previous, InputActions.Next, InputActions.Next })
@@ -75,7 +76,8 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(2, Shown());
 
         game.PickUpGamepad();
-        Assert.Equal([2, 1, 2, 2], [Step(InputActions.Previous), Step(InputActions.Next), Step(InputActions.Next), Step(InputActions.Next)]);
+        Assert.Equal(2, Step(InputActions.Previous));
+        Assert.Equal([1, 2, 2], Enumerable.Repeat(InputActions.Next, 3).Select(Step));
         game.Press(InputActions.Submit);
         Assert.Equal(["c"], pressed);
 

@@ -70,7 +70,8 @@ public sealed class WidgetTests : IDisposable
     public void ACardGrowsUnderThePointerDarkensWhenDisabledAndHasALargerHitArea()
     {
         var overlay = Fill(Color.Clear);
-        var card = Stack(overlay).Sized(100, 40).With(new UIExtraHitArea()).Attach(new CardButton { Overlay = overlay });
+        var card = Stack(overlay).Sized(100, 40).With(new UIExtraHitArea())
+            .Attach(new CardButton { Overlay = overlay });
         Show(card);
         Assert.False(overlay.Node.Active);
 
@@ -88,7 +89,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(400, true)]
     public void ATextScrollsOnlyWhenItIsTooLong(int words, bool scrolls)
     {
-        var label = Typed().Saying(string.Concat(Enumerable.Repeat("word ", words))).With(new ScrollableTextInitializer { MaxHeight = 200 });
+        var label = Typed().Saying(string.Concat(Enumerable.Repeat("word ", words)))
+            .With(new ScrollableTextInitializer { MaxHeight = 200 });
         Show(label);
         var view = label.Node.FindAbove<ScrollView>()!;
         Assert.Equal(MathF.Min(label.Node.Size.Y, 200), view.Node.Size.Y);
