@@ -1,0 +1,68 @@
+namespace BlueLedger.Game.Dispatch.Reports;
+
+public sealed partial class CrimeReportWindow
+{
+    private const string FillParameter = "Fill";
+    private const float Margins = 88;
+    private const float MaxWidth = 1800;
+    private const float PhotoWidth = 184;
+    private const float PhotoHeight = 140;
+    private const int LinesWithUnits = 4;
+    private const int LinesWithoutUnits = 2;
+
+    private static readonly float[] PhotoTilts = [3, -2.5f, 1.5f, -3];
+
+    private Node folder = null!;
+    private Label title = null!;
+    private Label specialReportText = null!;
+    private Image crimeImage = null!;
+    private Image snowOverlay = null!;
+    private CrimeMaskedImage[] images = [];
+    private Animator imageListAnimator = null!;
+    private Node resourcesListRoot = null!;
+    private Node reportListRoot = null!;
+    private CrimeLootUI lootUI = null!;
+    private TextButton closeButton = null!;
+
+    protected override Node Build()
+    {
+        images = Array.ConvertAll(PhotoTilts, tilt => Make<CrimeMaskedImage>().Sized(PhotoWidth, PhotoHeight).Turned(tilt));
+        closeButton = Primary("Skip", Close).PressedBy(InputActions.Cancel);
+        resourcesListRoot = Row().Justified(Alignment.Center);
+        var evidenceStamp = Stamp(Heading("LootStamp").InSize(28), Inks.Red);
+        lootUI = Make(new CrimeLootUI(resourcesListRoot, evidenceStamp.Node, closeButton, GroupNavigation));
+        return folder = Folder(
+            Heading("CrimeReportTab"),
+            Scene(),
+            Stack(Letterhead(title = Title().OneLine()), evidenceStamp.At(Anchor.TopRight, -Space.Tight, -4)),
+            specialReportText = Typed(),
+            lootUI,
+            reportListRoot = Column().Spaced(0),
+            Buttons(closeButton).Inset(0));
+    }
+
+    private Node Scene() =>
+        Stack(crimeImage = Banner(), snowOverlay = Scenery().At(Anchor.Fill), Row(images).Spaced(Space.Tight).At(Anchor.BottomRight, -Space.Tight, -Space.Tight))
+            .With(imageListAnimator = Animator.ShowHide(Motion.Fade, EnlargeLastPhoto, FillParameter));
+
+    /// <summary>The last snapshot is the loot's. It is picked up for a closer look while the chief decides.</summary>
+    private void EnlargeLastPhoto(float amount)
+    {
+        for (var i = 0; i < images.Length; i++)
+        {
+            var isLast = i == imagesShown - 1;
+            images[i].Pivoted(1, 0).Scaled(isLast ? 1 + (0.9f * Ease.InOut(amount)) : 1).Faded(isLast ? 1 : 1 - amount);
+        }
+    }
+
+    /// <summary>Sets aside the room for the lines to come, so that the folder keeps still, and widens it for a crowd.</summary>
+    private void MakeRoomFor(int cards)
+    {
+        const float pitch = EmployeeCard.Width + Space.Tight;
+        var width = Math.Clamp((cards * pitch) + Margins, SheetWidth + Space.Wide, MaxWidth);
+        folder.Wide(width);
+        resourcesListRoot.Spaced(MathF.Min(Space.Tight, ((width - Margins) / Math.Max(cards, 1)) - EmployeeCard.Width));
+        lootUI.Node.Active = cards > 0;
+        reportListRoot.Tall(CrimeReportItem.Height * (cards > 0 ? LinesWithUnits : LinesWithoutUnits));
+    }
+}

@@ -1,0 +1,102 @@
+namespace BlueLedger.Game.Dispatch.Reports;
+
+// What each kind of report says, and in which order.
+public sealed partial class CrimeReportWindow
+{
+    private const string OffenderCaughtSprite = "Reports/OffenderCaught";
+    private const string OffenderEscapedDaySprite = "Reports/OffenderEscapedDay";
+    private const string OffenderEscapedNightSprite = "Reports/OffenderEscapedNight";
+    private const string CopDeadSprite = "Reports/CopDead";
+    private const string CivilianDeadSprite = "Reports/CivilianDead";
+    private const string FalseAlarmSprite = "Reports/FalseAlarm";
+
+    private const string EscapeSound = "Sounds/Report/Escape";
+    private const string DeathSound = "Sounds/Report/Death";
+    private const string ArrestSound = "Sounds/Report/Arrest";
+    private const string FalseAlarmSound = "Sounds/Report/FalseAlarm";
+    private const string LootSound = "Sounds/Report/Loot";
+    private const string ProfessionalityUpSound = "Sounds/Report/ProfessionalityUp";
+    private const string ProfessionalityDownSound = "Sounds/Report/ProfessionalityDown";
+
+    private IEnumerable<Wait> CrimeStages(Crime crime)
+    {
+        if (!crime.IsFalseAlarm)
+        {
+            AddResourceCards(crime);
+        }
+
+        yield return WaitForSecondsOrSkip();
+        if (crime.IsFalseAlarm)
+        {
+            AddLine(Localize("CrimeFalseAlarmTitle"), isGood: true, Pictures.Load(FalseAlarmSprite), FalseAlarmSound);
+            yield break;
+        }
+
+        TellOfOffender(crime.Result);
+        yield return WaitForSecondsOrSkip();
+        TellOfCops(crime);
+        yield return WaitForSecondsOrSkip();
+        if (crime.CivilianCanDie)
+        {
+            TellOfCivilians(crime.Result);
+            yield return WaitForSecondsOrSkip();
+        }
+
+        if (PlayProfessionalismAnimation())
+        {
+            yield return WaitForSecondsOrSkip();
+        }
+
+        if (crime.Result.FoundLoot is { } loot)
+        {
+            AddLine($"{Localize("LootFound")} {loot.Name}", isGood: true, loot.Image, LootSound);
+        }
+    }
+
+    private IEnumerable<Wait> TrapStages(Assignment trap)
+    {
+        AddResourceCards(trap);
+        yield return WaitForSecondsOrSkip();
+        TellOfDeadCops(trap.AllocatedResources.Count, sound: null);
+    }
+
+    private void TellOfOffender(CrimeResult outcome)
+    {
+        if (outcome.Result.HasFlag(CrimeResults.OffenderCaught))
+        {
+            AddLine(Localize("OffenderCaughtReportText"), isGood: true, Pictures.Load(OffenderCaughtSprite), ArrestSound);
+        }
+        else
+        {
+            var getaway = GameManager.State.IsDay ? OffenderEscapedDaySprite : OffenderEscapedNightSprite;
+            AddLine(Localize("OffenderEscapedReportText"), isGood: false, Pictures.Load(getaway), EscapeSound);
+        }
+    }
+
+    private void TellOfCops(Crime crime)
+    {
+        if (crime.Result.DeadCops.Count > 0)
+        {
+            TellOfDeadCops(crime.Result.DeadCops.Count, DeathSound);
+        }
+        else if (crime.Cops.Count > 0)
+        {
+            AddLine(Localize(crime.Cops.Count == 1 ? "UnharmedCopReport" : "UnharmedCopsReport"), isGood: true);
+        }
+    }
+
+    private void TellOfDeadCops(int count, string? sound) =>
+        AddLine(Localize(count == 1 ? "DeadCopReportText" : "DeadCopsReportText"), isGood: false, Pictures.Load(CopDeadSprite), sound);
+
+    private void TellOfCivilians(CrimeResult outcome)
+    {
+        if (outcome.Result.HasFlag(CrimeResults.CiviliansUnharmed))
+        {
+            AddLine(Localize("UnharmedCivilianReportText"), isGood: true);
+        }
+        else
+        {
+            AddLine(Localize("DeadCivilianReportText"), isGood: false, Pictures.Load(CivilianDeadSprite), DeathSound);
+        }
+    }
+}

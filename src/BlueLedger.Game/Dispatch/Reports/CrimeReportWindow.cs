@@ -1,0 +1,153 @@
+namespace BlueLedger.Game.Dispatch.Reports;
+
+/// <summary>Tells how a call ended, a line at a time. Until the last line its button only hurries it.</summary>
+public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportWindow>
+{
+    private const float PauseSeconds = 1;
+
+    private readonly Queue<Action> waitingReports = [];
+    private readonly List<EmployeeCardReport> reportCards = [];
+    private CrimeResult? result;
+    private bool allAnimationsDone;
+    private bool shouldSkipAnimation;
+    private bool changeUp;
+    private bool changeDown;
+    private int imagesShown;
+
+    public void Show(Crime crime) => Report(crime, crime.Result, CrimeStages(crime));
+
+    /// <summary>One of the mafia's ambushes, from which nobody comes back.</summary>
+    public void ShowTrap(Assignment trap) => Report(trap, null, TrapStages(trap));
+
+    public override void Close()
+    {
+        if (!allAnimationsDone)
+        {
+            shouldSkipAnimation = true;
+        }
+        else if (result?.FoundLoot is { } loot)
+        {
+            imageListAnimator.SetBool(FillParameter, true);
+            lootUI.Show(loot, ContinueClosing);
+        }
+        else
+        {
+            ContinueClosing();
+        }
+    }
+
+    protected override void OnClose()
+    {
+        if (waitingReports.TryDequeue(out var next))
+        {
+            next();
+        }
+    }
+
+    private void Report(Assignment assignment, CrimeResult? outcome, IEnumerable<Wait> stages)
+    {
+        if (IsOpen)
+        {
+            waitingReports.Enqueue(() => Report(assignment, outcome, stages));
+            return;
+        }
+
+        result = outcome;
+        allAnimationsDone = shouldSkipAnimation = false;
+        Open();
+        Clear();
+        SetBasicInfo(assignment);
+        Run(Unfold(stages));
+    }
+
+    private IEnumerable<Wait> Unfold(IEnumerable<Wait> stages)
+    {
+        yield return Wait.For(stages);
+        closeButton.Text = Localize(result?.FoundLoot is null ? "Close" : "Proceed");
+        allAnimationsDone = true;
+    }
+
+    private void ContinueClosing()
+    {
+        base.Close();
+        result = null;
+    }
+
+    private void Clear()
+    {
+        reportListRoot.DestroyChildren();
+        resourcesListRoot.DestroyChildren();
+        reportCards.Clear();
+        Array.ForEach(images, image => image.SwitchedOff());
+        (imagesShown, changeUp, changeDown) = (0, false, false);
+        MakeRoomFor(cards: 0);
+    }
+
+    private void SetBasicInfo(Assignment assignment)
+    {
+        title.Text = assignment.TitleWithPlace;
+        crimeImage.Picture = assignment.Image ?? assignment.Location?.Image;
+        snowOverlay.Picture = GameManager.State.IsSnowing ? LocationDatabase.GetRandomSnowOverlay() : null;
+        specialReportText.ShowIfAny(result?.SpecialReport);
+        closeButton.Text = Localize("Skip");
+    }
+
+    private void AddResourceCards(Assignment assignment)
+    {
+        if (!assignment.SuccessfullyArrived)
+        {
+            return;
+        }
+
+        foreach (var cop in assignment.AllocatedResources.OfType<Employee>())
+        {
+            var card = resourcesListRoot.Add(EmployeeCardReport.Create(cop));
+            if (result is not null && result.ProfessionalismChanges.TryGetValue(cop.Id, out var change))
+            {
+                card.InitializeProfessionalism(change.Original, change.Change);
+                changeUp |= change.Change > 0;
+                changeDown |= change.Change < 0;
+                reportCards.Add(card);
+            }
+        }
+
+        resourcesListRoot.Containing(
+            assignment.HasPaddyWagon ? SupportCard.Create(ResourceTypes.PaddyWagon) : null,
+            assignment.HasSwat ? SupportCard.Create(ResourceTypes.Swat) : null);
+        MakeRoomFor(resourcesListRoot.Children.Count);
+    }
+
+    /// <returns>Whether anyone gained or lost anything.</returns>
+    private bool PlayProfessionalismAnimation()
+    {
+        reportCards.ForEach(card => card.PlayProfessionalismAnimation());
+        if (changeUp || changeDown)
+        {
+            SoundUtility.PlayInterface(changeUp ? ProfessionalityUpSound : ProfessionalityDownSound);
+        }
+
+        return changeUp || changeDown;
+    }
+
+    private void AddLine(string text, bool isGood, Picture? picture = null, string? sound = null)
+    {
+        var line = reportListRoot.Add(Make<CrimeReportItem>());
+        line.Initialize(text, isGood);
+        line.Show();
+        if (picture is not null)
+        {
+            images[imagesShown++].Show(picture);
+        }
+
+        if (sound is not null)
+        {
+            SoundUtility.PlayInterface(sound);
+        }
+    }
+
+    private Wait WaitForSecondsOrSkip(float seconds = PauseSeconds)
+    {
+        var end = Time.Elapsed + seconds;
+        return Wait.Until(() => shouldSkipAnimation || Time.Elapsed >= end);
+    }
+}

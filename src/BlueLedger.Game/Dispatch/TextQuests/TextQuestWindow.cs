@@ -1,0 +1,74 @@
+namespace BlueLedger.Game.Dispatch.TextQuests;
+
+/// <summary>Puts a text quest to the chief, its answers shuffled. Only an answer closes it; other quests wait their turn.</summary>
+public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
+{
+    private const int Options = 3;
+
+    private readonly Queue<(TextQuest Quest, Action<TextQuestAnswers> Callback)> waitingQuests = [];
+    private readonly Label[] optionTexts = new Label[Options];
+    private Label title = null!;
+    private Label description = null!;
+    private Image questVector = null!;
+    private List<TextQuestAnswers> answers = [];
+    private Action<TextQuestAnswers>? callback;
+    private int selectedIndex;
+
+    public void Show(TextQuest quest, Action<TextQuestAnswers> callback)
+    {
+        if (IsOpen)
+        {
+            waitingQuests.Enqueue((quest, callback));
+            return;
+        }
+
+        this.callback = callback;
+        Initailize(quest);
+        Open();
+    }
+
+    public void OnOptionSelected(int index)
+    {
+        selectedIndex = index;
+        Close();
+    }
+
+    protected override Node Build() =>
+        Folder(
+            Heading("TextQuestTab"),
+            questVector = Banner(),
+            Letterhead(title = Title().OneLine()),
+            description = Typed(),
+            Column(Enumerable.Range(0, Options).Select(Option)).Spaced(Space.Normal).Inset(new Insets(Top: Space.Tight)));
+
+    protected override void OnClose()
+    {
+        Callbacks.RunOnce(ref callback, answers[selectedIndex]);
+        if (!IsOpen && waitingQuests.TryDequeue(out var next))
+        {
+            Show(next.Quest, next.Callback);
+        }
+    }
+
+    private Button Option(int index)
+    {
+        var number = Disc(Inks.Blue, 40).Containing(Heading().InSize(28).Centered().Inked(Inks.Card).Saying($"{index + 1}"));
+        var slip = Note(Row(number, optionTexts[index] = Body().Growing()).Aligned(Alignment.Center)).Padded((Space.Normal, 12));
+        return Clickable(slip, () => OnOptionSelected(index));
+    }
+
+    private void Initailize(TextQuest quest)
+    {
+        title.Text = quest.TitleWithPlace;
+        description.Text = quest.Description;
+        questVector.Picture = quest.VectorImage;
+        RandomizeAnswers();
+        for (var i = 0; i < Options; i++)
+        {
+            optionTexts[i].Text = quest.GetAnswerText(answers[i]);
+        }
+    }
+
+    private void RandomizeAnswers() =>
+        answers = new[] { TextQuestAnswers.Neutral, TextQuestAnswers.Right, TextQuestAnswers.Wrong }.Randomize();
+}
