@@ -34,6 +34,7 @@ global using BlueLedger.Game.Dispatch.History;
 global using BlueLedger.Game.Dispatch.Locations;
 global using BlueLedger.Game.Dispatch.Loots;
 global using BlueLedger.Game.Dispatch.Orders;
+global using BlueLedger.Game.Dispatch.Reports;
 global using BlueLedger.Game.Dispatch.TextQuests;
 global using BlueLedger.Game.Dispatch.Units;
 global using BlueLedger.Game.Interface.Adaptation;

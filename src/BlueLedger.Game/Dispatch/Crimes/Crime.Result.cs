@@ -45,8 +45,20 @@ public sealed partial class Crime
             Result.FoundLoot = new Loot(data.Loot);
         }
 
+        Report();
         MapSoundManager.OnCrimeFinished(this);
     }
+
+    /// <summary>A chief who has just made a decision on site hears at once how it turned out.</summary>
+    private void Report()
+    {
+        if (textQuests.Count > 0)
+        {
+            ShowReport();
+        }
+    }
+
+    private void ShowReport() => CrimeReportWindow.Instance.Show(this);
 
     private void TakeCasualties()
     {

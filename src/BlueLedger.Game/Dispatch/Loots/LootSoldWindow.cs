@@ -39,10 +39,10 @@ public sealed class LootSoldWindow : BaseWindowSingleton<LootSoldWindow>
 
     private void Choose(Action<Loot> payOut)
     {
-        if (Callbacks.Take(ref loot) is { } sold)
+        if (loot is not null && choices.Interactable)
         {
             choices.Interactable = false;
-            payOut(sold);
+            payOut(loot);
             SoundUtility.PlayInterface("Sounds/Illegal Money");
             Close();
         }

@@ -25,11 +25,11 @@ public sealed class TextQuest(Crime crime, TextQuestData data)
         _ => throw new ApplicationException("Invalid text quest answer " + option),
     });
 
-    public void Run(Action callback)
+    public void Run(Action callback) => TextQuestWindow.Instance.Show(this, chosen =>
     {
-        answer = TextQuestAnswers.Neutral;
+        answer = chosen;
         callback();
-    }
+    });
 
     public void ModifySRM(ref float min, ref float max) => (min, max) = answer switch
     {

@@ -35,9 +35,8 @@ public static partial class Look
         return button;
     }
 
-    private static void DrawCross(Painter painter, Rect rect)
+    public static void DrawCross(Painter painter, Rect rect, Pen pen)
     {
-        var pen = new Pen(Inks.Card, 4, RoundEnds: true);
         painter.Line(rect.Min, rect.Max, pen);
         painter.Line(new Vector2(rect.X, rect.Top), new Vector2(rect.Right, rect.Y), pen);
     }
@@ -69,7 +68,7 @@ public static partial class Look
 
         public Node Closable(Action close, out Button button)
         {
-            var face = Disc(Inks.Ink, 56).Containing(Sketch(DrawCross).Sized(20, 20));
+            var face = Disc(Inks.Ink, 56).Containing(Sketch((painter, rect) => DrawCross(painter, rect, new Pen(Inks.Card, 4, RoundEnds: true))).Sized(20, 20));
             button = paper.Add(Clickable(face, close).Named("Close").At(Anchor.TopRight, 16, 16).PressedBy(InputActions.Cancel));
             return paper;
         }
