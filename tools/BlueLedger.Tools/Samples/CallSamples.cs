@@ -1,0 +1,52 @@
+namespace BlueLedger.Tools.Samples;
+
+/// <summary>What comes of a call: text quests, reports and loot.</summary>
+public static class CallSamples
+{
+    [Sample]
+    public static void TextQuest(TestGame game)
+    {
+        game.Resolve("CRIME0003", officers: 3);
+        game.PickUpGamepad();
+    }
+
+    [Sample]
+    public static void ReportUnfolding(TestGame game)
+    {
+        CrimeReportWindow.Instance.Show(game.Resolve("CRIME0001", officers: 2));
+        game.Run(1.2f);
+    }
+
+    [Sample]
+    public static void ReportOfADisaster(TestGame game)
+    {
+        GameManager.State.Day = Tuning.SnowStartingDay;
+        var record = CrimeDatabase.Instance.Items.First(crime => crime is { CiviliansCanDie: true, Swat: true, Loot: not "" });
+        record.Scores = [9999, 9999, 9999, 9999, 9999, 0];
+        ShowWhole(game, game.Resolve(record.Id, officers: 6, GameManager.State.Swat, GameManager.State.PaddyWagon));
+    }
+
+    [Sample]
+    public static void ReportOfAFalseAlarm(TestGame game) => ShowWhole(game, game.Resolve("CRIME0005", officers: 1));
+
+    [Sample]
+    public static void ReportOfAnUnansweredCall(TestGame game) => ShowWhole(game, game.Resolve("CRIME0007", officers: 0));
+
+    [Sample]
+    public static void LootFound(TestGame game)
+    {
+        var record = CrimeDatabase.Instance.Items.First(crime => crime is { Reinforcements: 0, Loot: not "" });
+        ShowWhole(game, game.Resolve(record.Id, officers: 4));
+        game.Click("Proceed");
+        game.Run(1);
+    }
+
+    [Sample]
+    public static void LootSold(TestGame game) => LootSoldWindow.Instance.Show(new Loot("LOOT_DIAMONDS"));
+
+    private static void ShowWhole(TestGame game, Crime crime)
+    {
+        CrimeReportWindow.Instance.Show(crime);
+        game.Run(7);
+    }
+}
