@@ -93,7 +93,7 @@ public sealed class AudioOutput : IDisposable
         {
             return voice.Render(block);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException)
+        catch (Exception)
         {
             // A damaged file is silence: an exception on the device's thread would end the program.
             return false;

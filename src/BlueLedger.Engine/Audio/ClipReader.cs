@@ -8,14 +8,19 @@ internal sealed class ClipReader : IDisposable
     private const float LongestKeptSeconds = 4;
     private const int WindowFrames = 2048;
 
-    private readonly VorbisReader? decoder;
+    /// <summary>The most that one page of an Ogg file holds.</summary>
+    private const int PageFrames = 1 << 18;
+
+    private readonly AudioClip clip;
     private readonly float[] window;
     private readonly int channels;
+    private VorbisReader? decoder;
     private long first;
     private long end;
 
     public ClipReader(AudioClip clip)
     {
+        this.clip = clip;
         channels = clip.Channels;
         if (clip.Length <= LongestKeptSeconds)
         {
@@ -24,7 +29,6 @@ internal sealed class ClipReader : IDisposable
         }
         else
         {
-            decoder = clip.Open();
             window = new float[WindowFrames * channels];
         }
     }
@@ -48,14 +52,24 @@ internal sealed class ClipReader : IDisposable
 
     private void MoveWindowTo(long frame)
     {
-        if (frame != end)
+        if (decoder is null || frame < first || frame > end + PageFrames)
         {
-            decoder!.SeekTo(frame);
+            decoder?.Dispose();
+            decoder = clip.Open();
+
+            // The decoder cannot seek into a file's first or last page: those are reached by reading on.
+            var landing = Math.Min(frame, clip.Frames - PageFrames);
+            end = landing < PageFrames ? 0 : landing;
+            if (end > 0)
+            {
+                decoder.SeekTo(end);
+            }
         }
 
-        var read = decoder!.ReadSamples(window, 0, window.Length);
-        window.AsSpan(read).Clear();
-        first = frame;
-        end = frame + WindowFrames;
+        while (end <= frame)
+        {
+            window.AsSpan(decoder.ReadSamples(window, 0, window.Length)).Clear();
+            (first, end) = (end, end + WindowFrames);
+        }
     }
 }

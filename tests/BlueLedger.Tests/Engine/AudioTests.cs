@@ -59,7 +59,7 @@ public sealed class AudioTests : IDisposable
 
     [Theory]
     [InlineData(ShortClip, 2)]
-    [InlineData(LongClip, 7)]
+    [InlineData(LongClip, 10)]
     public void TheDeviceHearsAfterASeekWhatItWouldHaveHeardByWaiting(string path, int seconds)
     {
         AudioOutput.Connect();
