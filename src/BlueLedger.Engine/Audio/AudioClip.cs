@@ -4,7 +4,7 @@ using NVorbis;
 
 namespace BlueLedger.Engine.Audio;
 
-/// <summary>An Ogg Vorbis file of the content. Nothing is read until it is measured, or decoded until it is heard.</summary>
+/// <summary>An Ogg Vorbis file of the content. Nothing of it is decoded until it is heard.</summary>
 public sealed class AudioClip
 {
     private const string Folder = "Sounds/";
@@ -49,11 +49,11 @@ public sealed class AudioClip
         return clip;
     }
 
-    /// <summary>The clip at a path, if there is one. "Sounds/Salary" and "Salary" are both content/Sounds/Salary.ogg.</summary>
+    /// <summary>The clip at a path, if there is one. The leading "Sounds/" may be left out.</summary>
     public static AudioClip? Find(string path) =>
         ContentFiles.Current.Find($"{InFolder(path)}.ogg") is { } file ? Of(file) : null;
 
-    /// <summary>All clips in a folder such as "Sounds/Thunder", in alphabetical order.</summary>
+    /// <summary>All clips in a folder such as "Sounds/Map/Thunder", in alphabetical order.</summary>
     public static AudioClip[] LoadAll(string folder)
     {
         var content = ContentFiles.Current;

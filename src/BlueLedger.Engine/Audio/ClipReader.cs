@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace BlueLedger.Engine.Audio;
 
-/// <summary>Hands the device's thread the frames of a clip: a short one from memory, a long one decoded as it plays.</summary>
+/// <summary>The frames of a clip: a short one from memory, a long one decoded as it plays.</summary>
 internal sealed class ClipReader : IDisposable
 {
     private const float LongestKeptSeconds = 4;

@@ -1,6 +1,6 @@
 namespace BlueLedger.Engine.Audio;
 
-/// <summary>One playback on the device. The game's thread sets its controls and the device's thread renders it.</summary>
+/// <summary>One playback on the device. The game's thread sets its controls and the device's renders it.</summary>
 internal sealed class Voice(AudioClip clip, AudioBus? bus, double startSeconds) : IDisposable
 {
     /// <summary>Faster than this, a sound is only a screech, and dear to decode: it winds on in silence.</summary>

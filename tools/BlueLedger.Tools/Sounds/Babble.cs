@@ -37,7 +37,8 @@ internal static class Babble
 
                 var radius = Vector3.One - (Bandwidths * (MathF.PI / Wave.Rate));
                 var (sin, cos) = Vector3.SinCos(mouth * (MathF.Tau / Wave.Rate));
-                (last, beforeLast) = ((sin * breath) + (2 * radius * cos * last) - (radius * radius * beforeLast), last);
+                var ringing = (2 * radius * cos * last) - (radius * radius * beforeLast);
+                (last, beforeLast) = (ringing + (sin * breath), last);
                 frames.Add(new Vector2(Vector3.Dot(last, Strengths)));
             }
         }

@@ -15,10 +15,11 @@ internal static class Layer
         return [.. times.Split(',').SelectMany(time => At(time, sound, dice))];
     }
 
-    /// <summary>"1.5" is once; "0..2/5" five times at even steps; "0~2/5" five times, each a little different.</summary>
+    /// <summary>"1.5" is once; "0..2/5" five times at even steps; "0~2/5" five times, scattered and varied.</summary>
     private static IEnumerable<Wave.Placement> At(string time, Wave.Placement sound, Dice dice)
     {
-        if (time.Split(["..", "~", "/"], StringSplitOptions.None).Select(Number).ToArray() is not [var from, var to, var count])
+        var numbers = Array.ConvertAll(time.Split(["..", "~", "/"], StringSplitOptions.None), Number);
+        if (numbers is not [var from, var to, var count])
         {
             return [sound with { Seconds = Number(time) }];
         }

@@ -63,7 +63,9 @@ internal static class Performance
     {
         var start = at;
         at += 2;
-        var remaining = track[start] == Meta ? ReadNumber(track, ref at) : (track[start] & 0xF0) == ProgramChange ? 0 : 1;
+        var remaining = track[start] == Meta ? ReadNumber(track, ref at)
+            : (track[start] & 0xF0) == ProgramChange ? 0
+            : 1;
         at += remaining;
         return track[start..at];
     }

@@ -61,7 +61,8 @@ internal static class Programs
         var stem = Path.Combine(scratchFolder, Path.GetRandomFileName());
         File.WriteAllText($"{stem}.abc", abc);
         var report = Encoding.UTF8.GetString(Run("abc2midi", [$"{stem}.abc", "-o", $"{stem}.mid"]));
-        if (report.Split('\n').FirstOrDefault(line => line.StartsWith("Error") || line.StartsWith("Warning")) is { } fault)
+        var fault = report.Split('\n').FirstOrDefault(line => line.StartsWith("Error") || line.StartsWith("Warning"));
+        if (fault is not null)
         {
             throw new InvalidDataException(fault);
         }

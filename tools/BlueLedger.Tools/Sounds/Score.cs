@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace BlueLedger.Tools.Sounds;
 
-/// <summary>An ABC tune with its phrases written out: "$name = text" names a phrase, "$name*4" plays it four times.</summary>
+/// <summary>An ABC tune with its phrases written out: "$name = text" names a phrase and "$name" plays it.</summary>
 internal sealed partial record Score(string Abc, float Swing)
 {
     /// <summary>Reads a tune. The phrases of <paramref name="band"/> are known to every tune.</summary>

@@ -93,7 +93,7 @@ internal sealed class Wave(Vector2[] frames)
         return Generate(length, i => frames[i % frames.Length] * Math.Min((length - i) / fade, 1));
     }
 
-    /// <summary>Exactly so long, with the second that follows blended into the start, so that it loops unheard.</summary>
+    /// <summary>Exactly so long, with the second that follows blended into the start: a seamless loop.</summary>
     public Wave Looped(float seconds)
     {
         var length = FramesIn(seconds);

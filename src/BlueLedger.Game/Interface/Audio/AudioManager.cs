@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Interface.Audio;
 
-/// <summary>Turns the player's three volumes, the screen fade and the pause menu into the levels of the mixers.</summary>
+/// <summary>Turns the player's three volumes, the screen fade and the pause menu into mixer levels.</summary>
 public sealed class AudioManager : Component
 {
     /// <summary>The level of everything else against that of cut-scenes.</summary>
@@ -11,7 +11,7 @@ public sealed class AudioManager : Component
     private readonly Mixers mixers = Mixers.Current;
     private bool wasPaused;
 
-    /// <summary>The bus for the sounds of controls: the pause menu's own while the game's is hushed or faded out.</summary>
+    /// <summary>The bus for the sounds of controls: the pause menu's own while the game's is hushed.</summary>
     public static AudioBus InterfaceBus =>
         IsPauseMenuUp ? Mixers.Current.PauseMenuInterface : Mixers.Current.Interface;
 

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Interface.Audio;
 
-/// <summary>The game's buses and preset mixes. The game's mixer feeds the pause menu's, which can hush all of it.</summary>
+/// <summary>The game's buses and preset mixes. The game's mixer feeds the pause menu's, which can hush it.</summary>
 public sealed class Mixers
 {
     public Mixers()

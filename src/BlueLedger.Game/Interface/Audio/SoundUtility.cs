@@ -7,7 +7,7 @@ public static class SoundUtility
 
     private static float SomeVolume => Dice.Decor.Range(0.85f, 1.15f);
 
-    /// <summary>Plays a sound such as "Sounds/Ui/Click" without a source: it rings out even if its window goes.</summary>
+    /// <summary>Plays a sound such as "Sounds/Ui/Click" without a source, so that it outlasts its window.</summary>
     public static void PlayInterface(string path)
     {
         if (AudioClip.Load(path) is { } clip)

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Pastimes.Records;
 
-/// <summary>The catalogue's issues, numbered from 1. The last row only marks the day on which it stops coming.</summary>
+/// <summary>The catalogue's issues, numbered from 1. The last row only marks the day it stops coming.</summary>
 public sealed class VinylCatalogDatabase : BaseDatabase<VinylCatalogDatabase, VinylCatalogData>
 {
     public int GetIssueDay(int issue) => issue == 0 ? 0 : Items[issue - 1].Day;
