@@ -1,0 +1,47 @@
+using static BlueLedger.Game.Staff.Cards.CardLayouts;
+
+namespace BlueLedger.Game.Staff.Firing;
+
+/// <summary>The dismissal form. Firing is legal when one of its boxes is ticked, and possible when none is.</summary>
+public sealed class EmployeeFireWindow : BaseWindowSingleton<EmployeeFireWindow>
+{
+    private readonly EmployeeCard card = EmployeeCard.Create();
+    private readonly List<ReasonToFireItem> reasons =
+        [.. Enum.GetValues<ReasonsToFire>().Select(reason => Make(new ReasonToFireItem(reason)))];
+
+    private TextButton fireLegallyButton = null!;
+    private bool fired;
+
+    public override WindowsLayers Layer => WindowsLayers.Top;
+
+    /// <param name="callback">Is told, once the window has closed, whether he was fired.</param>
+    public void Show(Employee employee, Action<bool>? callback)
+    {
+        fired = false;
+        OpenWithCallback(() => callback?.Invoke(fired));
+        card.Initialize(employee);
+        reasons.ForEach(reason => reason.Initialize(employee));
+        fireLegallyButton.Interactable = reasons.Exists(reason => reason.IsTicked);
+    }
+
+    public void FireLegally() => Fire(GameManager.State.Employees.FireLegally);
+
+    public void FireIllegally() => Fire(GameManager.State.Employees.FireIllegally);
+
+    protected override Node Build() =>
+        Sheet(
+            Dossier(card.Enlarged(), Title("FireTitle"), Caption("FireGrounds"), Column(reasons).Spaced(12)),
+            Note(Body("FireWarning").InSize(24)).Inset(new Insets(Top: Space.Tight)),
+            Buttons(
+                fireLegallyButton = Primary("FireLegallyButton", FireLegally),
+                Danger("FireIllegallyButton", FireIllegally)))
+        .Closable(Close).Wide(FormWidth);
+
+    private void Fire(Action<Employee> fire)
+    {
+        fire(card.Employee);
+        fired = true;
+        SoundUtility.PlayInterface("Sounds/Ui/Stamp");
+        Close();
+    }
+}
