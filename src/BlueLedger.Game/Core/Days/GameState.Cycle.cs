@@ -31,6 +31,7 @@ public sealed partial class GameState
     public void StartTheDay()
     {
         Employees.StartTheDay();
+        Jack.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>
@@ -59,6 +60,7 @@ public sealed partial class GameState
     public void OnDeserialization()
     {
         Employees.OnDeserialization();
+        Jack.OnDeserialization();
     }
 
     private void BeginGame()

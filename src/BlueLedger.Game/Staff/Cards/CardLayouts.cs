@@ -18,33 +18,51 @@ public static class CardLayouts
     public static Node CardGrid(int? columns = null, float gap = Space.Normal) =>
         Grid(EmployeeCard.Width, EmployeeCard.Height, columns, gap);
 
-    extension(EmployeeCard card)
-    {
-        /// <summary>Makes the card a button that grows when it is reached and darkens when it is disabled.</summary>
-        public Button AddButton(Action? onClick = null)
-        {
-            var ring = card.Face.Add(ControlLook.FocusRing().SwitchedOff());
-            var button = new CardButton { Overlay = card.Face.Add(Fill(Color.Clear, Space.Corner)), BlendTime = Motion.Hover };
-            button.Clicked += onClick;
-            button.Refused += () => SoundUtility.PlayInterface("Sounds/Ui/Denied");
-            button.LookChanged += () => ring.Active = button.IsFocused;
-            card.With(button, new ButtonClickSound());
-            return button;
-        }
-    }
+    /// <summary>A grid of cards under a heading.</summary>
+    public static Node Section(string title, IElement grid) => Column(Heading().Saying(title), grid).Spaced(Space.Tight);
 
     extension(IElement card)
     {
+        /// <summary>Makes a card a button that grows when it is reached and darkens when it is disabled.</summary>
+        public CardButton AddButton(Action? onClick = null)
+        {
+            var overlay = card.Node.Add(Fill(Color.Clear, Space.Corner));
+            var ring = card.Node.Add(ControlLook.FocusRing().SwitchedOff());
+            var button = new CardButton { Overlay = overlay, BlendTime = Motion.Hover, HighlightedScale = 1.06f };
+            button.Clicked += onClick;
+            button.Refused += () => SoundUtility.PlayInterface("Sounds/Ui/Denied");
+            button.LookChanged += () => ring.Active = button.IsFocused;
+            card.With(button, new ButtonClickSound(), new ScrollToSelectedItem());
+            return button;
+        }
+
+        /// <summary>Makes a card a button that opens a menu.</summary>
+        public ListItemWithContextMenu AddMenu(params IEnumerable<IElement?> entries)
+        {
+            card.AddButton();
+            return card.Containing(PopupMenu(entries)).Node.Attach(new ListItemWithContextMenu());
+        }
+
         /// <summary>Disables a card of a grid and hands the gamepad's selection on to a neighbour.</summary>
         public void WithdrawFromGrid()
         {
             card.Node.Get<Selectable>()?.Interactable = false;
             if (InputManager.UsingGamepad && WidgetFocus.IsInFront(card.Node.FindAbove<BaseWindow>()))
             {
+                EventSystem.Selected = null;
                 LayoutUtils.SelectNextObjectInSiblings(card);
             }
 
             card.Node.FindAbove<UIGroupNavigation>()?.ForceFixNavigation();
+        }
+    }
+
+    extension(ListItemContextMenuItem entry)
+    {
+        public ListItemContextMenuItem Saying(string text)
+        {
+            entry.Node.Get<TextButton>()!.Text = text;
+            return entry;
         }
     }
 }

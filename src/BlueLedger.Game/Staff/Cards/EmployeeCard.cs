@@ -92,10 +92,12 @@ public sealed partial class EmployeeCard : View
         SetDeathIcon();
     }
 
+    public void ShowInfo() => EmployeeInfoWindow.Instance.Show(Employee);
+
     public void DeclareDead()
     {
         Employee.DeclareDead();
-        DisableButton();
+        this.WithdrawFromGrid();
     }
 
     public void DisableButton() => Node.Get<Selectable>()?.Interactable = false;

@@ -64,6 +64,11 @@ public sealed partial class Jack
 
     public void InitializeNewDay()
     {
+        if (VinylsIds.Count == 0)
+        {
+            FillWithPreset();
+        }
+
         if (GameManager.State.IsPayday)
         {
             OutstandingSalray = Salary;

@@ -36,13 +36,11 @@ public sealed class EmployeeSlotPenaltyWindow : BaseWindowSingleton<EmployeeSlot
             Heading("EmployeePenaltyTitle"),
             hintText = Typed(),
             noEmptySlotsObject = Caption("EmployeePenaltyNoVacancies"),
-            Scrolling(Column(
+            ScrollingList(Column(
                 emptySlotsRoot = Section(Localize("EmployeePenaltyVacancies"), slotsGrid),
                 Section(Shifts.A.GetText(), shiftAGrid),
-                Section(Shifts.B.GetText(), shiftBGrid)).Padded(12)).AtMost(height: 780))
+                Section(Shifts.B.GetText(), shiftBGrid))).AtMost(height: 780))
         .Wide(1488);
-
-    private static Node Section(string title, Node grid) => Column(Heading().Saying(title), grid).Spaced(Space.Tight);
 
     private static void GiveUpSlot(ResourceTypes type)
     {

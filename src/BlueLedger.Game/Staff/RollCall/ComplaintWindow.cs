@@ -10,6 +10,9 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     private TextButton comeTomorrowButton = null!;
     private ComplaintAnswers result;
 
+    // The board stays in view, for the answer depends on who else is there.
+    public override bool StopsTime => false;
+
     public static bool HasComplaint(Employee employee) =>
         employee.IsExhausted || employee.IsDrunk || employee.FamilyProblemSeverity > 0;
 
@@ -35,7 +38,7 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
                 Primary("ComplaintYes", OnYes),
                 comeTomorrowButton = Secondary("ComplaintComeTomorrow", OnYesButComeTomorrow),
                 Danger("ComplaintNo", OnNo)))
-        .Wide(FormWidth);
+        .Wide(FormWidth).At(Anchor.Bottom, 0, Space.Page);
 
     private static string ComplaintOf(Employee employee) => employee switch
     {

@@ -60,6 +60,7 @@ public sealed partial class Employee : Resource
         {
             Kill();
             call.OnOfficerDiedInAccident(this);
+            EmployeeDiedWindow.Instance?.ShowAccident(this);
         }
     }
 }

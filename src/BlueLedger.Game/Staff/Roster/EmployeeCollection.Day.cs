@@ -141,7 +141,10 @@ public sealed partial class EmployeeCollection
 
     private void ReportRageQuit()
     {
-        BoughtTotemAgainstChurch = false;
-        RageQuitIds = [];
+        var ids = RageQuitIds;
+        (BoughtTotemAgainstChurch, RageQuitIds) = (false, []);
+        DayManager.Instance?.DoActionWhenStartingDay(done => GenericMessageWindow.Instance.Show(
+            Localize("BlameChurchQuitTitle"), Localize("BlameChurchQuitFrom"), Localize("BlameChurchQuitMessage"), ids,
+            "Messages/BlameChurchRageQuit", saveTobacklog: true, callback: done));
     }
 }

@@ -1,0 +1,104 @@
+namespace BlueLedger.Game.Staff.Chief;
+
+// How he keeps his job, or loses it: warnings and the arrest.
+public sealed partial class Jack
+{
+    private const int FewestOfficersOnDuty = 2;
+
+    /// <summary>Once the day is this old, an arrest waits for the next one.</summary>
+    private const float LastHourForArrests = 0.1f;
+
+    private static int OfficersOnDuty =>
+        Roster.CurrentShift.Count(static employee => !employee.IsDetective && !employee.IsDead);
+
+    public void StartTheDay()
+    {
+        if (OutstandingSalray > 0)
+        {
+            AnnouncePayDay();
+        }
+
+        if (OutstandingWarnings > 0)
+        {
+            (WarningsReceived, OutstandingWarnings) = (WarningsReceived + OutstandingWarnings, 0);
+            Punish();
+        }
+
+        if (OfficersOnDuty < FewestOfficersOnDuty)
+        {
+            ArrestReason = ArrestReasons.TooFewCops;
+        }
+
+        AnnouncePsychoTest();
+        if (ArrestReason != ArrestReasons.None)
+        {
+            Arrest();
+        }
+
+        ScheduleDoctorsLetter();
+
+        // Some money is put into his pocket directly, past the achievement's test.
+        Earn(0);
+    }
+
+    public void GiveWarning()
+    {
+        WarningsReceived++;
+        Punish();
+    }
+
+    public void GiveWarningNextDay() => OutstandingWarnings++;
+
+    public void ArrestUnderScrutiny()
+    {
+        ArrestReason = ArrestReasons.UnderScrutiny;
+        Arrest();
+    }
+
+    private void Punish()
+    {
+        switch (WarningsReceived)
+        {
+            case 1:
+                ScheduleSalaryCut(Tuning.SalaryPenaltyPercent1, "UnionComplaintResultMessage1", reducesStaff: false);
+                break;
+            case 2:
+                ScheduleSalaryCut(Tuning.SalaryPenaltyPercent2, "UnionComplaintResultMessage2", reducesStaff: true);
+                break;
+            default:
+                ArrestReason = ArrestReasons.TooManyWarnings;
+                Arrest();
+                break;
+        }
+    }
+
+    private void ScheduleSalaryCut(int percent, string textId, bool reducesStaff) =>
+        DayManager.Instance?.ScheduleAction(0, () =>
+        {
+            Salary += (int)Math.Round(Salary * (double)percent / 100);
+            var fired = reducesStaff ? Roster.ReduceStaff() : [];
+            GenericMessageWindow.Instance.Show(
+                Localize("UnionComplaintTitle"), Localize("ProsecutorOffice"), Localize(textId, Math.Abs(percent)),
+                fired.Select(static employee => employee.Id),
+                "Messages/SpecialEvents/HearingReminder", "Sounds/Court Order", saveTobacklog: true);
+        });
+
+    // The step never reports that it is done: the game ends in it.
+    private void Arrest()
+    {
+        if (GameManager.State.HoursPassed <= LastHourForArrests)
+        {
+            DayManager.Instance?.DoActionWhenStartingDay(_ => GenericMessageWindow.Instance.Show(
+                Localize("ArrestMessageTitle"), Localize("Secretary"), Localize("ArrestMessageText"),
+                "Messages/Secretary", saveTobacklog: true, callback: GoToJail));
+        }
+    }
+
+    private void GoToJail()
+    {
+        GameOverWindow.Instance.Show(Localize("GameOverJailMessage"), Localize("ArrestDescription" + ArrestReason));
+        MyAnalytics.CustomEvent(
+            "JackArrested",
+            new Dictionary<string, object> { ["count"] = 1, ["num_warnings"] = WarningsReceived, ["num_cops"] = OfficersOnDuty });
+    }
+}

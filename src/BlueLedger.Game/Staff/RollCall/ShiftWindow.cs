@@ -1,0 +1,208 @@
+namespace BlueLedger.Game.Staff.RollCall;
+
+/// <summary>The duty board that opens and closes every working day, and the business that is done in front of it.</summary>
+public sealed partial class ShiftWindow : BaseWindow
+{
+    /// <summary>From this day on there are excuses, promotions and a music room.</summary>
+    public const int FirstOrdinaryDay = Employee.LastCarefreeDay + 1;
+
+    private const float SecondsToReadTheBoard = 1;
+    private const float MusicFadeSeconds = 3;
+
+    private readonly Dictionary<string, ShiftEmployeeCard> cards = [];
+    private bool isLeaving;
+
+    public bool IsShiftStart { get; init; }
+
+    public override bool StopsTime => false;
+
+    protected override bool InitiallyClosed => false;
+
+    private static GameState State => GameManager.State;
+
+    private static EmployeeCollection Roster => State.Employees;
+
+    private static List<Employee> KilledToday =>
+        Roster.Employees.FindAll(static employee => employee.IsDead && !employee.IsLeaving && employee.DayDied == State.Day);
+
+    public void StartTheDay()
+    {
+        if (Leave())
+        {
+            DoStorySceneBeforeStartingTheDay(GoToWork);
+        }
+    }
+
+    public void EndTheDay()
+    {
+        if (Leave())
+        {
+            MusicManager.Instance.StopMusic(MusicFadeSeconds);
+            DoStorySceneAfterDismiss(static () => GameLevelManager.LoadLevel("DayStart", checkpoint: true));
+        }
+    }
+
+    public void FillTheList()
+    {
+        cards.Clear();
+        foreach (var employee in Enumerable.Reverse(Roster.CurrentShift))
+        {
+            cards[employee.Id] = ShiftEmployeeCard.Create(employee, IsShiftStart);
+        }
+
+        grid.Show(cards.Values);
+    }
+
+    protected override void OnStart()
+    {
+        SetReady(false);
+        Run(DoShift());
+    }
+
+    private static void GoToWork()
+    {
+        if (State.Day >= FirstOrdinaryDay && !State.IsSandbox)
+        {
+            GameLevelManager.LoadLevel("MusicRoom");
+            return;
+        }
+
+        MusicManager.Instance.PlayMusic(State.IsSandbox
+            ? new Vinyl(VinylDatabase.Instance.Items.GetRandomItem(Dice.Decor)!)
+            : State.Jack.UnlockedVinyls.GetRandomItem(Dice.Decor)!);
+        GameLevelManager.LoadLevel("Map");
+    }
+
+    /// <summary>Who cannot bear to work for a chief who has been certified sane.</summary>
+    private static Employee? PsychoTestQuitter()
+    {
+        var staff = Roster.Employees.Where(static employee => employee is { IsDead: false, IsFired: false, EverStartedTheDay: true });
+        return State.Jack.HasPsychoVinyl
+            ? staff.Where(static cop => cop.Gender == GenderTypes.Female).MinBy(static cop => cop.Professionalism)
+            : staff.Where(static cop => cop.Gender == GenderTypes.Male).MaxBy(static cop => cop.Professionalism);
+    }
+
+    private IEnumerable<Wait> DoShift()
+    {
+        if (IsShiftStart)
+        {
+            yield return Wait.ForCallback(DoStartupStoryScene);
+        }
+
+        yield return Wait.Frame;
+        if (!IsShiftStart)
+        {
+            GameManager.EndTheDay();
+        }
+
+        FillTheList();
+        yield return Wait.Seconds(SecondsToReadTheBoard);
+        yield return Wait.Until(() => HasFocus);
+        yield return Wait.For(IsShiftStart ? DoShiftStart() : DoShiftEnd());
+    }
+
+    private IEnumerable<Wait> DoShiftStart()
+    {
+        if (State.Day == Tuning.NewDeputyStartingDay && !State.IsSandbox)
+        {
+            yield return Wait.ForCallback(ShowNewDeputyMessage);
+        }
+
+        if (State.Day >= FirstOrdinaryDay)
+        {
+            foreach (var absentee in Roster.AbsentEmployees)
+            {
+                var message = Localize("EmployeeAbsentMessage", absentee.Surname);
+                yield return Wait.ForCallback(done => AbsentEmployeeWindow.Instance.Show(absentee, message, done));
+            }
+
+            foreach (var employee in Roster.CurrentShift.FindAll(ComplaintWindow.HasComplaint))
+            {
+                yield return Wait.ForCallback(done => HearComplaint(employee, done));
+            }
+        }
+
+        SetReady(true);
+        if (State.Day >= FirstOrdinaryDay || State.IsSandbox)
+        {
+            BadgesWindow.Show();
+        }
+    }
+
+    private IEnumerable<Wait> DoShiftEnd()
+    {
+        foreach (var employee in KilledToday)
+        {
+            yield return Wait.ForCallback(done =>
+                DeadSoulMessageWindow.Instance.Show(employee, declared => MarkDeath(employee, declared), done));
+        }
+
+        if (!State.IsSandbox && State.Day == Tuning.PsychoTestResultDay && State.Jack.PsychoTestPassed
+            && PsychoTestQuitter() is { } quitter)
+        {
+            Roster.FireLegally(quitter);
+            cards.GetValueOrDefault(quitter.Id)?.Card.DisableButton();
+            yield return Wait.ForCallback(done =>
+                AbsentEmployeeWindow.Instance.Show(quitter, Localize("PsychoTestResignationMessage"), done));
+        }
+
+        SetReady(true);
+    }
+
+    private static void ShowNewDeputyMessage(Action callback)
+    {
+        var window = GenericMessageWithPortraitWindow.Instance;
+        window.Show(
+            Localize("NewDeputyTitle"), Localize("NewDeputyName"), Localize("NewDeputyText"), Localize("NewDeputyButton"),
+            "Portraits/NewDeputy", () => window.Close(callback));
+    }
+
+    private void HearComplaint(Employee employee, Action done) => ComplaintWindow.Instance.Show(employee, answer =>
+    {
+        if (answer == ComplaintAnswers.No)
+        {
+            employee.DenyGoingHome();
+        }
+        else
+        {
+            cards[employee.Id].DisableCard();
+            Roster.SendHome(employee, comeToWorkTomorrow: answer == ComplaintAnswers.YesButComeTomorrow);
+        }
+
+        done();
+    });
+
+    private void MarkDeath(Employee employee, bool declaredDead)
+    {
+        var card = cards.GetValueOrDefault(employee.Id)?.Card;
+        if (declaredDead)
+        {
+            card?.DisableButton();
+        }
+        else
+        {
+            card?.ForceShowDeadSoul();
+        }
+    }
+
+    // Until the business is done the board is only to be looked at, so that no menu is open when a window comes.
+    private void SetReady(bool isReady)
+    {
+        startButton.Interactable = isReady;
+        board.Frozen = !isReady;
+        GroupNavigation.AutoActivated = isReady;
+    }
+
+    /// <summary>Closes the board, unless that has been done already.</summary>
+    private bool Leave()
+    {
+        if (isLeaving)
+        {
+            return false;
+        }
+
+        isLeaving = true;
+        Close();
+        return true;
+    }
+}
