@@ -50,6 +50,7 @@ global using BlueLedger.Game.Interface.Scrolling;
 global using BlueLedger.Game.Interface.Theme;
 global using BlueLedger.Game.Interface.Widgets;
 global using BlueLedger.Game.Interface.Windows;
+global using BlueLedger.Game.Pastimes.Records;
 global using BlueLedger.Game.Platform;
 global using BlueLedger.Game.Staff.Cards;
 global using BlueLedger.Game.Staff.Chief;

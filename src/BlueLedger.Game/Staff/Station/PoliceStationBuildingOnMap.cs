@@ -1,0 +1,39 @@
+namespace BlueLedger.Game.Staff.Station;
+
+/// <summary>The station on the map, with a counter of the people who could be hired.</summary>
+public sealed class PoliceStationBuildingOnMap : ClickableBuildingSingleton<PoliceStationBuildingOnMap>
+{
+    private Animator notification = null!;
+    private Label number = null!;
+    private int previousNumHires;
+
+    public override BlockKinds Landmark => BlockKinds.Station;
+
+    public override bool IsAvailable => GameManager.State.Employees.IsPoliceStationIntroduced;
+
+    public override void Enable()
+    {
+        base.Enable();
+        PoliceStationWindow.PreloadWindow();
+    }
+
+    protected override Node Build()
+    {
+        var root = base.Build();
+        notification = AddNotification(number = Heading());
+        return root;
+    }
+
+    protected override void OnClick() => PoliceStationWindow.Instance.Open();
+
+    protected override void Update()
+    {
+        var hires = GameManager.State.Employees.Candidates.NumPossibleHires;
+        notification.SetBool(IsVisible, hires > 0 && Interactable);
+        if (hires > 0 && hires != previousNumHires)
+        {
+            previousNumHires = hires;
+            number.Text = hires.ToString();
+        }
+    }
+}
