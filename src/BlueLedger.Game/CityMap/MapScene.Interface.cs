@@ -5,6 +5,7 @@ public sealed partial class MapScene
 {
     private static ClickableBuilding[] CreateBuildings() =>
     [
+        Make<PoliceStationBuildingOnMap>(),
         Make<RobespiereBuildingOnTheMap>(),
     ];
 
