@@ -7,6 +7,7 @@ public sealed partial class CrimeReportWindow
     private const float MaxWidth = 1800;
     private const float PhotoWidth = 184;
     private const float PhotoHeight = 140;
+    private const float LootZoom = 1.9f;
     private const int LinesWithUnits = 4;
     private const int LinesWithoutUnits = 2;
 
@@ -28,7 +29,7 @@ public sealed partial class CrimeReportWindow
     {
         images = Array.ConvertAll(PhotoTilts, tilt => Make<CrimeMaskedImage>().Sized(PhotoWidth, PhotoHeight).Turned(tilt));
         closeButton = Primary("Skip", Close).PressedBy(InputActions.Cancel);
-        resourcesListRoot = Row().Justified(Alignment.Center);
+        resourcesListRoot = Row();
         var evidenceStamp = Stamp(Heading("LootStamp").InSize(28), Inks.Red);
         lootUI = Make(new CrimeLootUI(resourcesListRoot, evidenceStamp.Node, closeButton, GroupNavigation));
         return folder = Folder(
@@ -42,8 +43,11 @@ public sealed partial class CrimeReportWindow
     }
 
     private Node Scene() =>
-        Stack(crimeImage = Banner(), snowOverlay = Scenery().At(Anchor.Fill), Row(images).Spaced(Space.Tight).At(Anchor.BottomRight, -Space.Tight, -Space.Tight))
-            .With(imageListAnimator = Animator.ShowHide(Motion.Fade, EnlargeLastPhoto, FillParameter));
+        Stack(
+            crimeImage = Banner(),
+            snowOverlay = Scenery().At(Anchor.Fill),
+            Row(images).Spaced(Space.Tight).At(Anchor.BottomLeft, 12, -Space.Tight))
+        .With(imageListAnimator = Animator.ShowHide(Motion.Fade, EnlargeLastPhoto, FillParameter));
 
     /// <summary>The last snapshot is the loot's. It is picked up for a closer look while the chief decides.</summary>
     private void EnlargeLastPhoto(float amount)
@@ -51,7 +55,8 @@ public sealed partial class CrimeReportWindow
         for (var i = 0; i < images.Length; i++)
         {
             var isLast = i == imagesShown - 1;
-            images[i].Pivoted(1, 0).Scaled(isLast ? 1 + (0.9f * Ease.InOut(amount)) : 1).Faded(isLast ? 1 : 1 - amount);
+            images[i].Pivoted(i / (images.Length - 1f), 0);
+            images[i].Scaled(isLast ? float.Lerp(1, LootZoom, Ease.InOut(amount)) : 1).Faded(isLast ? 1 : 1 - amount);
         }
     }
 

@@ -1,0 +1,74 @@
+using static BlueLedger.Game.Dispatch.Crimes.CrimeResults;
+
+namespace BlueLedger.Tests.Game.Dispatch;
+
+public class CrimeTests : CallTest
+{
+    private const string FalseAlarm = "CRIME0005";
+
+    [Theory]
+    [InlineData(false, false, "76")]
+    [InlineData(true, false, "7564")]
+    [InlineData(false, true, "7632")]
+    [InlineData(true, true, "75643120")]
+    public void The_possible_results_depend_on_who_can_die(bool cops, bool civilians, string results) =>
+        Assert.Equal(
+            results,
+            string.Concat(new CrimeData { CopsCanDie = cops, CiviliansCanDie = civilians }.GetPossibleResults().Select(r => (int)r)));
+
+    [Fact]
+    public void A_bloody_failure_costs_the_survivors_and_still_finds_the_loot()
+    {
+        var (rookie, veteran) = (Cops[0], Cops[1]);
+        var tendency = veteran.AlcoholismTendency;
+        var result = Game.Resolve(Rig(OffenderCaught, "LOOT_FURS").Id, officers: 2).Result;
+        Assert.Equal([rookie], result.DeadCops);
+        Assert.Equal([veteran.Id], result.ProfessionalismChanges.Keys);
+        Assert.Equal((180, tendency + 10), (veteran.Professionalism, veteran.AlcoholismTendency));
+        Assert.Equal((0, 1, 1), (State.CrimesSolved, State.CrimesFailed, State.CiviliansDied));
+        Assert.InRange(result.FoundLoot!.SellPrice, result.FoundLoot.PriceMin, result.FoundLoot.PriceMax);
+    }
+
+    [Fact]
+    public void A_lone_officer_who_catches_the_offender_lives_and_has_solved_the_crime()
+    {
+        var result = Game.Resolve(Rig(OffenderCaught | CiviliansUnharmed).Id, officers: 1).Result;
+        Assert.Equal((BestResult, 120, 1), (result.Result, Cops[0].Professionalism, State.CrimesSolved));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_false_alarm_ends_well_whoever_goes_and_teaches_nothing(int officers)
+    {
+        var result = Game.Resolve(FalseAlarm, officers).Result;
+        Assert.Equal((BestResult, officers), (result.Result, State.FalseAlarmsAnswered));
+        Assert.Equal((100, 0, 0), (Cops[0].Professionalism, State.CrimesSolved, State.LegitimateCallsUnaswered));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(Never)]
+    public void An_unanswered_call_fails_once_when_its_time_or_the_shift_is_over(int duration)
+    {
+        var record = Rig(BestResult, "LOOT_FURS");
+        record.Duration = duration;
+        var crime = Crime.FromRecord(record);
+        Pass(crime, 200);
+        Assert.Equal((CopsUnharmed, null), (crime.Result.Result, crime.Result.FoundLoot));
+        Assert.Equal((1, 1), (State.LegitimateCallsUnaswered, State.CrimesFailed));
+    }
+
+    [Fact]
+    public void When_the_only_officer_dies_on_the_road_nobody_came_and_swat_is_not_spent()
+    {
+        var crime = Crime.FromRecord(Rig(BestResult));
+        crime.SendOfficers([Cops[0], State.Swat]);
+        Pass(crime, 3);
+        Cops[0].Kill();
+        crime.OnOfficerDiedInAccident(Cops[0]);
+        Assert.True(crime is { IsCallFinished: true, SuccessfullyArrived: false, AllocatedResources: [] });
+        Pass(crime, 16);
+        Assert.Equal((1, null), (State.LegitimateCallsUnaswered, State.Swat.Call));
+    }
+}
