@@ -8,9 +8,11 @@ public abstract class CallTest : IDisposable
     /// <summary>A score that nobody reaches.</summary>
     protected const int Never = 99999;
 
+    private const int Seed = 1;
+
     protected CallTest()
     {
-        Game = TestGame.AtTheDesk(day: 2);
+        Game = TestGame.AtTheDesk(day: 2, Seed);
         State.Day = 10;
         foreach (var (index, cop) in Cops.Index())
         {
@@ -30,12 +32,13 @@ public abstract class CallTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Rewrites the plain crime so that it ends in a given result, flukes apart.</summary>
+    /// <summary>Rewrites the plain crime so that it ends in a given result.</summary>
     protected static CrimeData Rig(CrimeResults outcome, string loot = "")
     {
         var record = CrimeDatabase.Instance[PlainCrime]!;
         (record.CopsCanDie, record.CiviliansCanDie, record.Loot) = (true, true, loot);
         record.Scores = Array.ConvertAll(record.GetPossibleResults(), result => result == outcome ? 0 : Never);
+        RollPastFlukes();
         return record;
     }
 
@@ -47,6 +50,17 @@ public abstract class CallTest : IDisposable
         {
             call.Update(step);
             State.Update(step);
+        }
+    }
+
+    /// <summary>Follows the rules' dice with a twin pair, and uses up rolls until the next few are all too low for a fluke.</summary>
+    private static void RollPastFlukes()
+    {
+        var (twin, last) = (new Dice(Seed), Dice.Rules.Value);
+        var coming = Enumerable.Range(0, 20_000).Select(_ => twin.Value).SkipWhile(roll => roll != last).Skip(1).ToList();
+        for (var used = 0; coming.Skip(used).Take(12).Any(roll => roll > 0.9f); used++)
+        {
+            _ = Dice.Rules.Value;
         }
     }
 }

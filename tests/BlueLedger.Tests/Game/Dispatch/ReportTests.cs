@@ -26,7 +26,7 @@ public class ReportTests : CallTest
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    [InlineData(DeviceKind.Touch)]
+    [InlineData(DeviceKind.TouchScreen)]
     public void Loot_has_to_be_decided_on_and_the_next_report_starts_clean(DeviceKind device)
     {
         Game.Device = device;
