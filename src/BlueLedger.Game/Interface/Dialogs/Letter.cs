@@ -19,8 +19,5 @@ public sealed class Letter : IElement
         this.sender.ShowIfAny(sender);
         picture.Path = string.IsNullOrEmpty(imagePath) ? null : imagePath;
         picture.Node.Active = picture.Picture is not null;
-
-        // Without a picture the title would lie under the paper clip.
-        Node.Padding = new Insets(Top: picture.Node.Active ? 0 : Space.Page);
     }
 }

@@ -13,7 +13,7 @@ public sealed class Question : IElement
         this.window = window;
         window.OnCloseEvent += () => Callbacks.RunOnce(ref callback, accepted);
         Node = Sheet(
-            message = Typed().AtLeast(height: 96).Inset(new Insets(Top: Space.Page)),
+            message = Typed().AtLeast(height: 96),
             Buttons(Primary("Yes", OnYes), Secondary("No", window.Close).PressedBy(InputActions.Cancel))).Wide(720);
     }
 

@@ -35,7 +35,7 @@ public sealed class FullScreenMessageWindow : BaseWindow
 
     protected override Node Build() =>
         Sheet(
-            Letterhead(Title("Notice")).Inset(new Insets(Top: Space.Page)),
+            Letterhead(Title("Notice")),
             messageText = Typed(),
             Buttons(option1Button = Primary(null, () => SelectOption(1)), option2Button = Secondary(null, () => SelectOption(2))));
 

@@ -13,7 +13,7 @@ public static partial class Look
         Stack(
             Stock(Inks.Paper.Shade(0.08f)).Turned(-1.1f),
             Stock(Inks.Card, children).Padded(Space.Page).Blocking(),
-            Sketch(DrawPaperClip).Sized(28, 84).At(Anchor.TopLeft, 56, 22).Turned(4))
+            Sketch(DrawPaperClip).Sized(26, 72).At(Anchor.TopLeft, 56, 40).Turned(4))
         .Wide(SheetWidth).At(Anchor.Center);
 
     /// <summary>A manila folder in the middle of its window, with a name on its tab and a sheet inside.</summary>

@@ -1,0 +1,35 @@
+using System.CommandLine;
+
+namespace BlueLedger.Tools.Autoplay;
+
+/// <summary>Plays the game from its start-up without a window, and reports errors and stalls.</summary>
+public sealed class AutoplayCommand : Command
+{
+    private static readonly Dictionary<string, DeviceKind> Devices = new()
+    {
+        ["mouse"] = DeviceKind.MouseAndKeyboard,
+        ["gamepad"] = DeviceKind.Gamepad,
+        ["touch"] = DeviceKind.TouchScreen,
+    };
+
+    public AutoplayCommand()
+        : base("autoplay", "Play the game without a window until a day is saved or the game is over.")
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var days = new Option<int>("--days") { Description = "The day to be saved.", DefaultValueFactory = _ => 29 };
+        var style = new Option<PlayStyle>("--style");
+        var device = new Option<string>("--device") { DefaultValueFactory = _ => "mouse" }.AcceptOnlyFromAmong([.. Devices.Keys]);
+        var reload = new Option<bool>("--reload") { Description = "Restart the program from the save every morning." };
+        foreach (var option in (Option[])[seed, days, style, device, reload])
+        {
+            Options.Add(option);
+        }
+
+        SetAction(given =>
+        {
+            var plan = new PlayPlan(given.GetValue(seed), given.GetValue(days), given.GetValue(style), Devices[given.GetRequiredValue(device)], given.GetValue(reload));
+            var outcome = Playthrough.Play(plan, Console.Out);
+            return outcome is { Errors: 0, Stalls: 0 } ? 0 : 1;
+        });
+    }
+}
