@@ -57,7 +57,7 @@ public sealed class Playthrough
         var restart = false;
         Stage.SceneLoaded += scene => restart |= NoteScene(scene) && plan.Reload;
         GameProgram.Start();
-        while (!IsDone && !restart && !Display.IsQuitting)
+        while (!IsDone && !restart && !Display.WantsToQuit)
         {
             game.Step(StepsBetweenTurns);
             Attempt(player.TakeTurn);
