@@ -28,10 +28,17 @@ public static class CardLayouts
         {
             var overlay = card.Node.Add(Fill(Color.Clear, Space.Corner));
             var ring = card.Node.Add(ControlLook.FocusRing().SwitchedOff());
-            var button = new CardButton { Overlay = overlay, BlendTime = Motion.Hover, HighlightedScale = 1.06f };
+            var button = new CardButton
+            {
+                Overlay = overlay,
+                BlendTime = Motion.Hover,
+                HighlightedScale = 1.06f,
+                HighlightedOverlay = 0.08f,
+                DisabledOverlay = 0.32f,
+            };
             button.Clicked += onClick;
             button.Refused += () => SoundUtility.PlayInterface("Sounds/Ui/Denied");
-            button.LookChanged += () => ring.Active = button.IsFocused;
+            button.LookChanged += () => ring.Active = button.IsFocused && InputManager.UsingGamepad;
             card.With(button, new ButtonClickSound(), new ScrollToSelectedItem());
             return button;
         }

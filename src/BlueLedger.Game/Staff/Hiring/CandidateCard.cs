@@ -77,7 +77,7 @@ public sealed class CandidateCard : View
     private void StampHired(Shifts shift)
     {
         var stamp = Stamp(Heading().Saying(Localize("CandidateHired", shift)), Inks.Red.Shade(0.1f)).Inked(Inks.Card);
-        Node.Add(stamp.At(Anchor.Center, 0, 56).Turned(10));
+        Node.Add(stamp.At(Anchor.Center, 0, 88).Turned(10));
         SoundUtility.PlayInterface("Sounds/Ui/Stamp");
         stamp.With(Animator.Playing(new Clip(StampSeconds).Float(size => stamp.Scaled(size), 2.5f, 1, Ease.In)));
     }

@@ -13,6 +13,8 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     // The board stays in view, for the answer depends on who else is there.
     public override bool StopsTime => false;
 
+    protected override Color? Backdrop => Inks.Veil.WithAlpha(0.25f);
+
     public static bool HasComplaint(Employee employee) =>
         employee.IsExhausted || employee.IsDrunk || employee.FamilyProblemSeverity > 0;
 

@@ -37,6 +37,6 @@ public sealed partial class ShiftWindow
         var frame = Fill(Wood, Space.Tight).Padded(12);
         (frame.Shadow, frame.ShadowOffset, frame.Outline) = (Inks.Shadow, new Vector2(8, -12), new Pen(Wood.Shade(0.4f), 2));
         var felt = Fill(Inks.Blue.Shade(0.5f), Space.Corner).Containing(ScrollingList(Stack(grid, toggle.NextShiftGrid)).AtMost(height: 840));
-        return Stack(toggle.At(Anchor.TopLeft, Space.Page, NextShiftToggle.Height), frame.Containing(felt.Padded(Space.Tight)));
+        return Stack(toggle.At(Anchor.TopLeft, Space.Page, NextShiftToggle.Height), frame.Containing(felt.Padded(new Insets(Scrollbar.Width, Space.Tight, 0, Space.Tight))));
     }
 }
