@@ -1,0 +1,117 @@
+using static BlueLedger.Tests.Game.Staff.StaffPlay;
+
+namespace BlueLedger.Tests.Game.Staff;
+
+public class ShiftScreenTests
+{
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void The_roll_call_names_the_absent_and_hears_every_excuse(DeviceKind device)
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 9, () =>
+        {
+            Roster.AbsentEmployees.AddRange(Roster.ShiftB[..2]);
+            Roster.ShiftB[0].AcademyEndDay = 12;
+            Roster.CurrentShift[0].Energy = 2;
+            Roster.CurrentShift[1].IsDrunk = true;
+            Roster.CurrentShift[2].FamilyProblemSeverity = 3;
+        });
+        game.Device = device;
+        var (tired, drunk, troubled) = (Roster.CurrentShift[0], Roster.CurrentShift[1], Roster.CurrentShift[2]);
+
+        game.Await<AbsentEmployeeWindow>();
+        Assert.True(game.Sees(Localize("EmployeeAbsentMessage", Roster.ShiftB[1].Surname)));
+        game.Click("AbsentEmployeeButton");
+        game.Await<ComplaintWindow>();
+        Assert.True(game.Sees("EmployeeTiredMessage"));
+        game.Click("ComplaintYes");
+        game.Await<ComplaintWindow>();
+        Assert.True(game.Sees("EmployeeDrunkMessage"));
+        game.Click("ComplaintComeTomorrow");
+        game.Await<ComplaintWindow>();
+        Assert.Contains(DayOffReasonDatabase.Instance.Items, excuse => excuse.Severity == 3 && game.Sees(excuse.Text));
+        game.Click("ComplaintNo");
+        game.AwaitBoard();
+
+        Assert.Equal((true, false), (tired.SentHome, tired.WorksExtra));
+        Assert.Equal((true, true), (drunk.SentHome, drunk.WorksExtra));
+        Assert.Same(troubled, Roster.CurrentShift[0]);
+        Assert.Equal(85, Roster.TeamLoyalty);
+    }
+
+    [Fact]
+    public void A_dropped_badge_promotes_only_someone_at_work_who_has_room_for_it()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 5, () =>
+            (Roster.CurrentShiftCops[0].Badges, Roster.CurrentShiftCops[1].Badges) = (3, 0));
+        var (veteran, rookie) = (Roster.CurrentShiftCops[0], Roster.CurrentShiftCops[1]);
+        var professionalism = rookie.Professionalism;
+        game.AwaitBoard();
+
+        foreach (var (target, stock) in (ReadOnlySpan<(Employee, int)>)[(veteran, 3), (rookie, 2), (rookie, 1), (rookie, 0)])
+        {
+            game.Drag(game.Find<BadgeObject>(), game.CardOf(target));
+            Assert.NotNull(InputManager.ExclusiveFocusHolder);
+            game.RunUntil(() => InputManager.ExclusiveFocusHolder is null, withinSeconds: 1);
+            Assert.Equal(stock, GameManager.State.Badges);
+        }
+
+        game.Run(1);
+        Assert.Equal(3, rookie.Badges);
+        Assert.Equal($"{professionalism + 120}", game.CardOf(rookie).ProfessionalismText.Text);
+        Assert.False(game.Sees("BadgesTitle"));
+    }
+
+    [Fact]
+    public void A_gamepad_promotes_from_the_menu_and_looks_at_tomorrows_shift()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 5);
+        game.PickUpGamepad();
+        game.AwaitBoard();
+        var officer = Roster.CurrentShiftCops[3];
+        game.Choose(game.CardOf(officer), "PromoteButton");
+        game.Run(1);
+        Assert.True(officer.PromotedRecently);
+
+        game.Press(InputActions.Next);
+        game.Run(1);
+        Assert.False(game.Sees(officer.Surname));
+        game.Click(game.CardOf(Roster.ShiftB[0]));
+        game.Await<EmployeeInfoWindow>();
+        Assert.True(game.Sees(Roster.ShiftB[0].FullName));
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void The_evening_settles_the_days_dead_and_takes_orders_for_overtime(DeviceKind device)
+    {
+        using var game = InTheSquadRoom("ShiftEnd", day: 9, () => Roster.CurrentShiftCops[..2].ForEach(cop => cop.Kill()));
+        game.Device = device;
+        var (buried, kept, volunteer) = (Roster.CurrentShiftCops[0], Roster.CurrentShiftCops[1], Roster.CurrentShiftCops[2]);
+
+        game.Await<DeadSoulMessageWindow>();
+        game.Click("DeclareDeadButton");
+        game.Await<DeadSoulMessageWindow>();
+        game.Click("DelayPaperworkButton");
+        game.AwaitBoard();
+        Assert.True(buried.IsDeclaredDead && kept.IsDeadSoul);
+        Assert.True(game.CardOf(kept).DeadSoul.Node.Active);
+
+        game.Choose(game.CardOf(volunteer), "ComeToWorkTomorrowButton");
+        game.Click("ShiftTomorrow");
+        game.Run(1);
+        Assert.True(game.Sees(volunteer.Surname));
+        Assert.False(game.Sees(kept.Surname));
+    }
+
+    [Fact]
+    public void The_best_man_resigns_when_the_chief_is_found_sane()
+    {
+        using var game = InTheSquadRoom("ShiftEnd", day: 8);
+        game.Await<AbsentEmployeeWindow>();
+        var men = Roster.Employees.Where(employee => employee.Gender == GenderTypes.Male);
+        Assert.Equal(men.Max(man => man.Professionalism), Roster.Employees.Single(employee => employee.IsFired).Professionalism);
+    }
+}

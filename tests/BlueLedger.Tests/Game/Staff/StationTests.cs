@@ -1,0 +1,98 @@
+using static BlueLedger.Tests.Game.Staff.StaffPlay;
+
+namespace BlueLedger.Tests.Game.Staff;
+
+public class StationTests
+{
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.TouchScreen)]
+    public void The_chief_hires_until_the_posts_are_full_moves_one_and_fires_two(DeviceKind device)
+    {
+        using var game = TestGame.OnTheMap(day: 6, prepare: state => state.Employees.CopSlots = 13);
+        game.RunUntil(() => Player.CanUse(PoliceStationBuildingOnMap.Instance!));
+        game.Click(PoliceStationBuildingOnMap.Instance!);
+        game.Await<PoliceStationWindow>();
+        game.Device = device;
+
+        var mover = Roster.ShiftA[0];
+        game.Choose(game.CardOf(mover), "MOVE TO SHIFT B");
+        Assert.True(mover.IsMovingToOtherShift);
+
+        var old = Roster.ShiftB.First(cop => cop is { Age: AgeGroups.Old, IsDetective: false });
+        game.Choose(game.CardOf(old), "FireButton");
+        game.Click("FireLegallyButton");
+        Assert.Equal((true, 100), (old.IsFired, Roster.TeamLoyalty));
+
+        var blameless = Roster.ShiftA.Last(cop => cop.Age == AgeGroups.Young);
+        game.Settle();
+        game.Choose(game.CardOf(blameless), "FireButton");
+        Assert.False(game.Control("FireLegallyButton").IsInteractable);
+        game.Click("FireIllegallyButton");
+        Assert.Equal((true, 50), (blameless.IsFired, Roster.TeamLoyalty));
+
+        game.Settle();
+        game.Press(InputActions.Next);
+        game.Device = device;
+        var applicants = Roster.Candidates.Candidates.FindAll(applicant => !applicant.IsDetective);
+        foreach (var applicant in applicants[..3])
+        {
+            game.Choose(game.Find<CandidateCard>(card => card.Employee == applicant), Localize("HireForShift", Shifts.A));
+        }
+
+        Assert.True(game.Sees("13/13"));
+        Assert.False(game.Find<CandidateCard>(card => card.Employee == applicants[3]).IsInteractable);
+        Assert.True(game.Find<CandidateCard>(card => card.Employee.IsDetective).IsInteractable);
+        Assert.DoesNotContain(applicants[0], Roster.ShiftA);
+        GameManager.InitializeNewDay();
+        Assert.Contains(applicants[0], Roster.ShiftA);
+        Assert.Contains(mover, Roster.ShiftB);
+    }
+
+    [Fact]
+    public void One_empty_slot_settles_a_whole_penalty()
+    {
+        using var game = TestGame.AtTheDesk(day: 9);
+        var settled = false;
+        EmployeeSlotPenaltyWindow.Instance.Show(3, () => settled = true);
+        game.Click(Roster.CurrentShiftCops[0].Surname);
+        game.Click(ResourceTypes.Detective.GetText());
+        game.RunUntil(() => settled, withinSeconds: 1);
+        Assert.Equal((13, 5, 1), (Roster.CopSlots, Roster.DetectivesSlots, Roster.OfficersFired));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_penalty_ends_when_nobody_is_left_to_pick(int unprotected)
+    {
+        using var game = TestGame.AtTheDesk(day: 9);
+        (Roster.CopSlots, Roster.DetectivesSlots) = (Roster.NumCops, Roster.NumDetectives);
+        Roster.Employees[unprotected..].ForEach(employee => employee.CannotBeFiredOrKilled = true);
+        var settled = false;
+        EmployeeSlotPenaltyWindow.Instance.Show(2, () => settled = true);
+        Roster.Employees[..unprotected].ForEach(employee => game.Click(employee.Surname));
+        game.RunUntil(() => settled, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void Accidents_wait_for_an_open_notice_and_its_callback_waits_for_them()
+    {
+        using var game = TestGame.AtTheDesk(day: 9);
+        var (window, staff, isThrough) = (EmployeeDiedWindow.Instance, Roster.Employees, false);
+        window.Show("Funeral", "Rain.", "Messages/Funeral", staff[0], null, () => isThrough = true);
+        window.ShowAccident(staff[1]);
+        window.ShowAccident(staff[2]);
+
+        foreach (var expected in (Employee[])[staff[0], staff[2], staff[1]])
+        {
+            game.Await<EmployeeDiedWindow>();
+            Assert.Same(expected, game.Find<EmployeeCard>().Employee);
+            Assert.False(isThrough);
+            game.Click("Close");
+        }
+
+        game.RunUntil(() => isThrough, withinSeconds: 1);
+    }
+}
