@@ -11,7 +11,7 @@ public class StationTests
     public void The_chief_hires_until_the_posts_are_full_moves_one_and_fires_two(DeviceKind device)
     {
         using var game = TestGame.OnTheMap(day: 6, prepare: state => state.Employees.CopSlots = 13);
-        game.RunUntil(() => Player.CanUse(PoliceStationBuildingOnMap.Instance!));
+        game.RunUntil(() => PoliceStationBuildingOnMap.Instance!.Interactable);
         game.Click(PoliceStationBuildingOnMap.Instance!);
         game.Await<PoliceStationWindow>();
         game.Device = device;
