@@ -26,6 +26,9 @@ public sealed class AnimatorLayer
         }
     } = 1;
 
+    /// <summary>The name of a float that paces this layer alone.</summary>
+    public string? SpeedParameter { get; set; }
+
     /// <summary>The current state; during a transition, the one being left.</summary>
     public string StateName => current.State.Name;
 
@@ -70,6 +73,7 @@ public sealed class AnimatorLayer
     /// <summary>Moves on by some seconds, and tells whether a transition began or ended.</summary>
     internal bool Advance(float seconds, Queue<Action> events)
     {
+        seconds *= SpeedParameter is null ? 1 : animator.GetFloat(SpeedParameter);
         var changed = TakeTransition();
         var hadEnded = current.HasEnded;
         current.Advance(seconds, events);

@@ -13,7 +13,7 @@ public sealed partial class MapScene : GameScene
     protected override Node Build()
     {
         var plan = CityPlan.Instance;
-        var view = OnNode(new ModelView(CityModel.Of(plan), Table.Forward, Table.Unit));
+        var view = OnNode(new ModelView(CityModel.Of(plan, GameManager.State), Table.Forward, Table.Unit));
         var looks = Enum.GetValues<BlockKinds>().Where(kind => kind.IsLandmark).ToDictionary(kind => kind, kind =>
             LookOf(view, view.AddItem((int)kind, Mesh.Raised(plan.CenterOf(kind), Landmarks.HeightOf(kind) / 2), Landmarks.ReachOf(kind))));
         ClickableBuilding[] buildings = [.. CreateBuildings().OrderBy(building => building.Node.Position.X)];
@@ -25,11 +25,12 @@ public sealed partial class MapScene : GameScene
             PinsRoot = overlay,
             LocationCalculator = new Mp3DLocationCalculator { Map2DRect = map.Node, MapCamera = view },
         });
-        LookOf(view, view.Body);
+        var cycle = Furnish(view, [.. looks.Values, LookOf(view, view.Body)]);
         view.Containing(routes);
         return Stack(view, buttons, overlay, map, CreateInterface()).With(
             new MapScaler { Map3D = view.Node, OverlayButtons = buttons, MapOverlay = overlay },
             new DayManager(),
+            cycle,
             new MapSoundManager(),
             new MapBuildingsManager
             {

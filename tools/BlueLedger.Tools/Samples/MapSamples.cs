@@ -15,6 +15,18 @@ public static class MapSamples
     [Sample(Scene = "Map")]
     public static void MapNight(TestGame game) => WorkUntil(game, hour: 22);
 
+    [Sample(Scene = "Map", Day = 4)]
+    public static void MapRain(TestGame game) => WorkUntil(game, WeatherDatabase.Instance[4].Start + 1.5f);
+
+    [Sample(Scene = "Map", Day = 170)]
+    public static void MapSnow(TestGame game) => WorkUntil(game, WeatherDatabase.Instance[170].Start + 1);
+
+    [Sample(Scene = "Map", Day = 2)]
+    public static void MapCigar(TestGame game) => game.Run(5.2f);
+
+    [Sample(Scene = "Map", Day = 107)]
+    public static void MapDust(TestGame game) => game.Run(5.2f);
+
     private static void WorkUntil(TestGame game, float hour)
     {
         game.RunUntil(() => GameManager.State.DayStartHour + GameManager.State.HoursPassed >= hour, withinSeconds: 200);

@@ -10,7 +10,8 @@ internal readonly record struct Lighting(Color Ambient, Color Sun, float SunTrav
     public float DistanceTo(in Lighting other) =>
         Apart(Ambient, other.Ambient) + Apart(Sun, other.Sun) + Apart(Lamp, other.Lamp)
         + MathF.Abs(Glow - other.Glow) + MathF.Abs(Shade - other.Shade)
-        + (Sun.R * (MathF.Abs(SunTravel - other.SunTravel) + MathF.Abs(Beam.Opening - other.Beam.Opening)));
+        + (Sun.R * MathF.Abs(SunTravel - other.SunTravel))
+        + (Sun.R * (MathF.Abs(Beam.Opening - other.Beam.Opening) + MathF.Abs(Beam.Haze - other.Beam.Haze)));
 
     private static float Apart(Color a, Color b) =>
         MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
@@ -19,7 +20,8 @@ internal readonly record struct Lighting(Color Ambient, Color Sun, float SunTrav
 /// <summary>The band of sunlight from a window, in the model's units as they show on the screen.</summary>
 /// <param name="Across">The unit direction across the band, with y up.</param>
 /// <param name="Opening">How far the window is open: 0 shut, 1 for the band's full width.</param>
-public readonly record struct Beam(Vector2 Across, float HalfWidth, float Opening);
+/// <param name="Haze">How much of the sun is scattered by clouds, from 0 to 1.</param>
+public readonly record struct Beam(Vector2 Across, float HalfWidth, float Opening, float Haze);
 
 /// <summary>What a material does to its part of the model.</summary>
 internal readonly record struct Look(Color Tint, Color Emission)

@@ -1,14 +1,13 @@
 namespace BlueLedger.Engine.Graphics.Models;
 
 /// <summary>A set of shader parameters by name. One that was never set is zero.</summary>
-public sealed class Material(string shader = "")
+public sealed class Material
 {
     public const string EmissionColor = "_EmissionColor";
     public const string Emission = "_EMISSION";
+    public const string MinAttenuation = "_MinAttenuation";
 
     private readonly Dictionary<string, Color> values = [];
-
-    public string Shader { get; } = shader;
 
     /// <summary>Multiplies the colours of whatever wears the material.</summary>
     public Color Color { get; set; } = Color.White;

@@ -54,9 +54,13 @@ internal sealed class Relighter : IDisposable
         // The sun lingers in each of its four places, since between them every shadow shows twice.
         var place = Math.Clamp(lighting.SunTravel, 0, 1) * 3;
         var weights = Vector4.Clamp(new Vector4(1.5f) - (2 * Vector4.Abs(new Vector4(0, 1, 2, 3) - new Vector4(place))), default, Vector4.One);
-        var (across, halfWidth, opening) = lighting.Beam;
-        uniforms["ambient"] = lighting.Ambient.ToSkia();
-        uniforms["sun"] = lighting.Sun.ToSkia();
+        var (across, halfWidth, opening, haze) = lighting.Beam;
+
+        // What the clouds take from the sun comes back in part as a cold light from all round.
+        var (sun, ambient) = (lighting.Sun, lighting.Ambient);
+        var scattered = haze * (sun.R + sun.G + sun.B) / 3;
+        uniforms["ambient"] = new SKColorF(ambient.R + (scattered * 0.26f), ambient.G + (scattered * 0.34f), ambient.B + (scattered * 0.34f));
+        uniforms["sun"] = Color.Lerp(sun, Color.Black, haze * 0.75f).ToSkia();
         uniforms["sunWeights"] = new SKColorF(weights.X, weights.Y, weights.Z, weights.W);
         uniforms["lamp"] = lighting.Lamp.ToSkia();
         uniforms["middle"] = (camera.PixelSize / 2).ToSkia();

@@ -36,8 +36,8 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
 
     public Beam Beam { get; set; }
 
-    /// <summary>The share of the ambient light that is left to the surroundings outside the beam.</summary>
-    public float Shade { get; set; } = 1;
+    /// <summary>Its <see cref="Material.MinAttenuation"/> dims the surroundings outside the beam.</summary>
+    public Material Projector { get; } = new();
 
     /// <summary>How brightly the model's own lights burn.</summary>
     public float Glow { get; set; }
@@ -76,7 +76,8 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
 
     private void Refresh(Relighter lit, OrthographicCamera camera)
     {
-        var lighting = new Lighting(Ambient, Sun.Shining, SunTravel, Beam, Lamp.Shining, Glow, Shade);
+        var shade = Projector.GetFloat(Material.MinAttenuation);
+        var lighting = new Lighting(Ambient, Sun.Shining, SunTravel, Beam, Lamp.Shining, Glow, shade);
         var screen = new Rect(default, camera.PixelSize);
         lit.Use(lighting);
         if (shownBody != Look.Of(Body) || lighting.DistanceTo(bands[nextBand]) > Noticeable)

@@ -1,17 +1,81 @@
 namespace BlueLedger.Game.CityMap.Miniature;
 
-/// <summary>The model of Calloway in the chief's room.</summary>
+/// <summary>Turns the city plan into the model of Calloway, in its room and dressed for the season.</summary>
 public static class CityModel
 {
-    private static readonly Vector3[] SunPath = [new(0.96f, -0.62f, 0.28f), new(0.84f, -0.95f, 0.54f), new(0.66f, -0.88f, 0.75f), new(0.5f, -0.5f, 0.87f)];
+    private const int Seed = 1985;
+    private const int FirstAutumnMonth = 10;
+    private const float ShadowRadius = 11.5f;
 
-    public static Model Of(CityPlan plan) =>
-        new("City", () => Build(plan), SunPath, new Spotlight(new(1.5f, 8, 4), new(0.3f, 0, 0.3f), 11), 12);
+    /// <summary>The sun comes in by the window, from the left of the screen, low in the morning and the evening.</summary>
+    private static readonly Vector3[] SunPath =
+        [new(0.97f, -0.68f, 0.24f), new(0.86f, -1, 0.5f), new(0.7f, -0.92f, 0.71f), new(0.56f, -0.55f, 0.83f)];
 
-    private static Mesh Build(CityPlan plan)
+    public static Model Of(CityPlan plan, GameState state)
     {
-        var mesh = new Mesh();
-        Array.ForEach(plan.Blocks, block => mesh.Prism(plan.OutlineOf(block).Inset(0.1f), 0, 0.2f, Inks.Manila));
-        return mesh;
+        var season = state.IsSnowing ? Seasons.Winter : state.Date.Month >= FirstAutumnMonth ? Seasons.Autumn : Seasons.Summer;
+        return new Model($"Calloway in {season}", () => Build(plan, season), SunPath, Room.Lamp, ShadowRadius);
     }
+
+    private static Mesh Build(CityPlan plan, Seasons season)
+    {
+        var mesh = new Mesh { Part = Mesh.Surroundings };
+        new Room(Bench(0)).Build();
+
+        mesh.Part = Mesh.Body;
+        var (roads, waterfront) = (new Roads(Bench(0)), new Waterfront(Bench(0)));
+        var legs = plan.Streets
+            .SelectMany(street => street.Legs, (street, leg) => (street.Kind, Line: new Segment(plan.Junctions[leg.From], plan.Junctions[leg.To])))
+            .ToList();
+        waterfront.Flood(
+            Polygon.Rectangle(0, 0, 2 * CityPlan.Reach, 2 * CityPlan.Reach),
+            [.. legs.Where(leg => leg.Kind <= StreetKinds.Avenue).Select(leg => leg.Line)]);
+        Array.ForEach(plan.Moorings, waterfront.Moor);
+        Array.ForEach(plan.Junctions, roads.Junction);
+        legs.ForEach(leg => roads.Street(leg.Line, leg.Kind));
+        foreach (var (index, block) in plan.Blocks.Index())
+        {
+            var land = roads.Pave(plan.OutlineOf(block));
+            mesh.Part = block.Kind.IsLandmark ? (int)block.Kind : Mesh.Body;
+            BuilderOf(block.Kind, Bench(index))(land);
+            mesh.Part = Mesh.Body;
+        }
+
+        return mesh;
+
+        // Each block has dice of its own, so that changing one leaves the others as they are.
+        Workbench Bench(int number) => new(mesh, new Dice(Seed + (number * 7919)), season);
+    }
+
+    private static Action<Polygon> BuilderOf(BlockKinds kind, Workbench bench) => kind switch
+    {
+        BlockKinds.Station => new Landmarks(bench).Station,
+        BlockKinds.CityHall => new Landmarks(bench).CityHall,
+        BlockKinds.SandsHouse => new Landmarks(bench).SandsHouse,
+        BlockKinds.VargasHouse => new Landmarks(bench).VargasHouse,
+        BlockKinds.Church => new Landmarks(bench).Church,
+        BlockKinds.Union => new Landmarks(bench).Union,
+        BlockKinds.Corporation => new Landmarks(bench).Corporation,
+        BlockKinds.Robespiere => new Landmarks(bench).Robespiere,
+        BlockKinds.Houses => new Neighborhoods(bench).Houses,
+        BlockKinds.Mall => new Neighborhoods(bench).Mall,
+        BlockKinds.OldTown => new Neighborhoods(bench).OldTown,
+        BlockKinds.Midtown => new Neighborhoods(bench).Midtown,
+        BlockKinds.Towers => new Neighborhoods(bench).Towers,
+        BlockKinds.Projects => new Neighborhoods(bench).Projects,
+        BlockKinds.Warehouses => new Industry(bench).Warehouses,
+        BlockKinds.Works => new Industry(bench).Works,
+        BlockKinds.Tanks => new Industry(bench).Tanks,
+        BlockKinds.PowerPlant => new Industry(bench).PowerPlant,
+        BlockKinds.Scrapyard => new Industry(bench).Scrapyard,
+        BlockKinds.Depot => new Industry(bench).Depot,
+        BlockKinds.RailYard => new Industry(bench).RailYard,
+        BlockKinds.Square => new Parks(bench).Square,
+        BlockKinds.Park => new Parks(bench).Park,
+        BlockKinds.Lake => new Parks(bench).Lake,
+        BlockKinds.Cemetery => new Parks(bench).Cemetery,
+        BlockKinds.Ballpark => new Parks(bench).Ballpark,
+        BlockKinds.Fairground => new Parks(bench).Fairground,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
 }

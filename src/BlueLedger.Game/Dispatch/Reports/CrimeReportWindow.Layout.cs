@@ -17,7 +17,6 @@ public sealed partial class CrimeReportWindow
     private Label title = null!;
     private Label specialReportText = null!;
     private Image crimeImage = null!;
-    private Image snowOverlay = null!;
     private CrimeMaskedImage[] images = [];
     private Animator imageListAnimator = null!;
     private Node resourcesListRoot = null!;
@@ -45,7 +44,7 @@ public sealed partial class CrimeReportWindow
     private Node Scene() =>
         Stack(
             crimeImage = Banner(),
-            snowOverlay = Scenery().At(Anchor.Fill),
+            Make<LoationSnowOverlay>(),
             Row(images).Spaced(Space.Tight).At(Anchor.BottomLeft, 12, -Space.Tight))
         .With(imageListAnimator = Animator.ShowHide(Motion.Fade, EnlargeLastPhoto, FillParameter));
 

@@ -87,7 +87,6 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
     {
         title.Text = assignment.TitleWithPlace;
         crimeImage.Picture = assignment.Image ?? assignment.Location?.Image;
-        snowOverlay.Picture = GameManager.State.IsSnowing ? LocationDatabase.GetRandomSnowOverlay() : null;
         specialReportText.ShowIfAny(result?.SpecialReport);
         closeButton.Text = Localize("Skip");
     }
