@@ -19,6 +19,7 @@ internal sealed unsafe class DisplayLink
     private readonly Resolution desktop;
     private (Resolution Size, bool IsFullScreen)? agreed;
     private bool? vSync;
+    private bool? keepsAwake;
 
     public DisplayLink(SDL_Window* window)
     {
@@ -45,6 +46,12 @@ internal sealed unsafe class DisplayLink
         {
             vSync = Display.VSync;
             SDL_GL_SetSwapInterval(Display.VSync ? 1 : 0);
+        }
+
+        if (keepsAwake != Display.KeepsAwake)
+        {
+            keepsAwake = Display.KeepsAwake;
+            _ = Display.KeepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
 
         if (agreed != (Display.Resolution, Display.IsFullScreen))

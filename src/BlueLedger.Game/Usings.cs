@@ -64,5 +64,8 @@ global using BlueLedger.Game.Staff.Records;
 global using BlueLedger.Game.Staff.RollCall;
 global using BlueLedger.Game.Staff.Roster;
 global using BlueLedger.Game.Staff.Station;
+global using BlueLedger.Game.Story.Controls;
+global using BlueLedger.Game.Story.Panels;
+global using BlueLedger.Game.Story.Scenes;
 global using static BlueLedger.Game.Core.Shorthand;
 global using static BlueLedger.Game.Interface.Theme.Look;

@@ -34,6 +34,13 @@ public static class Display
         set => State.ReducedTextures = value;
     }
 
+    /// <summary>Holds off the screen saver, for while the player only watches.</summary>
+    public static bool KeepsAwake
+    {
+        get => State.KeepsAwake;
+        set => State.KeepsAwake = value;
+    }
+
     /// <summary>Counts the pictures that reached the screen. A slow machine shows fewer than it takes steps.</summary>
     public static long FramesShown
     {
@@ -58,6 +65,7 @@ public static class Display
         public bool VSync = true;
         public int AntiAliasing;
         public bool ReducedTextures;
+        public bool KeepsAwake;
         public long FramesShown;
         public bool WantsToQuit;
     }

@@ -19,7 +19,7 @@ public sealed class AudioManager : Component
 
     private static bool IsPauseMenuUp => false;
 
-    private static bool IsCutsceneOn => GameOverWindow.Existing is { IsOpen: true };
+    private static bool IsCutsceneOn => StoryScenePlayer.IsPlaying || GameOverWindow.Existing is { IsOpen: true };
 
     public static void Initialize() => Runtime.Persistent<AudioManager>();
 

@@ -93,7 +93,8 @@ public sealed partial class UIGroupNavigation : Component
             FixNavigation();
         }
 
-        if (!forceActivated)
+        // The screen beneath a story is hidden, and the button that is held to skip must not press anything on it.
+        if (!forceActivated && !StoryScenePlayer.IsPlaying)
         {
             FollowFocus();
         }

@@ -1,0 +1,96 @@
+namespace BlueLedger.Game.Story.Controls;
+
+/// <summary>Hold to skip a scene or a film, press to skip a line. It shows only while the controls are being touched.</summary>
+public sealed class SkipButton : View
+{
+    public const float HoldDuration = 2;
+
+    private const float VisibilityDuration = 2;
+    private const float DrainSpeed = 5;
+    private const float RingSize = 60;
+    private const float RingWidth = 6;
+
+    private Animator animator = null!;
+    private float visibilityTimeout;
+    private float timeHeld;
+    private bool activated;
+
+    public InputActions[] SkipActions { get; init; } = [InputActions.Submit];
+
+    public InputActions[] LineSkipActions { get; init; } = [InputActions.Action1];
+
+    public Action? OnSkip { get; init; }
+
+    /// <summary>Without it the control offers no line skip.</summary>
+    public Action? OnSkipLine { get; init; }
+
+    public Shape FillImage { get; private set; } = null!;
+
+    private bool IsSkipHeld => InputManager.GetMouseButton(Mouse.Left) || SkipActions.Any(InputManager.GetButton);
+
+    // A tap with two fingers counts, but not the mouse button for which it usually stands.
+    private bool LineSkipWentDown =>
+        (InputManager.GetMouseButtonDown(Mouse.Right) && !Mouse.WentDown(Mouse.Right))
+        || LineSkipActions.Any(InputManager.GetButtonDown);
+
+    public void Enable() => SetActivated(false);
+
+    public void Disable() => SetActivated(true);
+
+    protected override Node Build()
+    {
+        FillImage = Ring(Inks.Amber);
+        (FillImage.FillMethod, FillImage.Fill) = (FillMethod.Clockwise, 0);
+        var hints = Row(
+            OnSkipLine is null ? null : Hint("NextLine", InputIcon.Create(LineSkipActions[0], forKeyboard: true)),
+            Hint("HoldToSkip", Stack(Ring(Inks.Slate), FillImage, InputIcon.Create(SkipActions[0], forKeyboard: true).Scaled(0.8f))));
+        var plate = Fill(Inks.Ink.WithAlpha(0.85f), RingSize).Containing(hints.Spaced(Space.Page))
+            .Padded(new Insets(4, 4, Space.Wide, 4)).At(Anchor.BottomRight, -40, 4);
+        animator = Animator.ShowHide(Motion.Window, shown => plate.Faded(shown));
+        return Stack(plate).With(animator, new SafeAreaRoot());
+    }
+
+    protected override void OnEnable() => AppFocus.Changed += LetGo;
+
+    protected override void OnDisable() => AppFocus.Changed -= LetGo;
+
+    protected override void Update()
+    {
+        if (activated)
+        {
+            return;
+        }
+
+        var isTouched = InputManager.AnyButtonDown || InputManager.AnyButton;
+        visibilityTimeout = (isTouched ? VisibilityDuration : visibilityTimeout) - Time.RealDelta;
+        animator.SetBool("IsVisible", visibilityTimeout > 0);
+        timeHeld = Math.Clamp(timeHeld + (Time.RealDelta * (IsSkipHeld ? 1 : -DrainSpeed)), 0, HoldDuration);
+        FillImage.Fill = timeHeld / HoldDuration;
+        if (timeHeld >= HoldDuration)
+        {
+            Disable();
+            OnSkip?.Invoke();
+        }
+        else if (LineSkipWentDown)
+        {
+            OnSkipLine?.Invoke();
+        }
+    }
+
+    private static Shape Ring(Color ink) =>
+        OnNode(new Shape { Color = Color.Clear, IsEllipse = true, Outline = new Pen(ink, RingWidth) }).Sized(RingSize, RingSize);
+
+    private static Node Hint(string textId, IElement icon) =>
+        Row(icon, Heading(textId).InSize(28).Inked(Inks.Paper).OneLine()).Spaced(Space.Tight).Aligned(Alignment.Center);
+
+    private void LetGo() => timeHeld = 0;
+
+    private void SetActivated(bool value)
+    {
+        if (activated != value)
+        {
+            (activated, visibilityTimeout, timeHeld) = (value, 0, 0);
+            animator.SetBool("IsVisible", false);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace BlueLedger.Tools.Autoplay.Playbooks;
+
+/// <summary>Skips every story scene. A careful player gives the first answer: he saves Kendrick and sides with Vargas.</summary>
+public sealed class StoryPlaybook : Playbook
+{
+    public StoryPlaybook() => Anywhere(GetThrough);
+
+    private bool GetThrough()
+    {
+        if (StoryScenePlayer.CurrentScene is { IsShowingChoice: true } scene)
+        {
+            Player.TryClick(Player.Choose(Player.Usable<TextButton>(scene)));
+        }
+        else if (StoryScenePlayer.CurrentScene is { IsFinished: false, Sound.Volume: 1 })
+        {
+            Game.HoldSkip();
+        }
+
+        return StoryScenePlayer.IsPlaying;
+    }
+}
