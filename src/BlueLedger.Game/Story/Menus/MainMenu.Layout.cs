@@ -1,0 +1,40 @@
+namespace BlueLedger.Game.Story.Menus;
+
+public sealed partial class MainMenu
+{
+    private const string Act1Music = "Sounds/Menu/Act1";
+    private const string Act2Music = "Sounds/Menu/Act2";
+    private const string Act3Music = "Sounds/Menu/Act3";
+
+    private MainMenuGroupManager groupManager = null!;
+
+    public Button ContinueButton { get; private set; } = null!;
+
+    public Button LoadButton { get; private set; } = null!;
+
+    public Button CreditsButton { get; private set; } = null!;
+
+    public Button ComicsButton { get; private set; } = null!;
+
+    public AudioSource MusicSource { get; } = new() { Loop = true, Output = Mixers.Current.Music };
+
+    public PerformanceTestWindow PerformanceTestWindow { get; } = Make<PerformanceTestWindow>();
+
+    public MainMenuMessageWindow MessageWindow { get; } = Make<MainMenuMessageWindow>();
+
+    protected override Node Build()
+    {
+        var entries = Column(
+            ContinueButton = MenuButton.Create("Continue", Continue),
+            MenuButton.Create("MenuNewGame", NewGame),
+            LoadButton = MenuButton.Create("MenuLoad", () => LoadGameWindow.Instance.Open()),
+            MenuButton.Create("MenuOptions", () => groupManager.ShowGroup("Options")),
+            ComicsButton = MenuButton.Create("MenuComics", LoadComics),
+            CreditsButton = MenuButton.Create("MenuCredits", LoadCredits),
+            MenuButton.Create("MenuQuit", ExitGame));
+        groupManager = MainMenuGroupManager.WithOptions(
+            entries.Spaced(Space.Tight).Wide(400).At(Anchor.Center, -830, 90).Pivoted(0, 1));
+        var version = Caption().Saying(BuildInfo.Instance.VersionNumber).Inked(Inks.Mist).At(Anchor.BottomRight, -32, 24);
+        return Stack(Make<Waterfront>(), Stack(version, groupManager).With(new SafeAreaRoot())).With(MusicSource);
+    }
+}

@@ -1,0 +1,69 @@
+namespace BlueLedger.Game.Story.Morning;
+
+// The story scenes that belong to certain mornings.
+public sealed partial class DayStartScreen
+{
+    private const int FirstAnswer = 1;
+
+    private int storyResult;
+
+    /// <summary>A scene that takes the place of the newspapers and the drive, and what follows it.</summary>
+    private static (string SceneId, Action Then)? SceneAfterTheCounter(int day) =>
+        day == Tuning.ComaEndDay ? ("S16", LoadNextMorning)
+        : day == Tuning.ComaEndDay + 1 ? ("S17", LoadNextMorning)
+        : day == Tuning.ShoppingDay + 1 ? ("S18", LoadLevel)
+        : day == Tuning.SerialKillerStartDay ? ("S23", LoadLevel)
+        : day == Tuning.SecondBlackoutEndDay ? ("S37", LoadNextMorning)
+        : day == Tuning.SecondBlackoutEndDay + 1 ? ("S38", ComeHome)
+        : null;
+
+    private static string? SceneAfterTheDrive(int day) => day switch
+    {
+        1 => "S01",
+        7 => "S08",
+        81 => "S30",
+        179 => "S44",
+        _ => null,
+    };
+
+    private static void ComeHome()
+    {
+        AchievementsManager.UnlockAchievement(Achievements.WhaleboatOnWater);
+        LoadNextMorning();
+    }
+
+    private IEnumerable<Wait> ScenesBeforeTheDrive(int day) => day switch
+    {
+        4 => [Play("S04")],
+        5 => TheMafiasOffer(),
+        70 => [Play("S27")],
+        _ when day == Tuning.MafiaWarsStartDay - 1 => ChoiceOfFamily(),
+        _ => [],
+    };
+
+    private IEnumerable<Wait> TheMafiasOffer()
+    {
+        yield return Play("S05");
+        var accepted = storyResult == FirstAnswer;
+        yield return Play(accepted ? "S05-1" : "S05-2");
+    }
+
+    private IEnumerable<Wait> ChoiceOfFamily()
+    {
+        yield return Play("S10");
+        yield return Play("S10E");
+    }
+
+    private IEnumerable<Wait> Ending()
+    {
+        ScreenFade.FadeOut(HideNewspapers);
+        yield return Play("S45");
+        GameLevelManager.LoadLevel("MainMenu");
+    }
+
+    private Wait Play(string sceneId) => Wait.ForCallback(done =>
+    {
+        storyResult = sceneId.Length;
+        done();
+    });
+}

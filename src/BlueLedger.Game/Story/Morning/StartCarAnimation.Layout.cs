@@ -1,0 +1,116 @@
+namespace BlueLedger.Game.Story.Morning;
+
+// A page of four panels: the street above the key, the speedometer and the mirror.
+public sealed partial class StartCarAnimation
+{
+    private const float KeyTurnsAt = 1;
+    private const float EngineStartsAt = 1.8f;
+    private const float LeavesAt = 2.4f;
+    private const float ArrivesAt = 8.4f;
+
+    /// <summary>Shorter than a fade after the arrival, so that the drive is over before its scene goes.</summary>
+    private const float EndsAt = ArrivesAt + 0.3f;
+
+    private const float PageWidth = 1792;
+    private const float StreetHeight = 640;
+    private const float InsetHeight = 288;
+    private const float Border = 8;
+    private const float SkylineSpeed = 0.1f;
+    private const float WheelDegreesPerUnit = -0.35f;
+    private const int KeyFrames = 5;
+
+    public static readonly string[] Blocks = ["Home", "Shops", "Downtown", "Station"];
+
+    public AudioSource Sound { get; } = new() { Clip = AudioClip.Load("Sounds/Drive/" + variant) };
+
+    public Animator Animator { get; private set; } = null!;
+
+    public Label Subtitle { get; } = Typed().InSize(30);
+
+    private static string Driver => GameManager.State.Day switch
+    {
+        var day when day >= Tuning.SecondBlackoutEndDay => "JackWinter",
+        var day when day >= Tuning.ComaEndDay => "JackAutumn",
+        _ => "Jack",
+    };
+
+    /// <summary>Each drive has a numbered run of thoughts, and goes round them day by day.</summary>
+    private string Thought
+    {
+        get
+        {
+            var thoughts = Enumerable.InfiniteSequence(1, 1).Select(n => $"DriveThought{variant}{n}").TakeWhile(TextDatabase.HasText).ToList();
+            return Localize(thoughts[(GameManager.State.Day - 1) % thoughts.Count]);
+        }
+    }
+
+    protected override Node Build()
+    {
+        var drive = new Clip(EndsAt).At(KeyTurnsAt, ShowSubtitle).At(ArrivesAt, HideSubtitle).At(ArrivesAt, DoCallback).AtEnd(OnAnimationFinished);
+        var page = Column(
+            Panel(Street(drive)).Tall(StreetHeight + (2 * Border)),
+            Row(Panel(Ignition(drive)), Panel(Speedometer(drive)), Panel(Mirror(drive))).Spaced(Space.Wide).Tall(InsetHeight));
+        page.Add(Note(Subtitle.Saying(Thought)).Padded(Space.Wide).AtMost(width: 1100).At(Anchor.TopLeft, -24, 24));
+        var hint = Caption("DriveSkip").Inked(Inks.Mist).At(Anchor.BottomRight, 0, -Space.Tight).Pivoted(1, 1);
+        page.Containing(hint).Spaced(Space.Wide).Wide(PageWidth + (2 * Border)).At(Anchor.Center, 0, Space.Tight);
+        return Stack(Fill(Inks.Ink).Blocking(), page).With(Sound, Animator = Animator.Playing(drive));
+    }
+
+    private static Node Panel(Node picture) => Fill(Inks.Paper).Containing(picture.Clipped()).Padded(Border).Growing().Node;
+
+    private static Node Ignition(Clip drive)
+    {
+        var hand = new CarHandAnimation { Frames = [.. Enumerable.Range(1, KeyFrames).Select(n => Inset("Drive/Key" + n))] };
+        drive.Float(turn => hand.Position = turn, Ease.InOut, (KeyTurnsAt - 0.3f, 0), (KeyTurnsAt + 0.2f, 1), (EngineStartsAt, 1), (LeavesAt, 0.5f));
+        return Stack(hand.Frames).With(hand);
+    }
+
+    private static Node Speedometer(Clip drive)
+    {
+        var needle = Fill(Inks.Red, Space.Corner).Sized(8, 170).At(Anchor.Center, 0, -92).Pivoted(0.5f, 0.08f);
+        var gauge = new CarGaugeAnimation { Pin = needle.Node, MinRotation = 75, MaxRotation = -75 };
+        drive.Float(
+            speed => gauge.PinPosition = speed,
+            Ease.InOut,
+            (EngineStartsAt, 0), (EngineStartsAt + 0.15f, 0.06f), (LeavesAt, 0), (4, 0.35f), (4.4f, 0.3f), (5.6f, 0.55f), (ArrivesAt, 0));
+        return Stack(Inset("Drive/Dial"), needle, Disc(Inks.Slate, 44).At(Anchor.Center, 0, -92)).With(gauge);
+    }
+
+    private Node Mirror(Clip drive)
+    {
+        var mirror = Inset("Drive/Mirror" + Driver);
+        return Stack(Scenery($"Drive/Sky{variant}").At(Anchor.Fill), mirror.With(Shake(drive, mirror, 0.5f)));
+    }
+
+    private Node Street(Clip drive)
+    {
+        var skyline = Art($"Drive/Skyline{variant}").Tall(StreetHeight).At(Anchor.Left).Node;
+        var street = Row(Blocks.Select(block => Art($"Drive/{block}{variant}").Sized(PageWidth, StreetHeight).Inset(new Insets(Right: -1))))
+            .Spaced(0).At(Anchor.Left);
+        var body = Stack(Art($"Drive/Car{variant}"), Art("Drive/Driver" + Driver).Sized(120, 70).At(Anchor.Center, 14, 33));
+        Node[] wheels = [Wheel(-220), Wheel(236)];
+        var car = Stack(body).Containing(wheels).Sized(880, 300).At(Anchor.Bottom, -300, 8).With(Shake(drive, body, 0.45f));
+        var weather = variant switch { Drives.Rain => Precipitation.Rain(), Drives.Winter => Precipitation.Snow(), _ => null };
+        drive.Float(Travel, Ease.InOut, (LeavesAt, 0), (ArrivesAt, (Blocks.Length - 1) * (PageWidth - 1)));
+        return Stack(Inset($"Drive/Sky{variant}"), skyline, street, car, weather is null ? null : OnNode(weather));
+
+        void Travel(float distance)
+        {
+            (street.Position, skyline.Position) = (new Vector2(-distance, 0), new Vector2(-distance * SkylineSpeed, 0));
+            wheels[0].Rotation = wheels[1].Rotation = distance * WheelDegreesPerUnit;
+            weather?.Travel = distance;
+        }
+
+        static Node Wheel(float x) => Art("Drive/Wheel").Sized(108, 108).At(Anchor.Center, x, -96).Node;
+    }
+
+    private static Node Inset(string path) => Scenery(path).At(Anchor.Fill).Node;
+
+    private static CarShakeAnimation Shake(Clip drive, Node node, float strength)
+    {
+        var shake = new CarShakeAnimation { RootTransform = node };
+        drive.Float(amount => shake.Amount = amount * strength, Ease.Linear, (KeyTurnsAt, 0), (EngineStartsAt, 1), (ArrivesAt, 0.6f))
+            .Float(frequency => shake.Frequency = frequency, Ease.Linear, (EngineStartsAt, 24), (LeavesAt, 12), (4, 5));
+        return shake;
+    }
+}

@@ -1,0 +1,51 @@
+namespace BlueLedger.Game.Story.Startup;
+
+/// <summary>What the start-up screens that have a splash share: the splash itself, and the intro after it.</summary>
+public abstract class SplashScene : GameScene
+{
+    private const int Banknotes = 14;
+
+    private bool skipIntro;
+
+    public abstract float WaitDuration { get; }
+
+    public Node SplashScreen { get; private set; } = null!;
+
+    public void SkipIntro() => skipIntro = true;
+
+    protected override Node Build()
+    {
+        // The fund's money leaves the ledger, note by note.
+        List<Node> notes = [.. Enumerable.Range(0, Banknotes).Select(_ => Art("Menus/Banknote").Sized(150, 66).At(Anchor.Center, 20, 130).Node)];
+        SplashScreen = Stack(notes).Containing(
+            Art("Menus/Ledger").Sized(400, 440).At(Anchor.Center, 0, 130),
+            Title("GameTitle").InSize(160).Inked(Inks.Card).Centered().At(Anchor.Center, 0, -210),
+            Typed("GameTagline").InSize(30).Inked(Inks.Manila).Centered().At(Anchor.Center, 0, -320));
+        SplashScreen.With(new LogoPieceAnimation { Pieces = notes, Wind = new(4, 1), VelocityRand = 3, Duration = 3, DelayRand = 0.1f, AngularRand = 120, StartupDelay = 0.4f });
+        return Stack(Fill(Inks.Ink), SplashScreen);
+    }
+
+    protected override void OnCreate() => PauseMenuActivator.InitializePauseMenu();
+
+    /// <summary>Keeps the splash up for some seconds, unless the player cuts it short, and fades it out.</summary>
+    protected IEnumerable<Wait> ShowSplash(float seconds, Func<bool> isCutShort)
+    {
+        for (var time = 0f; time < seconds && !isCutShort(); time += Time.Delta)
+        {
+            yield return Wait.Frame;
+        }
+
+        yield return Wait.ForCallback(ScreenFade.FadeOut);
+        SplashScreen.Active = false;
+    }
+
+    protected IEnumerable<Wait> GoOnToTheMenu()
+    {
+        if (BuildInfo.Instance.ShowIntro)
+        {
+            yield return Wait.Until(() => skipIntro);
+        }
+
+        Stage.Load("MainMenu");
+    }
+}

@@ -1,0 +1,77 @@
+using BlueLedger.Tools.Driving;
+using BlueLedger.Tools.Shots;
+
+namespace BlueLedger.Tools.Samples;
+
+/// <summary>The splash, the menus and the morning.</summary>
+public static class MenuSamples
+{
+    [Sample(Scene = "Startup", Day = 0)]
+    public static void Splash(TestGame game) => game.Run(2);
+
+    [Sample(Scene = null, Day = 0)]
+    public static void MainMenuPage(TestGame game)
+    {
+        game.SaveCampaign(lastDay: 23);
+        game.OpenMainMenu();
+        game.PickUpGamepad();
+        game.Run(0.5f);
+    }
+
+    [Sample(Scene = null, Day = 0)]
+    public static void MainMenuOptions(TestGame game)
+    {
+        game.OpenMainMenu();
+        game.PickUpGamepad();
+        game.Click("MenuOptions");
+        game.Run(0.5f);
+    }
+
+    [Sample(Scene = null, Day = 0)]
+    public static void MainMenuCalendar(TestGame game)
+    {
+        MainMenuPage(game);
+        game.Click("MenuLoad");
+    }
+
+    [Sample(Scene = null, Day = 0)]
+    public static void MainMenuMessage(TestGame game)
+    {
+        game.OpenMainMenu();
+        MainMenu.ShowLoadingMessage();
+    }
+
+    [Sample(Scene = "MainMenu")]
+    public static void MainMenuPerformanceTest(TestGame game) => game.Await<PerformanceTestWindow>();
+
+    [Sample(Scene = "Map")]
+    public static void Pause(TestGame game)
+    {
+        PauseMenuActivator.InitializePauseMenu();
+        game.Press(InputActions.Menu);
+    }
+
+    [Sample(Scene = "DayStart", Day = 23)]
+    public static void MorningCounter(TestGame game) => game.Run(1);
+
+    [Sample(Day = 2)]
+    public static void DriveSummer(TestGame game) => Drive(game, Drives.Summer, seconds: 1.6f);
+
+    [Sample(Day = 40)]
+    public static void DriveRain(TestGame game) => Drive(game, Drives.Rain, seconds: 4.8f);
+
+    [Sample(Day = 160)]
+    public static void DriveWinter(TestGame game) => Drive(game, Drives.Winter, seconds: 6);
+
+    [Sample(Day = 107)]
+    public static void DriveNight(TestGame game) => Drive(game, Drives.Night, seconds: 8);
+
+    [Sample]
+    public static void TutorialStart(TestGame game) => TutorialStartWindow.Instance.Show(null);
+
+    private static void Drive(TestGame game, Drives variant, float seconds)
+    {
+        MapWindowManager.GetRoot(WindowsLayers.Default).Add(View.Make(new StartCarAnimation(variant))).Play(null);
+        game.Run(seconds);
+    }
+}
