@@ -86,7 +86,7 @@ public sealed partial class TestGame
         {
             foreach (var direction in Enum.GetValues<Direction>())
             {
-                var movesValue = from is Slider && direction is Direction.Left or Direction.Right;
+                var movesValue = from is Slider or OptionRow && direction is Direction.Left or Direction.Right;
                 if (!movesValue && from[direction] is { IsRunning: true } next && routes.TryAdd(next, [.. routes[from], direction]))
                 {
                     frontier.Enqueue(next);

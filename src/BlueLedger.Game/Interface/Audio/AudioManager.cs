@@ -17,7 +17,7 @@ public sealed class AudioManager : Component
 
     private static Levels State => Runtime.Shared<Levels>();
 
-    private static bool IsPauseMenuUp => false;
+    private static bool IsPauseMenuUp => PauseMenu.IsUp;
 
     private static bool IsCutsceneOn => StoryScenePlayer.IsPlaying || GameOverWindow.Existing is { IsOpen: true };
 

@@ -94,7 +94,7 @@ public sealed partial class UIGroupNavigation : Component
         }
 
         // The screen beneath a story is hidden, and the button that is held to skip must not press anything on it.
-        if (!forceActivated && !StoryScenePlayer.IsPlaying)
+        if (!forceActivated && !TutorialOverlay.IsLockingFocus && !StoryScenePlayer.IsPlaying)
         {
             FollowFocus();
         }
