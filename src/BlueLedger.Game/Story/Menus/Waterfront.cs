@@ -14,7 +14,8 @@ public sealed class Waterfront : View
         var (clouds, freighter) = (Piece("Menus/Clouds", 1100, 300), Piece("Menus/Freighter", 0, 770));
         var (red, blue) = (Piece("Menus/BeaconRed", 1734, 810), Piece("Menus/BeaconBlue", 1806, 810));
         var sign = Piece("Menus/Sign", 400, 220);
-        var rain = OnNode(Precipitation.Rain());
+        var rain = OnNode(new Precipitation { EmissionRate = 700, Lifetime = 0.5f, Fall = new(-130, -680), Streak = 0.08f })
+            .Inked(Inks.Mist.WithAlpha(0.45f));
         var hum = new AudioSource { Clip = AudioClip.Load("Sounds/Neon"), Output = Mixers.Current.Ambience, Loop = true, PlayOnEnable = true };
         var patter = new AudioSource { Clip = AudioClip.Load("Sounds/Map/Rain"), Output = Mixers.Current.Ambience, Loop = true, PlayOnEnable = true };
         var drift = new Clip(CrossingSeconds, loops: true)

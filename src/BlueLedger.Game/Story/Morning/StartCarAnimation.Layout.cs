@@ -90,19 +90,25 @@ public sealed partial class StartCarAnimation
         var body = Stack(Art($"Drive/Car{variant}"), Art("Drive/Driver" + Driver).Sized(120, 70).At(Anchor.Center, 14, 33));
         Node[] wheels = [Wheel(-220), Wheel(236)];
         var car = Stack(body).Containing(wheels).Sized(880, 300).At(Anchor.Bottom, -300, 8).With(Shake(drive, body, 0.45f));
-        var weather = variant switch { Drives.Rain => Precipitation.Rain(), Drives.Winter => Precipitation.Snow(), _ => null };
         drive.Float(Travel, Ease.InOut, (LeavesAt, 0), (ArrivesAt, (Blocks.Length - 1) * (PageWidth - 1)));
-        return Stack(Inset($"Drive/Sky{variant}"), skyline, street, car, weather is null ? null : OnNode(weather));
+        return Stack(Inset($"Drive/Sky{variant}"), skyline, street, car, Weather());
 
         void Travel(float distance)
         {
             (street.Position, skyline.Position) = (new Vector2(-distance, 0), new Vector2(-distance * SkylineSpeed, 0));
             wheels[0].Rotation = wheels[1].Rotation = distance * WheelDegreesPerUnit;
-            weather?.Travel = distance;
         }
 
         static Node Wheel(float x) => Art("Drive/Wheel").Sized(108, 108).At(Anchor.Center, x, -96).Node;
     }
+
+    private Precipitation? Weather() => variant switch
+    {
+        Drives.Rain => OnNode(new Precipitation { EmissionRate = 500, Lifetime = 0.4f, Fall = new(-240, -480), Streak = 0.1f })
+            .Inked(Inks.Card.WithAlpha(0.6f)),
+        Drives.Winter => OnNode(new Precipitation { EmissionRate = 70, Lifetime = 2, Fall = new(-420, -240), Size = 4, Sway = 14 }),
+        _ => null,
+    };
 
     private static Node Inset(string path) => Scenery(path).At(Anchor.Fill).Node;
 

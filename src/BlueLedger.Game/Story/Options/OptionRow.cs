@@ -12,7 +12,16 @@ public sealed class OptionRow : Selectable
             face = Row(before).Containing(list).Padded(new Insets(Left: Space.Normal)).Attach(new Shape { Radius = Space.Corner }),
         };
         list.ParentElement = row;
-        return Stack(row.face).With(new ControlLook(row, row.face.Node), new ButtonClickSound()).Attach(row);
+        return Stack(row.face).With(new ControlLook(row, row.face.Node)).Attach(row);
+    }
+
+    public override void OnSelect()
+    {
+        base.OnSelect();
+        if (InputManager.IsNavigating)
+        {
+            SoundUtility.PlayInterface("Sounds/Ui/Hover");
+        }
     }
 
     protected override void Move(Direction direction)
