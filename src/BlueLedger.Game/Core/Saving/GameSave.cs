@@ -30,7 +30,10 @@ public sealed class GameSave
             if (bytes is null)
             {
                 callback(null, result);
-                Log.Error("Couldn't load save file");
+
+                // To have no save yet is no fault.
+                Action<string> log = result == StorageResults.FileNotFound ? Log.Info : Log.Error;
+                log("Couldn't load save file");
                 return;
             }
 

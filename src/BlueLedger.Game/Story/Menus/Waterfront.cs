@@ -11,9 +11,9 @@ public sealed class Waterfront : View
 
     protected override Node Build()
     {
-        var (clouds, freighter) = (Piece("Menus/Clouds", 1100, 300), Piece("Menus/Freighter", 0, 770));
+        var (clouds, freighter) = (Piece("Menus/Clouds", 1100, 200), Piece("Menus/Freighter", 0, 770));
         var (red, blue) = (Piece("Menus/BeaconRed", 1734, 810), Piece("Menus/BeaconBlue", 1806, 810));
-        var sign = Piece("Menus/Sign", 400, 220);
+        var sign = Piece("Menus/Sign", 400, 196);
         var rain = OnNode(new Precipitation { EmissionRate = 700, Lifetime = 0.5f, Fall = new(-130, -680), Streak = 0.08f })
             .Inked(Inks.Mist.WithAlpha(0.45f));
         var hum = new AudioSource { Clip = AudioClip.Load("Sounds/Neon"), Output = Mixers.Current.Ambience, Loop = true, PlayOnEnable = true };
@@ -22,7 +22,7 @@ public sealed class Waterfront : View
             .Float(x => freighter.Node.Position = freighter.Node.Position with { X = x }, Ease.Linear, (0, 850), (80, SetSize.X), (80, -650), (CrossingSeconds, 850))
             .Float(x => clouds.Node.Position = clouds.Node.Position with { X = x }, Ease.InOut, (0, 1100), (75, 1500), (CrossingSeconds, 1100));
         var flash = new Clip(BeaconSeconds, loops: true).Float(t => (red.Node.Alpha, blue.Node.Alpha) = (Ease.Arc(t), 1 - Ease.Arc(t)), 0, 1);
-        var set = Stack(Piece("Menus/Harbor", 0, 0), clouds, freighter, Piece("Menus/Quay", 0, 540), red, blue, sign, rain);
+        var set = Stack(Piece("Menus/Harbor", 0, 0), clouds, freighter, Piece("Menus/Quay", 0, 340), red, blue, sign, rain);
         return Stack(Fill(Inks.Ink), set.Sized(SetSize.X, SetSize.Y).At(Anchor.Center).Clipped()).With(
             hum,
             patter,
