@@ -18,6 +18,7 @@ public sealed partial class TestGame : IDisposable
     {
         ownFolder = dataFolder is null ? Directory.CreateTempSubdirectory("blue-ledger-") : null;
         Runtime = new Runtime(new RuntimeOptions { Seed = seed, DataFolder = dataFolder ?? ownFolder!.FullName, Platform = platform });
+        Stepper = Runtime.Step;
         Log.Written += entry =>
         {
             if (entry.Level >= LogLevel.Missing)
@@ -30,6 +31,9 @@ public sealed partial class TestGame : IDisposable
     }
 
     public Runtime Runtime { get; }
+
+    /// <summary>Takes one step. The benchmark puts a whole frame of a real window here.</summary>
+    public Action Stepper { get; set; }
 
     /// <summary>What has gone wrong and has not yet failed a step.</summary>
     public List<string> Problems { get; } = [];
@@ -76,7 +80,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
-            Runtime.Step();
+            Stepper();
             if (FailsOnProblems && Problems.Count > 0)
             {
                 throw new PlayException(string.Join("\n", Problems));

@@ -79,8 +79,8 @@ internal static class BakeShaders
                 float turn = float(i) * 2.39996;
                 open += reached(5, at + facing * (0.012 + reach * 0.9) + vec3(cos(turn), 0.25, sin(turn)) * reach * 0.85);
             }
-            float tone = 0.8 + 0.2 * facing.y - 0.07 * facing.x - 0.05 * facing.z;
-            return tone * mix(0.35, 1.0, open / float(taps));
+            float tone = 0.86 + 0.14 * facing.y - 0.04 * facing.x;
+            return tone * mix(0.42, 1.0, open / float(taps));
         }
 
         void main() {

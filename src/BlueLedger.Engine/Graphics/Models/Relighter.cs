@@ -19,11 +19,13 @@ internal sealed class Relighter : IDisposable
             half4 extra = extras.eval(pixel);
             half offset = abs(dot(pixel - middle, across));
             half beam = smoothstep(0.0, 0.05, opening * 1.05 - offset)
-                * (0.6 + 0.4 * smoothstep(0.01, 0.035, abs(offset - 0.38)));
+                * mix(0.45 + 0.55 * smoothstep(0.012, 0.03, abs(offset - 0.34)), 1, 0.5 * paint.a);
             half3 light = ambient.rgb * extra.r * mix(shade, 1, max(beam, paint.a))
                 + sun.rgb * dot(suns.eval(pixel), sunWeights) * (0.16 + 0.84 * beam)
                 + lamp.rgb * extra.g;
-            half3 color = paint.rgb * light * mix(half3(1), tint.rgb * exposure, paint.a)
+            half2 outwards = (pixel - middle) / middle;
+            half fringe = 0.95 - 0.36 * dot(outwards, outwards);
+            half3 color = paint.rgb * light * mix(half3(fringe), tint.rgb * exposure, paint.a)
                 + emission.rgb * (paint.rgb + 0.3) * 0.7 + glows.eval(pixel).rgb * glow;
             half isAsked = item == 0 ? 1 : extra.b * step(abs(extra.a * {{BakedModel.ItemRange}} - item * extra.b), extra.b / 2);
             return half4(saturate(color), 1) * isAsked;

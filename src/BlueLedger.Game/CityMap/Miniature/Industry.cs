@@ -109,7 +109,7 @@ internal sealed class Industry(Workbench bench) : Modeler(bench)
         Mesh.Loft(Polygon.Rectangle(-0.26f, 0, 0.2f, 0.15f), 0.47f, Polygon.Rectangle(-0.26f, 0, 0.01f, 0.01f), 0.6f, Copper);
         foreach (var (index, x) in Spread(-0.14f, 0.3f, 7).Index())
         {
-            var shed = index % 2 == 0 ? new Coat(Snowed(Slate)) : new Coat(Glazings[3], Dimmed(Lamplight, 0.3f));
+            var shed = index % 2 == 0 ? new Coat(Snowed(Slate)) : new Coat(Glazings[3], Dimmed(Bulbs[3], 0.25f));
             using var vault = Mesh.Place(Matrix4x4.CreateRotationZ(-MathF.PI / 2) * Matrix4x4.CreateScale(1, 0.75f, 1));
             Mesh.Lathe(0, 0, shed, 20, (0.31f, x), (0.31f, x + 0.074f));
         }

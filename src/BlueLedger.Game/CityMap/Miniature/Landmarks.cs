@@ -22,12 +22,12 @@ internal sealed class Landmarks(Workbench bench) : Modeler(bench)
 
     public void Station(Polygon land)
     {
-        var blue = Color.Hex(0x3560A8);
+        var (blue, windows) = (Color.Hex(0x2E5596), Busy with { Glass = Glazings[3] });
         using var placement = Mesh.Place(land.Center);
-        Block(Polygon.Rectangle(0.14f, 0, 0.42f, 0.7f), 0, 0.34f, blue, Busy with { Glass = Chalk.Shade(0.15f) }, blue.Shade(0.3f));
-        Block(Polygon.Rectangle(-0.14f, -0.2f, 0.42f, 0.3f), 0, 0.26f, blue, Busy with { Glass = Chalk.Shade(0.15f) }, blue.Shade(0.3f));
+        Block(Polygon.Rectangle(0.14f, 0, 0.42f, 0.7f), 0, 0.34f, blue, windows, blue.Shade(0.3f));
+        Block(Polygon.Rectangle(-0.14f, -0.2f, 0.42f, 0.3f), 0, 0.26f, blue, windows, blue.Shade(0.3f));
         var tower = Polygon.Rectangle(0.1f, 0.02f, 0.3f, 0.3f);
-        Block(tower, 0.34f, 0.62f, Chalk, Facade.Ribbons(blue.Shade(0.3f)) with { Lit = 1 }, blue);
+        Block(tower, 0.34f, 0.62f, Steel, Facade.Ribbons(blue.Shade(0.5f)), blue);
         Mesh.Box(0.04f, 0.02f, 0.07f, 0.07f, 0.63f, 0.69f, new Coat(Inks.Red, Neons[^1]));
         Mesh.Box(0.12f, 0.02f, 0.07f, 0.07f, 0.63f, 0.69f, new Coat(Glazings[3], Color.Hex(0x3A8CFF)));
         Beacon(0.28f, -0.26f, 0.34f, 0.5f);

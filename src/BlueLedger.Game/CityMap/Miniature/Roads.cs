@@ -41,7 +41,7 @@ internal sealed class Roads(Workbench bench) : Modeler(bench)
     }
 
     // The faint glow is the street lamps' light, by which the plan can still be read at night.
-    private Coat Tarmac() => new(Snowed(Asphalt, 0.16f), Dimmed(Color.Hex(0xFF9A3C), 0.085f));
+    private Coat Tarmac() => new(Snowed(Asphalt, 0.16f), Dimmed(Color.Hex(0xFF9410), 0.13f));
 
     private void Furnish(float length, bool isBusy)
     {

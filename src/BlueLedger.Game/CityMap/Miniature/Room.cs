@@ -173,10 +173,10 @@ internal sealed class Room(Workbench bench) : Modeler(bench)
         foreach (var (index, stock) in new[] { Inks.Manila, Inks.Paper, Inks.Card }.Index())
         {
             using var sheet = Mesh.Place(at, heading + (index * 7), height: TableTop + (index * 0.02f));
-            Mesh.Box(0, 0, 2.5f - (0.15f * index), 1.9f - (0.12f * index), 0, 0.02f, stock.Shade(0.08f));
+            Mesh.Box(0, 0, 2.5f - (0.15f * index), 1.9f - (0.12f * index), 0, 0.02f, Dimmed(stock, 0.8f));
             foreach (var x in Spread(-0.8f, 0.8f, 9))
             {
-                Mesh.Floor(Polygon.Rectangle(x, 0, 0.035f, Dice.Range(0.9f, 1.3f)), 0.024f, Inks.Mist.Shade(0.15f));
+                Mesh.Floor(Polygon.Rectangle(x, 0, 0.035f, Dice.Range(0.9f, 1.3f)), 0.024f, Inks.Slate);
             }
         }
     }
