@@ -25,5 +25,8 @@ public sealed class TutorialSettings
 
     public bool SandboxShown { get; set; }
 
+    /// <summary>Whether the lessons of a campaign day are to be given today.</summary>
+    public bool IsDueOn(int day) => IsEnabled && !GameManager.State.IsSandbox && GameManager.State.Day == day;
+
     public void ResetTutorials() => ShownDeadSoul = ShownArrest = ShownGang = SerialKillerEnabled = false;
 }

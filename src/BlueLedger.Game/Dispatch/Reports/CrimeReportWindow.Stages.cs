@@ -26,6 +26,11 @@ public sealed partial class CrimeReportWindow
         }
 
         yield return WaitForSecondsOrSkip();
+        if (!shownTutorial && GameSettings.Current.Tutorial.IsDueOn(Tuning.GameIntroductionDay))
+        {
+            yield return Wait.ForCallback(ShowTutorial);
+        }
+
         if (crime.IsFalseAlarm)
         {
             AddLine(Localize("CrimeFalseAlarmTitle"), isGood: true, Pictures.Load(FalseAlarmSprite), FalseAlarmSound);
@@ -58,6 +63,13 @@ public sealed partial class CrimeReportWindow
         AddResourceCards(trap);
         yield return WaitForSecondsOrSkip();
         TellOfDeadCops(trap.AllocatedResources.Count, sound: null);
+    }
+
+    private void ShowTutorial(Action whenRead)
+    {
+        shownTutorial = true;
+        GenericTutorialWindow.Place(new GenericTutorialWindow())
+            .Show(Localize("CrimeReportTutorialTitle"), Localize("CrimeReportTutorial"), Localize("Proceed"), whenRead);
     }
 
     private void TellOfOffender(CrimeResult outcome)

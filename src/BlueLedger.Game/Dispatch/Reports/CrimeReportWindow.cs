@@ -10,6 +10,7 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
     private CrimeResult? result;
     private bool allAnimationsDone;
     private bool shouldSkipAnimation;
+    private bool shownTutorial;
     private bool changeUp;
     private bool changeDown;
     private int imagesShown;

@@ -13,6 +13,7 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
     private List<TextQuestAnswers> answers = [];
     private Action<TextQuestAnswers>? callback;
     private int selectedIndex;
+    private bool shownTutorial;
 
     public void Show(TextQuest quest, Action<TextQuestAnswers> callback)
     {
@@ -25,6 +26,7 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
         this.callback = callback;
         Initailize(quest);
         Open();
+        ShowTutorial();
     }
 
     public void OnOptionSelected(int index)
@@ -66,6 +68,16 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
         for (var i = 0; i < Options; i++)
         {
             optionTexts[i].Text = quest.GetAnswerText(answers[i]);
+        }
+    }
+
+    private void ShowTutorial()
+    {
+        if (!shownTutorial && GameSettings.Current.Tutorial.IsDueOn(Tuning.GameIntroductionDay))
+        {
+            shownTutorial = true;
+            GenericTutorialSingletonWindow.Instance.Show(
+                Localize("TextQuestTutorialTitle"), Localize("TextQuestTutorial"), Localize("Proceed"), null);
         }
     }
 

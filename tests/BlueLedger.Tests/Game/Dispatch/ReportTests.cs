@@ -70,6 +70,24 @@ public class ReportTests : CallTest
         Game.RunUntil(() => !Report.IsOpen);
     }
 
+    [Fact]
+    public void On_the_first_day_of_calls_the_first_quest_and_the_first_report_explain_themselves()
+    {
+        (State.Day, GameSettings.Current.Tutorial.IsEnabled) = (2, true);
+        Game.Resolve("CRIME0003", officers: 3);
+        Game.Click("Proceed");
+        Game.Click("QUEST0001_RIGHT");
+        Game.Run(5);
+        Assert.True(Game.Sees("CrimeReportTutorial") && Lines == 0);
+        Game.Click("Proceed");
+        Game.Click("Skip");
+        Game.Click("Close");
+
+        Game.Resolve("CRIME0007", officers: 3);
+        Game.Click("QUEST0002_RIGHT");
+        Game.RunUntil(() => Report.CompletelyOpen && Lines == 2);
+    }
+
     [Theory]
     [InlineData("RIGHT", "WRONG", 60, 140)]
     [InlineData("NEUTRAL", "RIGHT", 80, 140)]
