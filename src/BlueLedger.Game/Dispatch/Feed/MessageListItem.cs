@@ -1,0 +1,50 @@
+namespace BlueLedger.Game.Dispatch.Feed;
+
+/// <summary>A listener to the opening of a note.</summary>
+public delegate void MessageItemDelegate();
+
+/// <summary>A note in the feed. It is opened once, and then leaves.</summary>
+public sealed class MessageListItem : MapListItem
+{
+    private const float MaxTilt = 1.2f;
+
+    private Label titleText = null!;
+    private Label messageText = null!;
+    private Action? clickCallback;
+    private Func<bool>? shouldBeRemovedCallback;
+
+    public event MessageItemDelegate? OnClicked;
+
+    public string Title => titleText.Text;
+
+    public string Message => messageText.Text;
+
+    protected override int Side => 1;
+
+    public void Initialize(string title, string message, Action? onClick, Func<bool>? shouldBeRemoved) =>
+        (titleText.Text, messageText.Text, clickCallback, shouldBeRemovedCallback) = (title, message, onClick, shouldBeRemoved);
+
+    protected override Node Build() =>
+        Note(
+            Row(Disc(Inks.Red, 14), titleText = Heading().InSize(30).OneLine().Growing()).Spaced(Space.Tight).Aligned(Alignment.Center),
+            messageText = Body().InSize(22).OneLine())
+        .Padded((Space.Normal, 0)).Spaced(2).Justified(Alignment.Center).Turned(Dice.Decor.Range(-MaxTilt, MaxTilt)).Blocking().Node;
+
+    protected override void Update()
+    {
+        if (!IsLeaving && shouldBeRemovedCallback?.Invoke() == true)
+        {
+            Leave();
+        }
+    }
+
+    protected override void OnClick()
+    {
+        if (!IsLeaving)
+        {
+            Callbacks.RunOnce(ref clickCallback);
+            OnClicked?.Invoke();
+            Leave();
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace BlueLedger.Game.Dispatch.Hud;
+
+/// <summary>Ends the working day, once the shift is over, every call is settled and every note is read.</summary>
+public sealed class EndTheDayButton : LoadLevelButton
+{
+    private const float SecondsBetweenChecks = 1;
+
+    private float shiftEndTime;
+
+    protected override Node Build() => Primary("EndTheDay").PressedBy(InputActions.Action1).Node;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Button.Interactable = false;
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        shiftEndTime += Time.Delta;
+        if (shiftEndTime >= SecondsBetweenChecks)
+        {
+            shiftEndTime = 0;
+            Button.Interactable |= GameManager.HasState && GameManager.State.ShiftFinished && DayManager.Instance is { HasPendingCalls: false };
+        }
+    }
+
+    protected override void OnClick()
+    {
+        if (MessageList.Instance is { NumUnreadMessages: > 0 } feed)
+        {
+            feed.ShowNotification();
+        }
+        else if (GameManager.State is { IsSandbox: false, Day: var day } && day + 1 == Tuning.FullDayStartingDay)
+        {
+            GenericMessageWindow.Instance.Show(
+                Localize("LongerDaysTitle"), from: null, Localize("LongerDaysMessage"), "Messages/PileOfWork", callback: LoadNextScene);
+        }
+        else
+        {
+            LoadNextScene();
+        }
+    }
+
+    protected override void JustBeforeLoadLevel() => GameManager.EndTheDay();
+
+    private void LoadNextScene() => base.OnClick();
+}

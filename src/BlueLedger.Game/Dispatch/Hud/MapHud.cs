@@ -1,0 +1,34 @@
+namespace BlueLedger.Game.Dispatch.Hud;
+
+/// <summary>All that frames the map: the clock and the purse, calls on the left, notes on the right, cards below.</summary>
+public sealed class MapHud : View
+{
+    protected override Node Build()
+    {
+        var (calls, messages, cards) = (Make<CallList>(), Make<MessageList>(), Make<MapCardList>());
+        var (callsTitle, messagesTitle) = (SideTitle("CallsHeading", InputActions.Calls), SideTitle("MessagesHeading", InputActions.Messages));
+        var desk = Column(
+            Row(Make<InfoPanel>().Growing()),
+            Row(
+                Side(callsTitle, calls.Growing()),
+                Spacer(),
+                Side(messagesTitle, messages.Growing(), Corner())).Growing());
+        desk.Spaced(Space.Tight).Padded(new Insets(Space.Page, Space.Wide, Space.Page, MapWindowManager.StripHeight + 40));
+        return CanvasLayer(CanvasOrder.Hud, Stack(desk, cards).With(new SafeAreaRoot())).With(new MapUIManager
+        {
+            Calls = calls.NavigationGroup,
+            Messages = messages.NavigationGroup,
+            Cards = cards.NavigationGroup,
+            CallsTitle = callsTitle,
+            MessagesTitle = messagesTitle,
+        });
+    }
+
+    private static Node Corner() =>
+        Column(Make(new EndTheDayButton { LevelName = "ShiftEnd" })).Wide(264).Placed(Alignment.End);
+
+    private static Node Side(params IEnumerable<IElement> children) => Column(children).Spaced(Space.Tight).Wide(MapList.Width);
+
+    private static ListTitle SideTitle(string textId, InputActions action) =>
+        ListHeading(Heading(textId).InSize(28).Inked(Inks.Paper).Tall(40).Containing(InputIcon.Create(action).At(Anchor.Right)));
+}

@@ -1,0 +1,79 @@
+namespace BlueLedger.Game.Dispatch.Windows;
+
+// The pieces that dispatch windows are built of. A window takes those it needs, and the rest stay absent.
+public abstract partial class DispatchWindow
+{
+    /// <summary>What fits between the strip and the top of the screen, with the folder's tab.</summary>
+    private const float MaxFolderHeight = 828;
+    private const float FolderMargins = 80;
+    private const float PictureHeight = 320;
+    private const int MinCardsAcross = 7;
+
+    private Node? dossier;
+    private Button? clearButton;
+
+    public override WindowsLayers Layer => WindowsLayers.Dispatch;
+
+    public override bool IsCentered => false;
+
+    public Button SendButton { get; private set; } = null!;
+
+    protected Image? Image { get; set; }
+
+    protected Label? Title { get; set; }
+
+    protected Label? Address { get; set; }
+
+    protected Label? Description { get; set; }
+
+    protected Label? Requirements { get; set; }
+
+    // The clock and the other calls stay readable, though out of reach.
+    protected override Color? Backdrop => Color.Clear;
+
+    protected override void OnCreate()
+    {
+        GroupNavigation.AutoActivated = false;
+        base.OnCreate();
+    }
+
+    /// <summary>The folder of a call: a picture, which gives up height to a long text, over the rest.</summary>
+    protected Node Dossier(Label tab, params IEnumerable<IElement?> children)
+    {
+        Image = Scenery().Tall(PictureHeight).AtLeast(height: PictureHeight / 2);
+        Image.Focus = new Vector2(0.5f, 0.4f);
+        return dossier = Folder(tab, [Image, .. children]).AtMost(height: MaxFolderHeight);
+    }
+
+    /// <summary>The width of a folder that holds a row of cards.</summary>
+    protected static float FolderWidthFor(int cards) =>
+        (Math.Max(cards, MinCardsAcross) * (EmployeeCard.Width + Space.Tight)) + FolderMargins;
+
+    protected Node SlotRow(params ResourceSlot[] slots)
+    {
+        Slots = slots;
+        SwatSlot = Array.Find(slots, slot => slot.SlotType == ResourceTypes.Swat);
+        PaddyWagonSlot = Array.Find(slots, slot => slot.SlotType == ResourceTypes.PaddyWagon);
+        return Row(slots).Spaced(Space.Tight);
+    }
+
+    /// <summary>The gamepad stays among the cards, so each button has an action of its own.</summary>
+    protected Node SendRow(IElement? note, params IElement[] refusals) =>
+        Row([
+            note?.Growing() ?? Spacer(),
+            clearButton = Secondary("DispatchClear", PutBackAllCards).AtLeast(width: 120).PressedBy(InputActions.Action2),
+            .. refusals,
+            SendButton = Primary("DispatchSend", Send).PressedBy(InputActions.Action1),
+        ]).Aligned(Alignment.Center);
+
+    private void Describe(Assignment assignment)
+    {
+        SendButton.Interactable = false;
+        dossier?.Width = FolderWidthFor(Slots.Count(slot => slot.IsInUse));
+        Image?.Picture = assignment.VectorImage ?? assignment.Image ?? assignment.Location?.Image;
+        Title?.Text = assignment.Title;
+        Address?.Text = assignment.Location?.Name ?? "";
+        Description?.Text = assignment.Description;
+        Requirements?.Text = GenerateRequirementText();
+    }
+}

@@ -1,0 +1,53 @@
+namespace BlueLedger.Game.Dispatch.Windows;
+
+public sealed partial class ReinforcementsDispatchWindow
+{
+    private Label windowTitle = null!;
+    private Node reinforcementImage = null!;
+    private Node currentCopsRoot = null!;
+    private Node supportRoot = null!;
+
+    protected override string OpenSound => "Sounds/Map/Radio";
+
+    protected override Node Build() =>
+        Folder(
+            Heading("ReinforcementTab"),
+            Row(
+                Image = Scenery().Sized(632, 236),
+                Column(
+                    Letterhead(windowTitle = Title().OneLine()),
+                    Typed("CrimeReinforcementMessage"),
+                    reinforcementImage = Alarm().At(Anchor.BottomRight, -Space.Normal, 0)).Growing()).Spaced(Space.Wide),
+            Section("ReinforcementOnSite", Row(currentCopsRoot = Row().Spaced(Space.Tight), supportRoot = Row().Spaced(Space.Tight))
+                .Spaced(Space.Tight)),
+            Row(
+                Section("ReinforcementBackup", SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 0)])),
+                SendRow(
+                    note: null,
+                    Danger("ReinforcementRetreat", Retreat).PressedBy(InputActions.Previous),
+                    Secondary("DispatchRefuse", Refuse).PressedBy(InputActions.Next)).Growing().Placed(Alignment.End)))
+        .Wide(FolderWidthFor(CrimeDispatchWindow.OfficerSlots + SupportPlaces));
+
+    private static Node Section(string textId, Node cards) => Column(Heading(textId).InSize(28), cards).Spaced(4);
+
+    private static Node Alarm()
+    {
+        var stamp = Stamp(Heading("ReinforcementStamp").OneLine(), Inks.Red);
+        return Stack(stamp).With(Animator.Playing(new Clip(Motion.Window)
+            .Float(scale => stamp.Scaled(scale), 2, 1, Ease.In)
+            .Float(alpha => stamp.Faded(alpha), 0, 1)));
+    }
+
+    /// <summary>A place that the call did not allow is struck out.</summary>
+    private static Shape EmptyPlace(bool isAllowed) =>
+        Outline(isAllowed ? null : Sketch(DrawStroke).Inset(Space.Normal))
+            .Sized(EmployeeCard.Width, EmployeeCard.Height).Faded(isAllowed ? 1 : 0.35f);
+
+    private static void DrawStroke(Painter painter, Rect rect) => painter.Line(rect.Min, rect.Max, new Pen(Inks.Slate, 2));
+
+    private void LandTheStamp()
+    {
+        reinforcementImage.Active = true;
+        SoundUtility.PlayInterface("Sounds/Ui/Stamp");
+    }
+}

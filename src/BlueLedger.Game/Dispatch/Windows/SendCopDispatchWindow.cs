@@ -1,0 +1,27 @@
+namespace BlueLedger.Game.Dispatch.Windows;
+
+/// <summary>An order to lend officers. Closing it without sending them is a refusal.</summary>
+public sealed class SendCopDispatchWindow : DispatchWindowSingletone<SendCopDispatchWindow>
+{
+    public const int OfficerSlots = 10;
+
+    private Label from = null!;
+
+    protected override Node Build() =>
+        Dossier(
+            Heading("DispatchOrderTab"),
+            Letterhead(Title = Title().OneLine(), from = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
+            Description = Typed(),
+            SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: OfficerSlots)]),
+            SendRow(Caption("DispatchFillEveryPlace"), Danger("DispatchRefuse", Close).PressedBy(InputActions.Cancel)));
+
+    protected override void OnInitialize(Assignment assignment)
+    {
+        var order = (SendCopAssignment)assignment;
+        from.Text = order.From;
+        foreach (var (index, slot) in Slots.Index())
+        {
+            slot.Node.Active = index < order.NumNeededCops;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace BlueLedger.Game.Interface.Lists;
+
+/// <summary>The share of its room that a card takes: less in a crowded list, and all of it while selected.</summary>
+public sealed class ElasticSize(float max)
+{
+    private const float CrowdedSize = 0.8f;
+    private const float ShareOfTheWay = 0.1f;
+    private const float SelectionPerSecond = 3;
+    private const float CloseEnough = 0.001f;
+
+    private float targetSize = 1;
+    private float size = 1;
+    private float selectionFactor;
+
+    /// <summary>A list that is at all too short shrinks its cards well, so that the next one fits too.</summary>
+    public void Aim(float factor) => targetSize = factor < 1 ? Math.Clamp(factor, 0, CrowdedSize) : factor;
+
+    /// <summary>Makes the card grow in from nothing.</summary>
+    public void Collapse() => size = 0;
+
+    /// <summary>The share after one more step.</summary>
+    public float Advance(bool isSelected)
+    {
+        size = MathF.Abs(targetSize - size) < CloseEnough ? targetSize : float.Lerp(size, targetSize, ShareOfTheWay);
+        selectionFactor = Math.Clamp(selectionFactor + ((isSelected ? 1 : -1) * SelectionPerSecond * Time.Delta), 0, max);
+        return Math.Clamp(selectionFactor + size, 0, max);
+    }
+}

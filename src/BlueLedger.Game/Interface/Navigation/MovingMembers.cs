@@ -1,0 +1,19 @@
+namespace BlueLedger.Game.Interface.Navigation;
+
+/// <summary>Keeps the links and the selection of a group true while its members come, go and change places.</summary>
+public sealed class MovingMembers(UIGroupNavigation group) : Component
+{
+    protected override void LateUpdate()
+    {
+        if (!group.IsActivated || !InputManager.UsingGamepad)
+        {
+            return;
+        }
+
+        group.ForceFixNavigation();
+        if (EventSystem.Selected is null)
+        {
+            group.FixSelection();
+        }
+    }
+}
