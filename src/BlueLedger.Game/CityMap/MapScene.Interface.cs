@@ -1,3 +1,5 @@
+using BlueLedger.Game.Dispatch.Hud;
+
 namespace BlueLedger.Game.CityMap;
 
 // What the player works with: the buildings that open windows, and all that lies over the map.
@@ -9,5 +11,5 @@ public sealed partial class MapScene
         Make<RobespiereBuildingOnTheMap>(),
     ];
 
-    private static Node CreateInterface() => Stack();
+    private static Node CreateInterface() => Make<MapHud>().Node;
 }

@@ -7,7 +7,7 @@ public sealed partial class TestGame
 
     /// <summary>The actions that take the selection to another group of controls.</summary>
     private static readonly InputActions[] GroupChanges =
-        [InputActions.Calls, InputActions.Messages, InputActions.Next, InputActions.Next, InputActions.Previous];
+        [InputActions.Next, InputActions.Next, InputActions.Previous];
 
     private bool isPadConnected;
 
@@ -109,8 +109,26 @@ public sealed partial class TestGame
             return;
         }
 
+        // The map's side lists have the selection only while their trigger is held.
+        GamepadAxis? trigger = control.Node.FindAbove<MapList>() switch
+        {
+            CallList => GamepadAxis.LeftTrigger,
+            MessageList => GamepadAxis.RightTrigger,
+            _ => null,
+        };
+        Pull(trigger, 1);
         Navigate(control);
         Press(InputActions.Submit);
+        Pull(trigger, 0);
+    }
+
+    private void Pull(GamepadAxis? trigger, float value)
+    {
+        if (trigger is { } axis)
+        {
+            InputFeed.GamepadAxis(Pad, axis, value);
+            ApplyInput();
+        }
     }
 
     private void Hold(Action<bool> feed, float seconds)

@@ -15,6 +15,11 @@ public sealed class Map : View
         {
             return;
         }
+
+        if (call is Crime)
+        {
+            CrimeDispatchWindow.Instance.Show(call);
+        }
     }
 
     protected override Node Build() => Stack();

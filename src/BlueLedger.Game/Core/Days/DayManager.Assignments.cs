@@ -18,6 +18,7 @@ public sealed partial class DayManager
 
     public void AddAssignmentInstanly(Assignment assignment)
     {
+        CallList.Instance?.AddNewItem(assignment);
         assignmentsOnTheMap.Add(assignment);
     }
 
@@ -60,6 +61,7 @@ public sealed partial class DayManager
             && sendCopAssignmentsOfTheDay.PopItemAt(due) is { IsValid: true } request)
         {
             sendCopAssignments.Add(request);
+            SendCopDispatchWindow.Instance.Show(request);
         }
     }
 }

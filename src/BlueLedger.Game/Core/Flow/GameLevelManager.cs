@@ -97,6 +97,11 @@ public static class GameLevelManager
         private static void OnSceneLoaded(string name)
         {
             Log.Info("Scene loaded: " + name);
+            if (name == "Map")
+            {
+                CrimeDispatchWindow.PreloadWindow();
+                CrimeReportWindow.PreloadWindow();
+            }
         }
     }
 }

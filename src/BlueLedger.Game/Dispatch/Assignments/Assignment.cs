@@ -133,6 +133,8 @@ public abstract partial class Assignment
         {
             AllocatedResources.Clear();
         }
+
+        MapCardList.Instance?.UpdateCards();
     }
 
     protected void Initialize(CallData data)

@@ -26,7 +26,10 @@ public sealed partial class ResourceCard : IDragHandler
         }
 
         (startingParent, startingWindow) = (Node.Parent, WindowManager.TopMostWindow);
-        Node.SetParent(MapWindowManager.DragRoot, keepScreenPlace: true);
+        var places = PlacesOfTheList();
+        Node.SetParent(MapWindowManager.DragRoot);
+        Node.ScreenPosition = heldAt = pointer.Position;
+        GlideFrom(places);
         (Node.BlocksPointer, Node.Rotation) = (false, DraggingRotation);
         Play(PickSound);
     }
@@ -35,8 +38,7 @@ public sealed partial class ResourceCard : IDragHandler
     {
         if (IsDragging)
         {
-            Node.ScreenPosition = pointer.Position;
-            heldAt = pointer.Position;
+            Node.ScreenPosition = heldAt = pointer.Position;
         }
     }
 
@@ -58,6 +60,7 @@ public sealed partial class ResourceCard : IDragHandler
             return;
         }
 
+        var places = PlacesOfTheList();
         startingParent = null;
         (Node.BlocksPointer, Node.Position, Node.Rotation) = (true, Vector2.Zero, 0);
         if (over?.FindAbove<CardList>() is { } list && list != origin.FindAbove<CardList>())
@@ -71,6 +74,7 @@ public sealed partial class ResourceCard : IDragHandler
         }
 
         cardList?.SortCards();
+        GlideFrom(places);
         if (Node.IsActiveInHierarchy)
         {
             GlideFrom(heldAt);

@@ -47,7 +47,7 @@ public sealed partial class ResourceCard
     {
         var button = new Button();
         var face = Stack(
-            EmployeeCard?.Node ?? SupportCard.Create(SlotType),
+            EmployeeCard?.Node ?? SupportCard.Create(SlotType).Node,
             timerOvelay2 = Fill(Inks.Slate, Space.Corner).Faded(0).Blocking(),
             timerOvelay = Fill(Inks.Blue.WithAlpha(0.55f), Space.Corner),
             siren = Make<SirenAnimation>().At(Anchor.Top, 0, Space.Tight));
@@ -73,6 +73,13 @@ public sealed partial class ResourceCard
     }
 
     private static void Play(string sound) => SoundUtility.PlayInterface(sound);
+
+    private static void GlideFrom(List<(ResourceCard Card, Vector2 Place)> places) =>
+        places.ForEach(static before => before.Card.GlideFrom(before.Place));
+
+    /// <summary>Where the cards of this one's list are now, so that they can close a gap smoothly.</summary>
+    private List<(ResourceCard Card, Vector2 Place)> PlacesOfTheList() =>
+        cardList?.Cards.ConvertAll(static card => (card, card.Node.ScreenPosition + card.glide)) ?? [];
 
     private void Jump()
     {

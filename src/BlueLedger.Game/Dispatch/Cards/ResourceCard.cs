@@ -98,18 +98,24 @@ public sealed partial class ResourceCard : ListUIItem
         {
             MoveByClick(selection.AddCopToSlots, card => selection.RemoveCopFromSlots(card));
         }
+        else if (Resource is Employee employee && EmployeeInfoWindow.Existing is not { IsOpen: true })
+        {
+            EmployeeInfoWindow.Instance.Show(employee);
+        }
     }
 
     private void MoveByClick(Func<ResourceCard, bool> addToSlot, Action<ResourceCard> removeFromSlot)
     {
-        var (list, index, place) = (Node.FindAbove<CardList>(), Node.SiblingIndex, body.ScreenPosition);
-        if (list is null)
+        if (Node.FindAbove<CardList>() is not { } list)
         {
             removeFromSlot(this);
+            return;
         }
-        else if (addToSlot(this))
+
+        var (index, places) = (Node.SiblingIndex, PlacesOfTheList());
+        if (addToSlot(this))
         {
-            GlideFrom(place);
+            GlideFrom(places);
             Play(PutSound);
             if (InputManager.UsingGamepad)
             {

@@ -56,6 +56,10 @@ public sealed partial class Crime
         {
             ShowReport();
         }
+        else
+        {
+            MessageList.Instance?.AddNewMessage(Title, Localize("CrimeReportMessage"), ShowReport);
+        }
     }
 
     private void ShowReport() => CrimeReportWindow.Instance.Show(this);

@@ -82,6 +82,10 @@ public sealed partial class Crime : TimedAssignment
         {
             FailBecauseNoCopsArrived();
         }
+        else if (NumReinforcements > 0)
+        {
+            ReinforcementsDispatchWindow.Instance.Show(this, WaitForBackup, GoIn, Retreat);
+        }
         else
         {
             GoIn();

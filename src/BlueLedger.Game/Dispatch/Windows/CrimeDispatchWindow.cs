@@ -23,7 +23,7 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
     protected override Node Build() =>
         Dossier(
             tab = Heading(),
-            Letterhead(Title = Title().OneLine(), Address = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
+            Letterhead(Title = Look.Title().OneLine(), Address = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
             Description = Typed(),
             SlotRow([
                 .. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 1),

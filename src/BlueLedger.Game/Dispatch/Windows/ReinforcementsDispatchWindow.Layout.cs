@@ -15,7 +15,7 @@ public sealed partial class ReinforcementsDispatchWindow
             Row(
                 Image = Scenery().Sized(632, 236),
                 Column(
-                    Letterhead(windowTitle = Title().OneLine()),
+                    Letterhead(windowTitle = Look.Title().OneLine()),
                     Typed("CrimeReinforcementMessage"),
                     reinforcementImage = Alarm().At(Anchor.BottomRight, -Space.Normal, 0)).Growing()).Spaced(Space.Wide),
             Section("ReinforcementOnSite", Row(currentCopsRoot = Row().Spaced(Space.Tight), supportRoot = Row().Spaced(Space.Tight))

@@ -10,7 +10,7 @@ public sealed class SendCopDispatchWindow : DispatchWindowSingletone<SendCopDisp
     protected override Node Build() =>
         Dossier(
             Heading("DispatchOrderTab"),
-            Letterhead(Title = Title().OneLine(), from = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
+            Letterhead(Title = Look.Title().OneLine(), from = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
             Description = Typed(),
             SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: OfficerSlots)]),
             SendRow(Caption("DispatchFillEveryPlace"), Danger("DispatchRefuse", Close).PressedBy(InputActions.Cancel)));

@@ -151,6 +151,11 @@ public sealed partial class EmployeeCollection
         CurrentShift.Sort();
         MembersOf(employee.Shift).Add(employee);
         MembersOf(employee.Shift).Sort();
+        if (!employee.IsDetective)
+        {
+            MapCardList.Instance?.AddNewCopCard(employee);
+        }
+
         return employee;
     }
 
@@ -159,6 +164,7 @@ public sealed partial class EmployeeCollection
         if (this[id] is { } employee)
         {
             RageQuit(employee);
+            MapCardList.Instance?.RemoveCopCard(employee);
         }
     }
 
