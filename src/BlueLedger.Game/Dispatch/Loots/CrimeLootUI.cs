@@ -24,6 +24,7 @@ public sealed class CrimeLootUI(Node cards, Node titleStamp, Button closeButton,
         giveToMafiaButton.Interactable = MafiaWillSell;
         bringToStationButton.Interactable = true;
         accordion.SetBool(IsShowingLoot, true);
+        SoundUtility.PlayInterface("Sounds/Report/Loot");
         buttonsGroup.Activate(autoActivate: true);
     }
 

@@ -14,7 +14,6 @@ public sealed partial class CrimeReportWindow
     private const string DeathSound = "Sounds/Report/Death";
     private const string ArrestSound = "Sounds/Report/Arrest";
     private const string FalseAlarmSound = "Sounds/Report/FalseAlarm";
-    private const string LootSound = "Sounds/Report/Loot";
     private const string ProfessionalityUpSound = "Sounds/Report/ProfessionalityUp";
     private const string ProfessionalityDownSound = "Sounds/Report/ProfessionalityDown";
 
@@ -54,7 +53,7 @@ public sealed partial class CrimeReportWindow
 
         if (crime.Result.FoundLoot is { } loot)
         {
-            AddLine($"{Localize("LootFound")} {loot.Name}", isGood: true, loot.Image, LootSound);
+            AddLine($"{Localize("LootFound")} {loot.Name}", isGood: true, loot.Image);
         }
     }
 
