@@ -8,6 +8,7 @@ public sealed partial class MapScene
     private static ClickableBuilding[] CreateBuildings() =>
     [
         Make<PoliceStationBuildingOnMap>(),
+        Make<CityHallBuildingOnMap>(),
         Make<RobespiereBuildingOnTheMap>(),
     ];
 

@@ -30,6 +30,7 @@ public sealed partial class GameState
     /// <summary>The working day begins on the map.</summary>
     public void StartTheDay()
     {
+        CityHall.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
     }
@@ -54,12 +55,14 @@ public sealed partial class GameState
         Employees.CurrentShift.ForEach(employee => employee.GoBackInstantly());
         PaddyWagon.GoBackInstantly();
         Swat.GoBackInstantly();
+        CityHall.EndTheDay();
     }
 
     /// <summary>After a load, the areas turn the ids that they stored back into references.</summary>
     public void OnDeserialization()
     {
         Employees.OnDeserialization();
+        CityHall.OnDeserialization();
         Jack.OnDeserialization();
     }
 

@@ -27,6 +27,8 @@ public sealed partial class GameState
     /// <summary>While it runs, loot can be neither sold nor given to the mafia.</summary>
     public bool OfficialInvestigation { get; set; }
 
+    public CityHall CityHall { get; set; } = new();
+
     public int CrimesSolved { get; set; }
 
     public int CrimesFailed { get; set; }

@@ -46,6 +46,7 @@ public sealed partial class Crime
         }
 
         Report();
+        State.CityHall.OnCrimeResults(Result.Result);
         MapSoundManager.OnCrimeFinished(this);
     }
 

@@ -76,6 +76,14 @@ public sealed class SendCopAssignment : Assignment
 
     private int Penalty => (int)MathF.Round(data.Penalty * multiplier);
 
+    public override void RefuseToSendOfficers()
+    {
+        if (IsMunicipal)
+        {
+            State.CityHall.Loyalty += Penalty;
+        }
+    }
+
     protected override void OnOfficersArrived()
     {
         if (IsMunicipal)

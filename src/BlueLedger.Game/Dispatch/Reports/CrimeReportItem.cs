@@ -46,7 +46,7 @@ public sealed class CrimeReportItem : View
         var pen = new Pen(text.Color, 5, RoundEnds: true);
         if (isGood)
         {
-            painter.Polyline([new(rect.X, rect.Center.Y), new(rect.X + (rect.Width / 3), rect.Y), rect.Max], pen);
+            DrawTick(painter, rect, pen);
         }
         else
         {

@@ -35,6 +35,9 @@ public static partial class Look
         return button;
     }
 
+    public static void DrawTick(Painter painter, Rect rect, Pen pen) =>
+        painter.Polyline([new(rect.X, rect.Center.Y), new(rect.X + (rect.Width / 3), rect.Y), rect.Max], pen);
+
     public static void DrawCross(Painter painter, Rect rect, Pen pen)
     {
         painter.Line(rect.Min, rect.Max, pen);

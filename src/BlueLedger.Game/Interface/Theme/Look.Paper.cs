@@ -31,6 +31,14 @@ public static partial class Look
     /// <summary>An index card.</summary>
     public static Shape Card(params IEnumerable<IElement?> children) => Stock(Inks.Card, children).Padded(Space.Normal).Spaced(Space.Tight);
 
+    /// <summary>A card that is one of several choices, edged so that it stands out from a sheet.</summary>
+    public static Shape IndexCard(params IEnumerable<IElement?> children)
+    {
+        var card = Stock(Inks.Paper, children).Padded(Space.Normal).Spaced(Space.Tight);
+        card.Outline = new Pen(Inks.Paper.Shade(0.3f), 2);
+        return card;
+    }
+
     /// <summary>A dark plate for light text, as the clock and the purse have.</summary>
     public static Shape Plate(params IEnumerable<IElement?> children) => Stock(Inks.Ink, children).Padded(Space.Normal).Spaced(Space.Tight);
 

@@ -147,6 +147,9 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
     /// <summary>He is taken off the roster tomorrow morning, and his slot is free already.</summary>
     public bool IsLeaving => IsFired || IsUnderInvestigation || IsDeclaredDead;
 
+    /// <summary>Alive, and staying on.</summary>
+    public bool IsActive => !IsDead && !IsLeaving;
+
     /// <summary>A mission needs him, so he can be neither fired nor killed on the road.</summary>
     public bool IsProtected => CannotBeFiredOrKilled || IsMissionEmployee(Id);
 
@@ -215,6 +218,7 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
         IsDead = true;
         DayDied = Today;
         Roster.CountDeath(this);
+        GameManager.State.CityHall.UpdateAssignments(issueWarnings: false);
         if (!GameManager.State.IsSandbox && Today < Tuning.DeadSoulIntroductionDay)
         {
             DeclareDead();

@@ -10,7 +10,7 @@ public sealed partial class EmployeeCollection
     private static bool IsChiefBackToday =>
         Today == Tuning.ShoppingDay + DaysUntilBackAtWork || Today == Tuning.SecondBlackoutEndDay + DaysUntilBackAtWork;
 
-    private IEnumerable<Employee> Living => Employees.Where(static employee => !employee.IsDead && !employee.IsLeaving);
+    private IEnumerable<Employee> Living => Employees.Where(static employee => employee.IsActive);
 
     public void InitializeNewDay()
     {

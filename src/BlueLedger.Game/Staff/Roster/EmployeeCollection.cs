@@ -188,6 +188,7 @@ public sealed partial class EmployeeCollection
     {
         employee.IsFired = true;
         employee.Stay();
+        GameManager.State.CityHall.UpdateAssignments(issueWarnings: false);
         employee.ReportToAnalytics("CopLeftForce");
     }
 
@@ -267,6 +268,7 @@ public sealed partial class EmployeeCollection
             OfficersFired++;
         }
 
+        GameManager.State.CityHall.UpdateAssignments(issueWarnings: false);
         employee.ReportToAnalytics(analyticsEvent);
     }
 

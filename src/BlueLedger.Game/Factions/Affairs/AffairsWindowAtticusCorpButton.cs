@@ -1,0 +1,7 @@
+namespace BlueLedger.Game.Factions.Affairs;
+
+/// <summary>The corporation's card in the affairs window.</summary>
+public sealed class AffairsWindowAtticusCorpButton() : AffairsButtonBase("AtticusCorp", BlockKinds.Corporation)
+{
+    protected override void CheckStatus() => IsUnknown = true;
+}

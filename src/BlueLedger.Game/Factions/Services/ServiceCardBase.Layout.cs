@@ -1,0 +1,31 @@
+namespace BlueLedger.Game.Factions.Services;
+
+public abstract partial class ServiceCardBase
+{
+    public const float Width = 352;
+    public const float Height = 496;
+
+    private const float PictureHeight = 168;
+
+    private Image picture = null!;
+    private Label titleText = null!;
+    private Label descriptionText = null!;
+    private Label priceText = null!;
+    private ServiceCardPanel confirmationPanel = null!;
+    private ServiceCardPanel messagePanel = null!;
+
+    protected override Node Build()
+    {
+        confirmationPanel = Make(
+            new ServiceCardPanel(Primary("Yes", OnYes), Secondary("No", OnNo).PressedBy(InputActions.Cancel)));
+        messagePanel = Make(
+            new ServiceCardPanel(Primary("ServiceOK", OnOK).PressedBy(InputActions.Submit, InputActions.Cancel)));
+        var face = IndexCard(
+            picture = Scenery().Tall(PictureHeight),
+            titleText = Heading(),
+            Rule(Inks.Red),
+            descriptionText = Body().InSize(22).TopAligned().Growing(),
+            Stamp(priceText = Heading(), Inks.Teal.Shade(0.2f)).Placed(Alignment.End));
+        return Clickable(face).Containing(confirmationPanel, messagePanel).Sized(Width, Height).Node;
+    }
+}
