@@ -25,7 +25,7 @@ public sealed class MapHud : View
     }
 
     private static Node Corner() =>
-        Column(Make(new EndTheDayButton { LevelName = "ShiftEnd" })).Wide(264).Placed(Alignment.End);
+        Column(Make<AffairsButton>(), Make(new EndTheDayButton { LevelName = "ShiftEnd" })).Wide(264).Placed(Alignment.End);
 
     private static Node Side(params IEnumerable<IElement> children) => Column(children).Spaced(Space.Tight).Wide(MapList.Width);
 

@@ -9,14 +9,15 @@ public sealed class AffairsWindow : BaseWindowSingleton<AffairsWindow>
     public override void Open()
     {
         base.Open();
-        if (shownTutorial || !GameSettings.Current.Tutorial.IsEnabled || GameManager.State.IsSandbox)
+        if (shownTutorial)
         {
             return;
         }
 
         // An overlay waits for its button, so it must not point at one that cannot be pressed.
         var due = Array.Find(
-            introductions, static one => one.Day == GameManager.State.Day && one.Overlay.TargetButton!.Interactable);
+            introductions,
+            static one => GameSettings.Current.Tutorial.IsDueOn(one.Day) && one.Overlay.TargetButton!.Interactable);
         shownTutorial = due.Overlay is not null;
         due.Overlay?.Show();
     }
