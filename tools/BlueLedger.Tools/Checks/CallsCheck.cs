@@ -36,7 +36,7 @@ public sealed class CallsCheck : ContentCheck
     {
         Reference(LocationDatabase.Instance, crime.LocationId);
         WorkingHour(crime.Day, crime.Time);
-        Require(crime.Time <= CampaignCalendar.HoursOf(crime.Day).End - QuietHoursAtTheEnd, "rings too late in the shift");
+        Require(crime.Time <= CampaignCalendar.HoursOf(crime.Day).End - QuietHoursAtTheEnd, "rings too late");
         Require(crime.Duration is >= 40 and <= 60, "must wait 40 to 60 seconds");
         Require(
             crime.PoliticalView == PoliticalViewTypes.Neutral || crime.Day >= Tuning.PoliticalStruggleStartDay,
@@ -59,8 +59,10 @@ public sealed class CallsCheck : ContentCheck
         var days = crimes.OrderBy(crime => crime.Time).ToLookup(crime => crime.Day);
         for (var day = Tuning.GameIntroductionDay; day <= days.Max(calls => calls.Key); day++)
         {
-            var (fewest, most) = !CampaignCalendar.IsWorkingDay(day) ? (0, 0) : day < Tuning.FullDayStartingDay ? (3, 5) : (6, 9);
-            Require(days[day].Count() >= fewest && days[day].Count() <= most, $"day {day} must have {fewest} to {most} crimes");
+            var (fewest, most) =
+                !CampaignCalendar.IsWorkingDay(day) ? (0, 0) : day < Tuning.FullDayStartingDay ? (3, 5) : (6, 9);
+            var count = days[day].Count();
+            Require(count >= fewest && count <= most, $"day {day} must have {fewest} to {most} crimes");
         }
 
         foreach (var week in crimes.GroupBy(crime => ((crime.Day - 1) / DaysInAWeek) + 1))
@@ -70,9 +72,9 @@ public sealed class CallsCheck : ContentCheck
 
         // The tutorials teach with these calls.
         var firstDay = days[Tuning.GameIntroductionDay];
-        Require(firstDay.First() is { IsFalseAlarm: false, HasTextQuest: false }, "the first call must be a plain crime");
+        Require(firstDay.First() is { IsFalseAlarm: false, HasTextQuest: false }, "the first call must be plain");
         Require(firstDay.Any(crime => crime.HasTextQuest), "the first day of calls has no text quest");
-        Require(Tuning.FirstReinforcementDay == Tuning.FullDayStartingDay, "reinforcements must start with the full days");
+        Require(Tuning.FirstReinforcementDay == Tuning.FullDayStartingDay, "backup must start with the full days");
         Require(days[Tuning.PaddyWagonIntroductionDay].Any(crime => crime.PaddyWagon), "no call introduces the wagon");
         Require(
             crimes.DistinctBy(crime => TextDatabase.FindText(crime.Id + "_DESC")).Count() == crimes.Length,

@@ -21,7 +21,8 @@ public static class CallSamples
     public static void ReportOfADisaster(TestGame game)
     {
         GameManager.State.Day = Tuning.SnowStartingDay;
-        var record = CrimeDatabase.Instance.Items.First(crime => crime is { CiviliansCanDie: true, Swat: true, Loot: not "" });
+        var record = CrimeDatabase.Instance.Items
+            .First(crime => crime is { CiviliansCanDie: true, Swat: true, Loot: not "" });
         record.Scores = [9999, 9999, 9999, 9999, 9999, 0];
         ShowWhole(game, game.Resolve(record.Id, officers: 6, GameManager.State.Swat, GameManager.State.PaddyWagon));
     }
@@ -30,7 +31,8 @@ public static class CallSamples
     public static void ReportOfAFalseAlarm(TestGame game) => ShowWhole(game, game.Resolve("CRIME0005", officers: 1));
 
     [Sample]
-    public static void ReportOfAnUnansweredCall(TestGame game) => ShowWhole(game, game.Resolve("CRIME0007", officers: 0));
+    public static void ReportOfAnUnansweredCall(TestGame game) =>
+        ShowWhole(game, game.Resolve("CRIME0007", officers: 0));
 
     [Sample]
     public static void LootFound(TestGame game)

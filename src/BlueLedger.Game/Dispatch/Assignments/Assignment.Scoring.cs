@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Dispatch.Assignments;
 // What the units are worth, what comes of it, and who does not come back.
 public abstract partial class Assignment
 {
-    /// <summary>The first result whose score is reached, else the last; but each other has a chance in a hundred.</summary>
+    /// <summary>The first result whose score is reached, else the last. Each other has a 1% chance.</summary>
     /// <param name="results">The possible results, best first.</param>
     /// <param name="scores">The lowest score for each of them.</param>
     public static T GetResultByScore<T>(IReadOnlyList<T> results, int[] scores, float score)

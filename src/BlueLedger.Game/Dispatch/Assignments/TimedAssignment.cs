@@ -21,7 +21,8 @@ public abstract class TimedAssignment : Assignment
     public virtual string RemainingTimeText =>
         $"{(int)RemainingTime / SecondsInAMinute}:{(int)RemainingTime % SecondsInAMinute:00}";
 
-    private int Urgency => RemainingTime > Tuning.CrimeWarningTime ? 0 : RemainingTime > Tuning.CrimeCriticalTime ? 1 : 2;
+    private int Urgency =>
+        RemainingTime > Tuning.CrimeWarningTime ? 0 : RemainingTime > Tuning.CrimeCriticalTime ? 1 : 2;
 
     protected override void OnUpdate(float deltaTime)
     {

@@ -130,7 +130,8 @@ public sealed partial class Crime : TimedAssignment
 
     private void GoIn()
     {
-        textQuests = TextQuestDatabase.Instance.GetTextQuestsForCall(Id).ConvertAll(quest => new TextQuest(this, quest));
+        var records = TextQuestDatabase.Instance.GetTextQuestsForCall(Id);
+        textQuests = records.ConvertAll(record => new TextQuest(this, record));
         if (textQuests.Count > 0)
         {
             MapSoundManager.OnTextQuest();

@@ -29,13 +29,16 @@ public sealed class LootSoldWindow : BaseWindowSingleton<LootSoldWindow>
         Sheet(
             Stack(
                 Banner("Messages/IllegalMoney"),
-                Stock(Inks.Card, picture = Scenery().Growing()).Padded(6).Sized(232, 176).Turned(-4).At(Anchor.BottomRight, -Space.Normal, Space.Normal)),
+                Stock(Inks.Card, picture = Scenery().Growing()).Padded(6)
+                    .Sized(232, 176).Turned(-4).At(Anchor.BottomRight, -Space.Normal, Space.Normal)),
             Letterhead(Title("LootSoldMessageTitle")),
             message = Body(),
             Buttons(
                 Stamp(money = Title(), Inks.Teal.Shade(0.2f)),
                 Spacer(),
-                choices = Row(shareButton = Primary(null, ShareWithPersonnel), Danger("LootTakeEverything", TakeEverything))));
+                choices = Row(
+                    shareButton = Primary(null, ShareWithPersonnel),
+                    Danger("LootTakeEverything", TakeEverything))));
 
     private void Choose(Action<Loot> payOut)
     {

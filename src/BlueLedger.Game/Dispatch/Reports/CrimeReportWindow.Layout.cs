@@ -26,7 +26,7 @@ public sealed partial class CrimeReportWindow
 
     protected override Node Build()
     {
-        images = Array.ConvertAll(PhotoTilts, tilt => Make<CrimeMaskedImage>().Sized(PhotoWidth, PhotoHeight).Turned(tilt));
+        images = [.. PhotoTilts.Select(tilt => Make<CrimeMaskedImage>().Sized(PhotoWidth, PhotoHeight).Turned(tilt))];
         closeButton = Primary("Skip", Close).PressedBy(InputActions.Cancel);
         resourcesListRoot = Row();
         var evidenceStamp = Stamp(Heading("LootStamp").InSize(28), Inks.Red);
@@ -59,7 +59,7 @@ public sealed partial class CrimeReportWindow
         }
     }
 
-    /// <summary>Sets aside the room for the lines to come, so that the folder keeps still, and widens it for a crowd.</summary>
+    /// <summary>Keeps room for the lines to come, so that the folder lies still, and widens it for a crowd.</summary>
     private void MakeRoomFor(int cards)
     {
         const float pitch = EmployeeCard.Width + Space.Tight;

@@ -75,7 +75,8 @@ public sealed partial class CrimeReportWindow
     {
         if (outcome.Result.HasFlag(CrimeResults.OffenderCaught))
         {
-            AddLine(Localize("OffenderCaughtReportText"), isGood: true, Pictures.Load(OffenderCaughtSprite), ArrestSound);
+            var arrest = Pictures.Load(OffenderCaughtSprite);
+            AddLine(Localize("OffenderCaughtReportText"), isGood: true, arrest, ArrestSound);
         }
         else
         {
@@ -96,8 +97,11 @@ public sealed partial class CrimeReportWindow
         }
     }
 
-    private void TellOfDeadCops(int count, string? sound) =>
-        AddLine(Localize(count == 1 ? "DeadCopReportText" : "DeadCopsReportText"), isGood: false, Pictures.Load(CopDeadSprite), sound);
+    private void TellOfDeadCops(int count, string? sound)
+    {
+        var text = Localize(count == 1 ? "DeadCopReportText" : "DeadCopsReportText");
+        AddLine(text, isGood: false, Pictures.Load(CopDeadSprite), sound);
+    }
 
     private void TellOfCivilians(CrimeResult outcome)
     {

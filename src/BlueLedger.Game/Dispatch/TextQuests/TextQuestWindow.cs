@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Dispatch.TextQuests;
 
-/// <summary>Puts a text quest to the chief, its answers shuffled. Only an answer closes it; other quests wait their turn.</summary>
+/// <summary>Puts text quests to the chief, one at a time, their answers shuffled. Only an answer closes it.</summary>
 public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
 {
     private const int Options = 3;
@@ -41,7 +41,7 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
             questVector = Banner(),
             Letterhead(title = Title().OneLine()),
             description = Typed(),
-            Column(Enumerable.Range(0, Options).Select(Option)).Spaced(Space.Normal).Inset(new Insets(Top: Space.Tight)));
+            Column(Enumerable.Range(0, Options).Select(Option)).Inset(new Insets(Top: Space.Tight)));
 
     protected override void OnClose()
     {
@@ -54,8 +54,9 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
 
     private Button Option(int index)
     {
-        var number = Disc(Inks.Blue, 40).Containing(Heading().InSize(28).Centered().Inked(Inks.Card).Saying($"{index + 1}"));
-        var slip = Note(Row(number, optionTexts[index] = Body().Growing()).Aligned(Alignment.Center)).Padded((Space.Normal, 12));
+        var number = Heading().InSize(28).Centered().Inked(Inks.Card).Saying($"{index + 1}");
+        var line = Row(Disc(Inks.Blue, 40).Containing(number), optionTexts[index] = Body().Growing());
+        var slip = Note(line.Aligned(Alignment.Center)).Padded((Space.Normal, 12));
         return Clickable(slip, () => OnOptionSelected(index));
     }
 

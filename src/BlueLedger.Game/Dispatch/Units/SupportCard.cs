@@ -10,5 +10,6 @@ public static class SupportCard
             Inks.Card,
             Scenery(type == ResourceTypes.Swat ? "Units/Swat" : "Units/PaddyWagon").Tall(PhotoHeight),
             Heading().InSize(26).Centered().Saying(type.GetText()).Growing())
-        .Spaced(0).Padded(new Insets(Space.Tight, Space.Tight, Space.Tight)).Sized(EmployeeCard.Width, EmployeeCard.Height);
+        .Spaced(0).Padded(new Insets(Space.Tight, Space.Tight, Space.Tight))
+        .Sized(EmployeeCard.Width, EmployeeCard.Height);
 }

@@ -108,7 +108,7 @@ public class AssignmentTests : CallTest
     [Theory]
     [InlineData(SendCopAssignmentGivers.CityHall, true)]
     [InlineData(SendCopAssignmentGivers.BothMafia, false)]
-    public void City_hall_keeps_the_officers_it_borrows_and_the_mafia_sends_them_back(SendCopAssignmentGivers from, bool keeps)
+    public void City_hall_keeps_borrowed_officers_and_the_mafia_does_not(SendCopAssignmentGivers from, bool keeps)
     {
         var order = new SendCopAssignment(new SendCopAssignmentData { From = from });
         (Cops[0].Energy, Cops[0].IsDrunk) = (0, true);
@@ -129,7 +129,9 @@ public class AssignmentTests : CallTest
 
         var copy = State.GetDeepCopy();
         Assert.True(copy is { Swat: { MaxUseCount: 2, Call: null }, PaddyWagon.IsActivated: true });
-        Assert.Equal([BacklogItemProgress.None, BacklogItemProgress.Fail], copy.Backlog.Select(message => message.Progress));
+        Assert.Equal(
+            [BacklogItemProgress.None, BacklogItemProgress.Fail],
+            copy.Backlog.Select(message => message.Progress));
         Assert.Equal(3, copy.Backlog.AddMessage(new BacklogMessage()));
     }
 

@@ -1,6 +1,6 @@
 namespace BlueLedger.Tests.Game.Dispatch;
 
-/// <summary>A shift of rested, sober officers worth 100, 200, 300 and so on, and a crime table to be filled at will.</summary>
+/// <summary>A shift of rested, sober officers worth 100, 200, 300 and so on, and a crime to be rigged.</summary>
 public abstract class CallTest : IDisposable
 {
     protected const string PlainCrime = "CRIME0001";
@@ -53,11 +53,12 @@ public abstract class CallTest : IDisposable
         }
     }
 
-    /// <summary>Follows the rules' dice with a twin pair, and uses up rolls until the next few are all too low for a fluke.</summary>
+    /// <summary>Reads ahead with twin dice, and uses up rolls until the next few are too low for a fluke.</summary>
     private static void RollPastFlukes()
     {
         var (twin, last) = (new Dice(Seed), Dice.Rules.Value);
-        var coming = Enumerable.Range(0, 20_000).Select(_ => twin.Value).SkipWhile(roll => roll != last).Skip(1).ToList();
+        var coming = Enumerable.Range(0, 20_000).Select(_ => twin.Value)
+            .SkipWhile(roll => roll != last).Skip(1).ToList();
         for (var used = 0; coming.Skip(used).Take(12).Any(roll => roll > 0.9f); used++)
         {
             _ = Dice.Rules.Value;

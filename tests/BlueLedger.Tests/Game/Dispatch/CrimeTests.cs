@@ -11,10 +11,11 @@ public class CrimeTests : CallTest
     [InlineData(true, false, "7564")]
     [InlineData(false, true, "7632")]
     [InlineData(true, true, "75643120")]
-    public void The_possible_results_depend_on_who_can_die(bool cops, bool civilians, string results) =>
-        Assert.Equal(
-            results,
-            string.Concat(new CrimeData { CopsCanDie = cops, CiviliansCanDie = civilians }.GetPossibleResults().Select(r => (int)r)));
+    public void The_possible_results_depend_on_who_can_die(bool cops, bool civilians, string results)
+    {
+        var record = new CrimeData { CopsCanDie = cops, CiviliansCanDie = civilians };
+        Assert.Equal(results, string.Concat(record.GetPossibleResults().Select(result => (int)result)));
+    }
 
     [Fact]
     public void A_bloody_failure_costs_the_survivors_and_still_finds_the_loot()

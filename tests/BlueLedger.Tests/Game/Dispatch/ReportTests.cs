@@ -114,6 +114,7 @@ public class ReportTests : CallTest
         LootSoldWindow.Instance.Show(new Loot("LOOT_FURS") { SellPrice = 999 });
         Game.Click(choice);
         LootSoldWindow.Instance.TakeEverything();
-        Assert.Equal((before.Money + paid, before.TeamLoyalty + loyalty), (State.Jack.Money, State.Employees.TeamLoyalty));
+        Assert.Equal(before.Money + paid, State.Jack.Money);
+        Assert.Equal(before.TeamLoyalty + loyalty, State.Employees.TeamLoyalty);
     }
 }

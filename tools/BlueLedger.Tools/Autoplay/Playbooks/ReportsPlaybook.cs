@@ -1,6 +1,6 @@
 namespace BlueLedger.Tools.Autoplay.Playbooks;
 
-/// <summary>Text quests, reports and loot. A careful player mostly reads the situation right, sells loot and shares.</summary>
+/// <summary>Text quests, reports and loot. A careful player mostly answers right, sells loot and shares.</summary>
 public sealed class ReportsPlaybook : Playbook
 {
     private const float RightAnswers = 0.8f;
