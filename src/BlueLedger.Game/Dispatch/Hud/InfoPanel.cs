@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Dispatch.Hud;
 /// <summary>The day, the clock and the chief's money, along the top of the map.</summary>
 public sealed class InfoPanel : View
 {
-    private const float Height = 72;
+    public const float Height = 72;
 
     private static readonly Color SlowmoColor = Inks.Slate;
     private static readonly Color PausedColor = Inks.Red;
@@ -20,7 +20,7 @@ public sealed class InfoPanel : View
                 day = Figures().Inked(Inks.Card).Growing(),
                 Fill(Inks.Card, Space.Corner).Containing(time = Figures().Centered()).Sized(136, 56)).Wide(MapList.Width),
             Spacer(),
-            Readout(money = Figures().Inked(Inks.Card).RightAligned().Growing().Inset(new Insets(Right: Space.Tight))).Wide(264))
+            Readout(money = Figures().Inked(Inks.Card).RightAligned().Growing().Inset(new Insets(Right: Space.Tight))).Wide(MapList.Width - Height - Space.Tight))
         .With(new LanguageChangedEvent(ShowDay));
 
     protected override void OnStart() => ShowDay();

@@ -7,11 +7,16 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
 
     private Label tab = null!;
     private Crime crime = null!;
+    private bool tutorialShown;
+
+    public bool OfficersWouldRefuse => OfficersAreRestive && Officers.Count() < SmallestWillingGroup;
 
     private static bool OfficersAreRestive =>
         GameManager.State.Day >= Tuning.SmartAssStartingDay && GameManager.State.Employees.TeamLoyalty <= Tuning.SmartAssMaxTL;
 
     private SmartAssCopsWindow SmartAssWindow => field ??= SmartAssCopsWindow.Create();
+
+    private IEnumerable<Employee> Officers => GetSelectedResources().OfType<Employee>().Where(cop => !cop.IsDetective);
 
     private int SmallestWillingGroup => crime.MaxCops switch
     {
@@ -20,8 +25,9 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
         _ => 0,
     };
 
-    protected override Node Build() =>
-        Dossier(
+    protected override Node Build()
+    {
+        var folder = Dossier(
             tab = Heading(),
             Letterhead(Title = Look.Title().OneLine(), Address = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
             Description = Typed(),
@@ -30,8 +36,10 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
                 Make(new ResourceSlot { SlotType = ResourceTypes.Swat }),
                 Make(new ResourceSlot { SlotType = ResourceTypes.PaddyWagon }),
             ]),
-            SendRow(Requirements = Caption()))
-        .Closable(Close);
+            SendRow(Requirements = Caption()));
+        Image!.Containing(Make<LoationSnowOverlay>());
+        return folder.Closable(Close);
+    }
 
     protected override void OnInitialize(Assignment assignment)
     {
@@ -42,16 +50,38 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
         PaddyWagonSlot!.SlotEnabled = crime.CanSendPaddyWagon;
     }
 
+    protected override void OnOpen()
+    {
+        if (!tutorialShown && DueTutorial() is { } tutorial)
+        {
+            tutorialShown = true;
+            tutorial.Show(ActivateCardList);
+        }
+
+        base.OnOpen();
+    }
+
     protected override bool OnSendPressed()
     {
-        var officers = GetSelectedResources().OfType<Employee>().Where(cop => !cop.IsDetective).ToList();
-        if (!OfficersAreRestive || officers.Count >= SmallestWillingGroup)
+        if (!OfficersWouldRefuse)
         {
             return true;
         }
 
         DeactivateCardList();
-        SmartAssWindow.Show(officers[0], officers.ElementAtOrDefault(1), ActivateCardList);
+        SmartAssWindow.Show(Officers.First(), Officers.ElementAtOrDefault(1), ActivateCardList);
         return false;
     }
+
+    private static GenericTutorialWindow Lesson(string prefix, IElement illustration) =>
+        GenericTutorialWindow.Place(new GenericTutorialWindow { Illustration = Row(illustration).Justified(Alignment.Center) })
+            .Saying(prefix, 1);
+
+    private GenericTutorialWindow? DueTutorial() => GameSettings.Current.Tutorial switch
+    {
+        var lessons when lessons.IsDueOn(Tuning.GameIntroductionDay) => Lesson("DispatchTutorial", Make<SlotDemonstration>()),
+        var lessons when lessons.IsDueOn(Tuning.PaddyWagonIntroductionDay) && crime.CanSendPaddyWagon =>
+            Lesson("PaddyWagonTutorial", SupportCard.Create(ResourceTypes.PaddyWagon)),
+        _ => null,
+    };
 }

@@ -13,7 +13,7 @@ public sealed partial class ReinforcementsDispatchWindow
         Folder(
             Heading("ReinforcementTab"),
             Row(
-                Image = Scenery().Sized(632, 236),
+                Image = Scenery().Sized(632, 236).Containing(Make<LoationSnowOverlay>()),
                 Column(
                     Letterhead(windowTitle = Look.Title().OneLine()),
                     Typed("CrimeReinforcementMessage"),

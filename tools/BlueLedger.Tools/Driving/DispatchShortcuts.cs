@@ -1,0 +1,50 @@
+namespace BlueLedger.Tools.Driving;
+
+/// <summary>Answering calls on the map, as a player does it.</summary>
+public static class DispatchShortcuts
+{
+    /// <summary>The officers in the strip who could be sent, best first.</summary>
+    public static List<ResourceCard> IdleOfficers => MapCardList.Instance!.Cards.FindAll(card =>
+        card is { IsRemoving: false, Resource: Employee { Call: null, IsDead: false } });
+
+    extension(TestGame game)
+    {
+        public void AwaitTheCards()
+        {
+            game.RunUntil(() => MapCardList.Instance!.Cards.Exists(card => card.SlotType == ResourceTypes.Swat));
+            game.Run(1);
+        }
+
+        /// <summary>Makes a crime ring now, whatever its day and hour.</summary>
+        public Crime Ring(string crimeId)
+        {
+            var crime = Crime.FromRecord(CrimeDatabase.Instance[crimeId]!);
+            DayManager.Instance!.AddAssignmentInstanly(crime);
+            game.Run(0.5f);
+            return crime;
+        }
+
+        public CrimeDispatchWindow OpenCall(Crime crime)
+        {
+            game.Click(game.Find<CallListItem>(item => item.Call == crime));
+            return game.Await<CrimeDispatchWindow>();
+        }
+
+        public void PickOfficers(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.Click(IdleOfficers[0]);
+                game.Run(0.4f);
+            }
+        }
+
+        public void Dispatch(Crime crime, int officers)
+        {
+            game.OpenCall(crime);
+            game.PickOfficers(officers);
+            game.Click("DispatchSend");
+            game.Settle();
+        }
+    }
+}
