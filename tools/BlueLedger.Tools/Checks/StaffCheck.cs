@@ -10,6 +10,7 @@ public sealed class StaffCheck : ContentCheck
     {
         CheckEmployees();
         CheckExcuses();
+        CheckTutorials();
         foreach (var picture in EmployeeDatabase.EnergyLevels.Concat(AccidentPictures()))
         {
             Picture(picture);
@@ -43,7 +44,7 @@ public sealed class StaffCheck : ContentCheck
 
         string[] named =
         [
-            CandidateCollection.BackerId1, CandidateCollection.BackerId2,
+            CandidateCollection.BackerId1, CandidateCollection.BackerId2, PromotionTutorialAnimation.ModelId,
             Tuning.InYourFaceCopId, Tuning.InYourFaceDetectiveId1, Tuning.InYourFaceDetectiveId2,
         ];
         Array.ForEach(named, id => Reference(table, id));
@@ -51,6 +52,25 @@ public sealed class StaffCheck : ContentCheck
         {
             var officers = table.Items.Count(record => record is { IsPreset: true, Type: ResourceTypes.Officer } && record.PresetShift == shift);
             Require(officers >= 2, $"shift {shift} starts with so few officers that the chief is arrested");
+        }
+    }
+
+    private void CheckTutorials()
+    {
+        (string Prefix, int Steps)[] series =
+        [
+            ("EmployeeCardTutorial", EmployeeTutorialWindow.LastTutorial), ("HiringTutorial", 4),
+            ("OvertimeTutorial", 1), ("DayOffTutorial", 1), ("DeadSoulsTutorial", 1),
+        ];
+        foreach (var id in series.SelectMany(tutorial => Enumerable.Range(1, tutorial.Steps).Select(step => tutorial.Prefix + step)))
+        {
+            Text(id);
+            Text(id + "Title");
+        }
+
+        for (var step = 1; step <= PromotionTutorialWindow.LastTutorial; step++)
+        {
+            Text("PromotionTutorial" + step);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class BadgeAnimation : View
     {
         var flash = Fill(Inks.Amber, Space.Corner).Node;
         var burst = Sketch(DrawBurst).Sized(120, 120).At(Anchor.Center, Corner.X, Corner.Y).Node;
-        var badge = Art("Staff/Badge").Sized(96, 112).Node;
+        var badge = BadgeObject.Face().Node;
         var clip = new Clip(Seconds)
             .Float(size => badge.Scaled(size), Ease.OutBack, (0, 0.7f), (Raised, 1.2f), (Thrown, 1.2f), (Landed, 0.3f))
             .Float(way => badge.Position = Corner * way, Ease.In, (Thrown, 0), (Landed, 1))

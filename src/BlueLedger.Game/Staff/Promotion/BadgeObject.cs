@@ -9,6 +9,8 @@ public sealed class BadgeObject : View, IDragHandler, IHoverHandler
     /// <summary>Where it rests; none unless it is being dragged.</summary>
     private Node? originalParent;
 
+    public static Image Face() => Art("Staff/Badge").Sized(96, 112);
+
     public void OnPointerEnter(PointerEvent pointer) => this.Scaled(HoverScale);
 
     public void OnPointerExit(PointerEvent pointer) => this.Scaled(1);
@@ -49,7 +51,7 @@ public sealed class BadgeObject : View, IDragHandler, IHoverHandler
         (Node.Position, Node.Scale, Node.Rotation, Node.BlocksPointer) = (Vector2.Zero, Vector2.One, 0, true);
     }
 
-    protected override Node Build() => Art("Staff/Badge").Sized(96, 112).Node;
+    protected override Node Build() => Face().Node;
 
     // The end of a drag can be lost, as when the window loses the focus.
     protected override void Update()

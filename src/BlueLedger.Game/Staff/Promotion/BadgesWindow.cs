@@ -36,7 +36,7 @@ public sealed class BadgesWindow(Node currentShiftGrid) : View
     {
         var tray = Plate(
             Row(
-                Stack(Art("Staff/Badge").Inked(Inks.Slate).Faded(0.5f), Make<BadgeObject>()).Sized(96, 112),
+                Stack(BadgeObject.Face().Inked(Inks.Slate).Faded(0.5f), Make<BadgeObject>()),
                 Column(Heading("BadgesTitle").InSize(28).Inked(Inks.Mist), numBadges = Title().InSize(80).Inked(Inks.Amber))
                     .Spaced(0).Growing()).Spaced(Space.Wide).Aligned(Alignment.Center),
             additionalBadges = Title().Inked(Inks.Amber).At(Anchor.Right, -Space.Normal).Faded(0));

@@ -6,6 +6,8 @@ public sealed partial class ShiftWindow
     private const float BoardTop = 152;
     private const float SideWidth = 264;
 
+    public static readonly Color Felt = Inks.Blue.Shade(0.5f);
+
     private static readonly Color Wood = Color.Hex(0x6E4A2E);
 
     private readonly DutyGrid grid = View.Make<DutyGrid>();
@@ -36,7 +38,7 @@ public sealed partial class ShiftWindow
         var toggle = Make(new NextShiftToggle(this, grid));
         var frame = Fill(Wood, Space.Tight).Padded(12);
         (frame.Shadow, frame.ShadowOffset, frame.Outline) = (Inks.Shadow, new Vector2(8, -12), new Pen(Wood.Shade(0.4f), 2));
-        var felt = Fill(Inks.Blue.Shade(0.5f), Space.Corner).Containing(ScrollingList(Stack(grid, toggle.NextShiftGrid)).AtMost(height: 840));
+        var felt = Fill(Felt, Space.Corner).Containing(ScrollingList(Stack(grid, toggle.NextShiftGrid)).AtMost(height: 840));
         return Stack(toggle.At(Anchor.TopLeft, Space.Page, NextShiftToggle.Height), frame.Containing(felt.Padded(new Insets(Scrollbar.Width, Space.Tight, 0, Space.Tight))));
     }
 }

@@ -103,6 +103,7 @@ public sealed partial class ShiftWindow : BaseWindow
 
     private IEnumerable<Wait> DoShiftStart()
     {
+        yield return Wait.ForCallback(DoMorningTutorial);
         if (State.Day == Tuning.NewDeputyStartingDay && !State.IsSandbox)
         {
             yield return Wait.ForCallback(ShowNewDeputyMessage);
@@ -122,6 +123,7 @@ public sealed partial class ShiftWindow : BaseWindow
             }
         }
 
+        yield return Wait.ForCallback(DoLateTutorials);
         SetReady(true);
         if (State.Day >= FirstOrdinaryDay || State.IsSandbox)
         {
@@ -131,6 +133,7 @@ public sealed partial class ShiftWindow : BaseWindow
 
     private IEnumerable<Wait> DoShiftEnd()
     {
+        yield return Wait.ForCallback(DoEveningTutorial);
         foreach (var employee in KilledToday)
         {
             yield return Wait.ForCallback(done =>

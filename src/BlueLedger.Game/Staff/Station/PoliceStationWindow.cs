@@ -7,6 +7,7 @@ public sealed class PoliceStationWindow : BaseWindowSingleton<PoliceStationWindo
     private const float Height = 704;
 
     private TabManager tabs = null!;
+    private Button closeButton = null!;
 
     public UITab PersonnelTab => tabs.Tabs[0];
 
@@ -18,6 +19,8 @@ public sealed class PoliceStationWindow : BaseWindowSingleton<PoliceStationWindo
         LabourMarketTab.ActivateTab();
     }
 
+    protected override Node BuildRoot() => base.BuildRoot().With(new PoliceStationHireTutorial(this, tabs, closeButton));
+
     protected override Node Build()
     {
         // Each tab has a group of its own.
@@ -27,6 +30,6 @@ public sealed class PoliceStationWindow : BaseWindowSingleton<PoliceStationWindo
             ("LabourMarketTab", Make<LabourMarketTab>()),
             ("StatsTab", Make<StatsTab>()));
         LabourMarketTab.Button.Node.Add(Make<LabourMarketTabNotification>().At(Anchor.TopRight, 12, 12));
-        return Folder(Heading("PoliceStationTitle"), tabs.Tall(Height)).Closable(Close).Wide(Width);
+        return Folder(Heading("PoliceStationTitle"), tabs.Tall(Height)).Closable(Close, out closeButton).Wide(Width);
     }
 }
