@@ -74,6 +74,7 @@ global using BlueLedger.Game.Staff.Records;
 global using BlueLedger.Game.Staff.RollCall;
 global using BlueLedger.Game.Staff.Roster;
 global using BlueLedger.Game.Staff.Station;
+global using BlueLedger.Game.Staff.Tutorials;
 global using BlueLedger.Game.Story.Controls;
 global using BlueLedger.Game.Story.Menus;
 global using BlueLedger.Game.Story.Morning;
