@@ -156,6 +156,39 @@ public static class StaffSamples
         game.Run(2.3f);
     }
 
+    [Sample]
+    public static void StaffTutorialCard(TestGame game)
+    {
+        GenericTutorialWindow.Place(new EmployeeTutorialWindow()).Show(null);
+        game.Click("Proceed");
+        game.Run(1);
+    }
+
+    [Sample]
+    public static void StaffTutorialPromotion(TestGame game)
+    {
+        GenericTutorialWindow.Place(new PromotionTutorialWindow()).Show(null);
+        game.Click("Proceed");
+        game.Run(1);
+    }
+
+    [Sample(Day = 3)]
+    public static void StaffTutorialTab(TestGame game)
+    {
+        GameSettings.Current.Tutorial.IsEnabled = true;
+        PoliceStationWindow.Instance.Open();
+        game.Run(1);
+    }
+
+    [Sample(Day = 3)]
+    public static void StaffTutorialHiring(TestGame game)
+    {
+        StaffTutorialTab(game);
+        game.Click("LabourMarketTab");
+        game.Click("Proceed");
+        game.Run(2);
+    }
+
     private static void Calm()
     {
         Roster.AbsentEmployees.Clear();

@@ -18,9 +18,8 @@ public sealed partial class Jack
     private static Action Letter(string titleTextId, string senderTextId, string textId, string picture) =>
         () => GenericMessageWindow.Instance.Show(Localize(titleTextId), Localize(senderTextId), Localize(textId), picture);
 
-    private static void Post(string titleTextId, string senderTextId, Action open)
-    {
-    }
+    private static void Post(string titleTextId, string senderTextId, Action open) =>
+        MessageList.Instance?.AddNewMessage(Localize(titleTextId), Localize(senderTextId), open);
 
     private void AnnouncePayDay()
     {
@@ -63,7 +62,9 @@ public sealed partial class Jack
         {
             var invitation = Letter(
                 "PsychoTestMessageTitle", "CityHall", "PsychoTestMessageText", "Messages/PsychoTest/Psychiatrist Invitation");
-            Post("PsychoTestMessageTitle", "CityHall", invitation);
+            MessageList.Instance?.ScheduleNewMessage(
+                Localize("PsychoTestMessageTitle"), Localize("CityHall"), invitation,
+                timeCallback: null, GameManager.State.DayLengthInHours - 1);
         }
 
         if (Today == Tuning.PsychoTestResultDay)

@@ -7,7 +7,11 @@ public sealed partial class ShiftWindow
 
     private static TutorialSettings Tutorial => GameSettings.Current.Tutorial;
 
-    private static bool IsTeaching => Tutorial.IsEnabled && !State.IsSandbox;
+    private static bool IsDeadSoulTutorialDue =>
+        Tutorial is { IsEnabled: true, ShownDeadSoul: false }
+        && !State.IsSandbox
+        && State.Day >= Tuning.DeadSoulIntroductionDay
+        && KilledToday.Count > 0;
 
     private static void ShowTutorialMessage(string prefix, Action callback) =>
         GenericTutorialSingletonWindow.Instance.Saying(prefix, 1).Show(callback);
@@ -19,7 +23,7 @@ public sealed partial class ShiftWindow
             TutorialStartWindow.Instance.NextWindow = GenericTutorialWindow.Place(new EmployeeTutorialWindow());
             TutorialStartWindow.Instance.Show(callback);
         }
-        else if (IsTeaching && State.Day == FirstOrdinaryDay)
+        else if (Tutorial.IsDueOn(FirstOrdinaryDay))
         {
             ShowTutorialMessage("DayOffTutorial", callback);
         }
@@ -31,7 +35,7 @@ public sealed partial class ShiftWindow
 
     private static void DoLateTutorials(Action callback)
     {
-        if (IsTeaching && State.Day == FirstOrdinaryDay)
+        if (Tutorial.IsDueOn(FirstOrdinaryDay))
         {
             GenericTutorialWindow.Place(new PromotionTutorialWindow()).Show(callback);
         }
@@ -43,11 +47,11 @@ public sealed partial class ShiftWindow
 
     private static void DoEveningTutorial(Action callback)
     {
-        if (IsTeaching && State.Day == FirstWorkingDay)
+        if (Tutorial.IsDueOn(FirstWorkingDay))
         {
             ShowTutorialMessage("OvertimeTutorial", callback);
         }
-        else if (IsTeaching && State.Day >= Tuning.DeadSoulIntroductionDay && !Tutorial.ShownDeadSoul && KilledToday.Count > 0)
+        else if (IsDeadSoulTutorialDue)
         {
             Tutorial.ShownDeadSoul = true;
             GameSettings.Current.Save();

@@ -135,6 +135,8 @@ public sealed partial class EmployeeCollection
             if (!employee.HadFuneral && employee.DayDeclaredDead <= Today - Tuning.FuneralDay)
             {
                 employee.HadFuneral = true;
+                MessageList.Instance?.AddNewMessage(
+                    Localize("FuneralMessageTitle"), employee.FullName, () => EmployeeDiedWindow.Instance.ShowFuneral(employee));
             }
         }
     }

@@ -8,11 +8,6 @@ public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabMan
     private bool canGoNext;
     private bool shown;
 
-    private static bool IsDue =>
-        GameSettings.Current.Tutorial.IsEnabled
-        && !GameManager.State.IsSandbox
-        && GameManager.State.Day == Tuning.PoliceStationIntroductionDay;
-
     public void ShowNext() => canGoNext = true;
 
     protected override void OnCreate() => window.OnOpenEvent += WindowOpened;
@@ -33,7 +28,7 @@ public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabMan
 
     private void WindowOpened()
     {
-        if (IsDue && !shown)
+        if (!shown && GameSettings.Current.Tutorial.IsDueOn(Tuning.PoliceStationIntroductionDay))
         {
             shown = true;
             Node.FindBelow<LabourMarketTab>(includeInactive: true)!.OnHired += ShowNext;

@@ -10,7 +10,7 @@ public sealed class StaffPlaybook : Playbook
     {
         // An open menu holds the focus, whichever window its card lies in.
         InWindow<ShiftWindow>(window => _ = ChooseFromMenu() || Promote(window) || OrderOvertime(window) || Leave(window));
-        InWindow<PoliceStationWindow>(window => _ = ChooseFromMenu() || Hire(window) || Player.TryClick("Close"));
+        InWindow<PoliceStationWindow>(window => _ = ChooseFromMenu() || FollowTutorial(window) || Hire(window) || Player.TryClick("Close"));
         InWindow<ComplaintWindow>(Answer);
         InWindow<EmployeeFireWindow>(_ => Player.TryClick("Close"));
         InWindow<EmployeeSlotPenaltyWindow>(window =>
@@ -59,16 +59,25 @@ public sealed class StaffPlaybook : Playbook
         Roster.Candidates.NumPossibleHires > 0
         && (window.LabourMarketTab.Node.Active
             ? Player.TryClick(Player.Choose(Player.Usable<CandidateCard>(window), static card => card.Employee.Professionalism))
-            : TurnToApplicants());
+            : TurnTo(window.LabourMarketTab, InputActions.Next));
 
-    private bool TurnToApplicants()
+    private bool FollowTutorial(PoliceStationWindow window) =>
+        window.Node.FindAllBelow<TutorialOverlay>().Find(static overlay => overlay.IsVisible) switch
+        {
+            null => false,
+            { ExclusiveAction: InputActions.Previous } => TurnTo(window.PersonnelTab, InputActions.Previous),
+            { ExclusiveAction: InputActions.Next } => TurnTo(window.LabourMarketTab, InputActions.Next),
+            _ => Player.TryClick(Player.Usable<EmployeeCardPoliceStation>(window).FirstOrDefault()),
+        };
+
+    private bool TurnTo(UITab tab, InputActions action)
     {
         if (Game.Device != DeviceKind.Gamepad)
         {
-            return Player.TryClick("LabourMarketTab");
+            return Player.TryClick(tab.Button);
         }
 
-        Game.Press(InputActions.Next);
+        Game.Press(action);
         return true;
     }
 

@@ -1,0 +1,102 @@
+using static BlueLedger.Tests.Game.Staff.StaffPlay;
+
+namespace BlueLedger.Tests.Game.Staff;
+
+public class ChiefTests
+{
+    private static Jack Jack => GameManager.State.Jack;
+
+    [Theory]
+    [InlineData("Share 50%", 225, 120)]
+    [InlineData("DeadSoulTakeEverything", 451, 100)]
+    public void Pay_day_brings_his_salary_and_the_dead_souls_envelopes(string choice, int income, int loyalty)
+    {
+        using var game = TestGame.OnTheMap(day: 12, prepare: _ =>
+        {
+            Roster.ShiftA[..2].ForEach(soul => soul.Kill());
+            (Roster.ShiftA[0].OutstandingSalary, Roster.ShiftA[1].OutstandingSalary) = (250, 201);
+        });
+        Read(game, "SalarySender");
+        game.Click("TakeMoney");
+        Assert.Equal((2000, 0), (Jack.Money, Jack.OutstandingSalray));
+
+        Read(game, "DeadSoulSalaryMessageSender");
+        game.RunUntil(() => game.Sees("IncomeTotal") && game.Sees("$451"), withinSeconds: 4);
+        game.Click(choice);
+        Assert.Equal((2000 + income, loyalty), (Jack.Money, Roster.TeamLoyalty));
+        Assert.Equal(0, Roster.ShiftA[0].OutstandingSalary);
+    }
+
+    [Fact]
+    public void A_fortune_stops_at_the_largest_amount()
+    {
+        using var game = TestGame.OnTheMap(day: 12, prepare: _ => Roster.ShiftA[..3].ForEach(soul =>
+        {
+            soul.Kill();
+            soul.OutstandingSalary = int.MaxValue;
+        }));
+        Read(game, "DeadSoulSalaryMessageSender");
+        game.Click("Share 50%");
+        Assert.Equal((int.MaxValue, int.MaxValue), (Jack.Money, Jack.MoneyEarned));
+    }
+
+    [Fact]
+    public void The_dead_are_buried_once_three_days_after_the_form_is_signed()
+    {
+        using var game = TestGame.OnTheMap(day: 6, prepare: _ =>
+        {
+            Roster.ShiftA[0].Kill();
+            Enumerable.Range(0, 3).ToList().ForEach(_ => GameManager.InitializeNewDay());
+        });
+        var buried = Assert.Single(Roster.DeadEmployees);
+        Read(game, buried.FullName);
+        game.Await<EmployeeDiedWindow>();
+        Assert.True(buried.HadFuneral);
+    }
+
+    [Fact]
+    public void Two_warnings_cost_salary_and_staff_and_the_third_waits_for_the_morning()
+    {
+        using var game = TestGame.OnTheMap(day: 9, prepare: state => state.Jack.GiveWarningNextDay());
+        game.Await<GenericMessageWindow>();
+        Assert.Equal(800, Jack.Salary);
+        game.Click("Close");
+
+        Jack.GiveWarning();
+        Assert.Equal(6, game.Await<GenericMessageWindow>().Node.FindAllBelow<EmployeeCard>().Count);
+        Assert.Equal(640, Jack.Salary);
+        game.Click("Close");
+
+        game.Run(2);
+        Jack.GiveWarning();
+        game.Run(2);
+        Assert.False(WindowManager.AnyWindowOpen);
+
+        GameManager.InitializeNewDay();
+        game.Enter("Map");
+        GoToJail(game, ArrestReasons.TooManyWarnings);
+    }
+
+    [Fact]
+    public void One_living_officer_on_duty_is_too_few()
+    {
+        using var game = TestGame.OnTheMap(day: 9, prepare: _ => Roster.CurrentShiftCops[1..].ForEach(cop => cop.Kill()));
+        GoToJail(game, ArrestReasons.TooFewCops);
+    }
+
+    private static void Read(TestGame game, string note)
+    {
+        game.RunUntil(() => game.Sees(note));
+        game.Run(1);
+        game.Click(note);
+    }
+
+    private static void GoToJail(TestGame game, ArrestReasons reason)
+    {
+        game.Await<GenericMessageWindow>();
+        Assert.True(game.Sees("ArrestMessageText"));
+        game.Click("Close");
+        game.Await<GameOverWindow>();
+        Assert.True(game.Sees("ArrestDescription" + reason));
+    }
+}

@@ -1,0 +1,78 @@
+using static BlueLedger.Tests.Game.Staff.StaffPlay;
+
+namespace BlueLedger.Tests.Game.Staff;
+
+public class StaffTutorialTests
+{
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void The_station_cannot_be_left_until_the_chief_has_hired_and_seen_the_dismissal_form(DeviceKind device)
+    {
+        using var game = TestGame.AtTheDesk(day: 3);
+        GameSettings.Current.Tutorial.IsEnabled = true;
+        game.Device = device;
+        var station = PoliceStationWindow.Instance;
+        station.Open();
+        game.Await<PoliceStationWindow>();
+
+        Turn("LabourMarketTab", InputActions.Next);
+        Choose(game.Find<CandidateCard>(), Localize("HireForShift", Shifts.B));
+        Turn("PersonnelTab", InputActions.Previous);
+        Choose(game.CardOf(Roster.ShiftA[0]), "FireButton");
+        game.Await<GenericTutorialSingletonWindow>();
+        game.Click("Proceed");
+        game.Await<EmployeeFireWindow>();
+        game.Press(InputActions.Cancel);
+        game.Await<PoliceStationWindow>();
+        game.Press(InputActions.Cancel);
+        game.RunUntil(() => !station.IsOpen, withinSeconds: 1);
+        Assert.Equal((17, 0), (Roster.Count, Roster.OfficersFired + Roster.DetectivesFired));
+
+        void Turn(string tab, InputActions action)
+        {
+            game.Press(InputActions.Cancel);
+            if (device == DeviceKind.Gamepad)
+            {
+                game.Press(action);
+            }
+            else
+            {
+                game.Click(tab);
+            }
+
+            game.Await<GenericTutorialSingletonWindow>();
+            game.Click("Proceed");
+            game.Run(2);
+        }
+
+        // The first Cancel shuts the menu that the tutorial opens for a gamepad; neither key may lead out of the step.
+        void Choose(IElement card, string entry)
+        {
+            foreach (var action in (InputActions[])[InputActions.Cancel, InputActions.Cancel, InputActions.Next])
+            {
+                game.Press(action);
+                game.Run(0.5f);
+            }
+
+            game.Choose(card, entry);
+        }
+    }
+
+    [Fact]
+    public void The_third_morning_teaches_days_off_and_shows_a_promotion_that_costs_nothing()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 3, () => GameSettings.Current.Tutorial.IsEnabled = true);
+        game.Await<GenericTutorialSingletonWindow>();
+        game.Click("Proceed");
+        game.Await<PromotionTutorialWindow>();
+        game.Click("Proceed");
+        game.Click("Proceed");
+        game.RunUntil(() => game.Sees("PromotionTutorial2"), withinSeconds: 4);
+        Assert.Equal("160", game.Await<PromotionTutorialWindow>().Node.FindBelow<EmployeeCard>()!.ProfessionalismText.Text);
+        game.Run(0.5f);
+        game.Click("Close");
+        game.AwaitBoard();
+        Assert.Equal(3, GameManager.State.Badges);
+    }
+}
