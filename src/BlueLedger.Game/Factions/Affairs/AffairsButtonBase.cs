@@ -41,7 +41,7 @@ public abstract class AffairsButtonBase(string party, BlockKinds seat) : ListUII
         Clickable(IndexCard(
             Stack(
                 picture = Scenery("Affairs/" + party),
-                questionMark = Title().InSize(140).Inked(Inks.Card).Centered().Saying("?"),
+                questionMark = Title().InSize(136).Inked(Inks.Card).Centered().Saying("?"),
                 Stamp(fate = Title(), Inks.Card).Turned(8).At(Anchor.Center))
             .Tall(PictureHeight),
             Row(

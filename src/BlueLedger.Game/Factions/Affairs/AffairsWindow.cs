@@ -43,7 +43,7 @@ public sealed class AffairsWindow : BaseWindowSingleton<AffairsWindow>
         var tabs = Tabs(
             ("AffairsContactsTab", parties.Inset(new Insets(Top: Space.Wide))),
             ("AffairsBacklogTab", Make<BacklogTab>()));
-        return Stack(Folder(Heading("Affairs"), tabs.Tall(736)).Wide(1336).Closable(Close))
+        return Stack(Folder(Heading("Affairs"), tabs.Tall(760)).Wide(1336).Closable(Close))
             .Containing(introductions.Select(static one => one.Overlay));
     }
 

@@ -35,7 +35,7 @@ public static partial class Look
     public static Shape IndexCard(params IEnumerable<IElement?> children)
     {
         var card = Stock(Inks.Paper, children).Padded(Space.Normal).Spaced(Space.Tight);
-        card.Outline = new Pen(Inks.Paper.Shade(0.3f), 2);
+        (card.Outline, card.Shadow) = (new Pen(Inks.Paper.Shade(0.3f), 2), Inks.Faint);
         return card;
     }
 

@@ -22,8 +22,8 @@ public sealed class SpecialAssignmentReportWindow : BaseWindowSingleton<SpecialA
 
     protected override Node Build()
     {
-        var photo = Card(resultImage = Scenery().Sized(280, 200)).Padded(6).Turned(-3)
-            .At(Anchor.BottomRight, -Space.Normal, -Space.Tight);
+        var photo = Card(resultImage = Scenery().Sized(208, 168)).Padded(6).Turned(-3)
+            .At(Anchor.BottomRight, Space.Tight, -Space.Page);
         imageListAnimator = Animator.ShowHide(
             Motion.Fade, shown => photo.Faded(Ease.Out(shown)).Scaled(float.Lerp(1.4f, 1, Ease.OutBack(shown))), Image1);
         return Folder(

@@ -22,7 +22,7 @@ public sealed class SwatUpgradeItem(SwatUpdateTypes upgradeType, int level, Acti
         var face = IndexCard(
             Heading().InSize(32).Saying(Localize("SwatUpgradeLevel", level)),
             coloredBar = Fill(Inks.Slate).Tall(Space.Tight),
-            text = Body().InSize(24).TopAligned().Growing());
+            text = Body().InSize(26).TopAligned().Growing());
         return Clickable(face).Containing(stamp).With(issued).Sized(248, 200).Node;
     }
 
