@@ -36,9 +36,7 @@ public sealed class Animator : Component
         float seconds, Action<float> show, string flag = "IsVisible", string hidden = "Hidden", string visible = "Visible")
     {
         var animator = new Animator { InRealTime = true };
-        animator.Base.State(hidden, new Clip().Hold(show, 0)).State(visible, new Clip().Hold(show, 1));
-        animator.Base.Transition(hidden, visible).When(flag).Over(seconds);
-        animator.Base.Transition(visible, hidden).When(flag, false).Over(seconds);
+        animator.Base.ShowHide(seconds, show, flag, hidden, visible);
         return animator;
     }
 

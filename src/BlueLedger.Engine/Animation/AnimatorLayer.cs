@@ -50,6 +50,14 @@ public sealed class AnimatorLayer
         return this;
     }
 
+    /// <summary>Makes this layer the machine that <see cref="Animator.ShowHide"/> describes.</summary>
+    public void ShowHide(float seconds, Action<float> show, string flag, string hidden = "Hidden", string visible = "Visible")
+    {
+        State(hidden, new Clip().Hold(show, 0)).State(visible, new Clip().Hold(show, 1));
+        Transition(hidden, visible).When(flag).Over(seconds);
+        Transition(visible, hidden).When(flag, false).Over(seconds);
+    }
+
     public Transition Transition(string from, string to) => Add(new Transition(from, to));
 
     public Transition FromAnyState(string to) => Add(new Transition(null, to));

@@ -26,10 +26,11 @@ public sealed partial class MapScene : GameScene
             LocationCalculator = new Mp3DLocationCalculator { Map2DRect = map.Node, MapCamera = view },
         });
         var cycle = Furnish(view, [.. looks.Values, LookOf(view, view.Body)]);
+        var tutorials = Make<GameTutorialManager>();
         view.Containing(routes);
-        return Stack(view, buttons, overlay, map, CreateInterface()).With(
+        return Stack(view, buttons, overlay, map, CreateInterface(), tutorials).With(
             new MapScaler { Map3D = view.Node, OverlayButtons = buttons, MapOverlay = overlay },
-            new DayManager(),
+            new DayManager { TutorialManager = tutorials },
             cycle,
             new MapSoundManager(),
             new MapBuildingsManager

@@ -49,7 +49,8 @@ public sealed partial class DayManager
 
     private void ReleaseDueAssignment()
     {
-        if (FirstDue(scheduledAssignments, static call => call.Time) is >= 0 and var due)
+        if (FirstDue(scheduledAssignments, static call => call.Time) is >= 0 and var due
+            && TutorialManager?.ShowAssignmentTutorial(scheduledAssignments[due]) != true)
         {
             AddAssignmentInstanly(scheduledAssignments.PopItemAt(due));
         }

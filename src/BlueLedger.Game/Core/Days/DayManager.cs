@@ -16,6 +16,8 @@ public sealed partial class DayManager : Component
     /// <summary>None away from the map.</summary>
     public static DayManager? Instance => Runtime.Live<DayManager>();
 
+    public GameTutorialManager? TutorialManager { get; init; }
+
     /// <summary>The opening steps are over and the clock is going.</summary>
     public bool IsDayRunning => dayStartCompleted && GameManager.DayStarted && !GameManager.IsPaused;
 
@@ -84,6 +86,7 @@ public sealed partial class DayManager : Component
         Log.Info(">>>>>>>>>>> Starting the day!");
         GameManager.StartTheDay();
         yield return Wait.For(RunSteps(actionsAfterStarting));
+        TutorialManager?.DoDayStartTutorials();
         yield return Wait.Frame;
         dayStartCompleted = true;
     }

@@ -25,7 +25,7 @@ public sealed partial class StartCarAnimation
 
     public Animator Animator { get; private set; } = null!;
 
-    public Label Subtitle { get; } = Typed().InSize(28);
+    public StoryTextField Subtitle { get; } = Make<StoryTextField>();
 
     private static string Driver => GameManager.State.Day switch
     {
@@ -50,7 +50,7 @@ public sealed partial class StartCarAnimation
         var page = Column(
             Panel(Street(drive)).Tall(StreetHeight + (2 * Border)),
             Row(Panel(Ignition(drive)), Panel(Speedometer(drive)), Panel(Mirror(drive))).Spaced(Space.Wide).Tall(InsetHeight));
-        page.Add(Note(Subtitle.Saying(Thought)).Padded(Space.Wide).AtMost(width: 1640).At(Anchor.TopLeft, -24, 24));
+        page.Add(Subtitle.AtMost(width: 1200).At(Anchor.TopLeft, -24, 24)).Text.Text = Thought;
         var hint = Caption("DriveSkip").Inked(Inks.Mist).At(Anchor.BottomRight, 0, -Space.Tight).Pivoted(1, 1);
         page.Containing(hint).Spaced(Space.Wide).Wide(PageWidth + (2 * Border)).At(Anchor.Center, 0, Space.Tight);
         return Stack(Fill(Inks.Ink).Blocking(), page).With(Sound, Animator = Animator.Playing(drive));

@@ -21,9 +21,9 @@ public sealed partial class StartCarAnimation(Drives variant) : View
         Sound.Play();
     }
 
-    public void ShowSubtitle() => Subtitle.Node.Active = true;
+    public void ShowSubtitle() => Subtitle.Show();
 
-    public void HideSubtitle() => Subtitle.Node.Active = false;
+    public void HideSubtitle() => Subtitle.Hide();
 
     /// <summary>Lets the morning go on while the car is still rolling.</summary>
     public void DoCallback() => Callbacks.RunOnce(ref callback);

@@ -25,7 +25,12 @@ public abstract class SplashScene : GameScene
         return Stack(Fill(Inks.Ink), SplashScreen);
     }
 
-    protected override void OnCreate() => PauseMenuActivator.InitializePauseMenu();
+    protected override void OnCreate()
+    {
+        AudioManager.Initialize();
+        MusicManager.Initialize();
+        PauseMenuActivator.InitializePauseMenu();
+    }
 
     /// <summary>Keeps the splash up for some seconds, unless the player cuts it short, and fades it out.</summary>
     protected IEnumerable<Wait> ShowSplash(float seconds, Func<bool> isCutShort)

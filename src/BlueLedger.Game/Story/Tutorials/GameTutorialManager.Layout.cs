@@ -1,0 +1,43 @@
+namespace BlueLedger.Game.Story.Tutorials;
+
+// None of the map's overlays takes the selection: the gamepad has its own ways round the map, and needs them all.
+public sealed partial class GameTutorialManager
+{
+    public TutorialOverlay MapOverlay { get; } = Frame(Body("TutorialOpenTheCall"));
+
+    public TutorialOverlay CardsOverlay { get; } = Frame(Body("TutorialYourShift"));
+
+    public TutorialOverlay CardsTransparentOverlay { get; } = Frame(null);
+
+    public TutorialOverlay AffairsButtonOverlay { get; } = Make(new TutorialOverlay
+    {
+        Hint = Body("TutorialOpenAffairs"),
+        HintSide = Anchor.Left,
+        StopTime = true,
+        DeselectEverythingIfNoGroupToActivate = false,
+    });
+
+    /// <summary>The first of the pages that explain a call.</summary>
+    public GenericTutorialWindow CiPTutorialWindow => field ??= Page(new() { Illustration = Banner("Tutorials/Calls") }, 1,
+        Page(new() { CardsTransparentOveraly = true }, 2,
+            Page(new() { Illustration = Banner("Tutorials/Sending") }, 3, null)));
+
+    protected override Node Build()
+    {
+        var strip = Stack(CardsOverlay, CardsTransparentOverlay).Tall(MapWindowManager.StripHeight).At(Anchor.BottomEdge).Inset(Space.Normal);
+        MapOverlay.At(Anchor.Fill).Inset(new Insets(448, 200, 448, 336));
+        return CanvasLayer(CanvasOrder.Hud + 1, Stack(MapOverlay, strip).With(new SafeAreaRoot()), AffairsButtonOverlay);
+    }
+
+    private static TutorialOverlay Frame(Label? hint) =>
+        Make(new TutorialOverlay { Hint = hint, ShutsOutTheRest = false, DeselectEverythingIfNoGroupToActivate = false });
+
+    private static GenericTutorialWindow Page(GenericTutorialWindow page, int number, GenericTutorialWindow? next)
+    {
+        page.NextWindow = next;
+        return GenericTutorialWindow.Place(page).Saying("CiPTutorial", number);
+    }
+
+    private void AimOverlays() =>
+        AffairsButtonOverlay.Target = AffairsButtonOverlay.TargetButton = Stage.Scene.FindBelow<AffairsButton>(includeInactive: true)!.Button;
+}

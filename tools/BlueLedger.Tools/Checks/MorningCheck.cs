@@ -1,0 +1,34 @@
+using BlueLedger.Tools.Checking;
+
+namespace BlueLedger.Tools.Checks;
+
+/// <summary>What the drives, the calendar and the map's tutorials find by a built name.</summary>
+public sealed class MorningCheck : ContentCheck
+{
+    private static readonly (string Prefix, int Pages)[] Lessons =
+        [("CiPTutorial", 3), ("HiringTutorial", 1), ("CityHallRequestTutorial", 2), ("MafiaServicesTutorial", 1)];
+
+    protected override void Run()
+    {
+        foreach (var drive in Enum.GetValues<Drives>())
+        {
+            Sound("Sounds/Drive/" + drive);
+            Text($"DriveThought{drive}1");
+            foreach (var layer in (string[])["Sky", "Skyline", "Car", .. StartCarAnimation.Blocks])
+            {
+                Picture($"Drive/{layer}{drive}");
+            }
+        }
+
+        for (var month = 1; month <= 12; month++)
+        {
+            Text("Month" + month);
+        }
+
+        foreach (var page in Lessons.SelectMany(lesson => Enumerable.Range(1, lesson.Pages).Select(n => lesson.Prefix + n)))
+        {
+            Text(page);
+            Text(page + "Title");
+        }
+    }
+}
