@@ -2,7 +2,7 @@ namespace BlueLedger.Tools.Shots;
 
 /// <summary>
 /// Marks a static method that takes a <see cref="TestGame"/> and brings a screen into view. The picture is taken once
-/// the windows have settled, and is named after the method.
+/// the windows have settled, and is named after the method. A method without parameters gives a series of named poses.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class SampleAttribute : Attribute

@@ -35,7 +35,8 @@ public sealed class ShotsCommand : Command
         folder.Create();
         var samples = typeof(ShotsCommand).Assembly.GetTypes().SelectMany(type => type.GetMethods())
             .Where(method => method.IsDefined(typeof(SampleAttribute)))
-            .Where(method => Regex.IsMatch($"{method.DeclaringType!.Name}.{method.Name}", only ?? "", RegexOptions.IgnoreCase))
+            .SelectMany(Sample.AllOf)
+            .Where(sample => Regex.IsMatch($"{sample.Method.DeclaringType!.Name}.{sample.Name}", only ?? "", RegexOptions.IgnoreCase))
             .ToList();
         using var gl = new HiddenGl();
         Parallel.ForEach(samples, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, sample => Take(sample, folder, size, gl.Baker));
@@ -47,7 +48,7 @@ public sealed class ShotsCommand : Command
         return report.Count == 0 ? 0 : 1;
     }
 
-    private void Take(MethodInfo sample, DirectoryInfo folder, (int Width, int Height) size, ModelBaker baker)
+    private void Take(Sample sample, DirectoryInfo folder, (int Width, int Height) size, ModelBaker baker)
     {
         using var game = new TestGame { FailsOnProblems = false };
         Screen.Resize(size.Width, size.Height);
@@ -70,9 +71,9 @@ public sealed class ShotsCommand : Command
         }
     }
 
-    private static void Pose(TestGame game, MethodInfo sample)
+    private static void Pose(TestGame game, Sample sample)
     {
-        var setting = sample.GetCustomAttribute<SampleAttribute>()!;
+        var setting = sample.Method.GetCustomAttribute<SampleAttribute>()!;
         if (setting.Day > 0)
         {
             game.BeginCampaign(setting.Day);
@@ -83,7 +84,7 @@ public sealed class ShotsCommand : Command
             game.Enter(setting.Scene);
         }
 
-        sample.CreateDelegate<Action<TestGame>>()(game);
+        sample.Pose(game);
         game.Settle();
     }
 }

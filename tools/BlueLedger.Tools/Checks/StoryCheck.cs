@@ -1,0 +1,88 @@
+namespace BlueLedger.Tools.Checks;
+
+/// <summary>A story scene's rows, panels, bubbles and sound agree. Most ways in which they could not would stall the game.</summary>
+public sealed class StoryCheck : ContentCheck
+{
+    private const float SecondsToNoticeALine = 1;
+    private const float CharactersPerSecond = 15;
+    private const float ShortestPanel = 1.5f;
+
+    /// <summary>The scenes that the first thirty days can play.</summary>
+    private static readonly string[] Played =
+    [
+        "S01", "S02", "S03-1", "S03-2", "S04", "S05", "S05-1", "S05-2", "S06", "S07", "S08", "S09", "S10", "S10E",
+        "S11", "S12", "S13", "S14", "S15", "SARREST", "SSANDS", "SVARGAS",
+    ];
+
+    private static readonly string[] WithAChoice = ["S05", "S10", "S42"];
+
+    protected override void Run()
+    {
+        foreach (var id in Played)
+        {
+            Reference(StoryTemplateDatabase.Instance, id);
+        }
+
+        foreach (var scene in Rows(StoryTemplateDatabase.Instance))
+        {
+            var rows = StorySceneDatabase.Instance.GetSceneData(scene.Id);
+            Sound(scene.Path);
+            CheckTimes(rows, AudioClip.Find(scene.Path)?.Length ?? float.MaxValue);
+            CheckPanels(scene, rows);
+            CheckChoice(scene, [.. rows.Where(row => row.IsNewFrame).Zip(scene.Panels)]);
+        }
+    }
+
+    private void CheckTimes(List<StorySceneData> rows, float length)
+    {
+        foreach (var (index, row) in rows.Index())
+        {
+            var next = rows.ElementAtOrDefault(index + 1)?.StartTime ?? length;
+            var end = row.HasEndTime ? row.EndTime : length;
+            Require(row.StartTime < length, $"{row.Id} starts after the sound has ended");
+            Require(row.StartTime <= next, $"{row.Id} is out of order");
+            if (row.IsNewFrame)
+            {
+                Require(end - row.StartTime >= ShortestPanel, $"{row.Id} is gone before it is seen");
+                continue;
+            }
+
+            Text(row.TextId);
+            var reading = SecondsToNoticeALine + (Localize(row.TextId).Length / CharactersPerSecond);
+            Require(MathF.Min(end, next) - row.StartTime >= reading, $"{row.Id} needs {reading:0.0} s to be read");
+        }
+    }
+
+    private void CheckPanels(StoryTemplateData scene, List<StorySceneData> rows)
+    {
+        var bubbles = scene.Panels.Sum(panel => panel.Bubbles.Length);
+        Require(rows.Count(row => row.IsNewFrame) == scene.Panels.Length, "has not one frame row for each panel");
+        foreach (var row in rows.Where(row => !row.IsNewFrame))
+        {
+            Require(row.BubbleIndex >= 1 && row.BubbleIndex <= bubbles, $"{row.Id} has no bubble {row.BubbleIndex}");
+        }
+
+        foreach (var (index, panel) in scene.Panels.Index())
+        {
+            Require(
+                panel.Layers.FirstOrDefault() is { } back && new Rect(default, back.Size).Contains(panel.Area with { X = 0, Y = 0 }),
+                $"panel {index + 1} has no picture that fills it");
+        }
+    }
+
+    private void CheckChoice(StoryTemplateData scene, List<(StorySceneData Row, PanelPlan Panel)> cues)
+    {
+        var due = WithAChoice.Contains(scene.Id) ? 1 : 0;
+        Require(cues.Count(cue => cue.Panel.HasChoice) == due, $"must reach exactly {due} choice panels");
+        if (cues.SkipWhile(cue => !cue.Panel.HasChoice).ToList() is not [var (row, panel), .. var later])
+        {
+            return;
+        }
+
+        Require(!row.HasEndTime, "hides its choice");
+        Require(later.All(cue => cue.Panel.Area.Intersect(panel.Area).IsEmpty), "covers its choice");
+        Text(StoryChoice.QuestionTextId(scene.Id));
+        Text(StoryChoice.AnswerTextId(scene.Id, 1));
+        Text(StoryChoice.AnswerTextId(scene.Id, 2));
+    }
+}
