@@ -27,10 +27,13 @@ public sealed partial class TestGame : IDisposable
             }
         };
         GameProgram.Initialize();
+        AchievementsManager.RegisterService(Achievements);
         Stage.Register(Desk, View.Make<DeskScene>);
     }
 
     public Runtime Runtime { get; }
+
+    public TestAchievements Achievements { get; } = new();
 
     /// <summary>Takes one step. The benchmark puts a whole frame of a real window here.</summary>
     public Action Stepper { get; set; }

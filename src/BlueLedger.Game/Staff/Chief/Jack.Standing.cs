@@ -75,7 +75,7 @@ public sealed partial class Jack
     private void ScheduleSalaryCut(int percent, string textId, bool reducesStaff) =>
         DayManager.Instance?.ScheduleAction(0, () =>
         {
-            Salary += (int)Math.Round(Salary * (double)percent / 100);
+            Salary += Salary.Percent(percent);
             var fired = reducesStaff ? Roster.ReduceStaff() : [];
             GenericMessageWindow.Instance.Show(
                 Localize("UnionComplaintTitle"), Localize("ProsecutorOffice"), Localize(textId, Math.Abs(percent)),

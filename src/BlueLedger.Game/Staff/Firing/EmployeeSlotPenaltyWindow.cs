@@ -81,7 +81,8 @@ public sealed class EmployeeSlotPenaltyWindow : BaseWindowSingleton<EmployeeSlot
         foreach (var employee in shift.Reverse())
         {
             var card = EmployeeCard.Create(employee);
-            card.AddButton(() => Fire(card)).Interactable = !employee.IsProtected && !employee.IsFired;
+            card.AddButton(() => Fire(card)).Interactable =
+                employee is { IsProtected: false, IsFired: false, IsBeingQuestionedForInspection: false };
             cards.Add(grid.Add(card));
         }
     }

@@ -38,6 +38,7 @@ public class ChiefTests
         Read(game, "DeadSoulSalaryMessageSender");
         game.Click("Share 50%");
         Assert.Equal((int.MaxValue, int.MaxValue), (Jack.Money, Jack.MoneyEarned));
+        Assert.Contains(Achievements.HarpoonedWhale, game.Achievements.Unlocked);
     }
 
     [Fact]

@@ -107,6 +107,30 @@ public class ShiftScreenTests
     }
 
     [Fact]
+    public void The_second_monday_brings_the_deputy_and_counts_in_a_new_badge()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 8);
+        game.Await<GenericMessageWithPortraitWindow>();
+        game.Click("NewDeputyButton");
+        game.RunUntil(() => game.Sees("+1"), withinSeconds: 2);
+        var figures = game.Find<BadgesWindow>().Node.FindAllBelow<Label>();
+        Assert.Contains(figures, label => label.Text == "3");
+        game.RunUntil(() => figures.Exists(label => label.Text == "4"), withinSeconds: 2);
+    }
+
+    [Fact]
+    public void Dismissing_the_shift_saves_the_day_once_however_often_it_is_asked_for()
+    {
+        using var game = InTheSquadRoom("ShiftEnd", day: 4);
+        game.AwaitBoard();
+        var button = game.Control("ShiftEndButton").Node.ScreenRect.Center;
+        game.ClickAt(button);
+        game.ClickAt(button);
+        game.AwaitScene("DayStart");
+        Assert.Equal(4, Assert.Single(GameManager.GameSave!.FinishedDays).Day);
+    }
+
+    [Fact]
     public void The_best_man_resigns_when_the_chief_is_found_sane()
     {
         using var game = InTheSquadRoom("ShiftEnd", day: 8);

@@ -22,9 +22,10 @@ public class StaffTutorialTests
         Choose(game.CardOf(Roster.ShiftA[0]), "FireButton");
         game.Await<GenericTutorialSingletonWindow>();
         game.Click("Proceed");
+        game.Settle();
         game.Await<EmployeeFireWindow>();
         game.Press(InputActions.Cancel);
-        game.Await<PoliceStationWindow>();
+        game.Settle();
         game.Press(InputActions.Cancel);
         game.RunUntil(() => !station.IsOpen, withinSeconds: 1);
         Assert.Equal((17, 0), (Roster.Count, Roster.OfficersFired + Roster.DetectivesFired));
