@@ -5,7 +5,7 @@ public static class DispatchShortcuts
 {
     /// <summary>The officers in the strip who could be sent, best first.</summary>
     public static List<ResourceCard> IdleOfficers => MapCardList.Instance!.Cards.FindAll(card =>
-        card is { IsRemoving: false, Resource: Employee { Call: null, IsDead: false } });
+        card is { IsRemoving: false, Resource: Employee { Call: null, IsDead: false, IsStayingOnCall: false } });
 
     extension(TestGame game)
     {

@@ -1,0 +1,60 @@
+namespace BlueLedger.Tests.Game.Factions;
+
+public sealed class InspectionTests : CityHallTest
+{
+    private static int Questioned => State.Employees.Employees.Count(one => one.IsBeingQuestionedForInspection);
+
+    [Fact]
+    public void Bad_relations_cost_two_posts_and_then_bring_the_inspectors_for_a_week()
+    {
+        Begin(37, loyalty: 29, prepare: () => State.Employees.CopSlots = 20);
+        for (var morning = 0; morning < 2; morning++)
+        {
+            Dismiss();
+            GiveUpAnEmptyPost();
+            NextMorning();
+        }
+
+        Assert.Equal(18, State.Employees.CopSlots);
+        Read("InspectorsArrivedTitle");
+        var questionedByEvening = new List<int>();
+        for (var day = 1; day < 7; day++)
+        {
+            if (day is 1 or 4)
+            {
+                Assert.Equal(0, Questioned);
+                Read("InspectionQuestioningCopsTitle");
+                Assert.Equal(15, State.TimeOfDay.Hour);
+                Assert.DoesNotContain(
+                    DispatchShortcuts.IdleOfficers,
+                    card => card.Resource is Employee { IsBeingQuestionedForInspection: true });
+            }
+
+            questionedByEvening.Add(Questioned);
+            NextMorning();
+        }
+
+        Assert.Equal([3, 3, 3, 3, 3, 0], questionedByEvening);
+        State.Jack.Money = 102;
+        Read("InspectionPenaltyTitle");
+        Assert.Equal(76, State.Jack.Money);
+        Read("InspectionGoingAwayTitle");
+        Assert.Equal((false, 18), (CityHall.Inspection.IsInspecting, State.Employees.CopSlots));
+    }
+
+    [Fact]
+    public void One_good_morning_clears_the_count()
+    {
+        Begin(37, loyalty: 30, prepare: () => CityHall.Inspection.DaysInBadRelations = 2);
+        Assert.Equal((0, false), (CityHall.Inspection.DaysInBadRelations, CityHall.Inspection.IsInspecting));
+    }
+
+    [Fact]
+    public void A_short_shift_is_questioned_as_it_is()
+    {
+        Begin(37, loyalty: 0, prepare: () => CityHall.Inspection.DaysInBadRelations = 2);
+        State.Employees.CurrentShift[1..].ForEach(State.Employees.FireLegally);
+        Read("InspectionQuestioningCopsTitle");
+        Assert.Equal(1, Questioned);
+    }
+}
