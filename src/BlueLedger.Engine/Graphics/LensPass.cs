@@ -2,11 +2,16 @@ using SkiaSharp;
 
 namespace BlueLedger.Engine.Graphics;
 
-/// <summary>Redraws a finished frame through the <see cref="Lens"/>.</summary>
+/// <summary>Redraws a finished frame through the <see cref="Lens"/>. Without distortion only its corners change.</summary>
 internal sealed class LensPass : IDisposable
 {
-    /// <summary>The share of each side that a corner takes up. Without distortion nothing else is touched.</summary>
-    private const float Corner = 0.16f;
+    /// <summary>The share of each side that a corner takes up.</summary>
+    private const float Corner = 0.11f;
+
+    private const float PixelsPerStrength = 3;
+
+    /// <summary>How far beyond a corner the lens may look.</summary>
+    private const float Margin = 8;
 
     private static readonly SKRuntimeEffect Effect = ShaderEffect.Compile("""
         uniform shader frame;
@@ -27,58 +32,66 @@ internal sealed class LensPass : IDisposable
         """);
 
     private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
-    private readonly SKRuntimeEffectUniforms uniforms = new(Effect);
-    private readonly SKRuntimeEffectChildren children = new(Effect);
+    private readonly Rect[] areas = new Rect[4];
+    private (SKImage Frame, Flaws Flaws) preparedFor;
 
-    public void Apply(Lens lens, Painter painter)
+    /// <summary>Gives a picture of the frame that is right at least in some areas, counted from the lower left.</summary>
+    public delegate SKImage Capture(ReadOnlySpan<Rect> areas);
+
+    public void Apply(Lens lens, SKCanvas canvas, Vector2 size, Capture capture)
     {
-        const float PixelsPerStrength = 3;
-        var fringe = lens.AberrationEnabled ? lens.Aberration : 0;
-        if (!lens.Enabled || (fringe <= 0 && lens.VignetteBlur <= 0 && !lens.DistortionEnabled))
+        var flaws = new Flaws(
+            lens.AberrationEnabled ? lens.Aberration : 0,
+            lens.VignetteBlur,
+            lens.DistortionEnabled ? lens.DistortionAmount : 0,
+            lens.DistortionEnabled ? lens.DistortionScale : 1);
+        if (!lens.Enabled || flaws == new Flaws(0, 0, 0, 1))
         {
             return;
         }
 
-        var size = painter.PixelSize;
-        uniforms["size"] = size.ToSkia();
-        uniforms["corner"] = Corner;
-        uniforms["fringe"] = fringe * PixelsPerStrength;
-        uniforms["softness"] = lens.VignetteBlur * PixelsPerStrength;
-        uniforms["bulge"] = lens.DistortionEnabled ? lens.DistortionAmount : 0;
-        uniforms["zoom"] = lens.DistortionEnabled ? lens.DistortionScale : 1;
+        var screen = new Rect(default, size);
+        var patch = lens.DistortionEnabled ? size : Vector2.Round(size * Corner);
+        var count = lens.DistortionEnabled ? 1 : areas.Length;
+        for (var i = 0; i < count; i++)
+        {
+            areas[i] = Patch(i).Grown(Margin).Intersect(screen);
+        }
 
-        using var frame = painter.Surface.Snapshot();
+        Prepare(capture(areas.AsSpan(0, count)), flaws, size);
+        canvas.ResetMatrix();
+        for (var i = 0; i < count; i++)
+        {
+            canvas.DrawRect(Patch(i).ToSkia(), paint);
+        }
+
+        Rect Patch(int corner) => new((size - patch) * new Vector2(corner % 2, corner / 2), patch);
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    private void Prepare(SKImage frame, Flaws flaws, Vector2 size)
+    {
+        if (preparedFor == (frame, flaws))
+        {
+            return;
+        }
+
+        preparedFor = (frame, flaws);
+        using var uniforms = new SKRuntimeEffectUniforms(Effect)
+        {
+            ["size"] = size.ToSkia(),
+            ["corner"] = Corner,
+            ["fringe"] = flaws.Fringe * PixelsPerStrength,
+            ["softness"] = flaws.Softness * PixelsPerStrength,
+            ["bulge"] = flaws.Bulge,
+            ["zoom"] = flaws.Zoom,
+        };
         using var source = frame.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
-        children["frame"] = source;
+        using var children = new SKRuntimeEffectChildren(Effect) { ["frame"] = source };
         using var shader = Effect.ToShader(uniforms, children);
         paint.Shader = shader;
-        painter.Canvas.ResetMatrix();
-        if (lens.DistortionEnabled)
-        {
-            painter.Canvas.DrawPaint(paint);
-        }
-        else
-        {
-            DrawCorners(painter.Canvas, size);
-        }
-
-        paint.Shader = null;
-        children.Reset();
     }
 
-    public void Dispose()
-    {
-        paint.Dispose();
-        uniforms.Dispose();
-        children.Dispose();
-    }
-
-    private void DrawCorners(SKCanvas canvas, Vector2 size)
-    {
-        var patch = size * Corner;
-        foreach (var side in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
-        {
-            canvas.DrawRect(new Rect((size - patch) * side, patch).ToSkia(), paint);
-        }
-    }
+    private readonly record struct Flaws(float Fringe, float Softness, float Bulge, float Zoom);
 }

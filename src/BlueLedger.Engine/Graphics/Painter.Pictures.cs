@@ -8,10 +8,12 @@ public sealed partial class Painter
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const long RasterBudget = 256 << 20;
-    private const int RememberedFilters = 256;
+
+    /// <summary>Up to this width a picture sits on whole pixels, to stay sharp. Larger ones pan, and must glide.</summary>
+    private const int LargestSnapped = 420;
 
     private readonly RasterCache rasters = new(RasterBudget);
-    private readonly Dictionary<(Color Tint, float Greyscale), SKColorFilter> filters = [];
+    private readonly Memo<(Color Tint, float Greyscale), SKColorFilter> filters = new(key => Filter(key.Tint, key.Greyscale));
 
     /// <summary>None where there is no OpenGL; models are then left out of the picture.</summary>
     internal ModelBaker? Baker { get; init; }
@@ -33,6 +35,14 @@ public sealed partial class Painter
         FlipAt(new Vector2(rect.X, rect.Top));
         Filling(Color.White.WithAlpha(tint.A));
         paint.ColorFilter = FilterFor(tint.WithAlpha(1), greyscale);
+        var (size, toPixels) = (new Vector2(image.Width, image.Height), Matrix);
+        var drawnSize = rect.Size * new Vector2(toPixels.M11, -toPixels.M22);
+        if (toPixels is { M12: 0, M21: 0 } && Vector2.Distance(drawnSize, size) < 1 && size.X <= LargestSnapped)
+        {
+            Matrix = new Matrix3x2(1, 0, 0, -1, MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
+            rect = new Rect(default, size);
+        }
+
         Canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), Smooth, paint);
         Matrix = matrix;
     }
@@ -63,33 +73,21 @@ public sealed partial class Painter
         return Surface.Context is { } context ? SKSurface.Create(context, budgeted: false, info) : SKSurface.Create(info);
     }
 
-    private SKColorFilter? FilterFor(Color tint, float greyscale)
+    private SKColorFilter? FilterFor(Color tint, float greyscale) =>
+        tint == Color.White && greyscale == 0 ? null : filters[(tint.Rounded(), greyscale)];
+
+    private static SKColorFilter Filter(Color tint, float greyscale)
     {
-        if (tint == Color.White && greyscale == 0)
-        {
-            return null;
-        }
-
-        if (!filters.TryGetValue((tint, greyscale), out var filter))
-        {
-            if (filters.Count == RememberedFilters)
-            {
-                filters.Clear();
-            }
-
-            var grey = new Vector3(0.299f, 0.587f, 0.114f);
-            var red = Vector3.Lerp(Vector3.UnitX, grey, greyscale) * tint.R;
-            var green = Vector3.Lerp(Vector3.UnitY, grey, greyscale) * tint.G;
-            var blue = Vector3.Lerp(Vector3.UnitZ, grey, greyscale) * tint.B;
-            filters[(tint, greyscale)] = filter = SKColorFilter.CreateColorMatrix(
-            [
-                red.X, red.Y, red.Z, 0, 0,
-                green.X, green.Y, green.Z, 0, 0,
-                blue.X, blue.Y, blue.Z, 0, 0,
-                0, 0, 0, 1, 0,
-            ]);
-        }
-
-        return filter;
+        var grey = new Vector3(0.299f, 0.587f, 0.114f);
+        var red = Vector3.Lerp(Vector3.UnitX, grey, greyscale) * tint.R;
+        var green = Vector3.Lerp(Vector3.UnitY, grey, greyscale) * tint.G;
+        var blue = Vector3.Lerp(Vector3.UnitZ, grey, greyscale) * tint.B;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            red.X, red.Y, red.Z, 0, 0,
+            green.X, green.Y, green.Z, 0, 0,
+            blue.X, blue.Y, blue.Z, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
     }
 }

@@ -5,25 +5,10 @@ namespace BlueLedger.Engine.Graphics;
 
 public sealed partial class Painter
 {
-    private const int RememberedTexts = 256;
-
-    private readonly Dictionary<(string Text, TextStyle Style), TextBlock> texts = [];
+    private readonly Memo<(string Text, TextStyle Style), TextBlock> texts = new(key => new TextBlock(key.Text, key.Style));
 
     /// <summary>Sets a text in a box, in its style's colour. For text that needs no node of its own.</summary>
-    public void Text(string text, TextStyle style, Rect box)
-    {
-        if (!texts.TryGetValue((text, style), out var block))
-        {
-            if (texts.Count == RememberedTexts)
-            {
-                texts.Clear();
-            }
-
-            texts[(text, style)] = block = new TextBlock(text, style);
-        }
-
-        block.Draw(this, box, style.Color);
-    }
+    public void Text(string text, TextStyle style, Rect box) => texts[(text, style)].Draw(this, box, style.Color);
 
     internal void Glyphs(SKTextBlob glyphs, Vector2 topLeft, Color color)
     {

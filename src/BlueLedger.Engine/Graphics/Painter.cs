@@ -5,9 +5,12 @@ namespace BlueLedger.Engine.Graphics;
 /// <summary>Draws in two dimensions, with y up and angles in degrees, counter-clockwise from the x axis.</summary>
 public sealed partial class Painter : IDisposable
 {
+    private const float LargeInPixels = 200;
+
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPathBuilder outline = new();
-    private readonly Dictionary<float, SKPathEffect> dashes = [];
+    private readonly Memo<float, SKPathEffect> dashes = new(dash => SKPathEffect.CreateDash([dash, dash], 0));
+    private readonly Memo<Brush, SKShader> gradients = new(GradientOf);
     private Matrix3x2 flip;
 
     /// <summary>From the units that the caller draws in to pixels, counted from the lower left corner.</summary>
@@ -58,7 +61,25 @@ public sealed partial class Painter : IDisposable
     /// <summary>Whether any of the rectangle lies inside the clip.</summary>
     public bool CanSee(Rect rect) => !Canvas.QuickReject(rect.ToSkia());
 
-    public void FillBox(Rect rect, Brush brush, float radius = 0) => Box(rect, radius, Filling(brush));
+    public void FillBox(Rect rect, Brush brush, float radius = 0)
+    {
+        var isOpaque = brush.Kind == BrushKind.Solid && brush.Color.A * Alpha >= 1;
+        if (!IsLarge(rect) || !(radius * PixelsPerUnit >= 2 ? isOpaque : radius == 0 && Matrix is { M12: 0, M21: 0 }))
+        {
+            Box(rect, radius, Filling(brush));
+            return;
+        }
+
+        // Smoothed edges make every pixel of a shape dear without a graphics card, so only the rim gets them.
+        if (radius > 0)
+        {
+            FillRim(rect, brush.Color, radius, radius);
+        }
+
+        Filling(brush).IsAntialias = false;
+        Canvas.DrawRect(rect.Grown(-radius / 2).ToSkia(), paint);
+        paint.IsAntialias = true;
+    }
 
     public void StrokeBox(Rect rect, Pen pen, float radius = 0) => Box(rect, radius, Stroking(pen));
 
@@ -103,10 +124,9 @@ public sealed partial class Painter : IDisposable
         paint.Dispose();
         outline.Dispose();
         rasters.Dispose();
-        foreach (var dash in dashes.Values)
-        {
-            dash.Dispose();
-        }
+        dashes.Dispose();
+        gradients.Dispose();
+        filters.Dispose();
     }
 
     /// <summary>Starts a frame on a surface, drawing in pixels.</summary>
@@ -123,6 +143,12 @@ public sealed partial class Painter : IDisposable
         Alpha = 1;
         rasters.Frame++;
     }
+
+    internal bool IsLarge(Rect rect) => MathF.Min(rect.Width, rect.Height) * PixelsPerUnit >= LargeInPixels;
+
+    /// <summary>Fills only the edge of a box, for one whose middle will be covered.</summary>
+    internal void FillRim(Rect rect, Color color, float radius, float width) =>
+        StrokeBox(rect.Grown(-width / 2), new Pen(color, width), MathF.Max(radius - (width / 2), 1));
 
     private void Box(Rect rect, float radius, SKPaint with)
     {
@@ -161,10 +187,11 @@ public sealed partial class Painter : IDisposable
     private SKPaint Filling(Brush brush)
     {
         var color = brush.Kind == BrushKind.Solid ? brush.Color : Color.White;
-        using var gradient = GradientOf(brush);
         paint.ColorF = color.WithAlpha(color.A * Alpha).ToSkia();
         paint.Style = SKPaintStyle.Fill;
-        paint.Shader = gradient;
+        paint.Shader = brush.Kind == BrushKind.Solid
+            ? null
+            : gradients[brush with { Color = brush.Color.Rounded(), EndColor = brush.EndColor.Rounded() }];
         paint.PathEffect = null;
         paint.ColorFilter = null;
         return paint;
@@ -176,26 +203,12 @@ public sealed partial class Painter : IDisposable
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = pen.Width;
         paint.StrokeCap = pen.RoundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
-        if (pen.Dash > 0)
-        {
-            if (!dashes.TryGetValue(pen.Dash, out var dash))
-            {
-                dashes[pen.Dash] = dash = SKPathEffect.CreateDash([pen.Dash, pen.Dash], 0);
-            }
-
-            paint.PathEffect = dash;
-        }
-
+        paint.PathEffect = pen.Dash > 0 ? dashes[pen.Dash] : null;
         return paint;
     }
 
-    private static SKShader? GradientOf(Brush brush)
+    private static SKShader GradientOf(Brush brush)
     {
-        if (brush.Kind == BrushKind.Solid)
-        {
-            return null;
-        }
-
         SKColor[] colors = [(SKColor)brush.Color.ToSkia(), (SKColor)brush.EndColor.ToSkia()];
         return brush.Kind == BrushKind.Linear
             ? SKShader.CreateLinearGradient(brush.Start.ToSkia(), brush.End.ToSkia(), colors, SKShaderTileMode.Clamp)

@@ -24,7 +24,7 @@ internal sealed class Relighter : IDisposable
                 + sun.rgb * dot(suns.eval(pixel), sunWeights) * (0.16 + 0.84 * beam)
                 + lamp.rgb * extra.g;
             half2 outwards = (pixel - middle) / middle;
-            half fringe = 0.95 - 0.36 * dot(outwards, outwards);
+            half fringe = 1 - 0.33 * dot(outwards, outwards);
             half3 color = paint.rgb * light * mix(half3(fringe), tint.rgb * exposure, paint.a)
                 + emission.rgb * (paint.rgb + 0.3) * 0.7 + glows.eval(pixel).rgb * glow;
             half isAsked = item == 0 ? 1 : extra.b * step(abs(extra.a * {{BakedModel.ItemRange}} - item * extra.b), extra.b / 2);

@@ -16,6 +16,8 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
     /// <summary>The difference in light at which the edge of a band would show.</summary>
     private const float Noticeable = 0.035f;
 
+    private const float Negligible = 0.008f;
+
     private readonly List<Item> items = [];
     private readonly Lighting[] bands = new Lighting[Bands];
     private (object Target, OrthographicCamera Camera, bool Shadows) preparedFor;
@@ -86,7 +88,7 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
             Array.Fill(bands, lighting);
             Relight(lit, camera, screen);
         }
-        else if (lighting != bands[nextBand])
+        else if (lighting.DistanceTo(bands[nextBand]) > Negligible)
         {
             var height = MathF.Ceiling(screen.Height / Bands);
             Relight(lit, camera, screen with { Y = nextBand * height, Height = height });

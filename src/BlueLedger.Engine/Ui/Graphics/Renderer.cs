@@ -14,7 +14,6 @@ internal sealed class Renderer(ModelBaker? baker) : IDisposable
     private const float Overhang = 200;
 
     private readonly Painter painter = new() { Baker = baker };
-    private readonly LensPass lens = new();
 
     /// <summary>The uppermost blur that hid everything beneath it in the last frame.</summary>
     private Blur? cover;
@@ -38,22 +37,14 @@ internal sealed class Renderer(ModelBaker? baker) : IDisposable
             }
         }
 
-        if (skipTo is null)
-        {
-            lens.Apply(Lens.Current, painter);
-        }
-        else
+        if (skipTo is not null)
         {
             // The cover's canvas has been switched off, so what it hid is needed after all.
             Render(surface);
         }
     }
 
-    public void Dispose()
-    {
-        painter.Dispose();
-        lens.Dispose();
-    }
+    public void Dispose() => painter.Dispose();
 
     private void Draw(Node node, Matrix3x2 parentToPixels, float parentAlpha)
     {

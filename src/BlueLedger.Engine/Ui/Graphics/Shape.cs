@@ -40,7 +40,15 @@ public sealed class Shape : Graphic
     private void DrawWhole(Painter painter, Rect rect)
     {
         var radius = MathF.Min(Radius, MathF.Min(rect.Width, rect.Height) / 2);
-        Paint(painter, rect.Moved(ShadowOffset), Shadow, radius);
+        if (Shadow.A > 0 && !IsEllipse && Color.A * painter.Alpha >= 1 && painter.IsLarge(rect))
+        {
+            painter.FillRim(rect.Moved(ShadowOffset), Shadow, radius, ShadowOffset.Length() + (radius / 2));
+        }
+        else
+        {
+            Paint(painter, rect.Moved(ShadowOffset), Shadow, radius);
+        }
+
         Paint(painter, rect, Color, radius);
         if (Outline is not { Width: > 0, Color.A: > 0 })
         {

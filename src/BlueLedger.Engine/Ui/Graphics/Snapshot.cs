@@ -1,3 +1,4 @@
+using BlueLedger.Engine.Graphics;
 using BlueLedger.Engine.Graphics.Models;
 using SkiaSharp;
 
@@ -17,7 +18,10 @@ public sealed class Snapshot : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         using var renderer = new Renderer(baker);
+        using var lens = new LensPass();
         renderer.Render(surface);
+        using var sharp = surface.Snapshot();
+        lens.Apply(Lens.Current, surface.Canvas, new Vector2(Screen.Width, Screen.Height), _ => sharp);
         return new Snapshot(surface.Snapshot());
     }
 

@@ -1,5 +1,6 @@
 using BlueLedger.Engine.Graphics;
 using BlueLedger.Engine.Graphics.Models;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace BlueLedger.Engine.Ui.Graphics;
@@ -13,12 +14,16 @@ public sealed class WindowRenderer : IDisposable
     private const string Unusable = "The graphics driver's OpenGL lacks functions that the game needs.";
 
     private readonly Renderer renderer;
+    private readonly LensPass lens = new();
+    private readonly LensPass.Capture capture;
+    private readonly GL gl;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private (int Width, int Height, int Samples) shape;
     private GRBackendRenderTarget? target;
     private SKSurface? window;
     private SKSurface? multisampled;
+    private FrameCopy? copy;
     private SKImage? reference;
 
     /// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
@@ -29,6 +34,12 @@ public sealed class WindowRenderer : IDisposable
             ?? throw new NotSupportedException(Unusable);
         context = GRContext.CreateGl(functions) ?? throw new NotSupportedException(Unusable);
         context.SetResourceCacheLimit(TextureBudget);
+        gl = GL.GetApi(findFunction);
+        capture = areas =>
+        {
+            copy!.Update(areas);
+            return copy.Image;
+        };
         renderer = new Renderer(new ModelBaker(findFunction, work =>
         {
             context.Flush();
@@ -42,6 +53,7 @@ public sealed class WindowRenderer : IDisposable
         var surface = Surface();
         renderer.Render(multisampled ?? surface);
         multisampled?.Draw(surface.Canvas, 0, 0, null);
+        lens.Apply(Lens.Current, surface.Canvas, new Vector2(shape.Width, shape.Height), capture);
         context.Flush();
     }
 
@@ -62,6 +74,7 @@ public sealed class WindowRenderer : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        lens.Dispose();
         ReleaseSurfaces();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
@@ -79,6 +92,7 @@ public sealed class WindowRenderer : IDisposable
             var framebuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
             target = new GRBackendRenderTarget(shape.Width, shape.Height, 0, StencilBits, framebuffer);
             window = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, ColorType);
+            copy = new FrameCopy(gl, context, shape.Width, shape.Height);
             var info = new SKImageInfo(shape.Width, shape.Height, ColorType);
             multisampled = samples > 1 ? SKSurface.Create(context, budgeted: false, info, samples) : null;
         }
@@ -90,6 +104,7 @@ public sealed class WindowRenderer : IDisposable
     {
         reference?.Dispose();
         reference = null;
+        copy?.Dispose();
         multisampled?.Dispose();
         window?.Dispose();
         target?.Dispose();

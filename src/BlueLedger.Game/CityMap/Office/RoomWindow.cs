@@ -48,7 +48,7 @@ public sealed class RoomWindow : View
     {
         DayLight = OnNode(new Drawing(DrawFrame));
         SnowOnSill = Lit("Map/SnowOnSill").Tall(70).At(Anchor.BottomEdge).Node;
-        view = Stack(Stack(Sky = OnNode(new Drawing(DrawSky)), OnNode(Drops)).Clipped(), DayLight, SnowOnSill);
+        view = Stack(Sky = OnNode(new Drawing(DrawSky)), OnNode(Drops), DayLight, SnowOnSill);
         curtains = [Curtain(Anchor.BottomLeft, -1), Curtain(Anchor.BottomRight, 1)];
         DeclareCurtains();
 

@@ -50,7 +50,10 @@ public sealed class RainDropManager : Graphic
         painter.Translate(new Vector2(rect.Center.X, rect.Top));
         foreach (var drop in drops)
         {
-            drop.Draw(painter, Color);
+            if (MathF.Abs(drop.Position.X) < rect.Width / 2 && drop.Position.Y > -rect.Height)
+            {
+                drop.Draw(painter, Color);
+            }
         }
     }
 
