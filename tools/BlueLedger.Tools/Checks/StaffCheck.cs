@@ -1,6 +1,6 @@
 namespace BlueLedger.Tools.Checks;
 
-/// <summary>Everyone has a name and a face, every excuse a text, and every way to die or be arrested its words or picture.</summary>
+/// <summary>Everyone has a name and a face, every excuse a text, every accident and arrest its content.</summary>
 public sealed class StaffCheck : ContentCheck
 {
     private static readonly int[] Severities = [1, 2, 3];
@@ -37,7 +37,8 @@ public sealed class StaffCheck : ContentCheck
             Text(record.Id + "_NAME");
             Text(record.Id + "_SURNAME");
             Picture(EmployeeDatabase.GetEmployeePortraitPath(record.Id));
-            Require(record.Type is ResourceTypes.Officer or ResourceTypes.Detective, "is neither officer nor detective");
+            Require(
+                record.Type is ResourceTypes.Officer or ResourceTypes.Detective, "is neither officer nor detective");
             Require(record.PoliticalViews != PoliticalViewTypes.Neutral, "has no political view");
             Require(!record.IsPreset || !Employee.IsMissionEmployee(record.Id), "belongs to a mission but is preset");
         }
@@ -50,7 +51,8 @@ public sealed class StaffCheck : ContentCheck
         Array.ForEach(named, id => Reference(table, id));
         foreach (var shift in Enum.GetValues<Shifts>())
         {
-            var officers = table.Items.Count(record => record is { IsPreset: true, Type: ResourceTypes.Officer } && record.PresetShift == shift);
+            var officers = table.Items.Count(record =>
+                record is { IsPreset: true, Type: ResourceTypes.Officer } && record.PresetShift == shift);
             Require(officers >= 2, $"shift {shift} starts with so few officers that the chief is arrested");
         }
     }
@@ -62,7 +64,8 @@ public sealed class StaffCheck : ContentCheck
             ("EmployeeCardTutorial", EmployeeTutorialWindow.LastTutorial), ("HiringTutorial", 4),
             ("OvertimeTutorial", 1), ("DayOffTutorial", 1), ("DeadSoulsTutorial", 1),
         ];
-        foreach (var id in series.SelectMany(tutorial => Enumerable.Range(1, tutorial.Steps).Select(step => tutorial.Prefix + step)))
+        foreach (var id in series.SelectMany(tutorial =>
+            Enumerable.Range(1, tutorial.Steps).Select(step => tutorial.Prefix + step)))
         {
             Text(id);
             Text(id + "Title");
@@ -85,7 +88,8 @@ public sealed class StaffCheck : ContentCheck
 
         foreach (var severity in Severities)
         {
-            Require(table.Items.Any(excuse => excuse.Severity == severity), $"there is no excuse of severity {severity}");
+            Require(
+                table.Items.Any(excuse => excuse.Severity == severity), $"there is no excuse of severity {severity}");
         }
     }
 }

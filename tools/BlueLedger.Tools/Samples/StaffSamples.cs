@@ -80,9 +80,11 @@ public static class StaffSamples
             cop => (cop.IsDead, cop.DayDied) = (true, 5),
         ];
         states.Zip(Roster.Employees).ToList().ForEach(pair => pair.First(pair.Second));
-        Roster.Employees.FindAll(employee => employee.IsDetective).ForEach(detective => detective.PoliticalViewKnown = true);
+        Roster.Employees.FindAll(employee => employee.IsDetective)
+            .ForEach(detective => detective.PoliticalViewKnown = true);
         var reports = Roster.Employees.ConvertAll(EmployeeCardReport.Create);
-        MapWindowManager.DragRoot.Add(Grid(200, 300, columns: 8).Containing(reports.Select(report => report.Card.Enlarged())).At(Anchor.Center));
+        MapWindowManager.DragRoot.Add(
+            Grid(200, 300, columns: 8).Containing(reports.Select(report => report.Card.Enlarged())).At(Anchor.Center));
         foreach (var (report, change) in reports.TakeLast(2).Zip([10, -20]))
         {
             report.InitializeProfessionalism(report.Employee.Professionalism, change);
@@ -193,7 +195,8 @@ public static class StaffSamples
     {
         Roster.AbsentEmployees.Clear();
         Roster.CurrentShift.ForEach(employee =>
-            (employee.Energy, employee.IsDrunk, employee.FamilyProblemSeverity) = (Math.Max(employee.Energy, 3), false, 0));
+            (employee.Energy, employee.IsDrunk, employee.FamilyProblemSeverity) =
+                (Math.Max(employee.Energy, 3), false, 0));
     }
 
     private static void AtTheBoard(TestGame game, string scene)

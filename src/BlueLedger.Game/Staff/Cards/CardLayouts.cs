@@ -5,7 +5,7 @@ public static class CardLayouts
 {
     public const float FormWidth = 960;
 
-    /// <summary>The top of a sheet about one person: his card under the paper clip, and beside it what is to be said.</summary>
+    /// <summary>The top of a sheet about one person: his card under the paper clip, and words beside it.</summary>
     public static Node Dossier(IElement card, Label title, params IEnumerable<IElement?> body) =>
         Row(card.Turned(1.5f), Column(Letterhead(title)).Containing(body).Growing())
             .Spaced(Space.Page).Aligned(Alignment.Start);
@@ -19,7 +19,8 @@ public static class CardLayouts
         Grid(EmployeeCard.Width, EmployeeCard.Height, columns, gap);
 
     /// <summary>A grid of cards under a heading.</summary>
-    public static Node Section(string title, IElement grid) => Column(Heading().Saying(title), grid).Spaced(Space.Tight);
+    public static Node Section(string title, IElement grid) =>
+        Column(Heading().Saying(title), grid).Spaced(Space.Tight);
 
     extension(IElement card)
     {

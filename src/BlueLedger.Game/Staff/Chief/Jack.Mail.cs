@@ -16,7 +16,8 @@ public sealed partial class Jack
     }
 
     private static Action Letter(string titleTextId, string senderTextId, string textId, string picture) =>
-        () => GenericMessageWindow.Instance.Show(Localize(titleTextId), Localize(senderTextId), Localize(textId), picture);
+        () => GenericMessageWindow.Instance.Show(
+            Localize(titleTextId), Localize(senderTextId), Localize(textId), picture);
 
     private static void Post(string titleTextId, string senderTextId, Action open) =>
         MessageList.Instance?.AddNewMessage(Localize(titleTextId), Localize(senderTextId), open);
@@ -27,7 +28,8 @@ public sealed partial class Jack
         if (Roster.Employees.FindAll(static employee => employee.IsDeadSoul) is [_, ..] souls)
         {
             Post("DeadSoulSalaryMessageTitle", "DeadSoulSalaryMessageSender", () =>
-                DeadSoulSalaryWindow.Instance.Show(souls, () => TakeIncome(souls, percent: 100), () => ShareIncome(souls)));
+                DeadSoulSalaryWindow.Instance.Show(
+                    souls, () => TakeIncome(souls, percent: 100), () => ShareIncome(souls)));
         }
     }
 
@@ -61,7 +63,8 @@ public sealed partial class Jack
         if (Today == Tuning.PsychoTestMessageDay)
         {
             var invitation = Letter(
-                "PsychoTestMessageTitle", "CityHall", "PsychoTestMessageText", "Messages/PsychoTest/Psychiatrist Invitation");
+                "PsychoTestMessageTitle", "CityHall", "PsychoTestMessageText",
+                "Messages/PsychoTest/Psychiatrist Invitation");
             MessageList.Instance?.ScheduleNewMessage(
                 Localize("PsychoTestMessageTitle"), Localize("CityHall"), invitation,
                 timeCallback: null, GameManager.State.DayLengthInHours - 1);

@@ -60,10 +60,12 @@ public sealed partial class Jack
         switch (WarningsReceived)
         {
             case 1:
-                ScheduleSalaryCut(Tuning.SalaryPenaltyPercent1, "UnionComplaintResultMessage1", reducesStaff: false);
+                var first = Tuning.SalaryPenaltyPercent1;
+                CutSalary(first, Localize("UnionComplaintResultMessage1", Math.Abs(first)), reducesStaff: false);
                 break;
             case 2:
-                ScheduleSalaryCut(Tuning.SalaryPenaltyPercent2, "UnionComplaintResultMessage2", reducesStaff: true);
+                var second = Tuning.SalaryPenaltyPercent2;
+                CutSalary(second, Localize("UnionComplaintResultMessage2", Math.Abs(second)), reducesStaff: true);
                 break;
             default:
                 ArrestReason = ArrestReasons.TooManyWarnings;
@@ -72,13 +74,13 @@ public sealed partial class Jack
         }
     }
 
-    private void ScheduleSalaryCut(int percent, string textId, bool reducesStaff) =>
+    private void CutSalary(int percent, string message, bool reducesStaff) =>
         DayManager.Instance?.ScheduleAction(0, () =>
         {
             Salary += Salary.Percent(percent);
             var fired = reducesStaff ? Roster.ReduceStaff() : [];
             GenericMessageWindow.Instance.Show(
-                Localize("UnionComplaintTitle"), Localize("ProsecutorOffice"), Localize(textId, Math.Abs(percent)),
+                Localize("UnionComplaintTitle"), Localize("ProsecutorOffice"), message,
                 fired.Select(static employee => employee.Id),
                 "Messages/SpecialEvents/HearingReminder", "Sounds/Court Order", saveTobacklog: true);
         });
@@ -99,6 +101,6 @@ public sealed partial class Jack
         GameOverWindow.Instance.Show(Localize("GameOverJailMessage"), Localize("ArrestDescription" + ArrestReason));
         MyAnalytics.CustomEvent(
             "JackArrested",
-            new Dictionary<string, object> { ["count"] = 1, ["num_warnings"] = WarningsReceived, ["num_cops"] = OfficersOnDuty });
+            new() { ["count"] = 1, ["num_warnings"] = WarningsReceived, ["num_cops"] = OfficersOnDuty });
     }
 }

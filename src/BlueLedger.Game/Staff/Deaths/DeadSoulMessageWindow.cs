@@ -38,7 +38,8 @@ public sealed class DeadSoulMessageWindow : BaseWindowSingleton<DeadSoulMessageW
     protected override Node Build() =>
         Sheet(
             Dossier(report.Card.Enlarged(), Title("DeadSoulTitle"), Typed("DeadSoulText")),
-            buttons = Buttons(Primary("DeclareDeadButton", DeclareDead), Danger("DelayPaperworkButton", DelayPaperwork)))
+            buttons = Buttons(
+                Primary("DeclareDeadButton", DeclareDead), Danger("DelayPaperworkButton", DelayPaperwork)))
         .Wide(FormWidth);
 
     private void Choose(bool declaredDead)

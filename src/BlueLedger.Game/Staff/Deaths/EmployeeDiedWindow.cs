@@ -21,7 +21,8 @@ public sealed class EmployeeDiedWindow : BaseWindowSingleton<EmployeeDiedWindow>
         + (isDay ? "Day" : "Night")
         + (isSnowing ? "Snow" : "");
 
-    public void Show(string title, string message, string imagePath, Employee employee, string? audio, Action? callback = null)
+    public void Show(
+        string title, string message, string imagePath, Employee employee, string? audio, Action? callback = null)
     {
         closeCallBack = callback;
         Open();

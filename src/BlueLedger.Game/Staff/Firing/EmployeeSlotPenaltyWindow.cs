@@ -68,7 +68,8 @@ public sealed class EmployeeSlotPenaltyWindow : BaseWindowSingleton<EmployeeSlot
     // One empty slot settles the whole penalty.
     private Button EmptySlot(ResourceTypes type) =>
         Clickable(
-            EmployeeCard.Vacancy(Inks.Slate).Containing(Caption().Saying(type.GetText()).At(Anchor.Bottom, 0, Space.Normal)),
+            EmployeeCard.Vacancy(Inks.Slate)
+                .Containing(Caption().Saying(type.GetText()).At(Anchor.Bottom, 0, Space.Normal)),
             () =>
             {
                 GiveUpSlot(type);

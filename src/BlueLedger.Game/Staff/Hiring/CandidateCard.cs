@@ -53,8 +53,10 @@ public sealed class CandidateCard : View
             name = Heading().InSize(32).Tall(72),
             type = Typed(),
             Rule(Inks.Faint),
-            Row(Art("Staff/Card/Star").Sized(28, 28), professionalism = Title().InSize(48)).Spaced(Space.Tight).Aligned(Alignment.Center),
-            Column(Caption("EmployeePolitics").InSize(Fonts.Smallest), politicalViews = Body().InSize(22).OneLine()).Spaced(0))
+            Row(Art("Staff/Card/Star").Sized(28, 28), professionalism = Title().InSize(48))
+                .Spaced(Space.Tight).Aligned(Alignment.Center),
+            Column(Caption("EmployeePolitics").InSize(Fonts.Smallest), politicalViews = Body().InSize(22).OneLine())
+                .Spaced(0))
             .Spaced(4).Padded(12);
         form.Outline = new Pen(Inks.Faint, 2);
         var card = Stack(form);

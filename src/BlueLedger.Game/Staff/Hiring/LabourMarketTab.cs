@@ -18,7 +18,8 @@ public sealed class LabourMarketTab : View
 
     protected override Node Build() =>
         Column(
-            Row(Tally("LabourMarketOfficers", copSlots = Title()), Tally("LabourMarketDetectives", detectiveSlots = Title()))
+            Row(Tally("LabourMarketOfficers", copSlots = Title()),
+                Tally("LabourMarketDetectives", detectiveSlots = Title()))
                 .Spaced(2 * Space.Page).Padded((12, Space.Tight)),
             ScrollingList(grid = Grid(CandidateCard.Width, CandidateCard.Height, gap: Space.Normal)).Tall(0).Growing(),
             Caption("LabourMarketHint"))

@@ -8,7 +8,8 @@ public sealed class LabourMarketTabNotification : View
     private int previousNumHires;
 
     protected override Node Build() =>
-        Stack(notification = Disc(Inks.Red, 36).Containing(notificationNumber = Heading().InSize(26).Inked(Inks.Card).Centered()));
+        Stack(notification = Disc(Inks.Red, 36)
+            .Containing(notificationNumber = Heading().InSize(26).Inked(Inks.Card).Centered()));
 
     protected override void OnEnable() => Update();
 

@@ -37,7 +37,8 @@ public sealed class BadgesWindow(Node currentShiftGrid) : View
         var tray = Plate(
             Row(
                 Stack(BadgeObject.Face().Inked(Inks.Slate).Faded(0.5f), Make<BadgeObject>()),
-                Column(Heading("BadgesTitle").InSize(28).Inked(Inks.Mist), numBadges = Title().InSize(80).Inked(Inks.Amber))
+                Column(Heading("BadgesTitle").InSize(28).Inked(Inks.Mist),
+                    numBadges = Title().InSize(80).Inked(Inks.Amber))
                     .Spaced(0).Growing()).Spaced(Space.Wide).Aligned(Alignment.Center),
             additionalBadges = Title().Inked(Inks.Amber).At(Anchor.Right, -Space.Normal).Faded(0));
         var content = Column(Make(new PromotionHint(currentShiftGrid)), tray);

@@ -34,7 +34,8 @@ public sealed class EmployeeDatabase : BaseDatabase<EmployeeDatabase, EmployeeDa
 
     public static string GetEmployeePortraitPath(string id) => "Portraits/" + id;
 
-    public static Picture? GetEmployeePortrait(string id) => GameAssetBundleManager.LoadSprite(GetEmployeePortraitPath(id));
+    public static Picture? GetEmployeePortrait(string id) =>
+        GameAssetBundleManager.LoadSprite(GetEmployeePortraitPath(id));
 
     /// <summary>For developers: the next new game starts with the whole table on the roster.</summary>
     public void AddEveryoneToPreset()

@@ -33,14 +33,16 @@ public sealed class NextShiftToggle(ShiftWindow shiftWindow, DutyGrid currentShi
     {
         var hint = Stack(InputIcon.Create(action));
         var background = Fill(UnselectedTitleColor, Space.Tight).Containing(
-            Row(hint, Heading().Saying(shift.GetText()), Caption(textId).Inked(Inks.Ink)).Aligned(Alignment.Center).Spaced(12))
+            Row(hint, Heading().Saying(shift.GetText()), Caption(textId).Inked(Inks.Ink))
+                .Aligned(Alignment.Center).Spaced(12))
             .Padded(new Insets(Space.Normal, 0, Space.Wide, Space.Tight));
         var button = Clickable(background, show).With(new NoFocusButton(), new UIButtonActionActivator(action));
         return new Tab(button, background, hint);
     }
 
     private static bool WorksTomorrow(Employee employee) =>
-        (employee.IsFromOtherShift || employee.WorksExtra || employee.IsMovingToOtherShift) && !employee.IsAbsentTomorrow;
+        (employee.IsFromOtherShift || employee.WorksExtra || employee.IsMovingToOtherShift)
+        && !employee.IsAbsentTomorrow;
 
     private void TurnTo(bool current)
     {

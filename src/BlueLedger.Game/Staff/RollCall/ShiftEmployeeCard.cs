@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Staff.RollCall;
 
-/// <summary>What a card on the duty board can do: take a stripe in the morning, and an order for overtime at night.</summary>
+/// <summary>What a card on the duty board can do: take a stripe by day, an order for overtime at night.</summary>
 public sealed class ShiftEmployeeCard : Component
 {
     private const float ShakeSeconds = 0.6f;

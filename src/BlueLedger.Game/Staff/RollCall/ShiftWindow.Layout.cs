@@ -22,7 +22,8 @@ public sealed partial class ShiftWindow
     {
         startButton = IsShiftStart ? Primary("ShiftStartButton", StartTheDay) : Primary("ShiftEndButton", EndTheDay);
         return Stack(
-            Plate(Title(IsShiftStart ? "ShiftRollCall" : "ShiftDismissal").InSize(48).Inked(Inks.Card).OneLine(), Make<ShiftLabel>())
+            Plate(Title(IsShiftStart ? "ShiftRollCall" : "ShiftDismissal").InSize(48).Inked(Inks.Card).OneLine(),
+                Make<ShiftLabel>())
                 .Spaced(0).Wide(SideWidth).At(Anchor.TopLeft, Space.Page, -Space.Page),
             board = Board().Wide(BoardWidth).At(Anchor.Top, 0, -BoardTop),
             (IsShiftStart ? Make(new BadgesWindow(grid.Node)).Node : OvertimeHint()).Wide(SideWidth)
@@ -37,8 +38,11 @@ public sealed partial class ShiftWindow
     {
         var toggle = Make(new NextShiftToggle(this, grid));
         var frame = Fill(Wood, Space.Tight).Padded(12);
-        (frame.Shadow, frame.ShadowOffset, frame.Outline) = (Inks.Shadow, new Vector2(8, -12), new Pen(Wood.Shade(0.4f), 2));
-        var felt = Fill(Felt, Space.Corner).Containing(ScrollingList(Stack(grid, toggle.NextShiftGrid)).AtMost(height: 840));
-        return Stack(toggle.At(Anchor.TopLeft, Space.Page, NextShiftToggle.Height), frame.Containing(felt.Padded(new Insets(Scrollbar.Width, Space.Tight, 0, Space.Tight))));
+        (frame.Shadow, frame.ShadowOffset, frame.Outline) =
+            (Inks.Shadow, new Vector2(8, -12), new Pen(Wood.Shade(0.4f), 2));
+        var felt = Fill(Felt, Space.Corner)
+            .Containing(ScrollingList(Stack(grid, toggle.NextShiftGrid)).AtMost(height: 840));
+        felt.Padded(new Insets(Scrollbar.Width, Space.Tight, 0, Space.Tight));
+        return Stack(toggle.At(Anchor.TopLeft, Space.Page, NextShiftToggle.Height), frame.Containing(felt));
     }
 }

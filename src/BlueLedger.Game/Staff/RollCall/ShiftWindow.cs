@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Staff.RollCall;
 
-/// <summary>The duty board that opens and closes every working day, and the business that is done in front of it.</summary>
+/// <summary>The duty board that opens and closes every working day, and the business done in front of it.</summary>
 public sealed partial class ShiftWindow : BaseWindow
 {
     /// <summary>From this day on there are excuses, promotions and a music room.</summary>
@@ -23,7 +23,8 @@ public sealed partial class ShiftWindow : BaseWindow
     private static EmployeeCollection Roster => State.Employees;
 
     private static List<Employee> KilledToday =>
-        Roster.Employees.FindAll(static employee => employee.IsDead && !employee.IsLeaving && employee.DayDied == State.Day);
+        Roster.Employees.FindAll(static employee =>
+            employee.IsDead && !employee.IsLeaving && employee.DayDied == State.Day);
 
     public void StartTheDay()
     {
@@ -76,7 +77,8 @@ public sealed partial class ShiftWindow : BaseWindow
     /// <summary>Who cannot bear to work for a chief who has been certified sane.</summary>
     private static Employee? PsychoTestQuitter()
     {
-        var staff = Roster.Employees.Where(static employee => employee is { IsDead: false, IsFired: false, EverStartedTheDay: true });
+        var staff = Roster.Employees
+            .Where(static employee => employee is { IsDead: false, IsFired: false, EverStartedTheDay: true });
         return State.Jack.HasPsychoVinyl
             ? staff.Where(static cop => cop.Gender == GenderTypes.Female).MinBy(static cop => cop.Professionalism)
             : staff.Where(static cop => cop.Gender == GenderTypes.Male).MaxBy(static cop => cop.Professionalism);
@@ -156,7 +158,8 @@ public sealed partial class ShiftWindow : BaseWindow
     {
         var window = GenericMessageWithPortraitWindow.Instance;
         window.Show(
-            Localize("NewDeputyTitle"), Localize("NewDeputyName"), Localize("NewDeputyText"), Localize("NewDeputyButton"),
+            Localize("NewDeputyTitle"), Localize("NewDeputyName"), Localize("NewDeputyText"),
+            Localize("NewDeputyButton"),
             "Portraits/NewDeputy", () => window.Close(callback));
     }
 

@@ -136,7 +136,8 @@ public sealed partial class EmployeeCollection
             {
                 employee.HadFuneral = true;
                 MessageList.Instance?.AddNewMessage(
-                    Localize("FuneralMessageTitle"), employee.FullName, () => EmployeeDiedWindow.Instance.ShowFuneral(employee));
+                    Localize("FuneralMessageTitle"), employee.FullName,
+                    () => EmployeeDiedWindow.Instance.ShowFuneral(employee));
             }
         }
     }

@@ -12,7 +12,8 @@ public sealed class PersonnelTab : View
 
     protected override Node Build() =>
         Column(
-            ScrollingList(Column(Section(Shifts.A.GetText(), shiftAGrid), Section(Shifts.B.GetText(), shiftBGrid)).Spaced(Space.Wide))
+            ScrollingList(Column(Section(Shifts.A.GetText(), shiftAGrid),
+                Section(Shifts.B.GetText(), shiftBGrid)).Spaced(Space.Wide))
                 .Tall(0).Growing(),
             Caption("PersonnelHint"))
         .With(new UIGroupNavigation());

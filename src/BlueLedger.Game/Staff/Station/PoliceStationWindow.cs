@@ -19,7 +19,8 @@ public sealed class PoliceStationWindow : BaseWindowSingleton<PoliceStationWindo
         LabourMarketTab.ActivateTab();
     }
 
-    protected override Node BuildRoot() => base.BuildRoot().With(new PoliceStationHireTutorial(this, tabs, closeButton));
+    protected override Node BuildRoot() =>
+        base.BuildRoot().With(new PoliceStationHireTutorial(this, tabs, closeButton));
 
     protected override Node Build()
     {

@@ -15,7 +15,8 @@ public sealed class StatsTab : View
     private static (string TextId, object Value)[] Figures =>
     [
         ("StatsWeekSalary", TextFormatter.Money(State.Jack.Salary)),
-        ("StatsMoneyEarnedSpent", $"{TextFormatter.Money(State.Jack.MoneyEarned)} / {TextFormatter.Money(State.Jack.MoneySpent)}"),
+        ("StatsMoneyEarnedSpent",
+            $"{TextFormatter.Money(State.Jack.MoneyEarned)} / {TextFormatter.Money(State.Jack.MoneySpent)}"),
         ("StatsCrimesSolvedFailed", $"{State.CrimesSolved} / {State.CrimesFailed}"),
         ("StatsOfficersDied", State.Employees.OfficersDied),
         ("StatsDetectivesDied", State.Employees.DetectivesDied),
@@ -26,7 +27,8 @@ public sealed class StatsTab : View
     protected override Node Build() =>
         Row(
             Column(Letterhead(date = Title()), figures).Growing(),
-            Row(Honored("StatsBestOfficer", bestOfficerCard, 1.5f), Honored("StatsBestDetective", bestDetectiveCard, -1.5f))
+            Row(Honored("StatsBestOfficer", bestOfficerCard, 1.5f),
+                Honored("StatsBestDetective", bestDetectiveCard, -1.5f))
                 .Spaced(Space.Page).Aligned(Alignment.Center))
         .Spaced(2 * Space.Page).Padded(Space.Normal);
 

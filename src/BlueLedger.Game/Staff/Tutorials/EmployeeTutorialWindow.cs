@@ -31,7 +31,8 @@ public sealed class EmployeeTutorialWindow() : SteppedTutorialWindow(LastTutoria
 
     private static Animator Highlight(IElement part, Insets margin)
     {
-        var frame = part.Node.Add(OnNode(new Shape { Color = Color.Clear, Radius = Space.Tight, Outline = new Pen(Inks.Red, 3) }));
+        var frame = part.Node.Add(
+            OnNode(new Shape { Color = Color.Clear, Radius = Space.Tight, Outline = new Pen(Inks.Red, 3) }));
         return frame.At(Anchor.Fill).Inset(margin).Node.Attach(
             Animator.ShowHide(2 * Motion.Window, shown => frame.Faded(shown).Scaled(2 - Ease.Out(shown))));
     }

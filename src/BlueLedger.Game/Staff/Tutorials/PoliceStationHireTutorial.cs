@@ -1,7 +1,8 @@
 namespace BlueLedger.Game.Staff.Tutorials;
 
 /// <summary>On the station's first day, walks the chief through a hire and up to the dismissal form.</summary>
-public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabManager tabs, Button closeButton) : Component
+public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabManager tabs, Button closeButton)
+    : Component
 {
     private const float SecondsToWaitForSelection = 1;
 

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Staff.Tutorials;
 
-/// <summary>Acts out a promotion, as it is done with the device in the player's hands, on an officer who is not his.</summary>
+/// <summary>Acts out a promotion on a stranger, as it is done with the device in the player's hands.</summary>
 public sealed class PromotionTutorialAnimation(float cardScale) : View
 {
     public const string ModelId = "COP0017";
@@ -40,7 +40,8 @@ public sealed class PromotionTutorialAnimation(float cardScale) : View
         var card = EmployeeCard.Create(model);
         employeeCard = card.Node.Attach(new ShiftEmployeeCard(card));
 
-        var stock = Plate(Row(BadgeObject.Face(), badgeCount = Title().InSize(80).Inked(Inks.Amber).Saying("3")).Spaced(Space.Wide));
+        var stock = Plate(
+            Row(BadgeObject.Face(), badgeCount = Title().InSize(80).Inked(Inks.Amber).Saying("3")).Spaced(Space.Wide));
         var dragged = BadgeObject.Face().At(Anchor.Center, -190).Faded(0).Node;
         var pointer = Art("Staff/Pointer").Sized(40, 56).At(Anchor.Center).Faded(0).Node;
         var entry = Card(Row(InputIcon.Create(InputActions.Submit), Heading("PromoteButton")).Aligned(Alignment.Center))
@@ -69,7 +70,8 @@ public sealed class PromotionTutorialAnimation(float cardScale) : View
 
     private static Clip Choosing(Node entry) => new Clip(Seconds)
         .Float(alpha => entry.Alpha = alpha, Ease.Out, (0, 0), (0.3f, 1), (Promoted - 0.1f, 1), (Promoted, 0))
-        .Float(size => entry.Scaled(size), Ease.InOut, (Promoted - 0.5f, 1), (Promoted - 0.35f, 0.85f), (Promoted - 0.2f, 1));
+        .Float(size => entry.Scaled(size), Ease.InOut,
+            (Promoted - 0.5f, 1), (Promoted - 0.35f, 0.85f), (Promoted - 0.2f, 1));
 
     private Clip Ending(Clip clip) => clip.At(Promoted, OnDoPromotion).AtEnd(OnAnimationFinished);
 }

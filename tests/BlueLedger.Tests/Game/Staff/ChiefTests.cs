@@ -81,7 +81,8 @@ public class ChiefTests
     [Fact]
     public void One_living_officer_on_duty_is_too_few()
     {
-        using var game = TestGame.OnTheMap(day: 9, prepare: _ => Roster.CurrentShiftCops[1..].ForEach(cop => cop.Kill()));
+        using var game = TestGame.OnTheMap(day: 9, prepare: _ =>
+            Roster.CurrentShiftCops[1..].ForEach(cop => cop.Kill()));
         GoToJail(game, ArrestReasons.TooFewCops);
     }
 

@@ -49,7 +49,8 @@ public class ShiftScreenTests
         var professionalism = rookie.Professionalism;
         game.AwaitBoard();
 
-        foreach (var (target, stock) in (ReadOnlySpan<(Employee, int)>)[(veteran, 3), (rookie, 2), (rookie, 1), (rookie, 0)])
+        foreach (var (target, stock) in
+            (ReadOnlySpan<(Employee, int)>)[(veteran, 3), (rookie, 2), (rookie, 1), (rookie, 0)])
         {
             game.Drag(game.Find<BadgeObject>(), game.CardOf(target));
             Assert.NotNull(InputManager.ExclusiveFocusHolder);
@@ -87,9 +88,11 @@ public class ShiftScreenTests
     [InlineData(DeviceKind.Gamepad)]
     public void The_evening_settles_the_days_dead_and_takes_orders_for_overtime(DeviceKind device)
     {
-        using var game = InTheSquadRoom("ShiftEnd", day: 9, () => Roster.CurrentShiftCops[..2].ForEach(cop => cop.Kill()));
+        using var game = InTheSquadRoom("ShiftEnd", day: 9, () =>
+            Roster.CurrentShiftCops[..2].ForEach(cop => cop.Kill()));
         game.Device = device;
-        var (buried, kept, volunteer) = (Roster.CurrentShiftCops[0], Roster.CurrentShiftCops[1], Roster.CurrentShiftCops[2]);
+        var (buried, kept, volunteer) =
+            (Roster.CurrentShiftCops[0], Roster.CurrentShiftCops[1], Roster.CurrentShiftCops[2]);
 
         game.Await<DeadSoulMessageWindow>();
         game.Click("DeclareDeadButton");
@@ -136,6 +139,7 @@ public class ShiftScreenTests
         using var game = InTheSquadRoom("ShiftEnd", day: 8);
         game.Await<AbsentEmployeeWindow>();
         var men = Roster.Employees.Where(employee => employee.Gender == GenderTypes.Male);
-        Assert.Equal(men.Max(man => man.Professionalism), Roster.Employees.Single(employee => employee.IsFired).Professionalism);
+        Assert.Equal(
+            men.Max(man => man.Professionalism), Roster.Employees.Single(employee => employee.IsFired).Professionalism);
     }
 }

@@ -16,7 +16,8 @@ internal static class StaffPlay
 
     extension(TestGame game)
     {
-        public EmployeeCard CardOf(Employee employee) => game.Find<EmployeeCard>(card => employee.Equals(card.Employee));
+        public EmployeeCard CardOf(Employee employee) =>
+            game.Find<EmployeeCard>(card => employee.Equals(card.Employee));
 
         public void AwaitBoard()
         {

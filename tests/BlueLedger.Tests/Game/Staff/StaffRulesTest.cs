@@ -1,6 +1,6 @@
 namespace BlueLedger.Tests.Game.Staff;
 
-/// <summary>A campaign on its first morning, without screens, whose staff have no vices until a test gives them some.</summary>
+/// <summary>A campaign on its first morning, without screens, whose staff have no vices yet.</summary>
 public abstract class StaffRulesTest : IDisposable
 {
     private readonly Runtime runtime = new(new() { Seed = 1 });

@@ -70,7 +70,8 @@ public class StaffTutorialTests
         game.Click("Proceed");
         game.Click("Proceed");
         game.RunUntil(() => game.Sees("PromotionTutorial2"), withinSeconds: 4);
-        Assert.Equal("160", game.Await<PromotionTutorialWindow>().Node.FindBelow<EmployeeCard>()!.ProfessionalismText.Text);
+        Assert.Equal(
+            "160", game.Await<PromotionTutorialWindow>().Node.FindBelow<EmployeeCard>()!.ProfessionalismText.Text);
         game.Run(0.5f);
         game.Click("Close");
         game.AwaitBoard();

@@ -38,7 +38,8 @@ public class StationTests
         var applicants = Roster.Candidates.Candidates.FindAll(applicant => !applicant.IsDetective);
         foreach (var applicant in applicants[..3])
         {
-            game.Choose(game.Find<CandidateCard>(card => card.Employee == applicant), Localize("HireForShift", Shifts.A));
+            game.Choose(
+                game.Find<CandidateCard>(card => card.Employee == applicant), Localize("HireForShift", Shifts.A));
         }
 
         Assert.True(game.Sees("13/13"));

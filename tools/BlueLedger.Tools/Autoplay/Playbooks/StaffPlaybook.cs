@@ -9,19 +9,24 @@ public sealed class StaffPlaybook : Playbook
     public StaffPlaybook()
     {
         // An open menu holds the focus, whichever window its card lies in.
-        InWindow<ShiftWindow>(window => _ = ChooseFromMenu() || Promote(window) || OrderOvertime(window) || Leave(window));
-        InWindow<PoliceStationWindow>(window => _ = ChooseFromMenu() || FollowTutorial(window) || Hire(window) || Player.TryClick("Close"));
+        InWindow<ShiftWindow>(window =>
+            _ = ChooseFromMenu() || Promote(window) || OrderOvertime(window) || Leave(window));
+        InWindow<PoliceStationWindow>(window =>
+            _ = ChooseFromMenu() || FollowTutorial(window) || Hire(window) || Player.TryClick("Close"));
         InWindow<ComplaintWindow>(Answer);
         InWindow<EmployeeFireWindow>(_ => Player.TryClick("Close"));
         InWindow<EmployeeSlotPenaltyWindow>(window =>
-            Player.TryClick(Player.Choose(Player.Usable<Button>(window), static post => -(EmployeeOn(post)?.Professionalism ?? 0))));
-        InScene("Map", () => Roster.Candidates.NumPossibleHires > 0 && Player.TryClick(PoliceStationBuildingOnMap.Instance));
+            Player.TryClick(Player.Choose(
+                Player.Usable<Button>(window), static post => -(EmployeeOn(post)?.Professionalism ?? 0))));
+        InScene("Map", () =>
+            Roster.Candidates.NumPossibleHires > 0 && Player.TryClick(PoliceStationBuildingOnMap.Instance));
     }
 
     private static EmployeeCollection Roster => State.Employees;
 
     private static Shifts ThinnerShift =>
-        Enum.GetValues<Shifts>().MinBy(shift => Roster.Employees.Count(employee => employee.Shift == shift && !employee.IsDetective));
+        Enum.GetValues<Shifts>()
+            .MinBy(shift => Roster.Employees.Count(employee => employee.Shift == shift && !employee.IsDetective));
 
     private static Employee? EmployeeOn(IElement card) => card.Node.Get<EmployeeCard>()?.Employee;
 
@@ -44,21 +49,26 @@ public sealed class StaffPlaybook : Playbook
 
     private bool OrderOvertime(ShiftWindow window) =>
         !window.IsShiftStart && Player.IsCareful
-        && Roster.Employees.Count(static cop => cop is { IsDetective: false, IsDead: false } && (cop.IsFromOtherShift || cop.WorksExtra))
+        && Roster.Employees.Count(static cop =>
+            cop is { IsDetective: false, IsDead: false } && (cop.IsFromOtherShift || cop.WorksExtra))
             < OfficersForAFullShift
-        && PickOfficer(window, static officer => officer is { IsTired: false, IsFromOtherShift: false, IsMovingToOtherShift: false });
+        && PickOfficer(window, static officer =>
+            officer is { IsTired: false, IsFromOtherShift: false, IsMovingToOtherShift: false });
 
     private bool PickOfficer(ShiftWindow window, Func<Employee, bool> fits) =>
         Player.TryClick(Player.Choose(
-            Player.Usable<ShiftEmployeeCard>(window).FindAll(card => EmployeeOn(card) is { IsDetective: false, IsDead: false } officer && fits(officer)),
+            Player.Usable<ShiftEmployeeCard>(window)
+                .FindAll(card => EmployeeOn(card) is { IsDetective: false, IsDead: false } officer && fits(officer)),
             static card => card.Card.Employee.Professionalism));
 
-    private bool Leave(ShiftWindow window) => Player.TryClick(window.IsShiftStart ? "ShiftStartButton" : "ShiftEndButton");
+    private bool Leave(ShiftWindow window) =>
+        Player.TryClick(window.IsShiftStart ? "ShiftStartButton" : "ShiftEndButton");
 
     private bool Hire(PoliceStationWindow window) =>
         Roster.Candidates.NumPossibleHires > 0
         && (window.LabourMarketTab.Node.Active
-            ? Player.TryClick(Player.Choose(Player.Usable<CandidateCard>(window), static card => card.Employee.Professionalism))
+            ? Player.TryClick(Player.Choose(
+                Player.Usable<CandidateCard>(window), static card => card.Employee.Professionalism))
             : TurnTo(window.LabourMarketTab, InputActions.Next));
 
     private bool FollowTutorial(PoliceStationWindow window) =>
