@@ -48,7 +48,7 @@ public class ListItemWithContextMenu : ListUIItem
 
     protected override void OnClick()
     {
-        if (IsMenuShown || IgnoreClick)
+        if (IsMenuShown || IgnoreClick || InputManager.ExclusiveFocusHolder is not null)
         {
             return;
         }

@@ -99,8 +99,11 @@ public sealed partial class Jack
     private void GoToJail()
     {
         GameOverWindow.Instance.Show(Localize("GameOverJailMessage"), Localize("ArrestDescription" + ArrestReason));
-        MyAnalytics.CustomEvent(
-            "JackArrested",
-            new() { ["count"] = 1, ["num_warnings"] = WarningsReceived, ["num_cops"] = OfficersOnDuty });
+        MyAnalytics.CustomEvent("JackArrested", new Dictionary<string, object>
+        {
+            ["count"] = 1,
+            ["num_warnings"] = WarningsReceived,
+            ["num_cops"] = OfficersOnDuty,
+        });
     }
 }

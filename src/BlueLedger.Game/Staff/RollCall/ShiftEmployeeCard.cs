@@ -52,7 +52,7 @@ public sealed class ShiftEmployeeCard : Component
 
     public void TryPromote()
     {
-        if (!HasBadgeToGive)
+        if (!HasBadgeToGive || InputManager.ExclusiveFocusHolder is not null)
         {
             return;
         }
@@ -61,12 +61,12 @@ public sealed class ShiftEmployeeCard : Component
         if (Employee is { Badges: < Employee.MaxBadges, IsWorkingToday: true })
         {
             GameManager.State.Badges--;
-            Promote(ReleaseFocus);
+            Promote(InputManager.ReleaseExclusiveFocus);
         }
         else
         {
             ShowShakeAnimation();
-            After(ShakeSeconds, ReleaseFocus);
+            After(ShakeSeconds, InputManager.ReleaseExclusiveFocus);
         }
     }
 
@@ -98,14 +98,5 @@ public sealed class ShiftEmployeeCard : Component
     {
         Employee.Promote();
         badgeAnimation.PlayAnimation((() => Card.Initialize(Employee)) + whenShown);
-    }
-
-    // His menu may have taken the focus meanwhile.
-    private void ReleaseFocus()
-    {
-        if (InputManager.ExclusiveFocusHolder == Node)
-        {
-            InputManager.ReleaseExclusiveFocus();
-        }
     }
 }
