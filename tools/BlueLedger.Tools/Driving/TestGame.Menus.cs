@@ -22,4 +22,11 @@ public sealed partial class TestGame
         PauseMenuActivator.InitializePauseMenu();
         Enter("MainMenu");
     }
+
+    /// <summary>Clicks an entry of a menu once its page has slid in.</summary>
+    public void Choose(string entry)
+    {
+        Run(2 * Motion.Window);
+        Click(entry);
+    }
 }

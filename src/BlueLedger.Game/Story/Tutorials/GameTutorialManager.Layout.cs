@@ -25,7 +25,7 @@ public sealed partial class GameTutorialManager
     protected override Node Build()
     {
         var strip = Stack(CardsOverlay, CardsTransparentOverlay).Tall(MapWindowManager.StripHeight).At(Anchor.BottomEdge).Inset(Space.Normal);
-        MapOverlay.At(Anchor.Fill).Inset(new Insets(448, 200, 448, 336));
+        MapOverlay.At(Anchor.Fill).Inset(new Insets(424, 152, 424, 320));
         return CanvasLayer(CanvasOrder.Hud + 1, Stack(MapOverlay, strip).With(new SafeAreaRoot()), AffairsButtonOverlay);
     }
 
