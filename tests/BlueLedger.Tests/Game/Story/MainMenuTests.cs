@@ -56,7 +56,7 @@ public sealed class MainMenuTests : IDisposable
     public void The_calendar_goes_back_to_an_earlier_Monday(DeviceKind device)
     {
         using var game = Menu(device, savedDays: 37);
-        Assert.Equal(AudioClip.Load("Sounds/Menu/Act2"), game.Find<MainMenu>().MusicSource.Clip);
+        Assert.Equal(AudioClip.Load("Sounds/Menu/Act2"), Runtime.Live<MainMenu>()!.MusicSource.Clip);
         game.Choose("MenuLoad");
         var calendar = game.Await<LoadGameWindow>();
         Assert.Equal(["5", "7"], OpenDays());
