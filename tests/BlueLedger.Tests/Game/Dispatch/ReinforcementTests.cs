@@ -1,0 +1,29 @@
+namespace BlueLedger.Tests.Game.Dispatch;
+
+public class ReinforcementTests
+{
+    [Theory]
+    [InlineData("DispatchSend", 2)]
+    [InlineData("DispatchRefuse", 1)]
+    [InlineData("ReinforcementRetreat", 0)]
+    public void Every_answer_to_a_call_for_backup_ends_the_crime(string choice, int copsOnSite)
+    {
+        using var game = TestGame.OnTheMap(day: 2);
+        game.RunUntil(() => GameManager.DayStarted);
+        var cops = GameManager.State.Employees.CurrentShiftCops;
+        var crime = Crime.FromRecord(CrimeDatabase.Instance["CRIME0002"]!);
+        crime.OverrideSlots(maxCops: 1, reinforcements: 2, scores: [0, 0]);
+        DayManager.Instance!.AddAssignmentInstanly(crime);
+        crime.SendOfficers([cops[0]]);
+
+        game.Await<ReinforcementsDispatchWindow>();
+        game.Click(game.Find<ResourceCard>(card => card.Resource == cops[1]));
+        game.Click(choice);
+        game.RunUntil(() => crime.IsCallFinished);
+        Assert.Equal(cops.Take(copsOnSite), crime.Cops);
+        Assert.Equal(copsOnSite == 0 ? 1 : 0, GameManager.State.LegitimateCallsUnaswered);
+        Assert.All(crime.Cops, cop => Assert.Equal(
+            cop == cops[1] ? 5 : 20, Math.Abs(crime.Result.ProfessionalismChanges[cop.Id].Change)));
+        game.RunUntil(() => cops.TrueForAll(cop => cop.Call is null));
+    }
+}
