@@ -11,7 +11,6 @@ public abstract class AffairsButtonBase(string party, BlockKinds seat) : ListUII
     private const float PictureHeight = 192;
     private const float EmblemSize = 64;
 
-    private Image picture = null!;
     private Label note = null!;
     private Label questionMark = null!;
     private Label fate = null!;
@@ -25,12 +24,12 @@ public abstract class AffairsButtonBase(string party, BlockKinds seat) : ListUII
 
     public bool IsDefeated { get; protected set; }
 
-    /// <summary>The party's name. <see cref="CheckStatus"/> may change it, as it may the picture and the emblem.</summary>
+    /// <summary>The party's name. <see cref="CheckStatus"/> may change it, and the two pictures.</summary>
     protected Label Text { get; private set; } = null!;
 
     protected Image Emblem { get; private set; } = null!;
 
-    protected Image Portrait => picture;
+    protected Image Portrait { get; private set; } = null!;
 
     /// <summary>Sets the three flags from the party's state.</summary>
     protected virtual void CheckStatus()
@@ -40,7 +39,7 @@ public abstract class AffairsButtonBase(string party, BlockKinds seat) : ListUII
     protected override Node Build() =>
         Clickable(IndexCard(
             Stack(
-                picture = Scenery("Affairs/" + party),
+                Portrait = Scenery("Affairs/" + party),
                 questionMark = Title().InSize(136).Inked(Inks.Card).Centered().Saying("?"),
                 Stamp(fate = Title(), Inks.Card).Turned(8).At(Anchor.Center))
             .Tall(PictureHeight),
@@ -65,8 +64,8 @@ public abstract class AffairsButtonBase(string party, BlockKinds seat) : ListUII
         var isStranger = IsUnknown && fateText is null;
         (fate.Text, fate.Node.Parent!.Active) = (fateText ?? "", fateText is not null);
         (questionMark.Node.Active, Emblem.Node.Active) = (isStranger, !isStranger);
-        picture.Greyscale = IsInteractable ? 0 : 1;
-        picture.Color = IsInteractable ? Color.White : isStranger ? Inks.Blue.Shade(0.6f) : Inks.Slate;
+        Portrait.Greyscale = IsInteractable ? 0 : 1;
+        Portrait.Color = IsInteractable ? Color.White : isStranger ? Inks.Blue.Shade(0.6f) : Inks.Slate;
         note.Text = isStranger ? Localize("AffairsUnknownNote") : Localize($"Affairs{party}Note");
         if (isStranger)
         {

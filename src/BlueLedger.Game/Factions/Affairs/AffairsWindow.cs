@@ -15,9 +15,8 @@ public sealed class AffairsWindow : BaseWindowSingleton<AffairsWindow>
         }
 
         // An overlay waits for its button, so it must not point at one that cannot be pressed.
-        var due = Array.Find(
-            introductions,
-            static one => GameSettings.Current.Tutorial.IsDueOn(one.Day) && one.Overlay.TargetButton!.Interactable);
+        var due = Array.Find(introductions, static one =>
+            GameSettings.Current.Tutorial.IsDueOn(one.Day) && one.Overlay.TargetButton!.Interactable);
         shownTutorial = due.Overlay is not null;
         due.Overlay?.Show();
     }

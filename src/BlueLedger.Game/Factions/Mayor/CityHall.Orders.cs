@@ -34,7 +34,8 @@ public sealed partial class CityHall
 
     private static void Finish(SpecialAssignment order)
     {
-        MayorsOffice.Post(order.Title, MayorsOffice.Signature, () => SpecialAssignmentReportWindow.Instance.Show(order));
+        MayorsOffice.Post(
+            order.Title, MayorsOffice.Signature, () => SpecialAssignmentReportWindow.Instance.Show(order));
         if (!order.IsDone && State.Jack.IsUnderScrutiny)
         {
             State.Jack.ArrestUnderScrutiny();

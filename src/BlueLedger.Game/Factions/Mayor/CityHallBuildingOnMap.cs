@@ -23,7 +23,8 @@ public sealed class CityHallBuildingOnMap : ClickableBuildingSingleton<CityHallB
     }
 
     protected override void Update() =>
-        Notification.SetBool(IsVisible, Interactable && GameManager.HasState && GameManager.State.CityHall.CanSendARequest);
+        Notification.SetBool(
+            IsVisible, Interactable && GameManager.HasState && GameManager.State.CityHall.CanSendARequest);
 
     protected override void OnClick() => CityHallRequestsWindow.Instance.Open();
 }

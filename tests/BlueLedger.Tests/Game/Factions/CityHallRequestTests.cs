@@ -1,3 +1,4 @@
+using BlueLedger.Tools.Autoplay;
 using static BlueLedger.Game.Factions.Mayor.Requests.CityHallRequestTypes;
 
 namespace BlueLedger.Tests.Game.Factions;
@@ -55,6 +56,20 @@ public sealed class CityHallRequestTests : CityHallTest
 
         Assert.Equal((4, granted), (verdicts.Count, verdicts.Count(approved => approved)));
         Assert.Empty(CityHall.Requests);
+    }
+
+    [Fact]
+    public void A_careful_player_asks_for_everything()
+    {
+        Begin(10);
+        var player = new Player(Game, PlayStyle.Careful, new Dice(1));
+        for (var turn = 0; turn < 20; turn++)
+        {
+            player.TakeTurn();
+            Game.Run(0.5f);
+        }
+
+        Assert.Equal(4, CityHall.Requests.Count);
     }
 
     [Fact]

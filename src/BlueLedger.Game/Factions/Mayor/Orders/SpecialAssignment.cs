@@ -32,9 +32,8 @@ public sealed class SpecialAssignment
     public string Message => Data.Assignment switch
     {
         HireAsianCops => Localize(Id + "_MESSAGE", DueDate),
-        TakeCareOfCop =>
-            Localize(Id + (Cop?.Gender == GenderTypes.Female ? "_MESSAGE_FEMALE" : "_MESSAGE"), Cop?.FullName ?? "", DueDate)
-            + $"[{CopId}]",
+        TakeCareOfCop when Cop is { } cop =>
+            Localize(Id + (IsWoman(cop) ? "_MESSAGE_FEMALE" : "_MESSAGE"), cop.FullName, DueDate) + $"[{CopId}]",
         _ => Localize(Id + "_MESSAGE"),
     };
 
@@ -74,7 +73,8 @@ public sealed class SpecialAssignment
         FireAllBlacks => !Staff.Exists(static one => one.Race == RaceGroups.African),
         TakeCareOfCop => Cop is { IsActive: true },
         FireAllOldCops => !Staff.Exists(static one => one.Age == AgeGroups.Old),
-        HireAsianCops => State.Employees.CurrentShift.Count(static one => one.IsActive && IsAsian(one)) >= AsianCopsWanted,
+        HireAsianCops =>
+            State.Employees.CurrentShift.Count(static one => one.IsActive && IsAsian(one)) >= AsianCopsWanted,
         HireFemaleCops => 2 * Staff.Count(IsWoman) >= Staff.Count,
         Academy => NumSentToAcademy >= AcademySendingsWanted,
         ReplaceDetectives => !CurrentDetectiveIds.Any(DetectiveIds.Contains),
@@ -100,7 +100,8 @@ public sealed class SpecialAssignment
                 market.MakeCandidatesAvailable(IsAsian, static one => one.Race == RaceGroups.Asian, CandidatesOffered);
                 break;
             case HireFemaleCops:
-                market.MakeCandidatesAvailable(IsWoman, static one => one.Gender == GenderTypes.Female, CandidatesOffered);
+                market.MakeCandidatesAvailable(
+                    IsWoman, static one => one.Gender == GenderTypes.Female, CandidatesOffered);
                 break;
             case ReplaceDetectives:
                 order.DetectiveIds = [.. CurrentDetectiveIds];

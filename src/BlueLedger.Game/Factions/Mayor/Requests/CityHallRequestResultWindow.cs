@@ -22,7 +22,8 @@ public sealed class CityHallRequestResultWindow : BaseWindowSingleton<CityHallRe
         Sheet(
             letter = new Letter(),
             Buttons(
-                proceedButton = Primary("CityHallRequestProceed", Close).PressedBy(InputActions.Submit, InputActions.Cancel),
+                proceedButton = Primary("CityHallRequestProceed", Close)
+                    .PressedBy(InputActions.Submit, InputActions.Cancel),
                 closeButton = Primary("Close", Close).PressedBy(InputActions.Submit, InputActions.Cancel)));
 
     protected override void OnClose()

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Factions.Mayor.Requests;
 
-/// <summary>Where the chief spends the mayor's grant for the SWAT team. Closing it without a choice spends it too.</summary>
+/// <summary>Where the chief spends the mayor's grant for the SWAT team. Leaving without a choice forfeits it.</summary>
 public sealed class SwatUpgradeWindow : BaseWindowSingleton<SwatUpgradeWindow>
 {
     private const float SecondsBeforeClosing = 1;
