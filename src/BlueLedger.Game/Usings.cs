@@ -81,6 +81,7 @@ global using BlueLedger.Game.Story.Morning;
 global using BlueLedger.Game.Story.Options;
 global using BlueLedger.Game.Story.Panels;
 global using BlueLedger.Game.Story.Pausing;
+global using BlueLedger.Game.Story.Ratings;
 global using BlueLedger.Game.Story.Scenes;
 global using BlueLedger.Game.Story.Startup;
 global using BlueLedger.Game.Story.Tutorials;

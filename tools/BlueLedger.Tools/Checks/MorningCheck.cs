@@ -2,7 +2,7 @@ using BlueLedger.Tools.Checking;
 
 namespace BlueLedger.Tools.Checks;
 
-/// <summary>What the drives, the calendar and the map's tutorials find by a built name.</summary>
+/// <summary>What the drives, the ratings sheet, the calendar and the map's tutorials find by a built name.</summary>
 public sealed class MorningCheck : ContentCheck
 {
     private static readonly (string Prefix, int Pages)[] Lessons =
@@ -18,6 +18,12 @@ public sealed class MorningCheck : ContentCheck
             {
                 Picture($"Drive/{layer}{drive}");
             }
+        }
+
+        EnumTexts<VizorRatingTypes>();
+        for (var remark = 1; remark <= VizorInfo.Remarks; remark++)
+        {
+            Text("VizorMessage" + remark);
         }
 
         for (var month = 1; month <= 12; month++)

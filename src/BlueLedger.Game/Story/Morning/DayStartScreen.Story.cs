@@ -61,9 +61,9 @@ public sealed partial class DayStartScreen
         GameLevelManager.LoadLevel("MainMenu");
     }
 
-    private Wait Play(string sceneId) => Wait.ForCallback(done =>
+    private Wait Play(string sceneId) => Wait.ForCallback(done => StoryScenePlayer.PlayScene(sceneId, result =>
     {
-        storyResult = sceneId.Length;
+        storyResult = result;
         done();
-    });
+    }));
 }
