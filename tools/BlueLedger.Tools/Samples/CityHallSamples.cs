@@ -56,5 +56,6 @@ public static class CityHallSamples
         game.Run(2);
     }
 
-    private static SpecialAssignment Order(string id) => SpecialAssignment.Start(SpecialAssignmentDatabase.Instance[id]!)!;
+    private static SpecialAssignment Order(string id) =>
+        SpecialAssignment.Start(SpecialAssignmentDatabase.Instance[id]!)!;
 }

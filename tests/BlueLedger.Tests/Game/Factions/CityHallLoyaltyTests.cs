@@ -64,7 +64,8 @@ public sealed class CityHallLoyaltyTests : CityHallTest
     [InlineData(2, 2, 95, BacklogItemProgress.Success)]
     [InlineData(2, 1, 85, BacklogItemProgress.Fail)]
     [InlineData(1, 1, 95, BacklogItemProgress.Success)]
-    public void Officers_who_embarrassed_the_mayor_must_go_by_morning(int sent, int fired, int loyalty, BacklogItemProgress mark)
+    public void Officers_who_embarrassed_the_mayor_must_go_by_morning(
+        int sent, int fired, int loyalty, BacklogItemProgress mark)
     {
         Begin(9, prepare: () => CityHall.AddSideQuest22Mission(State.Employees.ShiftB[..sent]));
         OpenNote("SideQuest22CHTitle");

@@ -8,7 +8,8 @@ public sealed class MayorsOrderTests : CityHallTest
 
     private static EmployeeCollection Roster => State.Employees;
 
-    private static BacklogItemProgress Mark => State.Backlog.Single(message => message.Title == Localize(Title)).Progress;
+    private static BacklogItemProgress Mark =>
+        State.Backlog.Single(message => message.Title == Localize(Title)).Progress;
 
     [Theory]
     [InlineData(FireAllBlacks)]
@@ -38,7 +39,8 @@ public sealed class MayorsOrderTests : CityHallTest
         Begin(20, orders: Order(TakeCareOfCop));
         OpenNote(Title);
         Assert.Contains("July 23", State.Backlog[^1].Text);
-        Assert.Equal(CityHall.Assignments[0].CopId, GenericMessageWindow.Instance.Node.FindBelow<EmployeeCard>()!.Employee.Id);
+        var card = GenericMessageWindow.Instance.Node.FindBelow<EmployeeCard>()!;
+        Assert.Equal(CityHall.Assignments[0].CopId, card.Employee.Id);
         Dismiss();
         NextMorning();
         Assert.False(Game.Sees(Title));

@@ -9,7 +9,8 @@ public sealed class ServiceCardTests : IDisposable
 
     public ServiceCardTests()
     {
-        window = View.Make(new SimpleWindow { Content = shop => Folder(Heading(), Row(dear, free)).Closable(shop.Close) });
+        window = View.Make(
+            new SimpleWindow { Content = shop => Folder(Heading(), Row(dear, free)).Closable(shop.Close) });
         MapWindowManager.AddWindow(window, window.Layer);
         window.Open();
         game.Settle();

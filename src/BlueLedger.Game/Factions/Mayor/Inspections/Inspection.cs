@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Factions.Mayor.Inspections;
 
-/// <summary>What bad relations with the mayor cost: first posts, then a week with his inspectors in the house.</summary>
+/// <summary>What bad relations with the mayor cost: first posts, then a week of his inspectors.</summary>
 public sealed class Inspection
 {
     private const int CopsPerQuestioning = 3;

@@ -33,7 +33,7 @@ public sealed class SpecialAssignment
     {
         HireAsianCops => Localize(Id + "_MESSAGE", DueDate),
         TakeCareOfCop when Cop is { } cop =>
-            Localize(Id + (IsWoman(cop) ? "_MESSAGE_FEMALE" : "_MESSAGE"), cop.FullName, DueDate) + $"[{CopId}]",
+            Localize(IsWoman(cop) ? Id + "_MESSAGE_FEMALE" : Id + "_MESSAGE", cop.FullName, DueDate) + $"[{CopId}]",
         _ => Localize(Id + "_MESSAGE"),
     };
 

@@ -25,7 +25,7 @@ public sealed class SpecialAssignmentReportWindow : BaseWindowSingleton<SpecialA
         var photo = Card(resultImage = Scenery().Sized(208, 168)).Padded(6).Turned(-3)
             .At(Anchor.BottomRight, Space.Tight, -Space.Page);
         imageListAnimator = Animator.ShowHide(
-            Motion.Fade, shown => photo.Faded(Ease.Out(shown)).Scaled(float.Lerp(1.4f, 1, Ease.OutBack(shown))), Image1);
+            Motion.Fade, shown => photo.Faded(shown).Scaled(float.Lerp(1.4f, 1, Ease.OutBack(shown))), Image1);
         return Folder(
             Heading("AssignmentReportTab"),
             Stack(assignmentVectorImage = Banner(), photo).With(imageListAnimator),
