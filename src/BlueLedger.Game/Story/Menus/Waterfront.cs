@@ -12,7 +12,7 @@ public sealed class Waterfront : View
     protected override Node Build()
     {
         var (clouds, freighter) = (Piece("Menus/Clouds", 1100, 200), Piece("Menus/Freighter", 0, 770));
-        var (red, blue) = (Piece("Menus/BeaconRed", 1833, 876), Piece("Menus/BeaconBlue", 1785, 876));
+        var (red, blue) = (Piece("Menus/BeaconRed", 1855, 874), Piece("Menus/BeaconBlue", 1805, 874));
         var sign = Piece("Menus/Sign", 400, 226);
         var rain = OnNode(new Precipitation { EmissionRate = 700, Lifetime = 0.5f, Fall = new(-130, -680), Streak = 0.08f })
             .Inked(Inks.Mist.WithAlpha(0.45f));
