@@ -96,7 +96,10 @@ public sealed partial class Jack
         }
     }
 
-    private void GoToJail()
+    private void GoToJail() =>
+        StoryScenePlayer.PlayScene(GameManager.State.Day < Tuning.ComaEndDay ? "SARREST" : "SARRESTNEW", _ => ServeTime());
+
+    private void ServeTime()
     {
         GameOverWindow.Instance.Show(Localize("GameOverJailMessage"), Localize("ArrestDescription" + ArrestReason));
         MyAnalytics.CustomEvent("JackArrested", new Dictionary<string, object>

@@ -87,7 +87,7 @@ public sealed partial class ShiftWindow
             return false;
         }
 
-        afterwards();
+        StoryScenePlayer.PlayScene(scene, _ => afterwards());
         return true;
     }
 }

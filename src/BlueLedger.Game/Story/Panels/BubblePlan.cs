@@ -8,7 +8,7 @@ public sealed record BubblePlan(Vector2 Edge, Vector2? Speaker)
     /// <summary>How far a bubble sticks out over its panel's frame.</summary>
     private const float Overhang = 22;
 
-    /// <summary>Speech hangs this much nearer the panel's middle than its speaker, which slants the tail.</summary>
+    /// <summary>Speech hangs this much nearer the panel's middle than its speaker.</summary>
     private const float Lean = 70;
 
     /// <summary>Reads "TopLeft" and the other corners, "Below 300 240" and "Above 300 180".</summary>
@@ -27,12 +27,14 @@ public sealed record BubblePlan(Vector2 Edge, Vector2? Speaker)
     {
         var hook = panel.Grown(Overhang);
         var place = hook.Min + (hook.Size * Edge);
-        var bubble = Speaker is { } speaker ? new SpeechBubble(() => frame.OnScreen(speaker)) : new StoryTextField();
-        if (Speaker is { X: var x })
+        var bubble = new StoryTextField();
+        if (Speaker is { } speaker)
         {
             var room = MathF.Max(hook.Width - SpeechBubble.MaxWidth, 0) / 2;
-            var offCentre = x - (panel.Width / 2);
-            place.X += Math.Clamp(offCentre + (offCentre > 0 ? -Lean : Lean), -room, room);
+            var offCentre = speaker.X - (panel.Width / 2);
+            var side = offCentre > 0 ? -1 : 1;
+            place.X += Math.Clamp(offCentre + (side * Lean), -room, room);
+            bubble = new SpeechBubble(() => frame.OnScreen(speaker), side);
         }
 
         return View.Make(bubble).AtMost(width: MathF.Min(bubble.Node.MaxWidth, hook.Width))

@@ -7,15 +7,21 @@ public sealed class SpeechBubble : StoryTextField
 
     private const float Rounding = 18;
     private const float LineWidth = 3;
-    private const float TailHalfWidth = 22;
+    private const float TailHalfWidth = 26;
     private const float ShortestTail = 24;
     private const float LongestTail = 130;
-    private const float GapToSpeaker = 16;
+    private const float GapToSpeaker = 36;
     private const float PopFrom = 0.9f;
 
-    private readonly Func<Vector2> speaker;
+    /// <summary>A tail that rose straight up to a chin would pass for a necktie.</summary>
+    private const float TailSlant = 110;
 
-    public SpeechBubble(Func<Vector2> speakerOnScreen) => (speaker, IsNarrating) = (speakerOnScreen, false);
+    private readonly Func<Vector2> speaker;
+    private readonly int tailSide;
+
+    /// <param name="side">-1 to hang left of the speaker, 1 to hang right.</param>
+    public SpeechBubble(Func<Vector2> speakerOnScreen, int side) =>
+        (speaker, tailSide, IsNarrating) = (speakerOnScreen, side, false);
 
     /// <summary>The point on the screen at which the tail aims.</summary>
     public Vector2 Speaker => speaker();
@@ -34,8 +40,8 @@ public sealed class SpeechBubble : StoryTextField
         var target = Node.ToLocal(Speaker);
         var side = target.Y > rect.Center.Y ? 1 : -1;
         var reach = MathF.Max((rect.Width / 2) - Rounding - TailHalfWidth, 0);
-        var root = rect.Center + new Vector2(
-            Math.Clamp((target.X - rect.Center.X) / 2, -reach, reach), side * ((rect.Height / 2) - LineWidth));
+        var across = target.X - rect.Center.X + (tailSide * TailSlant);
+        var root = rect.Center + new Vector2(Math.Clamp(across, -reach, reach), side * ((rect.Height / 2) - LineWidth));
         var way = new Vector2(target.X - root.X, side * MathF.Max(side * (target.Y - root.Y), ShortestTail));
         var tip = root + (Vector2.Normalize(way) * Math.Clamp(way.Length() - GapToSpeaker, ShortestTail, LongestTail));
         ReadOnlySpan<Vector2> tail = [root - new Vector2(TailHalfWidth, 0), tip, root + new Vector2(TailHalfWidth, 0)];
