@@ -20,8 +20,13 @@ public sealed class Snapshot : IDisposable
         using var renderer = new Renderer(baker);
         using var lens = new LensPass();
         renderer.Render(surface);
-        using var sharp = surface.Snapshot();
-        lens.Apply(Lens.Current, surface.Canvas, new Vector2(Screen.Width, Screen.Height), _ => sharp);
+
+        // Disposed before the last snapshot: of a surface that has not changed, Skia hands out the same image again.
+        using (var sharp = surface.Snapshot())
+        {
+            lens.Apply(Lens.Current, surface.Canvas, new Vector2(Screen.Width, Screen.Height), _ => sharp);
+        }
+
         return new Snapshot(surface.Snapshot());
     }
 
