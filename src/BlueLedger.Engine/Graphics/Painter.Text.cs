@@ -7,6 +7,8 @@ public sealed partial class Painter
 {
     private readonly Memo<(string Text, TextStyle Style), TextBlock> texts = new(key => new TextBlock(key.Text, key.Style));
 
+    internal GlyphRunBuilder GlyphRun { get; } = new();
+
     /// <summary>Sets a text in a box, in its style's colour. For text that needs no node of its own.</summary>
     public void Text(string text, TextStyle style, Rect box) => texts[(text, style)].Draw(this, box, style.Color);
 

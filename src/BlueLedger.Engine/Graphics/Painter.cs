@@ -127,6 +127,7 @@ public sealed partial class Painter : IDisposable
         dashes.Dispose();
         gradients.Dispose();
         filters.Dispose();
+        GlyphRun.Dispose();
     }
 
     /// <summary>Starts a frame on a surface, drawing in pixels.</summary>

@@ -8,12 +8,13 @@ internal sealed class ShapedText
     // Layout hands a text back the very width that it asked for, give or take a rounding error.
     private const float Tolerance = 0.001f;
 
-    private readonly List<Glyph> glyphs = [];
+    private readonly List<Glyph> glyphs;
 
     public ShapedText(string text, TextStyle style)
     {
         var rich = style.Tags ? RichText.Parse(text) : RichText.Untagged(text);
         Plain = style.UpperCase ? rich.Plain.ToUpperInvariant() : rich.Plain;
+        glyphs = new List<Glyph>(Plain.Length);
         foreach (var span in rich.Spans)
         {
             Shape(span, NamedFont(span.Font) ?? style.Face.FontFor(style.Bold || span.Bold));

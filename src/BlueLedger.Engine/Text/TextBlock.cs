@@ -9,8 +9,8 @@ public sealed class TextBlock(string text, TextStyle style)
     private const float Slack = 0.5f;
 
     private readonly ShapedText shaped = new(text, style);
-    private readonly List<TextLine> lines = [];
-    private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+    private readonly List<TextLine> lines = new(1);
+    private readonly List<(SKTextBlob Blob, Color? Color)> runs = new(1);
     private (float Width, float Size) brokenFor = (float.NaN, 0);
     private (Vector2 Box, float Size) fitted = (new Vector2(float.NaN), 0);
     private (Vector2 Box, int Characters) runsFor = (new Vector2(float.NaN), 0);
@@ -71,7 +71,7 @@ public sealed class TextBlock(string text, TextStyle style)
         if (runsFor != (box.Size, characters))
         {
             runsFor = (box.Size, characters);
-            BuildRuns(box.Size, characters);
+            BuildRuns(painter, box.Size, characters);
         }
 
         foreach (var (blob, tagged) in runs)
@@ -116,39 +116,42 @@ public sealed class TextBlock(string text, TextStyle style)
         return (spare * new Vector2((int)style.Align, (int)style.VerticalAlign) / 2) + new Vector2(0, (row + 0.5f) * height);
     }
 
-    private void BuildRuns(Vector2 box, int characters)
+    private void BuildRuns(Painter painter, Vector2 box, int characters)
     {
         runs.ForEach(static run => run.Blob.Dispose());
         runs.Clear();
         var size = SizeIn(box);
-        using var builder = new SKTextBlobBuilder();
-        foreach (var run in Place(box, size)
-            .Where(placed => placed.Glyph.Character < characters)
-            .GroupBy(placed => (placed.Glyph.Font, placed.Glyph.Color)))
-        {
-            using var font = new SKFont(run.Key.Font.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
-            builder.AddPositionedRun(
-                [.. run.Select(placed => placed.Glyph.Id)], font, [.. run.Select(placed => placed.At.ToSkia())]);
-            runs.Add((builder.Build()!, run.Key.Color));
-        }
-    }
-
-    private IEnumerable<(Glyph Glyph, Vector2 At)> Place(Vector2 box, float size)
-    {
         Break(box.X, size);
         var toBaseline = new Vector2(0, style.Face.FontFor(style.Bold).CapHeight * size / 2);
+        Glyph? unfinished = null;
         for (var row = 0; row < lines.Count; row++)
         {
             var pen = LineStart(row, box, size) + toBaseline;
             for (var i = lines[row].Start; i < lines[row].End; i++)
             {
                 var glyph = shaped.Glyphs[i];
-                if (!shaped.IsBlank(i))
+                if (glyph.Character < characters && !shaped.IsBlank(i))
                 {
-                    yield return (glyph, pen + (glyph.Offset * new Vector2(size, -size)));
+                    if (unfinished?.Font != glyph.Font || unfinished?.Color != glyph.Color)
+                    {
+                        FinishRun();
+                    }
+
+                    painter.GlyphRun.Add(glyph.Id, pen + (glyph.Offset * new Vector2(size, -size)));
+                    unfinished = glyph;
                 }
 
                 pen.X += glyph.Advance * size;
+            }
+        }
+
+        FinishRun();
+
+        void FinishRun()
+        {
+            if (unfinished is { } last)
+            {
+                runs.Add((painter.GlyphRun.Finish(last.Font, size), last.Color));
             }
         }
     }

@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Autoplay;
+
 namespace BlueLedger.Tools.Samples;
 
 /// <summary>The city at the hours and in the weathers that it must look well in.</summary>
@@ -27,8 +29,29 @@ public static class MapSamples
     [Sample(Scene = "Map", Day = 107)]
     public static void MapDust(TestGame game) => game.Run(5.2f);
 
+    [Sample(Scene = "Map", Day = 110)]
+    public static void MapAutumn(TestGame game)
+    {
+        WorkUntil(game, hour: 11);
+        game.Hover(PoliceStationBuildingOnMap.Instance!);
+        game.Run(1);
+    }
+
+    /// <summary>Plays up to an hour, and then lets the calls wait a little, so that both pins and routes show.</summary>
     private static void WorkUntil(TestGame game, float hour)
     {
-        game.RunUntil(() => GameManager.State.DayStartHour + GameManager.State.HoursPassed >= hour, withinSeconds: 200);
+        const float HoursOfNeglect = 1;
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        while ((Hour() < hour || WindowManager.AnyWindowOpen) && !GameManager.State.ShiftFinished)
+        {
+            if (Hour() < hour - HoursOfNeglect || WindowManager.AnyWindowOpen)
+            {
+                player.TakeTurn();
+            }
+
+            game.Run(0.25f);
+        }
+
+        static float Hour() => GameManager.State.DayStartHour + GameManager.State.HoursPassed;
     }
 }

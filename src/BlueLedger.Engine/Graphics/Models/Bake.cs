@@ -123,7 +123,16 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         Set(program, "lamp", model.Lamp.Position);
         Set(program, "lampTarget", model.Lamp.Target);
         gl.Uniform1(gl.GetUniformLocation(program, "lampReach"), model.Lamp.Reach);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, vertexCount);
+
+        // The first pass only finds what is in front, so that the second shades nothing that is hidden.
+        gl.DepthFunc(DepthFunction.Lequal);
+        foreach (var paints in (ReadOnlySpan<bool>)[false, true])
+        {
+            gl.ColorMask(paints, paints, paints, paints);
+            gl.DepthMask(!paints);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, vertexCount);
+        }
+
         return framebuffer;
     }
 

@@ -27,6 +27,8 @@ internal sealed class Relighter : IDisposable
             half fringe = 1 - 0.33 * dot(outwards, outwards);
             half3 color = paint.rgb * light * mix(half3(fringe), tint.rgb * exposure, paint.a)
                 + emission.rgb * (paint.rgb + 0.3) * 0.7 + glows.eval(pixel).rgb * glow;
+            half3 glare = max(color - 0.78, 0);
+            color += glare / (1 + 3.6 * glare) - glare;
             half isAsked = item == 0 ? 1 : extra.b * step(abs(extra.a * {{BakedModel.ItemRange}} - item * extra.b), extra.b / 2);
             return half4(saturate(color), 1) * isAsked;
         }

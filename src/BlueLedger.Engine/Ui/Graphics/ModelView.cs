@@ -11,12 +11,12 @@ namespace BlueLedger.Engine.Ui.Graphics;
 public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphic
 {
     /// <summary>Light that only drifts is brought up to date in so many bands, one to a frame.</summary>
-    private const int Bands = 30;
+    private const int Bands = 18;
 
     /// <summary>The difference in light at which the edge of a band would show.</summary>
     private const float Noticeable = 0.035f;
 
-    private const float Negligible = 0.008f;
+    private const float Negligible = 0.014f;
 
     private readonly List<Item> items = [];
     private readonly Lighting[] bands = new Lighting[Bands];

@@ -23,14 +23,14 @@ public static class CityModel
         new Room(Bench(0)).Build();
 
         mesh.Part = Mesh.Body;
-        var (roads, waterfront) = (new Roads(Bench(0)), new Waterfront(Bench(0)));
+        var (roads, harbor) = (new Roads(Bench(0)), new Harbor(Bench(0)));
         var legs = plan.Streets
             .SelectMany(street => street.Legs, (street, leg) => (street.Kind, Line: new Segment(plan.Junctions[leg.From], plan.Junctions[leg.To])))
             .ToList();
-        waterfront.Flood(
+        harbor.Flood(
             Polygon.Rectangle(0, 0, 2 * CityPlan.Reach, 2 * CityPlan.Reach),
             [.. legs.Where(leg => leg.Kind <= StreetKinds.Avenue).Select(leg => leg.Line)]);
-        Array.ForEach(plan.Moorings, waterfront.Moor);
+        Array.ForEach(plan.Moorings, harbor.Moor);
         Array.ForEach(plan.Junctions, roads.Junction);
         legs.ForEach(leg => roads.Street(leg.Line, leg.Kind));
         foreach (var (index, block) in plan.Blocks.Index())

@@ -42,10 +42,10 @@ internal sealed class Landmarks(Workbench bench) : Modeler(bench)
 
     public void CityHall(Polygon land)
     {
-        var lit = new Coat(Chalk, Dimmed(Lamplight, 0.22f));
+        var lit = new Coat(Chalk, Dimmed(Lamplight, 0.12f));
         using var placement = Mesh.Place(land.Center);
         Mesh.Box(0, 0, 0.76f, 0.76f, 0, 0.04f, Stone);
-        Block(Polygon.Rectangle(0.04f, -0.04f, 0.62f, 0.62f), 0.04f, 0.38f, Chalk, Tall, Copper.Shade(0.15f));
+        Block(Polygon.Rectangle(0.04f, -0.04f, 0.62f, 0.62f), 0.04f, 0.38f, Stones[2], Tall, Copper.Shade(0.15f));
         foreach (var turn in (float[])[90, 180])
         {
             using var portico = Mesh.Place(new(0.04f, -0.04f), turn);
@@ -58,7 +58,7 @@ internal sealed class Landmarks(Workbench bench) : Modeler(bench)
             PitchedRoof(new(0.26f, 0), new(0.3f, 0.36f), 0.385f, 0.1f, Copper, Chalk);
         }
 
-        Block(Polygon.Rectangle(0.04f, -0.04f, 0.38f, 0.38f), 0.38f, 0.52f, Chalk, Tall, Stone);
+        Block(Polygon.Rectangle(0.04f, -0.04f, 0.38f, 0.38f), 0.38f, 0.52f, Stones[2], Tall, Stone);
         Mesh.Lathe(0.04f, -0.04f, new Coat(Glass, Dimmed(Lamplight, 0.6f)), 16, (0.14f, 0.52f), (0.14f, 0.72f));
         foreach (var column in Polygon.Ellipse(0.04f, -0.04f, 0.32f, 0.32f, 14).Corners)
         {
@@ -66,7 +66,7 @@ internal sealed class Landmarks(Workbench bench) : Modeler(bench)
         }
 
         Mesh.Lathe(0.04f, -0.04f, Chalk, 20, (0.19f, 0.72f), (0.19f, 0.76f), (0, 0.76f));
-        Mesh.Dome(new(0.04f, 0.76f, -0.04f), 0.175f, 0.25f, new Coat(Gold, Dimmed(Gold, 0.25f)), 20);
+        Mesh.Dome(new(0.04f, 0.76f, -0.04f), 0.175f, 0.25f, new Coat(Gold.Shade(0.15f), Dimmed(Gold, 0.12f)), 20);
         Mesh.Lathe(0.04f, -0.04f, lit, 8, (0.035f, 0.99f), (0.035f, 1.08f), (0, 1.14f));
         Flag(0.04f, -0.04f, 1.1f, 0.18f, Inks.Red);
     }

@@ -32,13 +32,12 @@ internal sealed class Room(Workbench bench) : Modeler(bench)
         NoticeBoard();
         Mesh.CastsShadows = true;
         DeskLamp();
-        Ledger(new(-6.9f, 3.1f), -14);
-        Mug(new(-7.0f, 0.3f));
-        Papers(new(-8.3f, -1.9f), 18);
-        Pencil(new(-6.0f, 4.9f), 100, Gold);
-        Telephone(new(1.7f, 7.4f), 168);
-        Papers(new(4.6f, 7.3f), -8);
-        Ashtray(new(-0.9f, 6.5f));
+        Ledger(new(-7.75f, -2.2f), -12);
+        Mug(new(-6.5f, 0.75f));
+        Papers(new(-8.5f, -3.3f), 24);
+        Pencil(new(-6.0f, 2.9f), 262, Gold);
+        Telephone(new(0.75f, 6.75f), 172);
+        Ashtray(new(-1.3f, 6.25f));
     }
 
     /// <summary>The oak tray that the city stands in.</summary>

@@ -3,7 +3,7 @@ using static BlueLedger.Game.CityMap.Miniature.Paints;
 namespace BlueLedger.Game.CityMap.Miniature;
 
 /// <summary>Builds the water and what lies in it. Everything is built with its bow or its far end towards +x.</summary>
-internal sealed class Waterfront(Workbench bench) : Modeler(bench)
+internal sealed class Harbor(Workbench bench) : Modeler(bench)
 {
     public void Flood(Polygon city, IReadOnlyList<Segment> quays)
     {
