@@ -8,6 +8,9 @@ public sealed record BubblePlan(Vector2 Edge, Vector2? Speaker)
     /// <summary>How far a bubble sticks out over its panel's frame.</summary>
     private const float Overhang = 22;
 
+    /// <summary>The page is still empty beneath a panel of the upper row, so its bubbles hang lower and hide less.</summary>
+    private const float Drop = 64;
+
     /// <summary>Speech hangs this much nearer the panel's middle than its speaker.</summary>
     private const float Lean = 70;
 
@@ -27,6 +30,7 @@ public sealed record BubblePlan(Vector2 Edge, Vector2? Speaker)
     {
         var hook = panel.Grown(Overhang);
         var place = hook.Min + (hook.Size * Edge);
+        place.Y -= Edge.Y == 0 && panel.Y > ComicPage.Size.Y / 2 ? Drop : 0;
         var bubble = new StoryTextField();
         if (Speaker is { } speaker)
         {

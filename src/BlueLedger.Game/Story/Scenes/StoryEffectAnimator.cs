@@ -9,8 +9,8 @@ public sealed class StoryEffectAnimator : Component
 
     /// <summary>Jack loses consciousness: a blink, a last look, and dark. The clip is one second long.</summary>
     public Clip Fainting() => new Clip(1)
-        .Float(open => EyeOpenAmount = open, Ease.InOut, (0.3f, 1), (0.42f, 0.5f), (0.52f, 0.98f), (0.74f, 0.9f), (0.95f, 0))
-        .Float(blur => BlurAmount = blur, Ease.Linear, (0.72f, 0), (0.95f, 0.5f));
+        .Float(open => EyeOpenAmount = open, Ease.InOut, (0.66f, 1), (0.75f, 0.55f), (0.83f, 0.9f), (0.97f, 0))
+        .Float(blur => BlurAmount = blur, Ease.Linear, (0.75f, 0), (0.97f, 0.5f));
 
     protected override void LateUpdate() =>
         (StoryScenePlayer.EyeOpenAmount, StoryScenePlayer.BlurAmount) = (EyeOpenAmount, BlurAmount);

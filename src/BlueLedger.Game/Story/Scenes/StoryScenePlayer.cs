@@ -107,7 +107,7 @@ public sealed class StoryScenePlayer : View
     protected override Node Build() =>
         CanvasLayer(
             CanvasOrder.Story,
-            Fill(Inks.Ink).Blocking(),
+            Sketch(ComicPage.DrawGround).Blocking(),
             stage = Stack(),
             OnNode(BlurEffect),
             OnNode(EyeEffect),
