@@ -1,6 +1,6 @@
 namespace BlueLedger.Tools.Checks;
 
-/// <summary>A story scene's rows, panels, bubbles and sound agree. Most ways in which they could not would stall the game.</summary>
+/// <summary>A story scene's rows, panels, bubbles and sound agree; otherwise the game may stall.</summary>
 public sealed class StoryCheck : ContentCheck
 {
     private const float SecondsToNoticeALine = 1;
@@ -64,9 +64,8 @@ public sealed class StoryCheck : ContentCheck
 
         foreach (var (index, panel) in scene.Panels.Index())
         {
-            Require(
-                panel.Layers.FirstOrDefault() is { } back && new Rect(default, back.Size).Contains(panel.Area with { X = 0, Y = 0 }),
-                $"panel {index + 1} has no picture that fills it");
+            var spare = (panel.Layers.FirstOrDefault()?.Size ?? default) - panel.Area.Size;
+            Require(spare is { X: >= 0, Y: >= 0 }, $"panel {index + 1} has no picture that fills it");
         }
     }
 

@@ -27,7 +27,7 @@ public static class StoryShortcuts
             game.PointerUp(Screen.Size / 2);
         }
 
-        /// <summary>Skips the scene that is playing or about to, gives an answer if it asks for one, and tells its id.</summary>
+        /// <summary>Skips the scene that is playing or about to, answers if it asks, and tells its id.</summary>
         public string SkipStory(int answer = 1)
         {
             var scene = game.AwaitStory();

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Controls;
 
-/// <summary>Hold to skip a scene or a film, press to skip a line. It shows only while the controls are being touched.</summary>
+/// <summary>Hold to skip a scene or a film, press to skip a line. Any input brings it into view.</summary>
 public sealed class SkipButton : View
 {
     public const float HoldDuration = 2;
@@ -41,9 +41,10 @@ public sealed class SkipButton : View
     {
         FillImage = Ring(Inks.Amber);
         (FillImage.FillMethod, FillImage.Fill) = (FillMethod.Clockwise, 0);
+        var icon = InputIcon.Create(SkipActions[0], forKeyboard: true).Scaled(0.8f);
         var hints = Row(
             OnSkipLine is null ? null : Hint("NextLine", InputIcon.Create(LineSkipActions[0], forKeyboard: true)),
-            Hint("HoldToSkip", Stack(Ring(Inks.Slate), FillImage, InputIcon.Create(SkipActions[0], forKeyboard: true).Scaled(0.8f))));
+            Hint("HoldToSkip", Stack(Ring(Inks.Slate), FillImage, icon)));
         var plate = Fill(Inks.Ink.WithAlpha(0.85f), RingSize).Containing(hints.Spaced(Space.Page))
             .Padded(new Insets(4, 4, Space.Wide, 4)).At(Anchor.BottomRight, -40, 4);
         animator = Animator.ShowHide(Motion.Window, shown => plate.Faded(shown));
@@ -78,7 +79,8 @@ public sealed class SkipButton : View
     }
 
     private static Shape Ring(Color ink) =>
-        OnNode(new Shape { Color = Color.Clear, IsEllipse = true, Outline = new Pen(ink, RingWidth) }).Sized(RingSize, RingSize);
+        OnNode(new Shape { Color = Color.Clear, IsEllipse = true, Outline = new Pen(ink, RingWidth) })
+            .Sized(RingSize, RingSize);
 
     private static Node Hint(string textId, IElement icon) =>
         Row(icon, Heading(textId).InSize(28).Inked(Inks.Paper).OneLine()).Spaced(Space.Tight).Aligned(Alignment.Center);

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Panels;
 
-/// <summary>Where a bubble hangs: a caption in a corner of its panel, or speech on the edge nearest its speaker.</summary>
+/// <summary>Where a bubble hangs: a caption in a corner of its panel, speech near its speaker.</summary>
 /// <param name="Edge">A point on the panel's outline, in fractions of its size.</param>
 /// <param name="Speaker">Where the tail points, in the picture of the panel's figures; none for a caption.</param>
 public sealed record BubblePlan(Vector2 Edge, Vector2? Speaker)
@@ -8,7 +8,7 @@ public sealed record BubblePlan(Vector2 Edge, Vector2? Speaker)
     /// <summary>How far a bubble sticks out over its panel's frame.</summary>
     private const float Overhang = 22;
 
-    /// <summary>The page is still empty beneath a panel of the upper row, so its bubbles hang lower and hide less.</summary>
+    /// <summary>The page is still empty beneath a panel of the upper row, so its bubbles can hang lower.</summary>
     private const float Drop = 64;
 
     /// <summary>Speech hangs this much nearer the panel's middle than its speaker.</summary>

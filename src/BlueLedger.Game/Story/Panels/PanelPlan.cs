@@ -13,7 +13,7 @@ public sealed class PanelPlan(string path, JsonData row)
         row.Text("bubbles").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
         BubblePlan.Parse);
 
-    /// <summary>How far the second layer travels by itself during the camera's move, y down as in its picture.</summary>
+    /// <summary>How far the second layer travels by itself during the camera's move; y points down.</summary>
     public Vector2 Drift { get; } = ParsePoint(row.Text("drift", "0 0").Split(' '));
 
     public bool HasChoice { get; } = row.Bool("choice");

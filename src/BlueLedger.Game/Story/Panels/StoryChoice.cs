@@ -22,7 +22,8 @@ public sealed class StoryChoice(string sceneId, Action<int> onChoice) : View
         Answers = [Answer(1), Answer(2)];
         var question = Typed(QuestionTextId(sceneId)).InSize(30).Centered();
         return Note(question, Row(Answers).Spaced(Space.Page)).Spaced(Space.Wide).Padded(Space.Page)
-            .AtMost(width: (2 * AnswerWidth) + (3 * Space.Page)).At(Anchor.Bottom, 0, -Space.Page).With(navigation).Node;
+            .AtMost(width: (2 * AnswerWidth) + (3 * Space.Page))
+            .At(Anchor.Bottom, 0, -Space.Page).With(navigation).Node;
     }
 
     protected override void OnStart() => navigation.ForceActivate();

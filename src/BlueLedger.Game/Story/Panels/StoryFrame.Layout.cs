@@ -20,7 +20,8 @@ public sealed partial class StoryFrame
     protected override Node Build()
     {
         var pictures = plan.Layers.ToArray();
-        var images = Array.ConvertAll(pictures, picture => Art(picture.Path).Sized(picture.Size.X, picture.Size.Y).At(Anchor.Center));
+        var images = Array.ConvertAll(
+            pictures, picture => Art(picture.Path).Sized(picture.Size.X, picture.Size.Y).At(Anchor.Center));
         Layers = Array.ConvertAll(images, image => Stack(image));
         rootSize = pictures.FirstOrDefault()?.Size ?? plan.Area.Size;
         window = Stack(

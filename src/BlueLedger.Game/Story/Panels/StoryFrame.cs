@@ -35,7 +35,8 @@ public sealed partial class StoryFrame(PanelPlan plan, string sceneId, StoryEffe
     }
 
     /// <param name="visibleSeconds">After these the panel hides itself; with 0 it stays.</param>
-    public void Show(float visibleSeconds, StoryFrameAnimationTypes animation, float moveSeconds, Action? callback = null)
+    public void Show(
+        float visibleSeconds, StoryFrameAnimationTypes animation, float moveSeconds, Action? callback = null)
     {
         Show(callback);
         (visibleDuration, anim, animationDuration) = (visibleSeconds, animation, moveSeconds);

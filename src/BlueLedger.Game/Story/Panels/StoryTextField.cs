@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Panels;
 
-/// <summary>A line of a story. Unless a subclass builds another face, it is the narrator's, typed on a manila slip.</summary>
+/// <summary>A line of a story: the narrator's, on a manila slip, unless a subclass builds another face.</summary>
 public class StoryTextField : BaseStoryElement
 {
     private const float CaptionWidth = 900;
@@ -32,7 +32,8 @@ public class StoryTextField : BaseStoryElement
     }
 
     protected override Node Build() =>
-        Stock(Inks.Manila, Text = Typed().InSize(30)).Padded((Space.Wide, Space.Normal)).AtMost(width: CaptionWidth).Node;
+        Stock(Inks.Manila, Text = Typed().InSize(30)).Padded((Space.Wide, Space.Normal))
+            .AtMost(width: CaptionWidth).Node;
 
     protected override void PresentContent(float shown) => Text.Node.Alpha = shown;
 

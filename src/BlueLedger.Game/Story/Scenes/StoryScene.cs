@@ -219,7 +219,8 @@ public sealed partial class StoryScene(StoryTemplateData template) : View
         }
     }
 
-    private StorySceneData? NextRow(bool isFrame) => items.Skip(index + 1).FirstOrDefault(row => row.IsNewFrame == isFrame);
+    private StorySceneData? NextRow(bool isFrame) =>
+        items.Skip(index + 1).FirstOrDefault(row => row.IsNewFrame == isFrame);
 
     private IEnumerable<Wait> StopRoutine(Action? callback)
     {

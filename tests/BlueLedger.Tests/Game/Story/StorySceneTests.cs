@@ -64,7 +64,8 @@ public sealed class StorySceneTests : IDisposable
     public void TheScreenIsTakenAndGivenBackAsItWas()
     {
         var pressed = false;
-        var desk = Stage.Scene.Add(CanvasLayer(CanvasOrder.Hud, Primary("Yes", () => pressed = true)).With(new UIGroupNavigation()));
+        var button = Primary("Yes", () => pressed = true);
+        var desk = Stage.Scene.Add(CanvasLayer(CanvasOrder.Hud, button).With(new UIGroupNavigation()));
         var off = Stage.Scene.Add(OnNode(new Canvas { Enabled = false }));
         game.Device = DeviceKind.Gamepad;
         game.PickUpGamepad();
@@ -137,7 +138,8 @@ public sealed class StorySceneTests : IDisposable
     [InlineData(StoryFrameAnimationTypes.ZoomIn, 1.1f, 1.2f, 1.3f, 0)]
     [InlineData(StoryFrameAnimationTypes.ZoomOut, 1, 1, 1, 0)]
     [InlineData(StoryFrameAnimationTypes.PanLeft, 1.2f, 1.2f, 1.2f, 118.4f)]
-    public void AMoveWithoutTimeIsShownAtItsEnd(StoryFrameAnimationTypes move, float back, float middle, float front, float shift)
+    public void AMoveWithoutTimeIsShownAtItsEnd(
+        StoryFrameAnimationTypes move, float back, float middle, float front, float shift)
     {
         var panel = Play("S01").Frames[3];
         panel.Show(0, move, 0);
@@ -154,11 +156,13 @@ public sealed class StorySceneTests : IDisposable
             [{ "id": "A", "scene_id": "S10E", "start": "75", "end": "2:03.5", "animation": "Zoomin" },
              { "id": "B", "scene_id": "S10E", "start": "0:01", "text": "Jack" }]
             """);
-        Assert.True(StorySceneDatabase.Instance["A"] is { StartTime: 0, EndTime: 123.5f, IsNewFrame: true, Animation: 0 });
+        var row = StorySceneDatabase.Instance["A"];
+        Assert.True(row is { StartTime: 0, EndTime: 123.5f, IsNewFrame: true, Animation: 0 });
 
         Play("S10E");
         game.RunUntil(() => results is [0]);
-        Assert.Equal(["Error getting timings for A", "Bubble index not set for B", "B: S10E has no bubble 0"], game.Problems);
+        Assert.Equal(
+            ["Error getting timings for A", "Bubble index not set for B", "B: S10E has no bubble 0"], game.Problems);
     }
 
     private StoryScene Play(string sceneId)

@@ -1,6 +1,6 @@
 namespace BlueLedger.Tools.Autoplay.Playbooks;
 
-/// <summary>Skips every story scene. A careful player gives the first answer: he saves Kendrick and sides with Vargas.</summary>
+/// <summary>Skips every story scene. A careful player saves Kendrick and sides with Vargas.</summary>
 public sealed class StoryPlaybook : Playbook
 {
     public StoryPlaybook() => Anywhere(GetThrough);
