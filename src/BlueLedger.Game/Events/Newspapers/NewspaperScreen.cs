@@ -1,0 +1,54 @@
+namespace BlueLedger.Game.Events.Newspapers;
+
+/// <summary>The breakfast table, on which the three papers land. On the last day they are read in the evening.</summary>
+public sealed partial class NewspaperScreen : View
+{
+    private const float ShortestGap = 0.4f;
+    private const float LongestGap = 0.9f;
+
+    private readonly AudioSource audioSource = new();
+    private bool isLeaving;
+
+    private static bool IsLastDay => GameManager.State.Day == Tuning.NumDays;
+
+    private static string Ambience =>
+        IsLastDay ? "Sounds/Morning/Evening"
+        : GameManager.State.IsSnowing ? "Sounds/Morning/Winter"
+        : "Sounds/Morning/Summer";
+
+    public void GoToWork() => LeaveOnce(DayStartScreen.GoToWork);
+
+    public void ShowEnding() => LeaveOnce(DayStartScreen.ShowEnding);
+
+    protected override void OnStart() => Run(Deliver());
+
+    private IEnumerable<Wait> Deliver()
+    {
+        var (mood, button) = IsLastDay ? (eveningLight, goButton) : (cupSteam, goToWorkButton);
+        (mood.Active, button.Node.Active, button.Interactable) = (true, true, false);
+        audioSource.PlayOneShot(AudioClip.Load(Ambience), 1);
+        foreach (var newspaper in newspapers)
+        {
+            newspaper.Node.Active = true;
+            newspaper.Initialize(GameManager.State.Newspapers.GetNewspaperTitle(newspaper.Paper));
+            SoundUtility.PlayInterface("Sounds/Morning/PaperOpen");
+            yield return Wait.Seconds(Dice.Decor.Range(ShortestGap, LongestGap));
+        }
+
+        if (IsLastDay)
+        {
+            AchievementsManager.UnlockAchievement(Achievements.SinkingPequod);
+        }
+
+        button.Interactable = true;
+    }
+
+    private void LeaveOnce(Action leave)
+    {
+        if (!isLeaving)
+        {
+            isLeaving = true;
+            leave();
+        }
+    }
+}

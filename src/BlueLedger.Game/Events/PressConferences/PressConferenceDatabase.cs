@@ -1,0 +1,4 @@
+namespace BlueLedger.Game.Events.PressConferences;
+
+/// <summary>Every question that the press will ever ask.</summary>
+public sealed class PressConferenceDatabase : BaseDatabase<PressConferenceDatabase, PressConferenceData>;

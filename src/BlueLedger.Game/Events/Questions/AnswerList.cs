@@ -1,0 +1,80 @@
+namespace BlueLedger.Game.Events.Questions;
+
+/// <summary>The answers to one question over a line of hints. Only the first that is clicked counts.</summary>
+public sealed class AnswerList : View
+{
+    private const float SecondsBetweenAnswers = 0.1f;
+
+    private readonly List<AnswerButton> buttons = [];
+    private Node answerRoot = null!;
+
+    public UIGroupNavigation Navigation { get; } = new() { AutoActivated = false };
+
+    public ListHint Hint { get; private set; } = null!;
+
+    /// <summary>None until the player has answered.</summary>
+    public AnswerButton? Chosen { get; private set; }
+
+    /// <summary>Deals the answers one after another, and stops dealing if one is taken meanwhile.</summary>
+    public IEnumerable<Wait> Deal<T>(int count, Action<T, int> initialize)
+        where T : AnswerButton, new()
+    {
+        for (var i = 0; i < count && Chosen is null; i++)
+        {
+            var button = answerRoot.Add(Make<T>());
+            buttons.Add(button);
+            initialize(button, i);
+            yield return Wait.Seconds(SecondsBetweenAnswers);
+        }
+    }
+
+    public bool TryChoose(AnswerButton answer)
+    {
+        if (Chosen is not null)
+        {
+            return false;
+        }
+
+        (Chosen, answerRoot.Frozen) = (answer, true);
+        Hint.HideHints();
+        Navigation.Deactivate();
+        buttons.FindAll(other => other != answer).ForEach(other => other.Hide());
+        return true;
+    }
+
+    /// <summary>Hands the answers to the gamepad, and waits for the choice.</summary>
+    public IEnumerable<Wait> AwaitChoice()
+    {
+        if (Chosen is null)
+        {
+            Hint.ShowSelectHint();
+            Navigation.Activate(autoActivate: true);
+            Navigation.SelectFirstItem();
+        }
+
+        yield return Wait.Until(() => Chosen is not null);
+    }
+
+    public IEnumerable<Wait> AwaitAnyButton()
+    {
+        Hint.ShowContinueHint();
+        yield return Wait.Until(() => InputManager.AnyButtonDown && !WindowManager.AnyWindowOpen);
+        Hint.HideHints();
+    }
+
+    public void Clear()
+    {
+        answerRoot.DestroyChildren();
+        buttons.Clear();
+        (Chosen, answerRoot.Frozen) = (null, false);
+    }
+
+    protected override Node Build()
+    {
+        answerRoot = Column().Spaced(12).With(Navigation);
+        Hint = Hints(HintText("ChooseAnswerHint"), HintText("AnyButtonHint"));
+        return Column(answerRoot, Hint).Spaced(Space.Wide);
+    }
+
+    private static Label HintText(string textId) => Heading(textId).InSize(30).Inked(Inks.Card).OneLine();
+}
