@@ -56,6 +56,24 @@ public sealed class AnimatorLayer
         State(hidden, new Clip().Hold(show, 0)).State(visible, new Clip().Hold(show, 1));
         Transition(hidden, visible).When(flag).Over(seconds);
         Transition(visible, hidden).When(flag, false).Over(seconds);
+
+    /// <summary>
+    /// Makes the layer follow a bool between the states "Off" (0) and "On" (1). Each move is finished before the next
+    /// begins, and reports its end.
+    /// </summary>
+    public AnimatorLayer Swing(
+        string flag, float seconds, Action<float> pose, Action? arrived = null, Action? returned = null)
+    {
+        State("Off", new Clip().Hold(pose, 0)).State("Going", Move(0, 1, arrived));
+        State("On", new Clip().Hold(pose, 1)).State("Returning", Move(1, 0, returned));
+        Transition("Off", "Going").When(flag);
+        Transition("Going", "On").AtEnd();
+        Transition("On", "Returning").When(flag, false);
+        Transition("Returning", "Off").AtEnd();
+        return this;
+
+        Clip Move(float from, float to, Action? ended) =>
+            new Clip(seconds).Float(pose, from, to, Ease.InOut).AtEnd(() => ended?.Invoke());
     }
 
     public Transition Transition(string from, string to) => Add(new Transition(from, to));

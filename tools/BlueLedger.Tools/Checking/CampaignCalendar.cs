@@ -3,10 +3,6 @@ namespace BlueLedger.Tools.Checking;
 /// <summary>When the campaign is on the map, so that something dated then can happen.</summary>
 public static class CampaignCalendar
 {
-    private const int ConferenceHours = 3;
-
-    private static readonly int[] ConferenceDays = [19, 47, 85, 109, 130, 160];
-
     public static IEnumerable<int> WorkingDays => Enumerable.Range(1, Tuning.NumDays).Where(IsWorkingDay);
 
     /// <summary>Not the first day or the last two, the test, the shopping day, the coma or the blackout.</summary>
@@ -22,7 +18,8 @@ public static class CampaignCalendar
     public static (int Start, int End) HoursOf(int day)
     {
         var (start, length, _) = Tuning.PhaseOf(day);
-        return (ConferenceDays.Contains(day) ? start + ConferenceHours : start, start + length);
+        var hasConference = PressConferenceDatabase.Instance.Items.Any(question => question.Day == day);
+        return (hasConference ? start + PressConference.ShortHours : start, start + length);
     }
 
     /// <summary>Jack drops on the evening of the first day, and rests for a day after the last.</summary>

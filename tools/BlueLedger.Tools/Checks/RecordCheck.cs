@@ -23,6 +23,7 @@ public sealed class RecordCheck : ContentCheck
                 Text(record.Id + suffix);
             }
 
+            Picture(VinylDatabase.GetCoverImagePath(record.Id));
             Sound(VinylDatabase.GetCoverMusicPath(record.Id));
             Require(VinylDatabase.GetMusic(record.Id) is not { Length: < ShortestSeconds }, "is too short");
             Require(record.IssueStart < VinylCatalogDatabase.Instance.Items.Length, "is in an issue that never comes");

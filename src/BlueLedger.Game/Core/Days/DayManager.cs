@@ -82,6 +82,7 @@ public sealed partial class DayManager : Component
         FillTheDay();
         yield return Wait.Seconds(SecondsBeforeStarting);
         yield return Wait.While(() => GameManager.IsPaused);
+        yield return Wait.While(() => MusicRoom.Instance is { IsOpen: true });
         yield return Wait.For(RunSteps(actionsBeforeStarting));
         Log.Info(">>>>>>>>>>> Starting the day!");
         GameManager.StartTheDay();

@@ -22,7 +22,9 @@ public sealed partial class GameState
         }
 
         IsForcedCheckPoint = false;
-        HoursPassed = 0;
+        PressConference.InitializeNewDay();
+        HoursPassed = PressConference.HoursTaken;
+        Newspapers.InitializeNewDay();
         Swat.UseCountToday = 0;
         Jack.InitializeNewDay();
     }

@@ -29,6 +29,10 @@ public sealed partial class GameState
 
     public CityHall CityHall { get; set; } = new();
 
+    public PressConference PressConference { get; set; } = new();
+
+    public NewspaperManager Newspapers { get; set; } = new();
+
     public int CrimesSolved { get; set; }
 
     public int CrimesFailed { get; set; }

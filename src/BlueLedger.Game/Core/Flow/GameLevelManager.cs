@@ -68,6 +68,7 @@ public static class GameLevelManager
             yield return Wait.Frame;
         }
 
+        MusicRoom.Instance?.CloseAll();
         if (checkpoint)
         {
             yield return Wait.ForCallback(saved => SaveGame(isRetry: false, saved));

@@ -66,7 +66,7 @@ public sealed class PressConferenceScreen : GameScene
         if (GameManager.State.Day == 1)
         {
             ScreenFade.FadeOut(() => panel.Node.Parent!.Active = false);
-            StoryScenePlayer.PlayScene("S02", LoadNextLevel);
+            StoryScenePlayer.PlayScene("S02", static _ => LoadNextLevel());
         }
         else if (Conference.Duration == PressConferenceDurations.ThreeHours)
         {

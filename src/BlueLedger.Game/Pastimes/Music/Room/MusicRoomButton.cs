@@ -1,0 +1,37 @@
+namespace BlueLedger.Game.Pastimes.Music.Room;
+
+/// <summary>The record on the chief's desk, which takes him back to the music room during the shift.</summary>
+public sealed class MusicRoomButton : NoFocusButton
+{
+    private const int DaysWithoutTheRoom = 2;
+
+    protected override Node Build() =>
+        Clickable(Plate(Art("MusicRoom/Icon").Sized(56, 56)).Padded(Space.Tight)).PressedBy(InputActions.Action3).Node;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Button.Interactable = false;
+    }
+
+    protected override void OnStart() => Node.Active = !GameManager.State.IsSandbox;
+
+    protected override void Update()
+    {
+        base.Update();
+        Button.Interactable =
+            GameManager.DayStarted && GameManager.State is { ShiftFinished: false, Day: > DaysWithoutTheRoom };
+    }
+
+    protected override void OnClick()
+    {
+        if (MusicRoom.Instance is { } room && !ScreenFade.IsFading)
+        {
+            ScreenFade.FadeOut(() =>
+            {
+                ScreenFade.FadeIn();
+                room.Open();
+            });
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace BlueLedger.Game.Pastimes.Music.Room;
+
+/// <summary>Explains the room on the first morning in it, and the catalogue when its first issue comes.</summary>
+public sealed class MusicRoomTutorial(MusicRoom room) : View
+{
+    private const int FirstDay = 3;
+    private const int FirstIssue = 1;
+    private const float Delay = 0.5f;
+
+    private GenericTutorialWindow tutorialWindow = null!;
+    private TutorialOverlay catalogButtonOverlay = null!;
+    private bool shownTutorial;
+
+    private static GameState State => GameManager.State;
+
+    public void StartTutorial()
+    {
+        if (room.IsIdle)
+        {
+            ShowTutorial(room.OnWindowClosed);
+        }
+    }
+
+    public void ShowTutorial(Action callback)
+    {
+        if (!GameSettings.Current.Tutorial.IsEnabled || shownTutorial || State.IsSandbox)
+        {
+            callback();
+        }
+        else if (State.Day == FirstDay)
+        {
+            Begin();
+            tutorialWindow.Show(
+                Localize("MusicRoomTutorialTitle"), Localize("MusicRoomTutorial"), Localize("Proceed"), room.OnWindowClosed);
+        }
+        else if (VinylCatalogDatabase.Instance.GetCurrentIssue(State.Day) == FirstIssue && State.Jack.LastCatalogOpened <= 0)
+        {
+            Begin();
+            ShowCatalogMessage(1, PointAtTheCatalog);
+        }
+    }
+
+    public void ShowCatalogMessage(int index, Action? callback) =>
+        tutorialWindow.Saying("CatalogTutorial", index).Show(callback);
+
+    public void ShowCatalogMessage2() => ShowCatalogMessage(2, null);
+
+    protected override Node Build() =>
+        Stack(catalogButtonOverlay = TutorialOverlay.Over(room.CatalogButton.Button), tutorialWindow = Make<GenericTutorialWindow>());
+
+    protected override void OnStart() => After(Delay, StartTutorial);
+
+    private void Begin()
+    {
+        shownTutorial = true;
+        room.OnWindowOpened();
+    }
+
+    private void PointAtTheCatalog()
+    {
+        room.OnWindowClosed();
+        catalogButtonOverlay.Show(() => room.CatalogWindow.OnOpenEvent += ExplainTheCatalog);
+    }
+
+    private void ExplainTheCatalog()
+    {
+        room.CatalogWindow.OnOpenEvent -= ExplainTheCatalog;
+        room.CatalogWindow.Pages.FlipToNextPage();
+        ShowCatalogMessage2();
+    }
+}
