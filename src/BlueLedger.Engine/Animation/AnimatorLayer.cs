@@ -56,6 +56,7 @@ public sealed class AnimatorLayer
         State(hidden, new Clip().Hold(show, 0)).State(visible, new Clip().Hold(show, 1));
         Transition(hidden, visible).When(flag).Over(seconds);
         Transition(visible, hidden).When(flag, false).Over(seconds);
+    }
 
     /// <summary>
     /// Makes the layer follow a bool between the states "Off" (0) and "On" (1). Each move is finished before the next

@@ -8,7 +8,10 @@ public sealed class MapHud : View
         var (calls, messages, cards) = (Make<CallList>(), Make<MessageList>(), Make<MapCardList>());
         var (callsTitle, messagesTitle) = (SideTitle("CallsHeading", InputActions.Calls), SideTitle("MessagesHeading", InputActions.Messages));
         var desk = Column(
-            Row(Make<InfoPanel>().Growing(), Make<PauseButton>().Sized(InfoPanel.Height, InfoPanel.Height)).Spaced(Space.Tight),
+            Row(
+                Make<InfoPanel>().Growing(),
+                Make<MusicRoomButton>().Sized(InfoPanel.Height, InfoPanel.Height),
+                Make<PauseButton>().Sized(InfoPanel.Height, InfoPanel.Height)).Spaced(Space.Tight),
             Row(
                 Side(callsTitle, calls.Growing()),
                 Spacer(),

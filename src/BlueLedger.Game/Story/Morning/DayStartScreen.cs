@@ -6,6 +6,8 @@ public sealed partial class DayStartScreen : GameScene
 {
     private const float CounterSeconds = 2;
 
+    private NewspaperScreen? newspapers;
+
     private static GameState State => GameManager.State;
 
     private static DayStartScreen? Instance
@@ -67,6 +69,7 @@ public sealed partial class DayStartScreen : GameScene
         { IsSandbox: true } => "ShiftStart",
         { Day: var day } when day == Tuning.PsychoTestDay => "PsychoTest",
         { Day: var day } when day == Tuning.NumDays - 1 => "MapLastDay",
+        { PressConference.HasPressConference: true } => "PressConference",
         _ => "ShiftStart",
     });
 
@@ -128,7 +131,7 @@ public sealed partial class DayStartScreen : GameScene
         _ => Drives.Summer,
     };
 
-    private void ShowNewspapers() => GoToWork();
+    private void ShowNewspapers() => newspapers = mainCanvas.Add(Make<NewspaperScreen>());
 
-    private void HideNewspapers() => DayCounterRoot.Active = State.IsSandbox;
+    private void HideNewspapers() => newspapers?.Node.Active = false;
 }

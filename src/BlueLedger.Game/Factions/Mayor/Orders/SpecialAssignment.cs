@@ -131,6 +131,11 @@ public sealed class SpecialAssignment
     /// <summary>Fixes the verdict, and lets the mayor's loyalty follow it.</summary>
     internal void End()
     {
+        if (IsDone)
+        {
+            State.Newspapers.OnCHAssignmentSuccessful(Id);
+        }
+
         State.CityHall.Loyalty += IsDone ? Data.Reward : Data.Penalty;
         HasEnded = true;
         State.Backlog.SetMessageProgress(BacklogMessageId, Progress);

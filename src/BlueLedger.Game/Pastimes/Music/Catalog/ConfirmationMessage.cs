@@ -50,7 +50,7 @@ public sealed class ConfirmationMessage : View
     protected override Node Build() =>
         Stack(
             confirmation = Make(new Slip(Primary("Yes", OnYes), Secondary("No", OnNo).PressedBy(InputActions.Cancel))),
-            result = Make(new Slip(Primary("OK", OnOK))));
+            result = Make(new Slip(Primary("Continue", OnOK))));
 
     protected override void OnDisable() => Hide();
 

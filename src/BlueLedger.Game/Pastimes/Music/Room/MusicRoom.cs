@@ -100,9 +100,10 @@ public sealed partial class MusicRoom : BaseWindow
         }
 
         closing = false;
-        if (Callbacks.Take(ref preloadOperation) is { } load)
+        if (preloadOperation is not null)
         {
-            load.LetIn();
+            preloadOperation.LetIn();
+            preloadOperation = null;
         }
         else
         {

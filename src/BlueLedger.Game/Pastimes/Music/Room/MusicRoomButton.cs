@@ -6,7 +6,7 @@ public sealed class MusicRoomButton : NoFocusButton
     private const int DaysWithoutTheRoom = 2;
 
     protected override Node Build() =>
-        Clickable(Plate(Art("MusicRoom/Icon").Sized(56, 56)).Padded(Space.Tight)).PressedBy(InputActions.Action3).Node;
+        Clickable(Plate(Art("MusicRoom/Icon").Tall(0).Growing()).Padded(Space.Tight)).PressedBy(InputActions.Action3).Node;
 
     protected override void OnCreate()
     {
