@@ -3,6 +3,8 @@ namespace BlueLedger.Game.Pastimes.Music.Catalog;
 /// <summary>The catalogue as it stands in the room, marked while its newest issue is unread.</summary>
 public sealed class CatalogButton : NoFocusButton
 {
+    public const InputActions Shortcut = InputActions.Action2;
+
     private Image cover = null!;
 
     public Node Notification { get; private set; } = null!;
@@ -25,7 +27,7 @@ public sealed class CatalogButton : NoFocusButton
             .Padded((Space.Normal, 6)).At(Anchor.TopRight, 32, 20).Turned(-8).Node;
         var face = Stock(Inks.Card, cover = Scenery().Tall(216), Heading("Catalog").Centered())
             .Padded(Space.Tight).Spaced(4).Wide(192).Containing(Notification);
-        return Clickable(face).PressedBy(InputActions.Action2).Turned(4).Node;
+        return Clickable(face).PressedBy(Shortcut).Turned(4).Node;
     }
 
     protected override void OnEnable()

@@ -27,6 +27,6 @@ public sealed partial class CatalogItem
             .Containing(Row(Column(cover, tag).Spaced(Space.Tight).Wide(CoverSize), words.Spaced(4).Growing()));
         return Clickable(entry).Containing(ownedStamp).Node;
 
-        static Label Small(Label label) => label.InSize(Fonts.Smallest);
+        static Label Small(Label label) => label.InSize(21);
     }
 }

@@ -32,10 +32,12 @@ public sealed partial class MusicRoom
         CatalogButton = Make<CatalogButton>();
         CatalogButton.Button.Clicked += CatalogWindow.Open;
         GoToMapButton = Primary("GoToMap", GoToMap).PressedBy(InputActions.Action1).Sized(320, 80);
+        var hint = Plate(Heading("MusicRoomHint").Inked(Inks.Card)).Padded((Space.Page, Space.Normal));
+        GoToMapButton.LookChanged += () => hint.Node.Active = GoToMapButton.Interactable;
         return Stack(
             currentObjects,
             CatalogButton.At(Anchor.Center, -770, -330),
-            Plate(Heading("MusicRoomHint").Inked(Inks.Card)).Padded((Space.Page, Space.Normal)).At(Anchor.Bottom, 0, 60),
+            hint.At(Anchor.Bottom, 0, 60),
             GoToMapButton.At(Anchor.BottomRight, -64, 56),
             CanvasLayer(
                 CanvasOrder.Of(WindowsLayers.Affairs),

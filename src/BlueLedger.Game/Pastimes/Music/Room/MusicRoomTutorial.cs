@@ -45,8 +45,16 @@ public sealed class MusicRoomTutorial(MusicRoom room) : View
 
     public void ShowCatalogMessage2() => ShowCatalogMessage(2, null);
 
-    protected override Node Build() =>
-        Stack(catalogButtonOverlay = TutorialOverlay.Over(room.CatalogButton.Button), tutorialWindow = Make<GenericTutorialWindow>());
+    protected override Node Build()
+    {
+        catalogButtonOverlay = Make(new TutorialOverlay
+        {
+            Target = room.CatalogButton,
+            TargetButton = room.CatalogButton.Button,
+            ExclusiveAction = CatalogButton.Shortcut,
+        });
+        return Stack(catalogButtonOverlay, tutorialWindow = Make<GenericTutorialWindow>());
+    }
 
     protected override void OnStart() => After(Delay, StartTutorial);
 
