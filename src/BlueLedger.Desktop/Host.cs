@@ -44,7 +44,9 @@ public sealed unsafe class Host : IDisposable
     public void Run()
     {
         var last = Stopwatch.GetTimestamp();
-        var due = 1.0;
+
+        // The first few steps read the settings, so that the window appears in its right shape.
+        var due = MostStepsAtOnce;
         while (!Display.WantsToQuit)
         {
             var now = Stopwatch.GetTimestamp();
