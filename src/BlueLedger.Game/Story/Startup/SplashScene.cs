@@ -21,7 +21,16 @@ public abstract class SplashScene : GameScene
             Art("Menus/Ledger").Sized(400, 440).At(Anchor.Center, 0, 130),
             Title("GameTitle").InSize(160).Inked(Inks.Card).Centered().At(Anchor.Center, 0, -210),
             Typed("GameTagline").InSize(30).Inked(Inks.Manila).Centered().At(Anchor.Center, 0, -320));
-        SplashScreen.With(new LogoPieceAnimation { Pieces = notes, Wind = new(4, 1), VelocityRand = 3, Duration = 3, DelayRand = 0.1f, AngularRand = 120, StartupDelay = 0.4f });
+        SplashScreen.With(new LogoPieceAnimation
+        {
+            Pieces = notes,
+            Wind = new Vector2(4, 1),
+            StartupDelay = 0.4f,
+            Duration = 3,
+            DelayRand = 0.1f,
+            VelocityRand = 3,
+            AngularRand = 120,
+        });
         return Stack(Fill(Inks.Ink), SplashScreen);
     }
 

@@ -18,9 +18,11 @@ public sealed partial class GameTutorialManager
     });
 
     /// <summary>The first of the pages that explain a call.</summary>
-    public GenericTutorialWindow CiPTutorialWindow => field ??= Page(new() { Illustration = Banner("Tutorials/Calls") }, 1,
-        Page(new() { CardsTransparentOveraly = true }, 2,
-            Page(new() { Illustration = Banner("Tutorials/Sending") }, 3, null)));
+    public GenericTutorialWindow CiPTutorialWindow => field ??= Chain(
+        "CiPTutorial",
+        new() { Illustration = Banner("Tutorials/Calls") },
+        new() { CardsTransparentOveraly = true },
+        new() { Illustration = Banner("Tutorials/Sending") });
 
     protected override Node Build()
     {
@@ -32,10 +34,14 @@ public sealed partial class GameTutorialManager
     private static TutorialOverlay Frame(Label? hint) =>
         Make(new TutorialOverlay { Hint = hint, ShutsOutTheRest = false, DeselectEverythingIfNoGroupToActivate = false });
 
-    private static GenericTutorialWindow Page(GenericTutorialWindow page, int number, GenericTutorialWindow? next)
+    private static GenericTutorialWindow Chain(string prefix, params GenericTutorialWindow[] pages)
     {
-        page.NextWindow = next;
-        return GenericTutorialWindow.Place(page).Saying("CiPTutorial", number);
+        for (var i = 0; i < pages.Length; i++)
+        {
+            GenericTutorialWindow.Place(pages[i]).Saying(prefix, i + 1).NextWindow = pages.ElementAtOrDefault(i + 1);
+        }
+
+        return pages[0];
     }
 
     private void AimOverlays() =>
