@@ -29,7 +29,8 @@ public sealed class RealWindowTests : IDisposable
     public void Clicks_in_the_main_menu_open_the_options_and_quit_the_program()
     {
         var (options, back, quit) = PrepareAndLocateControls();
-        display = ":" + Start("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {folder}", readOutput: true).StandardOutput.ReadLine();
+        display = ":" + Start("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {folder}", readOutput: true)
+            .StandardOutput.ReadLine();
         var program = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "BlueLedger.Desktop.dll"));
 
         // A long press cuts the splash short and skips the intro, and in the menu it is a click.
@@ -69,13 +70,15 @@ public sealed class RealWindowTests : IDisposable
     }
 
     private void Click(Vector2 place, float heldSeconds = 0.2f) =>
-        Start("xdotool", FormattableString.Invariant($"mousemove {place.X:0} {place.Y:0} mousedown 1 sleep {heldSeconds} mouseup 1 sleep 1"))
+        Start("xdotool", FormattableString.Invariant(
+            $"mousemove {place.X:0} {place.Y:0} mousedown 1 sleep {heldSeconds} mouseup 1 sleep 1"))
             .WaitForExit();
 
-    /// <summary>How much of the screen is the white of a card. The server's file ends with its pixels, blue first.</summary>
+    /// <summary>How much of the screen is card white. The server's file ends with its pixels, blue first.</summary>
     private double ShareOfPaper()
     {
-        var pixels = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * BytesPerPixel)..];
+        var pixels = File.ReadAllBytes(
+            Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * BytesPerPixel)..];
         return pixels.Chunk(BytesPerPixel).Average(pixel => pixel is [0xE8, 0xF5, 0xFA, _] ? 1 : 0);
     }
 

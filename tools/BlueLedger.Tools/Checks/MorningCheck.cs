@@ -31,7 +31,8 @@ public sealed class MorningCheck : ContentCheck
             Text("Month" + month);
         }
 
-        foreach (var page in Lessons.SelectMany(lesson => Enumerable.Range(1, lesson.Pages).Select(n => lesson.Prefix + n)))
+        foreach (var page in Lessons.SelectMany(
+            lesson => Enumerable.Range(1, lesson.Pages).Select(n => lesson.Prefix + n)))
         {
             Text(page);
             Text(page + "Title");

@@ -31,7 +31,8 @@ public sealed partial class LoadGameWindow
             grid,
             Rule(),
             Row(Caption("LoadGameHint").Growing(), InfoDate, InfoMoney).Spaced(Space.Wide).Tall(44));
-        var page = calendar.Padded(Space.Page).Spaced(Space.Tight).Blocking().At(Anchor.Center).Node.Closable(Close, out var close);
+        var page = calendar.Padded(Space.Page).Spaced(Space.Tight).Blocking().At(Anchor.Center)
+            .Node.Closable(Close, out var close);
         close.With(new NoFocusButton());
         return page.Wide((DaysInAWeek * (CellWidth + Space.Tight)) - Space.Tight + (2 * Space.Page));
     }

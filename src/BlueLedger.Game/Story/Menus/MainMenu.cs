@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Menus;
 
-/// <summary>The main menu: it reads the save, offers what the player has earned, and starts every way into the game.</summary>
+/// <summary>The main menu: it reads the save, and starts every way into the game.</summary>
 [Scene("MainMenu")]
 public sealed partial class MainMenu : GameScene
 {

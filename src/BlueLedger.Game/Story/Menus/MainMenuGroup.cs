@@ -42,6 +42,7 @@ public sealed class MainMenuGroup(IElement content, MainMenuGroup? parent) : Vie
         return Stack(page).With(Animator, NavigationGroup);
 
         void Present(float shown) =>
-            (page.Active, page.Alpha, page.Position) = (shown > 0, shown, new Vector2(Slide * (Ease.Out(shown) - 1), 0));
+            (page.Active, page.Alpha, page.Position) =
+                (shown > 0, shown, new Vector2(Slide * (Ease.Out(shown) - 1), 0));
     }
 }

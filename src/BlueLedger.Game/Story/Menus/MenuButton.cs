@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Menus;
 
-/// <summary>A line of the main menu: white letters on the night, which turn into a ledger's label when reached.</summary>
+/// <summary>A line of the main menu: white letters that turn into a ledger's label when reached.</summary>
 public sealed class MenuButton : Button
 {
     private Shape slab = null!;

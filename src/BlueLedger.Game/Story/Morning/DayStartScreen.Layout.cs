@@ -17,7 +17,8 @@ public sealed partial class DayStartScreen
 
     protected override Node Build()
     {
-        var binding = Fill(Inks.Red, Space.Corner).Containing(Heading("MorningCalendar").Inked(Inks.Card).Centered()).Tall(72);
+        var binding = Fill(Inks.Red, Space.Corner).Containing(Heading("MorningCalendar").Inked(Inks.Card).Centered())
+            .Tall(72);
         var leaf = Stock(Inks.Card, binding, DayCounterText, Rule().Inset((48, 0)), DayCounterDateText.Tall(88));
         var settle = new Clip(CounterSeconds).Float(degrees => leaf.Node.Rotation = degrees, -9, 2, Ease.OutBack);
         leaf.Spaced(Space.Tight).Wide(640).At(Anchor.Center, 0, 280).Pivoted(0.5f, 1).With(Animator.Playing(settle));

@@ -39,29 +39,37 @@ public sealed partial class StartCarAnimation
     {
         get
         {
-            var thoughts = Enumerable.InfiniteSequence(1, 1).Select(n => $"DriveThought{variant}{n}").TakeWhile(TextDatabase.HasText).ToList();
+            var thoughts = Enumerable.InfiniteSequence(1, 1).Select(n => $"DriveThought{variant}{n}")
+                .TakeWhile(TextDatabase.HasText).ToList();
             return Localize(thoughts[(GameManager.State.Day - 1) % thoughts.Count]);
         }
     }
 
     protected override Node Build()
     {
-        var drive = new Clip(EndsAt).At(KeyTurnsAt, ShowSubtitle).At(ArrivesAt, HideSubtitle).At(ArrivesAt, DoCallback).AtEnd(OnAnimationFinished);
+        var drive = new Clip(EndsAt).At(KeyTurnsAt, ShowSubtitle).At(ArrivesAt, HideSubtitle)
+            .At(ArrivesAt, DoCallback).AtEnd(OnAnimationFinished);
         var page = Column(
             Panel(Street(drive)).Tall(StreetHeight + (2 * Border)),
-            Row(Panel(Ignition(drive)), Panel(Speedometer(drive)), Panel(Mirror(drive))).Spaced(Space.Wide).Tall(InsetHeight));
+            Row(Panel(Ignition(drive)), Panel(Speedometer(drive)), Panel(Mirror(drive))).Spaced(Space.Wide)
+                .Tall(InsetHeight));
         page.Add(Subtitle.AtMost(width: 1200).At(Anchor.TopLeft, -24, 24)).Text.Text = Thought;
         var hint = Caption("DriveSkip").Inked(Inks.Mist).At(Anchor.BottomRight, 0, -Space.Tight).Pivoted(1, 1);
         page.Containing(hint).Spaced(Space.Wide).Wide(PageWidth + (2 * Border)).At(Anchor.Center, 0, Space.Tight);
         return Stack(Fill(Inks.Ink).Blocking(), page).With(Sound, Animator = Animator.Playing(drive));
     }
 
-    private static Node Panel(Node picture) => Fill(Inks.Paper).Containing(picture.Clipped()).Padded(Border).Growing().Node;
+    private static Node Panel(Node picture) =>
+        Fill(Inks.Paper).Containing(picture.Clipped()).Padded(Border).Growing().Node;
 
     private static Node Ignition(Clip drive)
     {
-        var hand = new CarHandAnimation { Frames = [.. Enumerable.Range(1, KeyFrames).Select(n => Inset("Drive/Key" + n))] };
-        drive.Float(turn => hand.Position = turn, Ease.InOut, (KeyTurnsAt - 0.3f, 0), (KeyTurnsAt + 0.2f, 1), (EngineStartsAt, 1), (LeavesAt, 0.5f));
+        var hand = new CarHandAnimation
+        {
+            Frames = [.. Enumerable.Range(1, KeyFrames).Select(n => Inset("Drive/Key" + n))],
+        };
+        drive.Float(turn => hand.Position = turn, Ease.InOut, (KeyTurnsAt - 0.3f, 0), (KeyTurnsAt + 0.2f, 1),
+            (EngineStartsAt, 1), (LeavesAt, 0.5f));
         return Stack(hand.Frames).With(hand);
     }
 
@@ -72,7 +80,8 @@ public sealed partial class StartCarAnimation
         drive.Float(
             speed => gauge.PinPosition = speed,
             Ease.InOut,
-            (EngineStartsAt, 0), (EngineStartsAt + 0.15f, 0.06f), (LeavesAt, 0), (4, 0.35f), (4.4f, 0.3f), (5.6f, 0.55f), (ArrivesAt, 0));
+            (EngineStartsAt, 0), (EngineStartsAt + 0.15f, 0.06f), (LeavesAt, 0), (4, 0.35f), (4.4f, 0.3f),
+            (5.6f, 0.55f), (ArrivesAt, 0));
         return Stack(Inset("Drive/Dial"), needle, Disc(Inks.Slate, 44).At(Anchor.Center, 0, -92)).With(gauge);
     }
 
@@ -85,11 +94,14 @@ public sealed partial class StartCarAnimation
     private Node Street(Clip drive)
     {
         var skyline = Art($"Drive/Skyline{variant}").Tall(StreetHeight).At(Anchor.Left).Node;
-        var street = Row(Blocks.Select(block => Art($"Drive/{block}{variant}").Sized(PageWidth, StreetHeight).Inset(new Insets(Right: -1))))
+        var street = Row(Blocks.Select(
+            block => Art($"Drive/{block}{variant}").Sized(PageWidth, StreetHeight).Inset(new Insets(Right: -1))))
             .Spaced(0).At(Anchor.Left);
-        var body = Stack(Art($"Drive/Car{variant}"), Art("Drive/Driver" + Driver).Sized(120, 70).At(Anchor.Center, 14, 33));
+        var body = Stack(
+            Art($"Drive/Car{variant}"), Art("Drive/Driver" + Driver).Sized(120, 70).At(Anchor.Center, 14, 33));
         Node[] wheels = [Wheel(-220), Wheel(236)];
-        var car = Stack(body).Containing(wheels).Sized(880, 300).At(Anchor.Bottom, -300, 8).With(Shake(drive, body, 0.45f));
+        var car = Stack(body).Containing(wheels).Sized(880, 300).At(Anchor.Bottom, -300, 8)
+            .With(Shake(drive, body, 0.45f));
         drive.Float(Travel, Ease.InOut, (LeavesAt, 0), (ArrivesAt, (Blocks.Length - 1) * (PageWidth - 1)));
         return Stack(Inset($"Drive/Sky{variant}"), skyline, street, car, Weather());
 
@@ -104,9 +116,11 @@ public sealed partial class StartCarAnimation
 
     private Precipitation? Weather() => variant switch
     {
-        Drives.Rain => OnNode(new Precipitation { EmissionRate = 500, Lifetime = 0.4f, Fall = new(-240, -480), Streak = 0.1f })
+        Drives.Rain => OnNode(
+            new Precipitation { EmissionRate = 500, Lifetime = 0.4f, Fall = new(-240, -480), Streak = 0.1f })
             .Inked(Inks.Card.WithAlpha(0.6f)),
-        Drives.Winter => OnNode(new Precipitation { EmissionRate = 70, Lifetime = 2, Fall = new(-420, -240), Size = 4, Sway = 14 }),
+        Drives.Winter =>
+            OnNode(new Precipitation { EmissionRate = 70, Lifetime = 2, Fall = new(-420, -240), Size = 4, Sway = 14 }),
         _ => null,
     };
 
@@ -115,7 +129,8 @@ public sealed partial class StartCarAnimation
     private static CarShakeAnimation Shake(Clip drive, Node node, float strength)
     {
         var shake = new CarShakeAnimation { RootTransform = node };
-        drive.Float(amount => shake.Amount = amount * strength, Ease.Linear, (KeyTurnsAt, 0), (EngineStartsAt, 1), (ArrivesAt, 0.6f))
+        drive.Float(amount => shake.Amount = amount * strength, Ease.Linear, (KeyTurnsAt, 0), (EngineStartsAt, 1),
+            (ArrivesAt, 0.6f))
             .Float(frequency => shake.Frequency = frequency, Ease.Linear, (EngineStartsAt, 24), (LeavesAt, 12), (4, 5));
         return shake;
     }

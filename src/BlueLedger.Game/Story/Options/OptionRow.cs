@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Options;
 
-/// <summary>The line that owns an <see cref="OptionsList"/>. Left and right are the list's, so they move no selection.</summary>
+/// <summary>The line that owns an <see cref="OptionsList"/>. Left and right move no selection from it.</summary>
 public sealed class OptionRow : Selectable
 {
     private Shape face = null!;
@@ -9,7 +9,8 @@ public sealed class OptionRow : Selectable
     {
         var row = new OptionRow
         {
-            face = Row(before).Containing(list).Padded(new Insets(Left: Space.Normal)).Attach(new Shape { Radius = Space.Corner }),
+            face = Row(before).Containing(list).Padded(new Insets(Left: Space.Normal))
+                .Attach(new Shape { Radius = Space.Corner }),
         };
         list.ParentElement = row;
         return Stack(row.face).With(new ControlLook(row, row.face.Node)).Attach(row);

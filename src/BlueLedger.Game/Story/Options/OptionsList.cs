@@ -76,8 +76,10 @@ public sealed class OptionsList : View
     public void PreviousItem() => Step(-1);
 
     protected override Node Build() =>
-        Row(PreviousButton = Arrow(Direction.Left, PreviousItem), ItemsRoot, NextButton = Arrow(Direction.Right, NextItem))
-            .Spaced(0).With(ChangeSound);
+        Row(
+            PreviousButton = Arrow(Direction.Left, PreviousItem),
+            ItemsRoot,
+            NextButton = Arrow(Direction.Right, NextItem)).Spaced(0).With(ChangeSound);
 
     // Switching a node off returns its animators to their first states.
     protected override void OnEnable() => CurrentIndex = currentIndex;

@@ -36,7 +36,8 @@ public sealed class OptionsListItem(TextStyle style) : View
 
     protected override Node Build()
     {
-        Action<float> place = side => (Label.Node.Position, Label.Node.Alpha) = (new(side * Travel, 0), 1 - MathF.Abs(side));
+        Action<float> place = side =>
+            (Label.Node.Position, Label.Node.Alpha) = (new(side * Travel, 0), 1 - MathF.Abs(side));
 
         // An item starts out of sight, so that it reaches either side without crossing the centre.
         var machine = Animator.Base

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Options;
 
-/// <summary>The options page. Every change takes effect at once, and the page saves the settings when it is left.</summary>
+/// <summary>The options page. A change takes effect at once, and is saved when the page is left.</summary>
 public sealed partial class OptionsManager(Action leave) : View
 {
     private const int VolumeSteps = 10;
@@ -25,13 +25,15 @@ public sealed partial class OptionsManager(Action leave) : View
         AntiAliasing.Offer(
             Samples.Select(count => count == 0 ? Localize("OptionOff") : $"{count}x"),
             Math.Max(Array.IndexOf(Samples, Settings.AntiAliasing), 0));
-        EffectsQuality.Offer([Localize("OptionLow"), Localize("OptionMedium"), Localize("OptionHigh")], Settings.FXQuality);
+        EffectsQuality.Offer(
+            [Localize("OptionLow"), Localize("OptionMedium"), Localize("OptionHigh")], Settings.FXQuality);
         OfferSwitch(AberrationEffect, Settings.AberrationEffect);
         OfferVolume(SFXVolume, Settings.SFXVolume);
         OfferVolume(MusicVolume, Settings.MusicVolume);
         OfferVolume(CutsceneVolume, Settings.CutscenesVolume);
         Language.Offer(
-            Languages.Select(TextDatabase.GetLocalizedLanguageName), TextDatabase.Instance.GetLanguageIndex(Settings.Language));
+            Languages.Select(TextDatabase.GetLocalizedLanguageName),
+            TextDatabase.Instance.GetLanguageIndex(Settings.Language));
         OfferSwitch(Cursor, Settings.UseCustomCursor);
         OfferSwitch(Vibration, Settings.Vibration);
         OfferSwitch(GamepadSound, Settings.GamepadSound);

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Options;
 
-/// <summary>Counts frames for a second on the first start, and turns the effects off on a machine that is too slow.</summary>
+/// <summary>Counts frames for a second on the first start, and turns the effects off on a slow machine.</summary>
 public sealed class PerformanceTestWindow : BaseWindow
 {
     private const int BestFXQuality = 2;

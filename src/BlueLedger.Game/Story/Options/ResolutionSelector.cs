@@ -16,5 +16,6 @@ public sealed class ResolutionSelector(OptionsList list) : Component
     }
 
     public void SetResolution(int width, int height) =>
-        List.CurrentIndex = resolutions.IndexOf(new Resolution(width, height)) is >= 0 and var index ? index : List.Count - 1;
+        List.CurrentIndex =
+            resolutions.IndexOf(new Resolution(width, height)) is >= 0 and var index ? index : List.Count - 1;
 }

@@ -21,7 +21,8 @@ public sealed class PauseMenuActivator : View
     protected override Node Build()
     {
         var menu = Make<PauseMenu>();
-        return Stack(menu, menu.ConfirmationWindow).With(new Canvas(CanvasOrder.PauseMenu, WindowManager.VisibleOnFullscreen));
+        return Stack(menu, menu.ConfirmationWindow)
+            .With(new Canvas(CanvasOrder.PauseMenu, WindowManager.VisibleOnFullscreen));
     }
 
     protected override void OnCreate()

@@ -24,13 +24,15 @@ public sealed class VizorButton(Button goToWorkButton) : NoFocusButton
 
     public Button GoToWorkButton => goToWorkButton;
 
-    private static bool IsOffered => GameManager.State.Day >= Tuning.VizorStartingDay && GameManager.State.Day < Tuning.VizorEndDay;
+    private static bool IsOffered =>
+        GameManager.State.Day >= Tuning.VizorStartingDay && GameManager.State.Day < Tuning.VizorEndDay;
 
     protected override Node Build()
     {
         var shadow = Fill(Inks.Shadow, Space.Corner).Node;
         VizorShadowAnimator = Animator.ShowHide(Beat, shown => shadow.Alpha = shown, IsVisible);
-        VizorShadowAnimator.AddLayer().ShowHide(Motion.Hover, lifted => shadow.Position = new Vector2(8, -10) * (1 + lifted), Hover);
+        VizorShadowAnimator.AddLayer()
+            .ShowHide(Motion.Hover, lifted => shadow.Position = new Vector2(8, -10) * (1 + lifted), Hover);
         VizorShadowAnimator.AddLayer().ShowHide(Motion.Window, gone => shadow.Scale = new Vector2(1 - gone), IsOpened);
         var hint = Plate(Row(InputIcon.Create(), Body("VizorHint").Inked(Inks.Card).OneLine()).Spaced(Space.Tight))
             .Padded((Space.Normal, Space.Tight)).At(Anchor.Bottom, 0, -72).Node;

@@ -18,7 +18,8 @@ public sealed class VizorRating(VizorRatingTypes type) : View
     public int GetRating() => Type switch
     {
         VizorRatingTypes.CityHall => Rate(
-            GameManager.State.CityHall.Loyalty, Tuning.VizorCityHallRating1, Tuning.VizorCityHallRating2, Tuning.VizorCityHallRating3),
+            GameManager.State.CityHall.Loyalty, Tuning.VizorCityHallRating1, Tuning.VizorCityHallRating2,
+            Tuning.VizorCityHallRating3),
         VizorRatingTypes.Mafia => NoRating,
 
         // Police do not talk to outsiders.
@@ -41,7 +42,9 @@ public sealed class VizorRating(VizorRatingTypes type) : View
         Row([Heading($"VizorRatingTypes_{Type}").InSize(44).Growing(), .. ThumbsUp, .. ThumbsDown, QuestionMark])
             .Aligned(Alignment.Center).Tall(88);
 
-    private static int Rate(float value, int one, int two, int three) => value >= three ? 3 : value >= two ? 2 : value >= one ? 1 : 0;
+    private static int Rate(float value, int one, int two, int three) =>
+        value >= three ? 3 : value >= two ? 2 : value >= one ? 1 : 0;
 
-    private static Node[] ThumbsOf(string path) => [.. Enumerable.Range(0, Thumbs).Select(_ => Art(path).Sized(72, 72).Node)];
+    private static Node[] ThumbsOf(string path) =>
+        [.. Enumerable.Range(0, Thumbs).Select(_ => Art(path).Sized(72, 72).Node)];
 }

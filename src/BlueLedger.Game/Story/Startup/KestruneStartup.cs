@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Startup;
 
-/// <summary>A first scene for builds whose splash waits for a tap, and that leave the language to the settings.</summary>
+/// <summary>A first scene whose splash waits for a tap. It leaves the language to the settings.</summary>
 public sealed class KestruneStartup : SplashScene
 {
     public override float WaitDuration => 3;

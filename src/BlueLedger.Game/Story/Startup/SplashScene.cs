@@ -16,7 +16,8 @@ public abstract class SplashScene : GameScene
     protected override Node Build()
     {
         // The fund's money leaves the ledger, note by note.
-        List<Node> notes = [.. Enumerable.Range(0, Banknotes).Select(_ => Art("Menus/Banknote").Sized(150, 66).At(Anchor.Center, 20, 130).Node)];
+        List<Node> notes = [.. Enumerable.Range(0, Banknotes)
+            .Select(_ => Art("Menus/Banknote").Sized(150, 66).At(Anchor.Center, 20, 130).Node)];
         SplashScreen = Stack(notes).Containing(
             Art("Menus/Ledger").Sized(400, 440).At(Anchor.Center, 0, 130),
             Title("GameTitle").InSize(160).Inked(Inks.Card).Centered().At(Anchor.Center, 0, -210),

@@ -1,10 +1,10 @@
 namespace BlueLedger.Game.Story.Startup;
 
-/// <summary>The first scene: it sets the language and the settings behind the splash, and leads to the main menu.</summary>
+/// <summary>The first scene: it sets the language and loads the settings behind the splash.</summary>
 [Scene("Startup")]
 public sealed class StartupScreen : SplashScene
 {
-    /// <summary>The settings are read within a frame, so the splash stays to be seen, and for the pictures to warm up.</summary>
+    /// <summary>The settings take no time to read. The splash stays to be seen, while pictures warm up.</summary>
     private const float SplashSeconds = 3.5f;
 
     public override float WaitDuration => 1;

@@ -26,13 +26,20 @@ public sealed partial class GameTutorialManager
 
     protected override Node Build()
     {
-        var strip = Stack(CardsOverlay, CardsTransparentOverlay).Tall(MapWindowManager.StripHeight).At(Anchor.BottomEdge).Inset(Space.Normal);
+        var strip = Stack(CardsOverlay, CardsTransparentOverlay).Tall(MapWindowManager.StripHeight)
+            .At(Anchor.BottomEdge).Inset(Space.Normal);
         MapOverlay.At(Anchor.Fill).Inset(new Insets(424, 152, 424, 320));
-        return CanvasLayer(CanvasOrder.Hud + 1, Stack(MapOverlay, strip).With(new SafeAreaRoot()), AffairsButtonOverlay);
+        return CanvasLayer(
+            CanvasOrder.Hud + 1, Stack(MapOverlay, strip).With(new SafeAreaRoot()), AffairsButtonOverlay);
     }
 
     private static TutorialOverlay Frame(Label? hint) =>
-        Make(new TutorialOverlay { Hint = hint, ShutsOutTheRest = false, DeselectEverythingIfNoGroupToActivate = false });
+        Make(new TutorialOverlay
+        {
+            Hint = hint,
+            ShutsOutTheRest = false,
+            DeselectEverythingIfNoGroupToActivate = false,
+        });
 
     private static GenericTutorialWindow Chain(string prefix, params GenericTutorialWindow[] pages)
     {
@@ -45,5 +52,6 @@ public sealed partial class GameTutorialManager
     }
 
     private void AimOverlays() =>
-        AffairsButtonOverlay.Target = AffairsButtonOverlay.TargetButton = Stage.Scene.FindBelow<AffairsButton>(includeInactive: true)!.Button;
+        AffairsButtonOverlay.Target = AffairsButtonOverlay.TargetButton =
+            Stage.Scene.FindBelow<AffairsButton>(includeInactive: true)!.Button;
 }

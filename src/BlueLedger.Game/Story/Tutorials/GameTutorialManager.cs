@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Tutorials;
 
-/// <summary>Teaches the working day: the first call, the first backup, and each new party as it is introduced.</summary>
+/// <summary>Teaches the working day: the first call, the first backup, and each new party.</summary>
 public sealed partial class GameTutorialManager : View
 {
     private bool showingAssignmentTutorial;
@@ -23,7 +23,8 @@ public sealed partial class GameTutorialManager : View
             ShowTutorialMessage("CityHallRequestTutorial", 1, () =>
             {
                 AffairsButtonOverlay.Show();
-                AtFirstOpening(CityHallRequestsWindow.Instance, () => ShowTutorialMessage("CityHallRequestTutorial", 2, null));
+                AtFirstOpening(
+                    CityHallRequestsWindow.Instance, () => ShowTutorialMessage("CityHallRequestTutorial", 2, null));
             });
         }
 
@@ -36,7 +37,8 @@ public sealed partial class GameTutorialManager : View
     /// <summary>Whether a call that is due must wait, because a tutorial is showing or begins with it.</summary>
     public bool ShowAssignmentTutorial(Assignment? assignment)
     {
-        if (!showingAssignmentTutorial && !shownCiPTutorial && assignment is Crime && Tutorial.IsDueOn(Tuning.GameIntroductionDay))
+        if (!showingAssignmentTutorial && !shownCiPTutorial && assignment is Crime
+            && Tutorial.IsDueOn(Tuning.GameIntroductionDay))
         {
             showingAssignmentTutorial = true;
             CiPTutorialWindow.Show(PointOutTheFirstCall);
@@ -67,7 +69,8 @@ public sealed partial class GameTutorialManager : View
         var window = ReinforcementsDispatchWindow.Instance;
         window.DeactivateCardList();
         GenericTutorialSingletonWindow.Instance.Show(
-            Localize("ReinforcementTutorialTitle"), Localize("ReinforcementTutorial"), Localize("Proceed"), window.ActivateCardList);
+            Localize("ReinforcementTutorialTitle"), Localize("ReinforcementTutorial"), Localize("Proceed"),
+            window.ActivateCardList);
     }
 
     private void PointOutTheFirstCall()

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Tutorials;
 
-/// <summary>A page of instruction. Pages can be chained, and light up parts of the screen while they are open.</summary>
+/// <summary>A page of instruction. Pages can be chained, and can light up parts of the screen.</summary>
 public class GenericTutorialWindow : BaseWindow
 {
     private const float Width = 800;

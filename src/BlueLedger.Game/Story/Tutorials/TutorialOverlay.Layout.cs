@@ -11,7 +11,7 @@ public sealed partial class TutorialOverlay
 
     private readonly RectTransformDisconnectedChild follower = new();
 
-    /// <summary>What is framed, wherever in the tree it lies. Without one, the overlay frames its own rectangle.</summary>
+    /// <summary>What is framed, wherever it lies. Without one, the overlay frames its own rectangle.</summary>
     public IElement? Target
     {
         get => follower.ConnectedParent;
@@ -37,13 +37,15 @@ public sealed partial class TutorialOverlay
     {
         var frame = Sketch(DrawFrame).At(Anchor.Fill).Node;
         var pulse = new Clip(PulseSeconds, loops: true).Float(t => frame.Alpha = 1 - (0.55f * Ease.Arc(t)), 0, 1);
-        var hole = Stack(ShutsOutTheRest ? Veil() : null, frame, Slip()).With(follower, Animator.Playing(pulse, realTime: true));
+        var hole = Stack(ShutsOutTheRest ? Veil() : null, frame, Slip())
+            .With(follower, Animator.Playing(pulse, realTime: true));
         Animator = Animator.ShowHide(Motion.Window, shown => hole.Alpha = shown, IsVisibleHash);
         return Stack(hole).At(Anchor.Fill).With(Animator);
     }
 
     private static Node Veil() =>
-        Sketch(static (painter, rect) => painter.StrokeBox(rect.Grown(FrameGap + (Reach / 2)), new Pen(Inks.Veil, Reach)))
+        Sketch(static (painter, rect) =>
+            painter.StrokeBox(rect.Grown(FrameGap + (Reach / 2)), new Pen(Inks.Veil, Reach)))
             .At(Anchor.Fill)
             .Containing(((Anchor[])[Anchor.Top, Anchor.Bottom, Anchor.Left, Anchor.Right])
                 .Select(side => Outside(Fill(Color.Clear).Blocking().Sized(2 * Reach, 2 * Reach), side, 0)))

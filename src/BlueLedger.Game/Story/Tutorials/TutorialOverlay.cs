@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Tutorials;
 
-/// <summary>A highlight over one part of the screen. It can hold the player to it until he has done what it asks.</summary>
+/// <summary>A highlight over one part of the screen. It can wait there until the player has acted.</summary>
 public sealed partial class TutorialOverlay : View
 {
     private const string IsVisibleHash = "IsVisible";

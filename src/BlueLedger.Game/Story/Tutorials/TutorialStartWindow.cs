@@ -32,7 +32,9 @@ public sealed class TutorialStartWindow : BaseWindowSingleton<TutorialStartWindo
             Banner("Tutorials/Welcome"),
             Letterhead(Title("TutorialStartTitle")),
             Typed("TutorialStart"),
-            Buttons(Primary("TutorialStartYes", OnYes), Secondary("TutorialStartNo", OnNo).PressedBy(InputActions.Cancel)));
+            Buttons(
+                Primary("TutorialStartYes", OnYes),
+                Secondary("TutorialStartNo", OnNo).PressedBy(InputActions.Cancel)));
 
     protected override void OnClose()
     {

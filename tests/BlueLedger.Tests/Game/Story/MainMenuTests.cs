@@ -44,7 +44,8 @@ public sealed class MainMenuTests : IDisposable
         }
 
         using var next = Menu(device);
-        Assert.Equal((1600, 0.7f, 0.95f), (Display.Resolution.Width, GameSettings.Current.MusicVolume, GameSettings.Current.SafeArea));
+        Assert.Equal((1600, 0.7f, 0.95f),
+            (Display.Resolution.Width, GameSettings.Current.MusicVolume, GameSettings.Current.SafeArea));
         next.Choose("MenuOptions");
         next.Run(0.5f);
         Assert.True(next.Sees("1600x900") && next.Sees("70%") && next.Sees("95%"));
@@ -74,7 +75,8 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal((15, 14), (GameManager.State.Day, GameManager.GameSave!.LastDay!.Day));
 
         CalendarDayButton Day(string number) => game.Find<CalendarDayButton>(day => day.Text1.Text == number);
-        static string[] OpenDays() => [.. Sight.All<CalendarDayButton>().Where(day => day.IsInteractable).Select(day => day.Text1.Text)];
+        static string[] OpenDays() =>
+            [.. Sight.All<CalendarDayButton>().Where(day => day.IsInteractable).Select(day => day.Text1.Text)];
     }
 
     [Fact]

@@ -57,6 +57,27 @@ public class TutorialTests
         Assert.True(form.HasFocus);
     }
 
+    [Fact]
+    public void The_first_call_for_backup_is_explained_and_can_then_be_answered_by_gamepad()
+    {
+        using var game = TestGame.OnTheMap(day: 6, prepare: _ => GameSettings.Current.Tutorial.IsEnabled = true);
+        game.PickUpGamepad();
+        var cops = GameManager.State.Employees.CurrentShiftCops;
+        var crime = Crime.FromRecord(CrimeDatabase.Instance["CRIME0002"]!);
+        crime.OverrideSlots(maxCops: 1, reinforcements: 2, scores: [0, 0]);
+        crime.SendOfficers([cops[0]]);
+        while (!crime.OfficersArrived)
+        {
+            crime.Update(1);
+        }
+
+        game.Await<GenericTutorialWindow>();
+        Read(game, "ReinforcementTutorial");
+        game.Settle();
+        game.Click(game.Find<ResourceCard>(card => card.Resource == cops[1]));
+        Assert.True(ReinforcementsDispatchWindow.Instance.SendButton.IsInteractable);
+    }
+
     [Theory]
     [InlineData("TutorialStartYes", true)]
     [InlineData("TutorialStartNo", false)]
