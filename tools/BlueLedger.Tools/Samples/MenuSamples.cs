@@ -54,6 +54,18 @@ public static class MenuSamples
     [Sample(Scene = "DayStart", Day = 23)]
     public static void MorningCounter(TestGame game) => game.Run(1);
 
+    [Sample(Scene = "DayStart", Day = 39)]
+    public static void RatingsFolded(TestGame game) => game.Run(6);
+
+    [Sample(Scene = "DayStart", Day = 39)]
+    public static void RatingsOpen(TestGame game)
+    {
+        GameManager.State.CityHall.Loyalty = Tuning.VizorCityHallRating2;
+        RatingsFolded(game);
+        game.Click(game.Find<VizorButton>());
+        game.Run(1);
+    }
+
     [Sample(Day = 2)]
     public static void DriveSummer(TestGame game) => Drive(game, Drives.Summer, seconds: 1.6f);
 

@@ -25,6 +25,7 @@ public sealed partial class NewspaperScreen
         goButton = WayOut(Primary("NewspapersGo", ShowEnding));
         return Stack(Fill(Inks.Ink), Art("Newspapers/Table").Sized(2600, 1500).At(Anchor.Center))
             .Containing(newspapers)
+            .Containing(Make(new VizorButton(goToWorkButton)).At(Anchor.Center, -800, 380))
             .Containing(cupSteam, eveningLight, Stack(goToWorkButton, goButton).With(new SafeAreaRoot()))
             .With(audioSource);
     }

@@ -6,6 +6,8 @@ public sealed class VizorPaper(VizorInfo info, Node restingPlace) : View
     private const float OpeningSeconds = 0.5f;
     private const float FoldedScale = 0.35f;
 
+    private static readonly Color Stationery = Inks.Amber.Tint(0.72f);
+
     public Animator Animator { get; private set; } = null!;
 
     public void Hover(bool isHovered) => Set(nameof(Hover), isHovered);
@@ -19,12 +21,12 @@ public sealed class VizorPaper(VizorInfo info, Node restingPlace) : View
     protected override Node Build()
     {
         var cover = Stock(
-            Inks.Card, Title("VizorTitle").Inked(Inks.Red).Centered(), Rule(), Art("Morning/ThumbUp").Tall(64))
+            Stationery, Title("VizorTitle").Inked(Inks.Red).Centered(), Rule(), Art("Morning/ThumbUp").Tall(64))
             .Padded(Space.Normal).Spaced(Space.Tight).Wide(240).At(Anchor.Center).Node;
         var folded = Stack(cover).At(Anchor.Center).Turned(VizorButton.Slant)
             .With(new RectTransformDisconnectedChild());
         folded.Get<RectTransformDisconnectedChild>()!.SetTarget(restingPlace);
-        var sheet = Stock(Inks.Card, info).Padded(48).Wide(760).At(Anchor.Center).Node;
+        var sheet = Stock(Stationery, info).Padded(48).Wide(760).At(Anchor.Center).Node;
         Animator = Animator.ShowHide(OpeningSeconds, shown => folded.Alpha = shown, VizorButton.IsVisible);
         Animator.AddLayer()
             .ShowHide(Motion.Hover, lifted => cover.Scale = new Vector2(1 + (0.06f * lifted)), nameof(Hover));
