@@ -98,6 +98,7 @@ public class ChiefTests
         game.Await<GenericMessageWindow>();
         Assert.True(game.Sees("ArrestMessageText"));
         game.Click("Close");
+        Assert.Equal("SARREST", game.SkipStory());
         game.Await<GameOverWindow>();
         Assert.True(game.Sees("ArrestDescription" + reason));
     }
