@@ -25,6 +25,12 @@ public sealed class Dice(int seed)
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
 
+    public Vector3 InUnitSphere()
+    {
+        var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        return point.LengthSquared() <= 1 ? point : InUnitSphere();
+    }
+
     private sealed class Sources
     {
         public Dice Rules { get; } = new(Runtime.Current.Options.Seed);

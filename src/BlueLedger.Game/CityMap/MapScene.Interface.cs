@@ -9,6 +9,8 @@ public sealed partial class MapScene
     [
         Make<PoliceStationBuildingOnMap>(),
         Make<CityHallBuildingOnMap>(),
+        Make(new MafiaBuildingOnMap { NewMafia = false }),
+        Make(new MafiaBuildingOnMap { NewMafia = true }),
         Make<RobespiereBuildingOnTheMap>(),
     ];
 

@@ -16,10 +16,15 @@ public sealed class Map : View
             return;
         }
 
-        if (call is Crime)
+        DispatchWindow? window = call switch
         {
-            CrimeDispatchWindow.Instance.Show(call);
-        }
+            Crime => CrimeDispatchWindow.Instance,
+            CrimeTrap => CrimeTrapDispatchWindow.Instance,
+            InvestigationTrap => InvestigationTrapDispatchWindow.Instance,
+            MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
+            _ => null,
+        };
+        window?.Show(call);
     }
 
     protected override Node Build() => Stack();
@@ -28,11 +33,17 @@ public sealed class Map : View
 
     private static MapPin CrimePinTemplate() => Make<MapPin>();
 
+    private static MapPin InvestigationPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Investigation" });
+
+    private static MapPin MafiaPinTemplate(bool newMafia) => Make(new MapPin { Emblem = Mafia.EmblemOf(newMafia) });
+
     private MapPin AddNewPin(Assignment call)
     {
         var pin = PinsRoot.Add(call switch
         {
-            Crime => CrimePinTemplate(),
+            Crime or CrimeTrap => CrimePinTemplate(),
+            InvestigationTrap => InvestigationPinTemplate(),
+            MafiaWarsAssignment war => MafiaPinTemplate(war.IsNewMafia),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
         });
         pin.Initialize(call);

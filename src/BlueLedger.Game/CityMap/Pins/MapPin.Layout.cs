@@ -6,7 +6,11 @@ public sealed partial class MapPin
     private const float Height = 92;
 
     private readonly Animator animator = new();
+    private Image? emblem;
     private float ripple;
+
+    /// <summary>The picture that tells the kind of call. It sits on the rim when the pin has a time to show.</summary>
+    public string? Emblem { get; init; }
 
     public Graphic Background { get; private set; } = null!;
 
@@ -15,7 +19,8 @@ public sealed partial class MapPin
     protected override Node Build()
     {
         Background = OnNode(new Drawing(DrawPin)).Pivoted(0.5f, 0).Containing(
-            TimeText = Heading().InSize(30).Centered().OneLine().Sized(Width - Space.Tight, Width).At(Anchor.Top));
+            TimeText = Heading().InSize(30).Centered().OneLine().Sized(Width - Space.Tight, Width).At(Anchor.Top),
+            emblem = Emblem is null ? null : Art(Emblem).Sized(48, 48).At(Anchor.Top, 0, -10));
         var button = Clickable(Stack(Background));
         button.LookChanged += () => Lift(button.State == ControlState.Highlighted);
         button.Node.Add(Sketch(DrawFoot)).Node.SiblingIndex = 0;

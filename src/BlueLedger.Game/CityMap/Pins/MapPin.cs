@@ -19,6 +19,11 @@ public sealed partial class MapPin : NoFocusButton, IHoverHandler
         Background.Color = call.Color;
         Node.Position = MapRoutePlanner.GetPositionOnMap2D(call.Location!.Position);
         UpdateInfo(call);
+        if (call is TimedAssignment)
+        {
+            emblem?.Sized(36, 36).At(Anchor.TopRight, 14, 14);
+        }
+
         if (call is Crime crime)
         {
             MapSoundManager.OnCrimeInProgress(crime);

@@ -37,12 +37,19 @@ public sealed partial class DayManager
         if (GameManager.State is { IsSandbox: false, Day: var day, TimeOfDay.Hour: var hour })
         {
             AddCrimes(day, hour);
+            AddMafiaWars(day);
             AddSendCopAssignments(day);
         }
     }
 
     private void AddCrimes(int day, int hour) =>
         scheduledAssignments.AddRange(CrimeDatabase.Instance.GetItemsForDay(day, hour).Select(Crime.FromRecord));
+
+    /// <summary>The old family calls whichever side the chief is on; the new one only calls its friends.</summary>
+    private void AddMafiaWars(int day) => scheduledAssignments.AddRange(
+        MafiaWarsDatabase.Instance.GetItemsForDay(day)
+            .Select(record => new MafiaWarsAssignment(record))
+            .Where(call => !call.IsNewMafia || GameManager.State.Mafia.Wars.SupportingNewMafia));
 
     private void AddSendCopAssignments(int day) => sendCopAssignmentsOfTheDay.AddRange(
         SendCopAssignmentDatabase.Instance.GetItemsForDay(day).Select(record => new SendCopAssignment(record)));

@@ -46,6 +46,10 @@ public sealed class GameManager : Component
 
     public static bool DayStarted => Instance.dayStarted;
 
+    /// <summary>In his first working days nobody holds anything against the chief, or thanks him for it.</summary>
+    public static bool LoyaltiesAreFrozen =>
+        GameInitialized && State.Day > 1 && State.Day < Tuning.LoyaltyChangeStartingDay;
+
     public static bool CanLoadCampaign => GameSave?.LastDay is not null;
 
     public static bool CanLoadSandbox => GameSave?.Sandbox is not null;

@@ -7,6 +7,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
+        Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
     /// <summary>The morning: moves on to the next day, or begins the game.</summary>
@@ -26,12 +27,14 @@ public sealed partial class GameState
         HoursPassed = PressConference.HoursTaken;
         Newspapers.InitializeNewDay();
         Swat.UseCountToday = 0;
+        Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
     public void StartTheDay()
     {
+        Mafia.StartTheDay();
         CityHall.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
@@ -49,6 +52,7 @@ public sealed partial class GameState
 
         Swat.Update(deltaTime);
         PaddyWagon.Update(deltaTime);
+        Mafia.Update();
     }
 
     public void EndTheDay()
@@ -57,6 +61,7 @@ public sealed partial class GameState
         Employees.CurrentShift.ForEach(employee => employee.GoBackInstantly());
         PaddyWagon.GoBackInstantly();
         Swat.GoBackInstantly();
+        Mafia.EndTheDay();
         CityHall.EndTheDay();
     }
 
@@ -65,6 +70,7 @@ public sealed partial class GameState
     {
         Employees.OnDeserialization();
         CityHall.OnDeserialization();
+        Mafia.OnDeserialization();
         Jack.OnDeserialization();
     }
 

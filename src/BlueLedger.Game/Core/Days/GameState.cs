@@ -29,6 +29,8 @@ public sealed partial class GameState
 
     public CityHall CityHall { get; set; } = new();
 
+    public Mafia Mafia { get; set; } = new();
+
     public PressConference PressConference { get; set; } = new();
 
     public NewspaperManager Newspapers { get; set; } = new();

@@ -75,6 +75,7 @@ public sealed partial class Crime : TimedAssignment
         CollectCops();
         if (IsFalseAlarm)
         {
+            State.Mafia.OnOfficersArrived(this);
             ExecuteResult(CrimeResults.BestResult);
             FinishCall(successfullyArrived: true, goBackInstantly: false);
         }
@@ -105,6 +106,7 @@ public sealed partial class Crime : TimedAssignment
         }
 
         FinishCall(successfullyArrived: false, goBackInstantly: false);
+        State.Mafia.OnCrimeFailedBecauseNoCopsArrived(this);
     }
 
     private void CollectCops()
@@ -130,6 +132,7 @@ public sealed partial class Crime : TimedAssignment
 
     private void GoIn()
     {
+        State.Mafia.OnOfficersArrived(this);
         var records = TextQuestDatabase.Instance.GetTextQuestsForCall(Id);
         textQuests = records.ConvertAll(record => new TextQuest(this, record));
         if (textQuests.Count > 0)

@@ -7,6 +7,8 @@ public sealed class EndTheDayButton : LoadLevelButton
 
     private float shiftEndTime;
 
+    public string MafiaWarsLevelName { get; init; } = "MafiaWars";
+
     protected override Node Build() => Primary("EndTheDay").PressedBy(InputActions.Action1).Node;
 
     protected override void OnCreate()
@@ -45,5 +47,5 @@ public sealed class EndTheDayButton : LoadLevelButton
 
     protected override void JustBeforeLoadLevel() => GameManager.EndTheDay();
 
-    private void LoadNextScene() => base.OnClick();
+    private void LoadNextScene() => OnClick(GameManager.State.Mafia.Wars.WarsOngoing ? MafiaWarsLevelName : LevelName);
 }

@@ -13,7 +13,7 @@ public sealed class CrimeLootUI(Node cards, Node titleStamp, Button closeButton,
     private Loot? loot;
     private Action? callback;
 
-    private static bool MafiaWillSell => !GameManager.State.OfficialInvestigation;
+    private static bool MafiaWillSell => GameManager.State is { OfficialInvestigation: false, Mafia.IsEliminated: false };
 
     public void Show(Loot loot, Action callback)
     {
@@ -32,6 +32,11 @@ public sealed class CrimeLootUI(Node cards, Node titleStamp, Button closeButton,
 
     public void GiveToMafiaForSale()
     {
+        if (loot is not null)
+        {
+            GameManager.State.Mafia.GiveLootToSell(loot);
+        }
+
         Decide();
     }
 

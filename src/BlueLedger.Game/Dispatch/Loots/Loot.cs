@@ -51,5 +51,6 @@ public sealed class Loot
         var state = GameManager.State;
         state.Jack.Earn(chiefsCut);
         state.Employees.TeamLoyalty += loyaltyChange;
+        state.Mafia.Loots.Remove(this);
     }
 }

@@ -30,18 +30,18 @@ public sealed class SendCopAssignment : Assignment
             shouldShowUp = Dice.Rules.Range(0, 100) < WaningChancePercent;
             multiplier = WaningMultiplier;
         }
+
+        shouldShowUp &= !State.Mafia.IsEliminated;
     }
 
     public override string Title => from switch
     {
         SendCopAssignmentGivers.CityHall => Localize("MunicipalAssignmentTitle"),
-        OldMafia => Localize("MafiaSendCopAssignmentTitle", Localize("OldMafiaFamilyName")),
-        NewMafia => Localize("MafiaSendCopAssignmentTitle", Localize("NewMafiaFamilyName")),
+        OldMafia or NewMafia => Localize("MafiaSendCopAssignmentTitle", Mafia.FamilyNameOf(from == NewMafia)),
         _ => throw InvalidSender(),
     };
 
-    public string From =>
-        Localize(IsMunicipal ? "CityHall" : from == NewMafia ? "NewMafiaBossName" : "OldMafiaBossName");
+    public string From => IsMunicipal ? Localize("CityHall") : Mafia.BossNameOf(from == NewMafia);
 
     public override string Description => Localize(data.Id + "_MESSAGE");
 
@@ -66,7 +66,7 @@ public sealed class SendCopAssignment : Assignment
         _ => throw InvalidSender(),
     };
 
-    private static SendCopAssignmentGivers RulingFamily => OldMafia;
+    private static SendCopAssignmentGivers RulingFamily => State.Mafia.IsNewMafia ? NewMafia : OldMafia;
 
     /// <summary>Between the coma and the blackout the old family asks half as often, and minds half as much.</summary>
     private static bool OldFamilyIsWaning =>
@@ -81,6 +81,10 @@ public sealed class SendCopAssignment : Assignment
         if (IsMunicipal)
         {
             State.CityHall.Loyalty += Penalty;
+        }
+        else
+        {
+            State.Mafia.Loyalty += Penalty;
         }
     }
 

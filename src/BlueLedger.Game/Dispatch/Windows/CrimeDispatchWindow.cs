@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Dispatch.Windows;
 
-/// <summary>Answers a crime call. Officers who have lost faith in the chief will not go in too small a group.</summary>
+/// <summary>Answers a crime call.</summary>
 public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatchWindow>
 {
     public const int OfficerSlots = 10;
@@ -9,27 +9,13 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
     private Crime crime = null!;
     private bool tutorialShown;
 
-    public bool OfficersWouldRefuse => OfficersAreRestive && Officers.Count() < SmallestWillingGroup;
-
-    private static bool OfficersAreRestive =>
-        GameManager.State.Day >= Tuning.SmartAssStartingDay && GameManager.State.Employees.TeamLoyalty <= Tuning.SmartAssMaxTL;
-
-    private SmartAssCopsWindow SmartAssWindow => field ??= SmartAssCopsWindow.Create();
-
-    private IEnumerable<Employee> Officers => GetSelectedResources().OfType<Employee>().Where(cop => !cop.IsDetective);
-
-    private int SmallestWillingGroup => crime.MaxCops switch
-    {
-        > 5 => 3,
-        >= 2 => 2,
-        _ => 0,
-    };
+    protected override int MaxCops => crime.MaxCops;
 
     protected override Node Build()
     {
         var folder = Dossier(
             tab = Heading(),
-            Letterhead(Title = Look.Title().OneLine(), Address = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
+            Headline(),
             Description = Typed(),
             SlotRow([
                 .. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 1),
@@ -59,18 +45,6 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
         }
 
         base.OnOpen();
-    }
-
-    protected override bool OnSendPressed()
-    {
-        if (!OfficersWouldRefuse)
-        {
-            return true;
-        }
-
-        DeactivateCardList();
-        SmartAssWindow.Show(Officers.First(), Officers.ElementAtOrDefault(1), ActivateCardList);
-        return false;
     }
 
     private static GenericTutorialWindow Lesson(string prefix, IElement illustration) =>

@@ -49,6 +49,10 @@ public abstract partial class DispatchWindow
     protected static float FolderWidthFor(int cards) =>
         (Math.Max(cards, MinCardsAcross) * (EmployeeCard.Width + Space.Tight)) + FolderMargins;
 
+    /// <summary>What the call is, and where.</summary>
+    protected Node Headline() =>
+        Letterhead(Title = Look.Title().OneLine(), Address = Body().Inked(Inks.Pencil).RightAligned().OneLine());
+
     protected Node SlotRow(params ResourceSlot[] slots)
     {
         Slots = slots;

@@ -133,9 +133,6 @@ public abstract partial class DispatchWindow : BaseWindow
     {
     }
 
-    /// <summary>False calls the sending off, and leaves the window as it is.</summary>
-    protected virtual bool OnSendPressed() => true;
-
     protected virtual string GenerateRequirementText()
     {
         var officers = Localize("DispatchRequirementOfficer", Slots.Count(slot => slot.IsForEmployee && IsRequired(slot)));
@@ -160,6 +157,14 @@ public abstract partial class DispatchWindow : BaseWindow
         foreach (var (index, slot) in Slots.Index())
         {
             slot.SlotEnabled = index < count;
+        }
+    }
+
+    protected void ShowSlots(int count)
+    {
+        foreach (var (index, slot) in Slots.Index())
+        {
+            slot.Node.Active = index < count;
         }
     }
 

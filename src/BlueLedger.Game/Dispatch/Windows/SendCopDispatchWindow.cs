@@ -19,9 +19,6 @@ public sealed class SendCopDispatchWindow : DispatchWindowSingletone<SendCopDisp
     {
         var order = (SendCopAssignment)assignment;
         from.Text = order.From;
-        foreach (var (index, slot) in Slots.Index())
-        {
-            slot.Node.Active = index < order.NumNeededCops;
-        }
+        ShowSlots(order.NumNeededCops);
     }
 }

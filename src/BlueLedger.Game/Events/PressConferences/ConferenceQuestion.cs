@@ -15,6 +15,7 @@ public sealed class ConferenceQuestion(PressConferenceData data)
     {
         var state = GameManager.State;
         state.CityHall.Loyalty += data.Answers[index].CHL;
+        state.Mafia.Loyalty += data.Answers[index].ML;
         state.Newspapers.OnConferenceAnswer(data.Id, index + 1);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class CityHall
         get => StoredLoyalty;
         set
         {
-            if (!(GameManager.GameInitialized && Today > 1 && Today < Tuning.LoyaltyChangeStartingDay))
+            if (!GameManager.LoyaltiesAreFrozen)
             {
                 StoredLoyalty = value;
             }

@@ -25,6 +25,11 @@ public sealed class MoneyRecievedWindow : BaseWindowSingleton<MoneyRecievedWindo
     public void ShowSalary(int salary) =>
         Show(Localize("SalaryTitle"), Localize("SalarySender"), Localize("SalaryMessage"), "Messages/LegalMoney", salary, "Sounds/Salary");
 
+    public void ShowAssignmentReward(MafiaAssignment assignment) =>
+        Show(
+            Localize("MafiaAssignmentRewardTitle"), assignment.From, Localize("MafiaAssignmentRewardMessage"),
+            "Messages/IllegalMoney", assignment.Reward, "Sounds/Illegal Money");
+
     protected override Node Build() =>
         Sheet(
             letter = new Letter(),

@@ -4,11 +4,12 @@ namespace BlueLedger.Game.Staff.RollCall;
 public sealed partial class ShiftWindow
 {
     private const int DayOfTheMafiasAnswer = 6;
+    private const string EndOfTheMafia = "S40-1";
 
     private static string? StartupScene => State.Day switch
     {
         2 => "S03-1",
-        DayOfTheMafiasAnswer => "S07",
+        DayOfTheMafiasAnswer => State.Mafia.JackAcceptedToWorkForMafia ? "S06" : "S07",
         62 => "S21",
         64 => "S22",
         84 => "S31",
@@ -20,7 +21,7 @@ public sealed partial class ShiftWindow
     private static string? SceneBeforeWork => State.Day switch
     {
         20 => "S11",
-        29 => "S12",
+        29 => State.Mafia.Wars.NewMafiaWon ? "S13" : "S12",
         _ => null,
     };
 
@@ -35,14 +36,14 @@ public sealed partial class ShiftWindow
         60 => ("S20", null),
         var day when day == Tuning.SerialKillerStartDay => ("S24", null),
         67 => ("S25", null),
-        68 => ("S26-1", null),
+        68 => (State.Mafia.IsNewMafia ? "S26-2" : "S26-1", null),
         70 => ("S28", null),
         var day when day == Tuning.SerialKillerDeadline => ("S29-2", null),
         89 => ("S32", null),
         94 => ("S33", null),
         99 => ("S34", null),
         var day when day == Tuning.SecondBlackoutStartDay => ("S35-36", "DrDorran"),
-        158 => ("S40-1", null),
+        158 => (State.Mafia.IsEliminated ? "S40-2" : EndOfTheMafia, null),
         163 => ("S41", null),
         164 => ("S42", null),
         _ => default,
@@ -57,6 +58,10 @@ public sealed partial class ShiftWindow
         if (!TryPlay(scene, afterwards))
         {
             callback();
+        }
+        else if (scene == EndOfTheMafia)
+        {
+            State.Mafia.Eliminate();
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class EmployeeCollection
         get => StoredTeamLoyalty;
         set
         {
-            if (!(GameManager.GameInitialized && Today > 1 && Today < Tuning.LoyaltyChangeStartingDay))
+            if (!GameManager.LoyaltiesAreFrozen)
             {
                 StoredTeamLoyalty = value;
             }

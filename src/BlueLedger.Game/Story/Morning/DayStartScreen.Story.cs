@@ -46,12 +46,30 @@ public sealed partial class DayStartScreen
         yield return Play("S05");
         var accepted = storyResult == FirstAnswer;
         yield return Play(accepted ? "S05-1" : "S05-2");
+        State.Mafia.OnJackAcceptedToWorkForMafia(accepted);
     }
 
     private IEnumerable<Wait> ChoiceOfFamily()
     {
         yield return Play("S10");
+        State.Mafia.Wars.SupportingNewMafia = storyResult == FirstAnswer;
         yield return Play("S10E");
+    }
+
+    private IEnumerable<Wait> Death()
+    {
+        var byVargas = State.Mafia.IsNewMafia;
+        MyAnalytics.CustomEvent("JackDied", new Dictionary<string, object> { ["count"] = 1, ["vargas"] = byVargas });
+        yield return Wait.ForCallback(ScreenFade.FadeOut);
+        HideNewspapers();
+        yield return Play((byVargas, State.Day < Tuning.ComaEndDay) switch
+        {
+            (false, true) => "SSANDS",
+            (true, true) => "SVARGAS",
+            (false, false) => "SSANDSNEW",
+            (true, false) => "SVARGASNEW",
+        });
+        GameOverWindow.Instance.Show(Localize("GameOverDeathMessage"));
     }
 
     private IEnumerable<Wait> Ending()

@@ -99,6 +99,12 @@ public sealed partial class DayStartScreen : GameScene
 
     private IEnumerable<Wait> LeaveHome()
     {
+        if (State.Mafia is { IsEliminated: false, MafiaWantsToKillJack: true })
+        {
+            yield return Wait.For(Death());
+            yield break;
+        }
+
         var day = State.IsSandbox ? 0 : State.Day;
         yield return Wait.For(ScenesBeforeTheDrive(day));
         if (day != Tuning.MafiaWarsStartDay - 1)

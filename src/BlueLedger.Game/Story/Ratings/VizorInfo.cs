@@ -17,6 +17,7 @@ public sealed class VizorInfo : View
 
     public void Initialize()
     {
+        MafiaRoot.Active = !GameManager.State.Mafia.IsEliminated;
         CityHal.Initialize();
         Mafia.Initialize();
         PoliceStation.Initialize();

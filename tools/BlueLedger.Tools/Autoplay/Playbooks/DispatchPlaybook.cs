@@ -52,7 +52,7 @@ public sealed class DispatchPlaybook : Playbook
     {
         var isContent = !Player.IsCareful && window.SendButton.IsInteractable && Player.Luck.Range(0, 2) == 0;
         if ((!isContent && Player.TryClick(Player.Choose(Offered(MapCardList.Instance, window.Slots), Worth))) ||
-            (window is not CrimeDispatchWindow { OfficersWouldRefuse: true } && Player.TryClick(window.SendButton)))
+            (!window.OfficersWouldRefuse && Player.TryClick(window.SendButton)))
         {
             return;
         }
