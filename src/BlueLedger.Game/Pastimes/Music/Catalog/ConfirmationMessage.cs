@@ -81,7 +81,10 @@ public sealed class ConfirmationMessage : View
 
         protected override Node Build()
         {
-            var form = Note(Letterhead(Title("OrderForm")), Text, Buttons(accept.PressedBy(InputActions.Submit), refuse))
+            // The gamepad's selection stays among the records, so each button has an action of its own.
+            var buttons = Buttons(
+                accept.PressedBy(InputActions.Submit).With(new NoFocusButton()), refuse?.With(new NoFocusButton()));
+            var form = Note(Letterhead(Title("OrderForm")), Text, buttons)
                 .Padded(Space.Page).Spaced(Space.Normal).Wide(680).At(Anchor.Center).Turned(-1);
             var veiled = Stack(Fill(Inks.Veil).Blocking(), form);
             animator = Animator.ShowHide(Motion.Window, shown => veiled.Faded(shown).Active = shown > 0);

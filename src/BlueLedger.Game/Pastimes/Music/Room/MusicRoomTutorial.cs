@@ -53,7 +53,8 @@ public sealed class MusicRoomTutorial(MusicRoom room) : View
             TargetButton = room.CatalogButton.Button,
             ExclusiveAction = CatalogButton.Shortcut,
         });
-        return Stack(catalogButtonOverlay, tutorialWindow = Make<GenericTutorialWindow>());
+        return CanvasLayer(
+            CanvasOrder.Of(WindowsLayers.Top), catalogButtonOverlay, tutorialWindow = Make<GenericTutorialWindow>());
     }
 
     protected override void OnStart() => After(Delay, StartTutorial);

@@ -1,0 +1,201 @@
+using BlueLedger.Tools.Autoplay;
+using BlueLedger.Tools.Driving;
+
+namespace BlueLedger.Tests.Game.Pastimes;
+
+public sealed class MusicRoomTests
+{
+    private static Jack Jack => GameManager.State.Jack;
+
+    private static MusicManager Music => MusicManager.Instance;
+
+    [Theory]
+    [InlineData(9, DeviceKind.MouseAndKeyboard)]
+    [InlineData(9, DeviceKind.Gamepad)]
+    [InlineData(40, DeviceKind.TouchScreen)]
+    [InlineData(110, DeviceKind.MouseAndKeyboard)]
+    public void AChosenRecordPlaysOnTheMapAndCanBeChangedWhileTheClockWaits(int day, DeviceKind device)
+    {
+        using var game = TestGame.InScene("MusicRoom", day);
+        game.Device = device;
+
+        game.TakeDownRecord(2);
+        game.Click("PlayRecord");
+        game.AwaitScene("Map");
+        Assert.True(Music.IsPlaying);
+        Assert.Equal("VINYL0003", Music.CurrentMusic!.Id);
+
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        game.RunUntil(() =>
+        {
+            player.TakeTurn();
+            return DayManager.Instance!.IsDayRunning && !WindowManager.AnyWindowOpen;
+        });
+        for (var place = 0; place < 2; place++)
+        {
+            game.Click(game.Find<MusicRoomButton>());
+            var room = game.Await<MusicRoom>();
+            var hour = GameManager.State.HoursPassed;
+            game.TakeDownRecord(place);
+            game.Click("PlayRecord");
+            game.RunUntil(() => room.IsClosing);
+            Assert.Equal(hour, GameManager.State.HoursPassed, tolerance: 0.01f);
+            game.AwaitScene("Map");
+            Assert.Equal(Jack.VinylsIds[place], Music.CurrentMusic!.Id);
+            Assert.True(DayManager.Instance!.IsDayRunning);
+        }
+
+        game.Click(game.Find<MusicRoomButton>());
+        game.Await<MusicRoom>();
+        var covers = game.TakeDownRecord(0);
+        game.Click(covers.GoToMapButton);
+        game.RunUntil(() => !MusicRoom.Instance!.IsOpen && !ScreenFade.IsFading);
+        Assert.Equal(("VINYL0002", true), (Music.CurrentMusic!.Id, Music.IsPlaying));
+    }
+
+    [Fact]
+    public void TheStickBrowsesAtItsOwnPaceAndARecordCanBePutBack()
+    {
+        using var game = TestGame.InScene("MusicRoom", day: 9);
+        game.Device = DeviceKind.Gamepad;
+        var covers = game.TakeDownRecord(0);
+
+        game.Lean(GamepadAxis.LeftX, -1, heldSeconds: 0.8f);
+        Assert.Equal(1, covers.CurrentIndex);
+        game.Lean(GamepadAxis.LeftX, -1, heldSeconds: 3);
+        Assert.Equal(2, covers.CurrentIndex);
+        game.Lean(GamepadAxis.LeftX, 1, heldSeconds: 0.3f);
+        Assert.Equal(1, covers.CurrentIndex);
+
+        game.Click("PutRecordBack");
+        game.Settle();
+        Assert.Equal(2, game.TakeDownRecord(2).CurrentIndex);
+    }
+
+    [Fact]
+    public void TheNextMorningsRoomReplacesTheOldOne()
+    {
+        using var game = TestGame.InScene("MusicRoom", day: 9);
+        var old = MusicRoom.Instance!;
+        game.OpenCatalog(1);
+        GameLevelManager.LoadLevel(TestGame.Desk);
+        game.AwaitScene(TestGame.Desk);
+        Assert.False(old.IsOpen);
+
+        game.Enter("MusicRoom");
+        game.Click("GoToMap");
+        game.AwaitScene("Map");
+        Assert.True(old.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void ABoughtRecordIsShelvedAtOnceAndAnOrderedOneOnItsDay(DeviceKind device)
+    {
+        const int Bought = 200;
+        const int Ordered = 42;
+        using var game = TestGame.InScene("MusicRoom", day: 10, prepare: state => state.Jack.Money = Bought + Ordered);
+        game.Device = device;
+        var pages = game.OpenCatalog(1);
+
+        Buy(game, "VINYL0006", "No");
+        Buy(game, "VINYL0008", "Yes");
+        Assert.Equal((Ordered, 4), (Jack.Money, Sight.All<BaseCoverOnShelf>().Count));
+        Assert.DoesNotContain(Sight.All<CatalogItem>(), item => item.IsInteractable);
+
+        game.Click(nameof(Direction.Right));
+        game.RunUntil(() => !pages.TurningPage);
+        Buy(game, "VINYL0010", "Yes", "Continue");
+        game.Click("Close");
+        game.Settle();
+        Assert.Equal((0, 4), (Jack.Money, Sight.All<BaseCoverOnShelf>().Count));
+        Assert.False(MusicRoom.Instance!.CatalogButton.Notification.Active);
+        Assert.Equal(3, game.TakeDownRecord(3).CurrentIndex);
+
+        GameManager.InitializeNewDay();
+        game.Enter("MusicRoom");
+        Assert.Equal(5, Sight.All<BaseCoverOnShelf>().Count);
+        Assert.True(MusicRoom.Instance!.CatalogButton.Notification.Active);
+    }
+
+    [Theory]
+    [InlineData(4, "Cover SingleAd2 List List SingleAd1 Cover")]
+    [InlineData(11, "Cover SingleAd1 List List List DoubleAd1 DoubleAd2 Cover")]
+    [InlineData(31, "Cover SingleAd1 SingleAd2 Cover")]
+    public void AdvertsPadAnIssueToWholeSheets(int day, string sides)
+    {
+        using var game = TestGame.InScene("MusicRoom", day);
+
+        var sheets = game.OpenCatalog(0).Node.FindAllBelow<CatalogPage>(includeInactive: true);
+
+        sheets.Reverse();
+        var printed = sheets.SelectMany(sheet => (Node[])[sheet.Front, sheet.Back]).Select(side => side.FindBelow<View>() switch
+        {
+            CatalogAdPage advert => Path.GetFileName(advert.Image.Path),
+            CatalogCover => "Cover",
+            _ => "List",
+        });
+        Assert.Equal(sides, string.Join(' ', printed));
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void TheTutorialExplainsTheRoomAndThenLeadsIntoTheCatalog(DeviceKind device)
+    {
+        using var game = TestGame.InScene("MusicRoom", day: 3, prepare: _ => GameSettings.Current.Tutorial.IsEnabled = true);
+        game.Device = device;
+        Assert.True(game.Sees("MusicRoomTutorial"));
+        game.Click("Proceed");
+        game.Settle();
+        Assert.False(MusicRoom.Instance!.CatalogButton.Button.Interactable);
+        game.Click("GoToMap");
+        game.AwaitScene("Map");
+
+        GameManager.InitializeNewDay();
+        game.Enter("MusicRoom");
+        game.Await<GenericTutorialWindow>();
+        game.Click("Proceed");
+        game.Settle();
+        game.Click(MusicRoom.Instance!.CatalogButton);
+        game.Await<GenericTutorialWindow>();
+        Assert.True(game.Sees("CatalogTutorial2"));
+        game.Click("Proceed");
+        game.Run(1);
+        Buy(game, "VINYL0007", "Yes");
+        game.Click("Close");
+        game.Settle();
+        Assert.Equal(0, game.OpenCatalog(0).CurrentPageIndex);
+    }
+
+    [Fact]
+    public void TheDisplayFollowsTheTrayAndTheMusic()
+    {
+        using var game = TestGame.InScene("MusicRoom", day: 110);
+        var display = game.Find<CDPlayer>().LCDText;
+        List<string> shown = [display.Text];
+
+        game.TakeDownRecord(0);
+        game.Click("PlayRecord");
+        game.RunUntil(() =>
+        {
+            shown.Add(display.Text);
+            return Stage.SceneName == "Map";
+        });
+
+        Assert.Equal([" 00:00 ", " EJECT ", " PLAY  ", " 00:01 "], shown.Distinct());
+    }
+
+    private static void Buy(TestGame game, string id, params string[] replies)
+    {
+        game.Click(game.Find<CatalogItem>(item => item.Vinyl.Id == id));
+        foreach (var reply in replies)
+        {
+            game.Run(0.5f);
+            game.Click(reply);
+        }
+
+        game.Run(0.5f);
+    }
+}
