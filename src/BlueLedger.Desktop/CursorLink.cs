@@ -45,8 +45,10 @@ internal sealed unsafe class CursorLink(SDL_Window* window) : IDisposable
         var (width, height) = ((int)(picture.Size.X * look.Scale), (int)(picture.Size.Y * look.Scale));
         fixed (byte* pixels = picture.ToRgba(width, height))
         {
-            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
-            var cursor = SDL_CreateColorCursor(surface, (int)(look.Hotspot.X * look.Scale), (int)(look.Hotspot.Y * look.Scale));
+            var surface =
+                SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
+            var cursor =
+                SDL_CreateColorCursor(surface, (int)(look.Hotspot.X * look.Scale), (int)(look.Hotspot.Y * look.Scale));
             SDL_DestroySurface(surface);
             return cursor;
         }

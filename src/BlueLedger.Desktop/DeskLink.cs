@@ -70,7 +70,9 @@ internal sealed unsafe class DeskLink(SDL_Window* window)
         }
     }
 
-    /// <summary>The system's text input, with its dead keys and composition, is on only while a field wants it.</summary>
+    /// <summary>
+    /// The system's text input, with its dead keys and composition, is on only while a field wants it.
+    /// </summary>
     public void Follow()
     {
         if (isTyping != Keyboard.IsTyping)

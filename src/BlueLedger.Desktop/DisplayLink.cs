@@ -28,7 +28,8 @@ internal sealed unsafe class DisplayLink
         desktop = SizeOf(SDL_GetDesktopDisplayMode(monitor));
         Display.Resolutions =
         [
-            .. ModesOf(monitor).Concat(Customary.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height))
+            .. Customary.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height)
+                .Concat(ModesOf(monitor))
                 .Where(size => size.Width >= Smallest.Width && size.Height >= Smallest.Height)
                 .Append(desktop).Distinct().OrderBy(size => (size.Width, size.Height)),
         ];

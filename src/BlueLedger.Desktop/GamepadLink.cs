@@ -26,7 +26,8 @@ internal sealed unsafe class GamepadLink : IDisposable
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
                 InputFeed.GamepadDisconnected((int)e.gdevice.which);
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when ButtonOf(e.gbutton.Button) is { } button:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when ButtonOf(e.gbutton.Button) is { } button:
                 InputFeed.GamepadButton((int)e.gbutton.which, button, e.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
@@ -53,7 +54,8 @@ internal sealed unsafe class GamepadLink : IDisposable
     private static GamepadKind KindOf(SDL_GamepadType type) => type switch
     {
         SDL_GAMEPAD_TYPE_PS3 or SDL_GAMEPAD_TYPE_PS4 or SDL_GAMEPAD_TYPE_PS5 => GamepadKind.PlayStation,
-        >= SDL_GAMEPAD_TYPE_NINTENDO_SWITCH_PRO and <= SDL_GAMEPAD_TYPE_NINTENDO_SWITCH_JOYCON_PAIR => GamepadKind.Nintendo,
+        >= SDL_GAMEPAD_TYPE_NINTENDO_SWITCH_PRO and <= SDL_GAMEPAD_TYPE_NINTENDO_SWITCH_JOYCON_PAIR =>
+            GamepadKind.Nintendo,
         _ => GamepadKind.Xbox,
     };
 

@@ -35,7 +35,8 @@ public sealed unsafe class GlWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
-            throw new NotSupportedException($"{title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+            throw new NotSupportedException(
+                $"{title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
         }
     }
 

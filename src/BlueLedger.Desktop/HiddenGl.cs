@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace BlueLedger.Desktop;
 
-/// <summary>OpenGL without a window to see, so that snapshots can show models. It does without a display if it must.</summary>
+/// <summary>
+/// OpenGL without a window to see, so that snapshots can show models. It does without a display if it must.
+/// </summary>
 public sealed class HiddenGl : IDisposable
 {
     private readonly GlWindow window;

@@ -3,6 +3,7 @@ using BlueLedger.Engine.Graphics;
 using BlueLedger.Engine.Input;
 using BlueLedger.Engine.Ui.Graphics;
 using SDL;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace BlueLedger.Desktop;
@@ -50,7 +51,8 @@ public sealed unsafe class Host : IDisposable
         while (!Display.WantsToQuit)
         {
             var now = Stopwatch.GetTimestamp();
-            due = Math.Min(due + (Stopwatch.GetElapsedTime(last, now).TotalSeconds * Time.StepsPerSecond), MostStepsAtOnce);
+            due += Stopwatch.GetElapsedTime(last, now).TotalSeconds * Time.StepsPerSecond;
+            due = Math.Min(due, MostStepsAtOnce);
             last = now;
             var steps = (int)(due + Leeway);
             if (steps == 0)
@@ -101,11 +103,11 @@ public sealed unsafe class Host : IDisposable
         {
             switch (e.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EVENT_QUIT:
                     Display.Quit();
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
-                    or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
+                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+                    or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
                     when Display.FramesShown > 0:
                     display.Report();
                     break;

@@ -16,7 +16,12 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioOutput.Channels,
+            freq = AudioOutput.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var address = GCHandle<AudioOutput>.ToIntPtr(output);

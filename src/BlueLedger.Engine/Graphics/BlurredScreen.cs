@@ -22,7 +22,8 @@ internal sealed class BlurredScreen : IDisposable
         }
 
         using var sharp = small.Snapshot();
-        using var filter = SKImageFilter.CreateBlur(Sigma, Sigma, SKShaderTileMode.Clamp, null, SKRect.Create(width, Height));
+        using var filter =
+            SKImageFilter.CreateBlur(Sigma, Sigma, SKShaderTileMode.Clamp, null, SKRect.Create(width, Height));
         using var paint = new SKPaint { ImageFilter = filter };
         using var soft = painter.CreateSurface(width, Height);
         soft.Canvas.Clear(SKColors.Black);

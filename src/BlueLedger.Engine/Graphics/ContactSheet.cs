@@ -12,7 +12,9 @@ public static class ContactSheet
 
     private static readonly SKColor Ground = new(0xB9, 0xB6, 0xAC);
 
-    /// <summary>Writes a PNG file. Without <paramref name="columns"/>, the sheet comes out about screen-shaped.</summary>
+    /// <summary>
+    /// Writes a PNG file. Without <paramref name="columns"/>, the sheet comes out about screen-shaped.
+    /// </summary>
     public static void Save(IReadOnlyList<Picture> pictures, string file, int? columns = null)
     {
         var aspect = pictures.Average(picture => picture.Size.X / picture.Size.Y);

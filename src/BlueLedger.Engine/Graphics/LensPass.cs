@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace BlueLedger.Engine.Graphics;
 
-/// <summary>Redraws a finished frame through the <see cref="Lens"/>. Without distortion only its corners change.</summary>
+/// <summary>
+/// Redraws a finished frame through the <see cref="Lens"/>. Without distortion only its corners change.
+/// </summary>
 internal sealed class LensPass : IDisposable
 {
     /// <summary>The share of each side that a corner takes up.</summary>
@@ -35,7 +37,9 @@ internal sealed class LensPass : IDisposable
     private readonly Rect[] areas = new Rect[4];
     private (SKImage Frame, Flaws Flaws) preparedFor;
 
-    /// <summary>Gives a picture of the frame that is right at least in some areas, counted from the lower left.</summary>
+    /// <summary>
+    /// Gives a picture of the frame that is right at least in some areas, counted from the lower left.
+    /// </summary>
     public delegate SKImage Capture(ReadOnlySpan<Rect> areas);
 
     public void Apply(Lens lens, SKCanvas canvas, Vector2 size, Capture capture)

@@ -9,16 +9,21 @@ public sealed partial class Painter
 
     private const long RasterBudget = 256 << 20;
 
-    /// <summary>Up to this width a picture sits on whole pixels, to stay sharp. Larger ones pan, and must glide.</summary>
+    /// <summary>
+    /// Up to this width a picture sits on whole pixels, to stay sharp. Larger ones pan, and must glide.
+    /// </summary>
     private const int LargestSnapped = 420;
 
     private readonly RasterCache rasters = new(RasterBudget);
-    private readonly Memo<(Color Tint, float Greyscale), SKColorFilter> filters = new(key => Filter(key.Tint, key.Greyscale));
+    private readonly Memo<(Color Tint, float Greyscale), SKColorFilter> filters =
+        new(key => Filter(key.Tint, key.Greyscale));
 
     /// <summary>None where there is no OpenGL; models are then left out of the picture.</summary>
     internal ModelBaker? Baker { get; init; }
 
-    /// <summary>Stretches a picture over a rectangle. A greyscale of 1 takes all its colour before it is tinted.</summary>
+    /// <summary>
+    /// Stretches a picture over a rectangle. A greyscale of 1 takes all its colour before it is tinted.
+    /// </summary>
     public void Picture(Picture picture, Rect rect, Color? tint = null, float greyscale = 0)
     {
         // A picture that is popping into view is about to be seen at its full size.
@@ -47,7 +52,9 @@ public sealed partial class Painter
         Matrix = matrix;
     }
 
-    /// <summary>Draws an opaque image with hard edges, which spares the blending when nothing is to shine through.</summary>
+    /// <summary>
+    /// Draws an opaque image with hard edges, which spares the blending when nothing is to shine through.
+    /// </summary>
     internal void Backdrop(SKImage image, Rect rect, float opacity = 1)
     {
         (paint.IsAntialias, paint.BlendMode) = (false, opacity * Alpha < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src);
@@ -70,7 +77,9 @@ public sealed partial class Painter
     internal SKSurface CreateSurface(int width, int height)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888);
-        return Surface.Context is { } context ? SKSurface.Create(context, budgeted: false, info) : SKSurface.Create(info);
+        return Surface.Context is { } context
+            ? SKSurface.Create(context, budgeted: false, info)
+            : SKSurface.Create(info);
     }
 
     private SKColorFilter? FilterFor(Color tint, float greyscale) =>

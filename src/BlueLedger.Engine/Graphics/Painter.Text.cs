@@ -5,7 +5,8 @@ namespace BlueLedger.Engine.Graphics;
 
 public sealed partial class Painter
 {
-    private readonly Memo<(string Text, TextStyle Style), TextBlock> texts = new(key => new TextBlock(key.Text, key.Style));
+    private readonly Memo<(string Text, TextStyle Style), TextBlock> texts =
+        new(key => new TextBlock(key.Text, key.Style));
 
     internal GlyphRunBuilder GlyphRun { get; } = new();
 

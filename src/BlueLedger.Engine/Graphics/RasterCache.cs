@@ -11,7 +11,9 @@ internal sealed class RasterCache(long budgetInBytes) : IDisposable
     /// <summary>Pixels may be squeezed by this much before they glitter.</summary>
     private const float MaxSqueeze = 1.7f;
 
-    /// <summary>The room given to a picture that is growing, so that a zoom does not redraw it in every frame.</summary>
+    /// <summary>
+    /// The room given to a picture that is growing, so that a zoom does not redraw it in every frame.
+    /// </summary>
     private const float Headroom = 1.4f;
 
     private const int BytesPerPixel = 4;
@@ -37,7 +39,8 @@ internal sealed class RasterCache(long budgetInBytes) : IDisposable
         foreach (var raster in sizes)
         {
             isGrowing |= raster.LastUsed == Frame - 1 && raster.Scale < scale && scale < raster.Scale * Headroom;
-            if (scale <= raster.Scale * MaxStretch && raster.Scale <= scale * MaxSqueeze && !(best?.Scale < raster.Scale))
+            if (scale <= raster.Scale * MaxStretch && raster.Scale <= scale * MaxSqueeze
+                && !(best?.Scale < raster.Scale))
             {
                 best = raster;
             }
@@ -69,7 +72,8 @@ internal sealed class RasterCache(long budgetInBytes) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
         surface.Canvas.Scale((size / picture.Size).ToSkia());
         surface.Canvas.DrawPicture(drawing);
-        var raster = new Raster(surface.Snapshot(), scale, (long)(size.X * size.Y) * BytesPerPixel) { LastUsed = Frame };
+        var raster =
+            new Raster(surface.Snapshot(), scale, (long)(size.X * size.Y) * BytesPerPixel) { LastUsed = Frame };
         sizes.Add(raster);
         bytes += raster.Bytes;
         if (bytes > budgetInBytes)

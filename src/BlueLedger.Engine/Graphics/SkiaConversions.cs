@@ -7,7 +7,9 @@ internal static class SkiaConversions
 {
     public static SKColorF ToSkia(this Color color) => new(color.R, color.G, color.B, color.A);
 
-    /// <summary>To the steps that a pixel can show, so that a colour which drifts is the same for many frames.</summary>
+    /// <summary>
+    /// To the steps that a pixel can show, so that a colour which drifts is the same for many frames.
+    /// </summary>
     public static Color Rounded(this Color color)
     {
         var steps = Vector4.Round(new Vector4(color.R, color.G, color.B, color.A) * byte.MaxValue) / byte.MaxValue;

@@ -5,7 +5,9 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace BlueLedger.Engine.Text;
 
-/// <summary>One loaded font file. It never changes, so all threads share it. Its measures are shares of the size.</summary>
+/// <summary>
+/// One loaded font file. It never changes, so all threads share it. Its measures are shares of the size.
+/// </summary>
 internal sealed class Font
 {
     private const int ShapingSize = 1024;

@@ -62,5 +62,6 @@ internal static class FontLibrary
         return bounds.Width;
     }
 
-    private static SKFontStyle WeightOf(string style) => style is "Bold" or "Black" ? SKFontStyle.Bold : SKFontStyle.Normal;
+    private static SKFontStyle WeightOf(string style) =>
+        style is "Bold" or "Black" ? SKFontStyle.Bold : SKFontStyle.Normal;
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace BlueLedger.Engine.Text;
 
-/// <summary>Collects placed glyphs of one font into something that Skia can draw. One serves all of a painter's texts.</summary>
+/// <summary>
+/// Collects placed glyphs of one font into something that Skia can draw. One serves all of a painter's texts.
+/// </summary>
 internal sealed class GlyphRunBuilder : IDisposable
 {
     private readonly SKTextBlobBuilder builder = new();

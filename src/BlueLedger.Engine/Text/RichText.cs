@@ -84,4 +84,5 @@ public sealed partial record RichText(string Plain, IReadOnlyList<TextSpan> Span
 }
 
 /// <summary>A stretch of a rich text's plain characters and what its tags ask for.</summary>
-public readonly record struct TextSpan(int Start, int Length, bool Bold = false, Color? Color = null, string? Font = null);
+public readonly record struct TextSpan(
+    int Start, int Length, bool Bold = false, Color? Color = null, string? Font = null);

@@ -113,7 +113,8 @@ public sealed class TextBlock(string text, TextStyle style)
     {
         var height = size * style.LineSpacing;
         var spare = box - new Vector2(lines[row].Width * size, lines.Count * height);
-        return (spare * new Vector2((int)style.Align, (int)style.VerticalAlign) / 2) + new Vector2(0, (row + 0.5f) * height);
+        var share = new Vector2((int)style.Align, (int)style.VerticalAlign) / 2;
+        return (spare * share) + new Vector2(0, (row + 0.5f) * height);
     }
 
     private void BuildRuns(Painter painter, Vector2 box, int characters)

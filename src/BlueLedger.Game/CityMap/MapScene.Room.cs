@@ -10,17 +10,15 @@ public sealed partial class MapScene
         var window = Make<RoomWindow>();
         var rain = new RainManager
         {
-            RainSource = Ambience(view, "Sounds/Map/Rain", playsAllDay: false),
-            Particle = OnNode(new Precipitation { EmissionRate = 340, Lifetime = 0.5f, Fall = new(-70, -420), Streak = 0.1f, Size = 1.6f })
-                .Inked(Color.Hex(0xCFE0F5).WithAlpha(0.55f)).Sized(WeatherArea.X, WeatherArea.Y),
+            RainSource = Ambience.Loop(view, "Sounds/Map/Rain", playsAllDay: false),
+            Particle = OnNode(Precipitation.Rain()).Sized(WeatherArea.X, WeatherArea.Y),
             SkyColorImage = window.Sky,
             RainDropManager = window.Drops,
         };
         var snow = new SnowManager
         {
-            SnowAudioSource = Ambience(view, "Sounds/Map/Snow", playsAllDay: true),
-            Particle = OnNode(new Precipitation { EmissionRate = 50, Lifetime = 5, Fall = new(40, -260), Size = 2.8f, Sway = 14 })
-                .Inked(Color.White.WithAlpha(0.9f)).Sized(WeatherArea.X, WeatherArea.Y),
+            SnowAudioSource = Ambience.Loop(view, "Sounds/Map/Snow"),
+            Particle = OnNode(Precipitation.Snow()).Sized(WeatherArea.X, WeatherArea.Y),
             SkyColorImage = window.Sky,
         };
         var lighting = new Map3DLighting(view);
@@ -34,11 +32,9 @@ public sealed partial class MapScene
             CigarOnMap = Make<CigarOnMap>(),
             DustOnMap = Make(new DustOnTheMap(looks)),
         };
-        view.Containing(window, Make(new ChristmasTree(window.DayLight)), cycle.DustOnMap, cycle.CigarOnMap, rain.Particle, snow.Particle)
+        view.Containing(window, Make(new ChristmasTree(window.DayLight)), cycle.DustOnMap, cycle.CigarOnMap)
+            .Containing(rain.Particle, snow.Particle)
             .With(cycle.LightingAnimator, lighting, rain, snow, new InvertAlphaImageEffect(view, window, rain, snow));
         return cycle;
     }
-
-    private static AudioSource Ambience(ModelView view, string path, bool playsAllDay) => view.Node.Attach(
-        new AudioSource { Clip = AudioClip.Load(path), Loop = true, PlayOnEnable = playsAllDay, Output = Mixers.Current.Ambience });
 }

@@ -15,7 +15,10 @@ public sealed partial class MapScene : GameScene
         var plan = CityPlan.Instance;
         var view = OnNode(new ModelView(CityModel.Of(plan, GameManager.State), Table.Forward, Table.Unit));
         var looks = Enum.GetValues<BlockKinds>().Where(kind => kind.IsLandmark).ToDictionary(kind => kind, kind =>
-            LookOf(view, view.AddItem((int)kind, Mesh.Raised(plan.CenterOf(kind), Landmarks.HeightOf(kind) / 2), Landmarks.ReachOf(kind))));
+        {
+            var middle = Mesh.Raised(plan.CenterOf(kind), Landmarks.HeightOf(kind) / 2);
+            return LookOf(view, view.AddItem((int)kind, middle, Landmarks.ReachOf(kind)));
+        });
         ClickableBuilding[] buildings = [.. CreateBuildings().OrderBy(building => building.Node.Position.X)];
         Array.ForEach(buildings, building => building.Map3DItem = looks[building.Landmark]);
 

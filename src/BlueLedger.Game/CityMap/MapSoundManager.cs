@@ -28,7 +28,8 @@ public sealed class MapSoundManager : Component
 
     public static void OnCopsArrived() => Instance?.PlayCopsArrivalSound();
 
-    public static void OnTextQuest() => Instance?.AudioSource.PlayOneShot(Instance.TextQuestSounds.GetRandomItem(Dice.Decor));
+    public static void OnTextQuest() =>
+        Instance?.AudioSource.PlayOneShot(Instance.TextQuestSounds.GetRandomItem(Dice.Decor));
 
     public void PlayCopsDepartureSound() => PlayCar(DepartureSounds, ref timeSinceLastDeparture);
 

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.CityMap;
 
-/// <summary>The one view of the chief's table: from its south-west corner, pitched so that a square shows as 1.75 : 1.</summary>
+/// <summary>
+/// The one view of the chief's table: from its south-west corner, pitched so that a square shows as 1.75 : 1.
+/// </summary>
 public static class Table
 {
     public const float Foreshortening = 1.75f;
@@ -14,7 +16,8 @@ public static class Table
     private static readonly OrthographicCamera Layout = new(Forward, Unit, Vector2.Zero);
 
     /// <summary>From the routes canvas to canvas units about the middle of the map.</summary>
-    public static Matrix3x2 Ground { get; } = Matrix3x2.Create(Project(Vector3.UnitX), Project(Vector3.UnitZ), Vector2.Zero);
+    public static Matrix3x2 Ground { get; } =
+        Matrix3x2.Create(Project(Vector3.UnitX), Project(Vector3.UnitZ), Vector2.Zero);
 
     /// <summary>Where a point of the model shows, in canvas units about the middle of the map.</summary>
     public static Vector2 Project(Vector3 point) => Layout.WorldToScreenPoint(point);

@@ -11,7 +11,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
-        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{width}x{height}x24"];
+        var arguments = $"-displayfd 1 -nolisten tcp -noreset -fbdir {folder.FullName} -screen 0 {width}x{height}x24";
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -19,15 +19,19 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     public void Send(string xdotoolCommands) =>
-        Process.Start(new ProcessStartInfo("xdotool", xdotoolCommands) { Environment = { ["DISPLAY"] = Name } })!.WaitForExit();
+        Process.Start(
+            new ProcessStartInfo("xdotool", xdotoolCommands) { Environment = { ["DISPLAY"] = Name } })!.WaitForExit();
 
-    /// <summary>The picture at this moment, by pixels from the upper left. The server keeps it as an XWD file.</summary>
+    /// <summary>
+    /// The picture at this moment, by pixels from the upper left. The server keeps it as an XWD file.
+    /// </summary>
     public Func<int, int, Color> Look()
     {
         const int RowLengthField = 12, ColorCountField = 19, BytesPerColor = 12;
         var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var first = Header(0) + (Header(ColorCountField) * BytesPerColor);
-        return (x, y) => Color.Hex(BitConverter.ToUInt32(file, first + (y * Header(RowLengthField)) + (x * sizeof(uint))));
+        return (x, y) =>
+            Color.Hex(BitConverter.ToUInt32(file, first + (y * Header(RowLengthField)) + (x * sizeof(uint))));
 
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * sizeof(int)));
     }

@@ -8,8 +8,10 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void CanvasesAreDrawnInOrderWithYUpAndWithinTheirClips()
     {
-        var front = Stage.Scene.Add(CanvasLayer(2, Stack(Fill(Blue).Sized(900, 900)).Sized(200, 200).At(Anchor.BottomLeft).Clipped()));
-        Stage.Scene.Add(CanvasLayer(1, Fill(Red), Stack(Fill(Color.White)).Faded(0.5f).Sized(200, 200).At(Anchor.TopLeft)));
+        var front = Stage.Scene.Add(
+            CanvasLayer(2, Stack(Fill(Blue).Sized(900, 900)).Sized(200, 200).At(Anchor.BottomLeft).Clipped()));
+        Stage.Scene.Add(
+            CanvasLayer(1, Fill(Red), Stack(Fill(Color.White)).Faded(0.5f).Sized(200, 200).At(Anchor.TopLeft)));
         Stage.Scene.Add(Fill(Color.White));
 
         Assert.Equal(["#0000FF", "#FF0000", "#FF8080"], Pixels((100, 100), (300, 100), (100, 1000)));

@@ -9,13 +9,17 @@ public sealed class TextTests
     [InlineData("a <color=#C8402F>red <b>bold</b></color> word", "a red bold word", "bold")]
     [InlineData("by <font=\"Roboto-Black SDF\">Ann</font>", "by Ann", "")]
     [InlineData("<b>never closed", "<b>never closed", "")]
-    [InlineData("1 < 2</b> <i>slanted</i> <color=mauve>x</color>", "1 < 2</b> <i>slanted</i> <color=mauve>x</color>", "")]
+    [InlineData(
+        "1 < 2</b> <i>slanted</i> <color=mauve>x</color>", "1 < 2</b> <i>slanted</i> <color=mauve>x</color>", "")]
     public void TagsAreReadAndAllElseIsText(string text, string plain, string bold)
     {
         var rich = RichText.Parse(text);
 
         Assert.Equal(plain, rich.Plain);
-        Assert.Equal(bold, string.Concat(rich.Spans.Where(span => span.Bold).Select(span => plain.Substring(span.Start, span.Length))));
+        Assert.Equal(
+            bold,
+            string.Concat(
+                rich.Spans.Where(span => span.Bold).Select(span => plain.Substring(span.Start, span.Length))));
     }
 
     [Theory]

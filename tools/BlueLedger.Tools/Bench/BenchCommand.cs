@@ -14,7 +14,11 @@ public sealed class BenchCommand : Command
     public BenchCommand()
         : base("bench", "Time the frames of a working day, as multiples of one full-screen copy.")
     {
-        var hours = new Option<float>("--hours") { Description = "Stop after so many game hours.", DefaultValueFactory = _ => 24 };
+        var hours = new Option<float>("--hours")
+        {
+            Description = "Stop after so many game hours.",
+            DefaultValueFactory = _ => 24,
+        };
         Options.Add(hours);
         SetAction(given => Run(given.GetValue(hours)));
     }
@@ -25,7 +29,8 @@ public sealed class BenchCommand : Command
         using var host = new Host(game.Runtime, "Blue Ledger benchmark");
         game.BeginCampaign(BusiestRainyDay());
         var settings = GameSettings.Current;
-        (settings.Width, settings.Height, settings.IsFullScreen, settings.VSync, settings.FXQuality) = (1920, 1080, false, false, 2);
+        (settings.Width, settings.Height, settings.IsFullScreen, settings.VSync, settings.FXQuality) =
+            (1920, 1080, false, false, 2);
         settings.ApplyGraphicsOptions();
 
         var meter = new FrameMeter(host);
@@ -51,9 +56,12 @@ public sealed class BenchCommand : Command
     }
 
     private static int BusiestRainyDay() => Enumerable.Range(1, LastDay).MaxBy(day =>
-        CrimeDatabase.Instance.GetItemsForDay(day, 0).Count() * (WeatherDatabase.Instance[day].End - WeatherDatabase.Instance[day].Start));
+        CrimeDatabase.Instance.GetItemsForDay(day, 0).Count()
+        * (WeatherDatabase.Instance[day].End - WeatherDatabase.Instance[day].Start));
 
-    /// <summary>Plays with one pause, hands off, in the rain; and gives the bytes allocated in a frame of that pause.</summary>
+    /// <summary>
+    /// Plays with one pause, hands off, in the rain; and gives the bytes allocated in a frame of that pause.
+    /// </summary>
     private static double PlayTheDay(TestGame game, FrameMeter meter, float hours)
     {
         var player = new Player(game, PlayStyle.Careful, new Dice(1));
@@ -79,5 +87,7 @@ public sealed class BenchCommand : Command
     }
 
     private static double Percentile(IEnumerable<FrameCost> frames, double share) =>
-        frames.Select(frame => frame.Copies).Order().ToList() is [_, ..] costs ? costs[(int)(share * (costs.Count - 1))] : double.NaN;
+        frames.Select(frame => frame.Copies).Order().ToList() is [_, ..] costs
+            ? costs[(int)(share * (costs.Count - 1))]
+            : double.NaN;
 }

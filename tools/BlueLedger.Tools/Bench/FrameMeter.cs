@@ -21,14 +21,16 @@ internal sealed class FrameMeter(Host host)
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         host.Frame(steps: 1);
         host.Renderer.Finish();
-        var (milliseconds, allocated) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var (milliseconds, allocated) =
+            (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         if (Frames.Count % FramesBetweenCopies == 0)
         {
             TimeCopy();
         }
 
         var copy = copies.Order().ElementAt(copies.Count / 2);
-        Frames.Add(new FrameCost(milliseconds, milliseconds / copy, allocated, WindowManager.AnyWindowOpen, IsRaining()));
+        Frames.Add(
+            new FrameCost(milliseconds, milliseconds / copy, allocated, WindowManager.AnyWindowOpen, IsRaining()));
     }
 
     private static bool IsRaining() =>

@@ -37,7 +37,9 @@ public static class MapSamples
         game.Run(1);
     }
 
-    /// <summary>Plays up to an hour, and then lets the calls wait a little, so that both pins and routes show.</summary>
+    /// <summary>
+    /// Plays up to an hour, and then lets the calls wait a little, so that both pins and routes show.
+    /// </summary>
     private static void WorkUntil(TestGame game, float hour)
     {
         const float HoursOfNeglect = 1;

@@ -93,7 +93,8 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         var program = Use(BakeShaders.ShadowVertex, BakeShaders.ShadowFragment);
         foreach (var (index, light) in lights.Index())
         {
-            gl.FramebufferTextureLayer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, maps, 0, index);
+            gl.FramebufferTextureLayer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, maps, 0, index);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             if (sunShadows || index >= model.SunPath.Length)
             {
@@ -143,7 +144,8 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layers);
         gl.ReadBuffer(GLEnum.ColorAttachment0 + layer);
         var (right, top) = ((int)width, (int)height);
-        gl.BlitFramebuffer(0, 0, right, top, 0, 0, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, right, top, 0, 0, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
 
         // Called premultiplied, the four channels pass through Skia as they are.
         using var bitmap = new SKBitmap(right, top, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -186,7 +188,8 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
     {
         var program = Own(gl.CreateProgram(), gl.DeleteProgram);
         var log = "";
-        foreach (var (type, source) in new[] { (ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource) })
+        ShaderType[] types = [ShaderType.VertexShader, ShaderType.FragmentShader];
+        foreach (var (type, source) in types.Zip([vertexSource, fragmentSource]))
         {
             var shader = Own(gl.CreateShader(type), gl.DeleteShader);
             gl.ShaderSource(shader, source);

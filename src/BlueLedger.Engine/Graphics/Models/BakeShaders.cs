@@ -1,6 +1,8 @@
 namespace BlueLedger.Engine.Graphics.Models;
 
-/// <summary>The OpenGL programs that bake a model. Shadow maps 0 to 3 are the sun's, 4 the lamp's and 5 the sky's.</summary>
+/// <summary>
+/// The OpenGL programs that bake a model. Shadow maps 0 to 3 are the sun's, 4 the lamp's and 5 the sky's.
+/// </summary>
 internal static class BakeShaders
 {
     public const string ShadowVertex = """
@@ -77,7 +79,8 @@ internal static class BakeShaders
             for (int i = 0; i < taps; i++) {
                 float reach = spread * (float(i) + 1.0) / float(taps);
                 float turn = float(i) * 2.39996;
-                open += reached(5, at + facing * (0.012 + reach * 0.9) + vec3(cos(turn), 0.25, sin(turn)) * reach * 0.85);
+                vec3 aside = vec3(cos(turn), 0.25, sin(turn)) * reach * 0.85;
+                open += reached(5, at + facing * (0.012 + reach * 0.9) + aside);
             }
             float tone = 0.86 + 0.14 * facing.y - 0.04 * facing.x;
             return tone * mix(0.42, 1.0, open / float(taps));

@@ -4,7 +4,8 @@ namespace BlueLedger.Engine.Graphics.Models;
 /// <param name="SunTravel">How far the sun has come along its path, from 0 to 1.</param>
 /// <param name="Glow">How brightly the model's own lights burn.</param>
 /// <param name="Shade">The share of the ambient light that is left to the surroundings outside the sun's beam.</param>
-internal readonly record struct Lighting(Color Ambient, Color Sun, float SunTravel, Beam Beam, Color Lamp, float Glow, float Shade)
+internal readonly record struct Lighting(
+    Color Ambient, Color Sun, float SunTravel, Beam Beam, Color Lamp, float Glow, float Shade)
 {
     /// <summary>Roughly the most that any pixel changes between the two, where 1 is from black to white.</summary>
     public float DistanceTo(in Lighting other) =>
@@ -27,5 +28,7 @@ public readonly record struct Beam(Vector2 Across, float HalfWidth, float Openin
 internal readonly record struct Look(Color Tint, Color Emission)
 {
     public static Look Of(Material material) =>
-        new(material.Color, material.Keywords.Contains(Material.Emission) ? material.GetColor(Material.EmissionColor) : default);
+        new(
+            material.Color,
+            material.Keywords.Contains(Material.Emission) ? material.GetColor(Material.EmissionColor) : default);
 }

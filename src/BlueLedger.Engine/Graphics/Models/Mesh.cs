@@ -43,11 +43,13 @@ public sealed class Mesh
         var first = Vector3.Transform(corners[0], Transform);
         for (var i = 2; i < corners.Length; i++)
         {
-            var (second, third) = (Vector3.Transform(corners[i - 1], Transform), Vector3.Transform(corners[i], Transform));
+            var (second, third) =
+                (Vector3.Transform(corners[i - 1], Transform), Vector3.Transform(corners[i], Transform));
             var normal = Vector3.Cross(second - first, third - first);
             if (normal.LengthSquared() > 1e-16f)
             {
-                var vertex = new Vertex(first, Vector3.Normalize(normal), Pack(coat.Color), Pack(coat.Glow), Part, CastsShadows ? 1 : 0);
+                var vertex = new Vertex(
+                    first, Vector3.Normalize(normal), Pack(coat.Color), Pack(coat.Glow), Part, CastsShadows ? 1 : 0);
                 vertices.AddRange(vertex, vertex with { Position = second }, vertex with { Position = third });
             }
         }
@@ -71,7 +73,9 @@ public sealed class Mesh
     {
         foreach (var (below, above) in lower.Edges.Zip(upper.Edges))
         {
-            Face(sides, Raised(below.From, bottom), Raised(below.To, bottom), Raised(above.To, top), Raised(above.From, top));
+            Face(
+                sides, Raised(below.From, bottom), Raised(below.To, bottom),
+                Raised(above.To, top), Raised(above.From, top));
         }
 
         Floor(upper, top, lid ?? sides);
@@ -80,7 +84,8 @@ public sealed class Mesh
     public void Prism(Polygon outline, float bottom, float top, Coat sides, Coat? lid = null) =>
         Loft(outline, bottom, outline, top, sides, lid);
 
-    public void Box(float x, float z, float width, float depth, float bottom, float top, Coat sides, Coat? lid = null) =>
+    public void Box(
+        float x, float z, float width, float depth, float bottom, float top, Coat sides, Coat? lid = null) =>
         Prism(Polygon.Rectangle(x, z, width, depth), bottom, top, sides, lid);
 
     /// <summary>A round solid, turned from a profile that runs from its foot upwards.</summary>
@@ -103,7 +108,9 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>The upper part of a ball, stretched to a height: half of it for a share of 0.5, all of it for 1.</summary>
+    /// <summary>
+    /// The upper part of a ball, stretched to a height: half of it for a share of 0.5, all of it for 1.
+    /// </summary>
     public void Dome(Vector3 center, float radius, float height, Coat coat, int sides = 12, float share = 0.5f)
     {
         var rings = Math.Max(3, (int)(sides * share / 2));
@@ -138,5 +145,6 @@ public sealed class Mesh
         public void Dispose() => mesh.Transform = earlier;
     }
 
-    internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, uint Glow, float Part, float Casts);
+    internal readonly record struct Vertex(
+        Vector3 Position, Vector3 Normal, uint Color, uint Glow, float Part, float Casts);
 }

@@ -8,5 +8,7 @@ namespace BlueLedger.Engine.Graphics.Models;
 /// <param name="Radius">How far from the origin things cast shadows.</param>
 public sealed record Model(string Name, Func<Mesh> Build, Vector3[] SunPath, Spotlight Lamp, float Radius);
 
-/// <summary>A lamp whose pool of light has faded out at <paramref name="Reach"/> from the point that it is aimed at.</summary>
+/// <summary>
+/// A lamp whose pool of light has faded out at <paramref name="Reach"/> from the point that it is aimed at.
+/// </summary>
 public readonly record struct Spotlight(Vector3 Position, Vector3 Target, float Reach);

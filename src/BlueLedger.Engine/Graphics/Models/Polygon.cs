@@ -9,7 +9,8 @@ public sealed class Polygon(params Vector2[] corners)
 
     public float Area => Edges.Sum(edge => Vector2.Cross(edge.From, edge.To)) / 2;
 
-    public IEnumerable<Segment> Edges => corners.Select((corner, i) => new Segment(corner, corners[(i + 1) % corners.Length]));
+    public IEnumerable<Segment> Edges =>
+        corners.Select((corner, i) => new Segment(corner, corners[(i + 1) % corners.Length]));
 
     public Segment LongestEdge => Edges.MaxBy(edge => edge.Length);
 
@@ -48,7 +49,9 @@ public sealed class Polygon(params Vector2[] corners)
         return new Polygon([.. corners.Select(corner => Vector2.Lerp(center, corner, factor))]);
     }
 
-    /// <summary>The part that lies beyond a line through <paramref name="point"/>, on the side that the normal shows.</summary>
+    /// <summary>
+    /// The part that lies beyond a line through <paramref name="point"/>, on the side that the normal shows.
+    /// </summary>
     public Polygon Beyond(Vector2 point, Vector2 normal)
     {
         const float Hair = 1e-3f;

@@ -29,7 +29,8 @@ internal sealed class Relighter : IDisposable
                 + emission.rgb * (paint.rgb + 0.3) * 0.7 + glows.eval(pixel).rgb * glow;
             half3 glare = max(color - 0.78, 0);
             color += glare / (1 + 3.6 * glare) - glare;
-            half isAsked = item == 0 ? 1 : extra.b * step(abs(extra.a * {{BakedModel.ItemRange}} - item * extra.b), extra.b / 2);
+            half mismatch = abs(extra.a * {{BakedModel.ItemRange}} - item * extra.b);
+            half isAsked = item == 0 ? 1 : extra.b * step(mismatch, extra.b / 2);
             return half4(saturate(color), 1) * isAsked;
         }
         """);
@@ -57,13 +58,15 @@ internal sealed class Relighter : IDisposable
     {
         // The sun lingers in each of its four places, since between them every shadow shows twice.
         var place = Math.Clamp(lighting.SunTravel, 0, 1) * 3;
-        var weights = Vector4.Clamp(new Vector4(1.5f) - (2 * Vector4.Abs(new Vector4(0, 1, 2, 3) - new Vector4(place))), default, Vector4.One);
+        var distances = Vector4.Abs(new Vector4(0, 1, 2, 3) - new Vector4(place));
+        var weights = Vector4.Clamp(new Vector4(1.5f) - (2 * distances), Vector4.Zero, Vector4.One);
         var (across, halfWidth, opening, haze) = lighting.Beam;
 
         // What the clouds take from the sun comes back in part as a cold light from all round.
         var (sun, ambient) = (lighting.Sun, lighting.Ambient);
         var scattered = haze * (sun.R + sun.G + sun.B) / 3;
-        uniforms["ambient"] = new SKColorF(ambient.R + (scattered * 0.26f), ambient.G + (scattered * 0.34f), ambient.B + (scattered * 0.34f));
+        uniforms["ambient"] = new SKColorF(
+            ambient.R + (scattered * 0.26f), ambient.G + (scattered * 0.34f), ambient.B + (scattered * 0.34f));
         uniforms["sun"] = Color.Lerp(sun, Color.Black, haze * 0.75f).ToSkia();
         uniforms["sunWeights"] = new SKColorF(weights.X, weights.Y, weights.Z, weights.W);
         uniforms["lamp"] = lighting.Lamp.ToSkia();

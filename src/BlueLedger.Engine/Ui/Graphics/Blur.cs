@@ -2,10 +2,14 @@ using BlueLedger.Engine.Graphics;
 
 namespace BlueLedger.Engine.Ui.Graphics;
 
-/// <summary>Blurs the whole screen as drawn so far, and lays the graphic's colour over it by that colour's alpha.</summary>
+/// <summary>
+/// Blurs the whole screen as drawn so far, and lays the graphic's colour over it by that colour's alpha.
+/// </summary>
 public sealed class Blur : Graphic
 {
-    /// <summary>What lies beneath hardly moves, and blurring is dear, so it is looked at again only this often.</summary>
+    /// <summary>
+    /// What lies beneath hardly moves, and blurring is dear, so it is looked at again only this often.
+    /// </summary>
     private const int StepsBetweenLooks = 30;
 
     private BlurredScreen? blurred;

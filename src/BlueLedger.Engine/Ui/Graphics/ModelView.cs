@@ -25,7 +25,8 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
     private Look? shownBody;
     private int nextBand;
 
-    public OrthographicCamera Camera => new(forward, unit * Node.Scale.X * Screen.Scale, new(Screen.Width, Screen.Height));
+    public OrthographicCamera Camera =>
+        new(forward, unit * Node.Scale.X * Screen.Scale, new(Screen.Width, Screen.Height));
 
     public Light Sun { get; } = new();
 
@@ -54,7 +55,9 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
         return items[^1].Material;
     }
 
-    /// <summary>The graphic's colour multiplies the finished picture. That is cheap, and so suits a sudden flash.</summary>
+    /// <summary>
+    /// The graphic's colour multiplies the finished picture. That is cheap, and so suits a sudden flash.
+    /// </summary>
     protected internal override void Draw(Painter painter, Rect rect)
     {
         if (painter.Baker is not { } baker)
@@ -128,6 +131,7 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
         public Look Shown { get; set; }
 
         public Rect AreaIn(OrthographicCamera camera) =>
-            new Rect(Vector2.Round(camera.WorldToScreenPoint(Center)), default).Grown(MathF.Ceiling(Reach * camera.PixelsPerUnit));
+            new Rect(Vector2.Round(camera.WorldToScreenPoint(Center)), default)
+                .Grown(MathF.Ceiling(Reach * camera.PixelsPerUnit));
     }
 }

@@ -29,10 +29,15 @@ public abstract partial class ClickableBuilding
             .Sized(2 * Footprint.X, height).At(Anchor.Center, foot.X, foot.Y - Footprint.Y + (height / 2));
     }
 
-    /// <summary>Pins a red mark to the building's sign, shown by the bool "IsVisible" of the animator returned.</summary>
-    protected Animator AddNotification(Label text) =>
-        PopUp(signFace.Add(Disc(Inks.Red, 30).Containing(text.InSize(24).OneLine().Centered().Inked(Inks.Card)).At(Anchor.TopRight, 16, 8)).Node);
+    /// <summary>
+    /// Pins a red mark to the building's sign, shown by the bool "IsVisible" of the animator returned.
+    /// </summary>
+    protected Animator AddNotification(Label text)
+    {
+        var mark = Disc(Inks.Red, 30).Containing(text.InSize(24).OneLine().Centered().Inked(Inks.Card));
+        return PopUp(signFace.Add(mark.At(Anchor.TopRight, 16, 8)).Node);
+    }
 
-    private static Animator PopUp(Node node) =>
-        node.Attach(Animator.ShowHide(Motion.Window, shown => (node.Alpha, node.Scale) = (shown, new Vector2(Ease.OutBack(shown)))));
+    private static Animator PopUp(Node node) => node.Attach(Animator.ShowHide(Motion.Window, shown =>
+        (node.Alpha, node.Scale) = (shown, new Vector2(Ease.OutBack(shown)))));
 }

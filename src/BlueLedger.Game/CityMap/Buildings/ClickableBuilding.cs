@@ -1,11 +1,15 @@
 namespace BlueLedger.Game.CityMap.Buildings;
 
-/// <summary>A landmark that opens a window: a button over its model, a sign while it can be used, and a tooltip.</summary>
+/// <summary>
+/// A landmark that opens a window: a button over its model, a sign while it can be used, and a tooltip.
+/// </summary>
 public abstract partial class ClickableBuilding : View, IHoverHandler, ISelectHandler
 {
     protected const string IsVisible = "IsVisible";
 
-    /// <summary>The block that the building stands on. It also names its tooltip's text and its sign's picture.</summary>
+    /// <summary>
+    /// The block that the building stands on. It also names its tooltip's text and its sign's picture.
+    /// </summary>
     public abstract BlockKinds Landmark { get; }
 
     public abstract bool IsAvailable { get; }

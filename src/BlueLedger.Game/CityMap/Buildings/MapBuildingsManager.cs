@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.CityMap.Buildings;
 
-/// <summary>Opens the buildings for the working day, shuts them after it, and lets a gamepad move between them.</summary>
+/// <summary>
+/// Opens the buildings for the working day, shuts them after it, and lets a gamepad move between them.
+/// </summary>
 public sealed class MapBuildingsManager : Component
 {
     private const float OpeningHour = 0.2f;

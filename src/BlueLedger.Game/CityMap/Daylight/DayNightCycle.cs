@@ -30,7 +30,8 @@ public abstract class DayNightCycle : Component
     protected bool IsLampOn { get; private set; }
 
     /// <summary>The share of the full day's light that has passed at this whole hour.</summary>
-    protected static float StartPoint => (float)(State.TimeOfDay.Hour - Tuning.FullDayStartHour) / Tuning.FullDayLengthInHours;
+    protected static float StartPoint =>
+        (float)(State.TimeOfDay.Hour - Tuning.FullDayStartHour) / Tuning.FullDayLengthInHours;
 
     protected abstract Animator Lights { get; }
 

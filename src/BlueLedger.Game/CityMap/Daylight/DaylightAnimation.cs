@@ -2,7 +2,9 @@ using static BlueLedger.Game.CityMap.Daylight.DayNightCycle;
 
 namespace BlueLedger.Game.CityMap.Daylight;
 
-/// <summary>The room's lighting as an animator of three layers: the hours of the day, the lamp and the lightning.</summary>
+/// <summary>
+/// The room's lighting as an animator of three layers: the hours of the day, the lamp and the lightning.
+/// </summary>
 public static class DaylightAnimation
 {
     private const float Seconds = 180;
@@ -56,7 +58,7 @@ public static class DaylightAnimation
 
     private static Clip Day(ModelView view, Map3DLighting lighting, RoomWindow window)
     {
-        var (day, night) = (Traffic("Sounds/Map/CityDay"), Traffic("Sounds/Map/CityNight"));
+        var (day, night) = (Ambience.Loop(view, "Sounds/Map/CityDay"), Ambience.Loop(view, "Sounds/Map/CityNight"));
         return new Clip(Seconds)
             .Color(color => lighting.AmbientColor = color, Ease.Linear, Keys(key => key.Ambient))
             .Color(color => lighting.SunLightColor = color, Ease.Linear, Keys(key => key.Sun))
@@ -67,15 +69,14 @@ public static class DaylightAnimation
             .Float(glow => view.Glow = glow, Ease.InOut, (At(16.2f), 0), (At(19), 1))
             .Float(dark => (day.Volume, night.Volume) = (1 - dark, dark), Ease.Linear, (At(17), 0), (At(20), 1));
 
-        AudioSource Traffic(string path) => view.Node.Attach(
-            new AudioSource { Clip = AudioClip.Load(path), Loop = true, PlayOnEnable = true, Output = Mixers.Current.Ambience });
-
         static (float, Color)[] Keys(Func<Palette, uint> column) =>
             Array.ConvertAll(Hours, key => (At(key.Hour), Color.Hex(column(key))));
     }
 
     private static float At(float hour) => (hour - FirstHour) / (LastHour - FirstHour) * Seconds;
 
-    /// <summary>Ambient light and sun, the tint of flat things in the room, and the sky at its top and its foot.</summary>
+    /// <summary>
+    /// Ambient light and sun, the tint of flat things in the room, and the sky at its top and its foot.
+    /// </summary>
     private readonly record struct Palette(float Hour, uint Ambient, uint Sun, uint Room, uint Zenith, uint Horizon);
 }

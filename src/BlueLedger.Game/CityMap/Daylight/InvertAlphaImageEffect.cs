@@ -1,7 +1,8 @@
 namespace BlueLedger.Game.CityMap.Daylight;
 
 /// <summary>Casts the window onto the table: wherever its curtains and its clouds are not, there is sun.</summary>
-public sealed class InvertAlphaImageEffect(ModelView view, RoomWindow window, params PrecipitationManager[] weather) : Component
+public sealed class InvertAlphaImageEffect(ModelView view, RoomWindow window, params PrecipitationManager[] weather)
+    : Component
 {
     private const float HalfWidth = 4.5f;
 

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.CityMap.Daylight;
 
-/// <summary>The day in the room with the model, and the little scenes that open some mornings of the campaign.</summary>
+/// <summary>
+/// The day in the room with the model, and the little scenes that open some mornings of the campaign.
+/// </summary>
 public sealed class Map3DDayNightCycle : DayNightCycle
 {
     public const string OpenInstantly = "OpenInstantly";
@@ -52,7 +54,8 @@ public sealed class Map3DDayNightCycle : DayNightCycle
             ShowCigarOnMap();
         }
 
-        if (State.Day - DaysUntilDustIsNoticed is var backSince && (backSince == Tuning.ShoppingDay || backSince == Tuning.SecondBlackoutEndDay))
+        if (State.Day - DaysUntilDustIsNoticed is var backSince
+            && (backSince == Tuning.ShoppingDay || backSince == Tuning.SecondBlackoutEndDay))
         {
             ShowDustBlow();
         }

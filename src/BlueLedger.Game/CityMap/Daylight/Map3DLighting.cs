@@ -23,10 +23,12 @@ public sealed class Map3DLighting(ModelView view) : Component
         Shine(LampLight, LampLightColor);
         SunLight.CastsShadows = GameSettings.Current.FXQuality >= QualityForShadows;
         view.Ambient = AmbientColor;
-        ProjectorMaterial.SetFloat(Material.MinAttenuation, Math.Clamp(MathF.Max(Mean(AmbientColor), 1 - Mean(SunLight.Color)), 0, 1));
+        ProjectorMaterial.SetFloat(
+            Material.MinAttenuation, Math.Clamp(MathF.Max(Mean(AmbientColor), 1 - Mean(SunLight.Color)), 0, 1));
     }
 
-    private static void Shine(Light light, Color color) => (light.Color, light.Enabled) = (color, color is not { R: 0, G: 0, B: 0 });
+    private static void Shine(Light light, Color color) =>
+        (light.Color, light.Enabled) = (color, color is not { R: 0, G: 0, B: 0 });
 
     private static float Mean(Color color) => (color.R + color.G + color.B) / 3;
 }

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.CityMap.Daylight;
 
-/// <summary>The day over a flat picture of the city, whose light, lamp, curtains and lightning share one animator.</summary>
+/// <summary>
+/// The day over a flat picture of the city, whose light, lamp, curtains and lightning share one animator.
+/// </summary>
 public sealed class MapDayNightCycle : DayNightCycle
 {
     public required Animator Animator { get; init; }

@@ -44,5 +44,6 @@ public sealed class MapLight : Component
         }
     }
 
-    private static Color Times(Color color, float intensity) => color * new Color(intensity, intensity, intensity, intensity);
+    private static Color Times(Color color, float intensity) =>
+        color * new Color(intensity, intensity, intensity, intensity);
 }

@@ -7,13 +7,17 @@ public static class CityModel
     private const int FirstAutumnMonth = 10;
     private const float ShadowRadius = 11.5f;
 
-    /// <summary>The sun comes in by the window, from the left of the screen, low in the morning and the evening.</summary>
+    /// <summary>
+    /// The sun comes in by the window, from the left of the screen, low in the morning and the evening.
+    /// </summary>
     private static readonly Vector3[] SunPath =
         [new(0.97f, -0.68f, 0.24f), new(0.86f, -1, 0.5f), new(0.7f, -0.92f, 0.71f), new(0.56f, -0.55f, 0.83f)];
 
     public static Model Of(CityPlan plan, GameState state)
     {
-        var season = state.IsSnowing ? Seasons.Winter : state.Date.Month >= FirstAutumnMonth ? Seasons.Autumn : Seasons.Summer;
+        var season = state.IsSnowing
+            ? Seasons.Winter
+            : state.Date.Month >= FirstAutumnMonth ? Seasons.Autumn : Seasons.Summer;
         return new Model($"Calloway in {season}", () => Build(plan, season), SunPath, Room.Lamp, ShadowRadius);
     }
 
@@ -24,9 +28,7 @@ public static class CityModel
 
         mesh.Part = Mesh.Body;
         var (roads, harbor) = (new Roads(Bench(0)), new Harbor(Bench(0)));
-        var legs = plan.Streets
-            .SelectMany(street => street.Legs, (street, leg) => (street.Kind, Line: new Segment(plan.Junctions[leg.From], plan.Junctions[leg.To])))
-            .ToList();
+        var legs = plan.Streets.SelectMany(plan.LinesOf, (street, line) => (street.Kind, Line: line)).ToList();
         harbor.Flood(
             Polygon.Rectangle(0, 0, 2 * CityPlan.Reach, 2 * CityPlan.Reach),
             [.. legs.Where(leg => leg.Kind <= StreetKinds.Avenue).Select(leg => leg.Line)]);

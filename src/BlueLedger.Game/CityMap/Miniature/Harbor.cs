@@ -17,7 +17,9 @@ internal sealed class Harbor(Workbench bench) : Modeler(bench)
         foreach (var at in Scatter(city.Inset(0.12f), 0.27f))
         {
             var half = new Vector2(Dice.Range(0.015f, 0.05f));
-            Mesh.Floor(new Segment(at - half, at + half).Widened(0.018f), WaterLevel + (2 * Film), new Coat(water.Tint(0.3f), Dimmed(Glazings[3], 0.16f)));
+            Mesh.Floor(
+                new Segment(at - half, at + half).Widened(0.018f), WaterLevel + (2 * Film),
+                new Coat(water.Tint(0.3f), Dimmed(Glazings[3], 0.16f)));
         }
     }
 
@@ -41,7 +43,9 @@ internal sealed class Harbor(Workbench bench) : Modeler(bench)
     {
         const float Deck = -WaterLevel - Film;
         Mesh.Box(0.4f, 0, 1, 0.36f, 0, Deck, Timber.Shade(0.3f), Snowed(Concrete, 0.6f));
-        Hall(new(0.25f, 0.03f), new(0.46f, 0.2f), Deck + 0.11f, AnyOf(Bricks), AnyOf(Sheeting), Facade.Factory, pitch: 0.28f);
+        Hall(
+            new(0.25f, 0.03f), new(0.46f, 0.2f), Deck + 0.11f,
+            AnyOf(Bricks), AnyOf(Sheeting), Facade.Factory, pitch: 0.28f);
         Crate(0.8f, 0.1f, 0.14f, 0.055f, Deck);
         Crate(0.6f, 0.11f, 0.14f, 0.055f, Deck);
         StreetLamp(new(0.88f, -0.15f));
@@ -62,9 +66,9 @@ internal sealed class Harbor(Workbench bench) : Modeler(bench)
     private void Marina()
     {
         Mesh.Box(0.3f, 0, 0.66f, 0.05f, 0, 0.05f, Timber, Snowed(Sand));
-        foreach (var berth in Spread(0.2f, 0.56f, 4).SelectMany(x => Spread(-1, 1, 2), (x, side) => (x, side)).Where(_ => Chance(0.85f)))
+        foreach (var berth in Lattice(Spread(0.2f, 0.56f, 4), [-1, 1]).Where(_ => Chance(0.85f)))
         {
-            using var placement = Mesh.Place(new(berth.x, berth.side * 0.12f), berth.side * 90);
+            using var placement = Mesh.Place(new(berth.X, berth.Y * 0.12f), berth.Y * 90);
             Hull(0.17f, 0.06f, 0.03f, AnyOf(Chalk, Chalk, Enamels[3], Enamels[0]), Chalk);
             Mesh.Box(0, 0, 0.007f, 0.007f, 0, 0.18f, Chalk);
         }
@@ -72,12 +76,15 @@ internal sealed class Harbor(Workbench bench) : Modeler(bench)
 
     private void Lighthouse()
     {
-        Mesh.Loft(Polygon.Rectangle(0.25f, 0, 0.7f, 0.16f), 0, Polygon.Rectangle(0.25f, 0, 0.7f, 0.08f), 0.07f, Gravel, Snowed(Concrete));
+        Mesh.Loft(
+            Polygon.Rectangle(0.25f, 0, 0.7f, 0.16f), 0,
+            Polygon.Rectangle(0.25f, 0, 0.7f, 0.08f), 0.07f, Gravel, Snowed(Concrete));
         Mesh.Lathe(0.62f, 0, Gravel, 9, (0.17f, 0), (0.12f, 0.08f), (0, 0.08f));
         foreach (var (index, foot) in Spread(0.08f, 0.4f, 5).Index())
         {
             var radius = 0.075f - (0.006f * index);
-            Mesh.Lathe(0.62f, 0, index % 2 == 0 ? Chalk : Inks.Red, 12, (radius, foot), (radius - 0.006f, foot + 0.08f));
+            Mesh.Lathe(
+                0.62f, 0, index % 2 == 0 ? Chalk : Inks.Red, 12, (radius, foot), (radius - 0.006f, foot + 0.08f));
         }
 
         Mesh.Lathe(0.62f, 0, Iron, 12, (0.068f, 0.48f), (0.068f, 0.495f), (0, 0.495f));
@@ -90,10 +97,12 @@ internal sealed class Harbor(Workbench bench) : Modeler(bench)
         const float Deck = 0.12f;
         Hull(1.2f, 0.255f, 0.035f, Inks.Red, Inks.Red);
         Hull(1.2f, 0.25f, Deck, AnyOf(Iron, Inks.Blue), Snowed(Bricks[3].Shade(0.2f)));
-        Block(Polygon.Rectangle(-0.42f, 0, 0.17f, 0.2f), Deck, Deck + 0.17f, Chalk, Facade.Punched with { Lit = 0.8f }, Chalk);
+        Block(
+            Polygon.Rectangle(-0.42f, 0, 0.17f, 0.2f), Deck, Deck + 0.17f,
+            Chalk, Facade.Punched with { Lit = 0.8f }, Chalk);
         Mesh.Lathe(-0.45f, 0, Inks.Red, 10, (0.036f, Deck), (0.032f, 0.39f), (0, 0.39f));
         Beacon(0.45f, 0, Deck, 0.17f);
-        foreach (var spot in Spread(-0.22f, 0.25f, 4).SelectMany(x => Spread(-0.064f, 0.064f, 3), (x, z) => new Vector2(x, z)))
+        foreach (var spot in Lattice(Spread(-0.22f, 0.25f, 4), Spread(-0.064f, 0.064f, 3)))
         {
             Crate(spot.X, spot.Y, 0.145f, 0.058f, Deck, AnyOf(0.045f, 0.09f));
         }
@@ -111,9 +120,13 @@ internal sealed class Harbor(Workbench bench) : Modeler(bench)
 
     private void Tug()
     {
-        Mesh.Face(Water.Tint(0.4f), new(0, 0.01f, 0), new(-0.36f, 0.01f, -0.075f), new(-0.2f, 0.01f, 0), new(-0.36f, 0.01f, 0.075f));
+        Mesh.Face(
+            Water.Tint(0.4f), new(0, 0.01f, 0), new(-0.36f, 0.01f, -0.075f),
+            new(-0.2f, 0.01f, 0), new(-0.36f, 0.01f, 0.075f));
         Hull(0.26f, 0.105f, 0.045f, Inks.Red, Sand);
-        Block(Polygon.Rectangle(0.015f, 0, 0.085f, 0.065f), 0.045f, 0.115f, Chalk, Facade.Ribbons(Glass) with { Lit = 1 });
+        Block(
+            Polygon.Rectangle(0.015f, 0, 0.085f, 0.065f), 0.045f,
+            0.115f, Chalk, Facade.Ribbons(Glass) with { Lit = 1 });
         Mesh.Lathe(-0.05f, 0, Iron, 8, (0.018f, 0.045f), (0.018f, 0.15f), (0, 0.15f));
     }
 
@@ -127,7 +140,9 @@ internal sealed class Harbor(Workbench bench) : Modeler(bench)
     private void Hull(float length, float beam, float height, Color paint, Color deck)
     {
         var (x, z) = (length / 2, beam / 2);
-        var outline = new Polygon(new(-x, -z * 0.7f), new(-x * 0.8f, -z), new(x * 0.55f, -z), new(x, 0), new(x * 0.55f, z), new(-x * 0.8f, z), new(-x, z * 0.7f));
+        var outline = new Polygon(
+            new(-x, -z * 0.7f), new(-x * 0.8f, -z), new(x * 0.55f, -z), new(x, 0),
+            new(x * 0.55f, z), new(-x * 0.8f, z), new(-x, z * 0.7f));
         Mesh.Loft(outline.Scaled(0.92f), 0, outline, height, paint, deck);
     }
 }

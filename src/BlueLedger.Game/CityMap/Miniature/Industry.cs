@@ -13,11 +13,13 @@ internal sealed class Industry(Workbench bench) : Modeler(bench)
             using var placement = On(lot, MathF.Min(lot.Clearance / 0.17f, 1.05f));
             if (Chance(0.72f))
             {
-                Hall(default, new(0.54f, 0.26f), AnyOf(0.1f, 0.16f, 0.22f), AnyOf(Bricks).Shade(0.08f), AnyOf(Sheeting), Facade.Factory, pitch: 0.28f);
+                Hall(
+                    default, new(0.54f, 0.26f), AnyOf(0.1f, 0.16f, 0.22f),
+                    AnyOf(Bricks).Shade(0.08f), AnyOf(Sheeting), Facade.Factory, pitch: 0.28f);
                 continue;
             }
 
-            foreach (var spot in Spread(-0.17f, 0.17f, 3).SelectMany(x => Spread(-0.1f, 0.1f, 4), (x, z) => new Vector2(x, z)))
+            foreach (var spot in Lattice(Spread(-0.17f, 0.17f, 3), Spread(-0.1f, 0.1f, 4)))
             {
                 for (var (level, levels) = (0, Dice.Range(0, 4)); level < levels; level++)
                 {
@@ -37,8 +39,11 @@ internal sealed class Industry(Workbench bench) : Modeler(bench)
         foreach (var x in Spread(-0.32f, 0.16f, Teeth))
         {
             var (ridge, back) = (eaves + 0.075f, x + 0.16f);
-            Mesh.Wall(new(x, -0.1f), new(x, 0.32f), eaves, ridge, new Coat(Glazings[3], Dimmed(Lamplight, Chance(0.5f) ? 0.35f : 0)));
-            Mesh.Face(roof, new(x, ridge, -0.1f), new(x, ridge, 0.32f), new(back, eaves, 0.32f), new(back, eaves, -0.1f));
+            Mesh.Wall(
+                new(x, -0.1f), new(x, 0.32f), eaves, ridge,
+                new Coat(Glazings[3], Dimmed(Lamplight, Chance(0.5f) ? 0.35f : 0)));
+            Mesh.Face(
+                roof, new(x, ridge, -0.1f), new(x, ridge, 0.32f), new(back, eaves, 0.32f), new(back, eaves, -0.1f));
             foreach (var z in Spread(-0.1f, 0.32f, 2))
             {
                 Mesh.Face(paint, new(x, eaves, z), new(x, ridge, z), new(back, eaves, z));
@@ -70,7 +75,9 @@ internal sealed class Industry(Workbench bench) : Modeler(bench)
         {
             var (radius, height) = (Dice.Range(0.115f, 0.15f), Dice.Range(0.13f, 0.24f));
             Mesh.Lathe(at.X, at.Y, Chalk.Shade(0.06f), 18, (radius, 0), (radius, height), (0, height + 0.03f));
-            Mesh.Lathe(at.X, at.Y, AnyOf(Inks.Red, Inks.Teal), 18, (radius + Film, height - 0.055f), (radius + Film, height - 0.025f));
+            Mesh.Lathe(
+                at.X, at.Y, AnyOf(Inks.Red, Inks.Teal), 18,
+                (radius + Film, height - 0.055f), (radius + Film, height - 0.025f));
         }
     }
 
@@ -104,9 +111,12 @@ internal sealed class Industry(Workbench bench) : Modeler(bench)
     public void Depot(Polygon land)
     {
         using var placement = Mesh.Place(land.Center);
-        Hall(new(-0.24f, 0), new(0.66f, 0.2f), 0.24f, Stone, Copper, Facade.Piers(Glass) with { Lit = 0.8f }, hip: 0.08f, turn: 90);
+        Hall(
+            new(-0.24f, 0), new(0.66f, 0.2f), 0.24f, Stone, Copper,
+            Facade.Piers(Glass) with { Lit = 0.8f }, hip: 0.08f, turn: 90);
         Block(Polygon.Rectangle(-0.26f, 0, 0.2f, 0.15f), 0, 0.46f, Stone);
-        Mesh.Loft(Polygon.Rectangle(-0.26f, 0, 0.2f, 0.15f), 0.47f, Polygon.Rectangle(-0.26f, 0, 0.01f, 0.01f), 0.6f, Copper);
+        Mesh.Loft(
+            Polygon.Rectangle(-0.26f, 0, 0.2f, 0.15f), 0.47f, Polygon.Rectangle(-0.26f, 0, 0.01f, 0.01f), 0.6f, Copper);
         foreach (var (index, x) in Spread(-0.14f, 0.3f, 7).Index())
         {
             var shed = index % 2 == 0 ? new Coat(Snowed(Slate)) : new Coat(Glazings[3], Dimmed(Bulbs[3], 0.25f));
@@ -133,7 +143,8 @@ internal sealed class Industry(Workbench bench) : Modeler(bench)
 
             var head = west + Dice.Range(0.15f, 1.1f);
             Mesh.Box(head, z, 0.2f, 0.06f, 0.025f, 0.085f, Gold, Iron);
-            for (var (x, end) = (head + 0.22f, MathF.Min(head + Dice.Range(0.7f, 1.9f), east - 0.12f)); x < end; x += 0.215f)
+            var end = MathF.Min(head + Dice.Range(0.7f, 1.9f), east - 0.12f);
+            for (var x = head + 0.22f; x < end; x += 0.215f)
             {
                 var paint = AnyOf(Bricks[2], Bricks[0], Iron, Sheeting[1]);
                 Mesh.Box(x, z, 0.195f, 0.064f, 0.025f, 0.095f, paint, Snowed(paint.Tint(0.2f)));

@@ -73,7 +73,8 @@ internal sealed class Landmarks(Workbench bench) : Modeler(bench)
 
     public void Church(Polygon land)
     {
-        var (stone, stained) = (Color.Hex(0xD8D2CC), Tall with { Glass = Color.Hex(0x5A4A86), Lit = 1, Across = 0.36f });
+        var (stone, stained) =
+            (Color.Hex(0xD8D2CC), Tall with { Glass = Color.Hex(0x5A4A86), Lit = 1, Across = 0.36f });
         Mesh.Floor(land, Yard, Grass);
         using var placement = Mesh.Place(land.Center);
         Hall(new(0.08f, 0), new(0.56f, 0.44f), 0.16f, stone, Slate, stained, pitch: 0.25f);
@@ -90,7 +91,9 @@ internal sealed class Landmarks(Workbench bench) : Modeler(bench)
         Mesh.Rod(new(-0.27f, 0.4f, 0), new(-0.24f, 0.4f, 0), 0.052f, new Coat(stained.Glass, Neons[0]), 12);
     }
 
-    /// <summary>An old shipping magnate's house: black brick, a mansard roof, a turret to watch the river from.</summary>
+    /// <summary>
+    /// An old shipping magnate's house: black brick, a mansard roof, a turret to watch the river from.
+    /// </summary>
     public void SandsHouse(Polygon land)
     {
         var brick = Color.Hex(0x5E3A3A);
@@ -117,14 +120,18 @@ internal sealed class Landmarks(Workbench bench) : Modeler(bench)
         Hall(new(0, -0.2f), new(0.56f, 0.22f), 0.24f, stucco, Tile, Tall, pitch: 0.35f, hip: 0.1f);
         Hall(new(0.19f, 0.08f), new(0.46f, 0.19f), 0.17f, stucco, Tile, Tall, pitch: 0.35f, hip: 0.09f, turn: 90);
         Hall(new(0.17f, -0.18f), new(0.2f, 0.2f), 0.48f, stucco, Tile, Tall, pitch: 0.5f, hip: 0.11f);
-        Mesh.Prism(Polygon.Ellipse(-0.1f, 0.12f, 0.28f, 0.3f), 0, 0.025f, Chalk, new Coat(Color.Hex(0x4FD0D8), Dimmed(Neons[1], 0.55f)));
+        Mesh.Prism(
+            Polygon.Ellipse(-0.1f, 0.12f, 0.28f, 0.3f), 0, 0.025f, Chalk,
+            new Coat(Color.Hex(0x4FD0D8), Dimmed(Neons[1], 0.55f)));
         foreach (var foot in (Vector2[])[new(-0.28f, -0.02f), new(0.02f, 0.32f), new(-0.27f, 0.3f)])
         {
             var crown = Mesh.Raised(foot + new Vector2(0.02f), 0.27f);
             Mesh.Rod(Mesh.Raised(foot, 0), crown, 0.009f, Timber);
             foreach (var (from, to) in Polygon.Ellipse(0, 0, 0.19f, 0.19f, 7).Edges)
             {
-                Mesh.Face(SummerLeaves[0], crown, crown + Mesh.Raised(from, -0.04f), crown + Mesh.Raised((from + to) * 0.3f, 0.02f));
+                Mesh.Face(
+                    SummerLeaves[0], crown, crown + Mesh.Raised(from, -0.04f),
+                    crown + Mesh.Raised((from + to) * 0.3f, 0.02f));
             }
         }
     }
@@ -158,9 +165,12 @@ internal sealed class Landmarks(Workbench bench) : Modeler(bench)
         foreach (var (index, foot) in Spread(0.16f, 1.4f, Rings).Index())
         {
             var girth = 0.54f - (0.014f * index);
-            Walls(Polygon.Ellipse(0, 0, girth, girth, 20), foot, foot + 0.09f, Glass, Facade.Curtain(Glazings[2]) with { Bay = 0.05f, Lit = 0.5f });
+            Walls(
+                Polygon.Ellipse(0, 0, girth, girth, 20), foot, foot + 0.09f, Glass,
+                Facade.Curtain(Glazings[2]) with { Bay = 0.05f, Lit = 0.5f });
             var band = index % 2 == 0 ? new Coat(candy, Dimmed(candy, 0.3f)) : Chalk;
-            Mesh.Prism(Polygon.Ellipse(0, 0, girth + 0.03f, girth + 0.03f, 20), foot + 0.09f, foot + 0.155f, band, Chalk);
+            Mesh.Prism(
+                Polygon.Ellipse(0, 0, girth + 0.03f, girth + 0.03f, 20), foot + 0.09f, foot + 0.155f, band, Chalk);
         }
 
         Mesh.Lathe(0, 0, Chalk, 8, (0.03f, 1.55f), (0.015f, 1.66f));

@@ -27,7 +27,8 @@ internal abstract partial class Modeler
     }
 
     /// <summary>A roof whose ridge runs along x. With a hip, the ends slope too.</summary>
-    protected void PitchedRoof(Vector2 center, Vector2 size, float eaves, float rise, Color roof, Color gable, float hip = 0)
+    protected void PitchedRoof(
+        Vector2 center, Vector2 size, float eaves, float rise, Color roof, Color gable, float hip = 0)
     {
         const float Overhang = 0.01f;
         using var placement = Mesh.Place(center, height: eaves);
@@ -35,13 +36,16 @@ internal abstract partial class Modeler
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var end = side * (hip > 0 ? x : size.X / 2);
-            Mesh.Face(covering, new(-x, 0, side * z), new(x, 0, side * z), new(x - hip, rise, 0), new(hip - x, rise, 0));
+            Mesh.Face(
+                covering, new(-x, 0, side * z), new(x, 0, side * z), new(x - hip, rise, 0), new(hip - x, rise, 0));
             Mesh.Face(hip > 0 ? covering : gable, new(end, 0, -z), new(end, 0, z), new(end - (side * hip), rise, 0));
         }
     }
 
     /// <summary>Four walls under a pitched roof, whose ridge runs along x unless it is turned.</summary>
-    protected void Hall(Vector2 center, Vector2 size, float eaves, Color paint, Color roof, Facade? facade = null, float pitch = 0.4f, float hip = 0, float turn = 0)
+    protected void Hall(
+        Vector2 center, Vector2 size, float eaves, Color paint, Color roof,
+        Facade? facade = null, float pitch = 0.4f, float hip = 0, float turn = 0)
     {
         using var placement = Mesh.Place(center, turn);
         Walls(Polygon.Rectangle(0, 0, size.X, size.Y), 0, eaves, paint, facade);
@@ -61,7 +65,9 @@ internal abstract partial class Modeler
         }
         else
         {
-            Mesh.Box(x, z, Dice.Range(0.04f, 0.075f), 0.04f, 0, Dice.Range(0.02f, 0.04f), Paints.Concrete, Snowed(Paints.Stone));
+            Mesh.Box(
+                x, z, Dice.Range(0.04f, 0.075f), 0.04f, 0,
+                Dice.Range(0.02f, 0.04f), Paints.Concrete, Snowed(Paints.Stone));
         }
 
         Mesh.Box(-x * 1.4f, -z * 1.4f, 0.024f, 0.024f, 0, 0.018f, Paints.Steel);
@@ -100,7 +106,9 @@ internal abstract partial class Modeler
             {
                 var (middle, level) = ((bay + 0.5f) / bays, bottom + Curb + ((story + 0.45f) * height));
                 var (across, up) = (facade.Across / bays / 2, facade.Up * height / 2);
-                var pane = new Coat(facade.Glass.Tint(Dice.Range(0, 0.12f)), Chance(facade.Lit) ? Dimmed(AnyOf(Paints.Bulbs), 0.72f) : default);
+                var pane = new Coat(
+                    facade.Glass.Tint(Dice.Range(0, 0.12f)),
+                    Chance(facade.Lit) ? Dimmed(AnyOf(Paints.Bulbs), 0.72f) : default);
                 Mesh.Wall(glazed.At(middle - across), glazed.At(middle + across), level - up, level + up, pane);
             }
         }

@@ -23,7 +23,11 @@ internal abstract partial class Modeler(Workbench bench)
 
     /// <summary>Evenly spread values from one bound to the other.</summary>
     protected static IEnumerable<float> Spread(float from, float to, int count) =>
-        Enumerable.Range(0, count).Select(i => count == 1 ? (from + to) / 2 : float.Lerp(from, to, (float)i / (count - 1)));
+        Enumerable.Range(0, count)
+            .Select(i => count == 1 ? (from + to) / 2 : float.Lerp(from, to, (float)i / (count - 1)));
+
+    protected static IEnumerable<Vector2> Lattice(IEnumerable<float> xs, IEnumerable<float> zs) =>
+        xs.SelectMany(_ => zs, (x, z) => new Vector2(x, z));
 
     protected T AnyOf<T>(params T[] choices) => choices[Dice.Range(0, choices.Length)];
 
@@ -40,13 +44,15 @@ internal abstract partial class Modeler(Workbench bench)
             return [land];
         }
 
-        var along = land.Edges.Where(edge => edge.Length > land.LongestEdge.Length / 3).MaxBy(edge => Extent(land, edge.Along)).Along;
+        var along = land.Edges.Where(edge => edge.Length > land.LongestEdge.Length / 3)
+            .MaxBy(edge => Extent(land, edge.Along)).Along;
         var cut = land.Center + (along * Extent(land, along) * Dice.Range(-0.09f, 0.09f));
         return [.. Lots(land.Beyond(cut, along), largestArea), .. Lots(land.Beyond(cut, -along), largestArea)];
     }
 
     /// <summary>Builds in the middle of some land, with +x along its longest side.</summary>
-    protected Mesh.Placement On(Polygon land, float scale = 1) => Mesh.Place(land.Center, land.LongestEdge.Heading, scale);
+    protected Mesh.Placement On(Polygon land, float scale = 1) =>
+        Mesh.Place(land.Center, land.LongestEdge.Heading, scale);
 
     /// <summary>Points scattered over some land, no two of them close together.</summary>
     protected List<Vector2> Scatter(Polygon land, float spacing, Func<Vector2, bool>? isFree = null)
@@ -79,7 +85,9 @@ internal abstract partial class Modeler(Workbench bench)
             return;
         }
 
-        var leaves = IsWinter ? Snowed(Paints.Timber, 0.62f) : AnyOf(bench.Season == Seasons.Summer ? Paints.SummerLeaves : Paints.AutumnLeaves);
+        var leaves = IsWinter
+            ? Snowed(Paints.Timber, 0.62f)
+            : AnyOf(bench.Season == Seasons.Summer ? Paints.SummerLeaves : Paints.AutumnLeaves);
         Mesh.Dome(new(0, 0.092f, 0), 0.05f, 0.052f, leaves, 8, share: 0.9f);
         Mesh.Dome(new(0.03f, 0.07f, 0), 0.034f, 0.032f, leaves, 6, share: 0.9f);
     }
@@ -124,5 +132,6 @@ internal abstract partial class Modeler(Workbench bench)
     }
 
     private static float Extent(Polygon land, Vector2 direction) =>
-        land.Corners.Max(corner => Vector2.Dot(corner, direction)) - land.Corners.Min(corner => Vector2.Dot(corner, direction));
+        land.Corners.Max(corner => Vector2.Dot(corner, direction))
+        - land.Corners.Min(corner => Vector2.Dot(corner, direction));
 }

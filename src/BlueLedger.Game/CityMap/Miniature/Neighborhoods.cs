@@ -71,7 +71,8 @@ internal sealed class Neighborhoods(Workbench bench) : Modeler(bench)
         foreach (var (index, lot) in Lots(land, 0.34f).OrderBy(lot => lot.Center.Y - lot.Center.X).Index())
         {
             var height = Story * MathF.Round(tallest * Dice.Range(0.85f, 1.1f) / (1 + (0.9f * index)) / Story);
-            AnyOf<Action<Polygon, float>>(SetbackTower, SetbackTower, GlassTower, GlassTower, SlabTower)(lot.Inset(0.012f), height);
+            var build = AnyOf<Action<Polygon, float>>(SetbackTower, SetbackTower, GlassTower, GlassTower, SlabTower);
+            build(lot.Inset(0.012f), height);
         }
     }
 
@@ -95,7 +96,7 @@ internal sealed class Neighborhoods(Workbench bench) : Modeler(bench)
         Block(store, 0, 0.12f, Chalk, Facade.Ribbons(Glass) with { Lit = 1 }, Steel);
         RoofClutter(store, 0.12f);
         Mesh.Box(0.02f, 0, 0.3f, 0.02f, 0.1f, 0.17f, new Coat(Inks.Red, Neons[^1]));
-        foreach (var spot in Spread(-0.26f, 0.26f, 9).SelectMany(x => Spread(0.12f, 0.27f, 2), (x, z) => new Vector2(x, z)).Where(_ => Chance(0.65f)))
+        foreach (var spot in Lattice(Spread(-0.26f, 0.26f, 9), Spread(0.12f, 0.27f, 2)).Where(_ => Chance(0.65f)))
         {
             using var raised = Mesh.Place(spot, height: Yard);
             Car(default, 90);
@@ -111,7 +112,9 @@ internal sealed class Neighborhoods(Workbench bench) : Modeler(bench)
         Mesh.Box(0.05f, 0.02f, 0.022f, 0.022f, eaves, eaves + 0.085f, Brick);
         if (Chance(0.55f))
         {
-            Hall(new(-0.045f, AnyOf(-0.06f, 0.06f)), new(0.13f, 0.095f), 0.09f, paint, roof, windows, pitch: 0.5f, turn: 90);
+            Hall(
+                new(-0.045f, AnyOf(-0.06f, 0.06f)), new(0.13f, 0.095f),
+                0.09f, paint, roof, windows, pitch: 0.5f, turn: 90);
         }
         else if (!IsWinter && Chance(0.3f))
         {
@@ -119,37 +122,44 @@ internal sealed class Neighborhoods(Workbench bench) : Modeler(bench)
         }
     }
 
-    /// <summary>A pitched roof on any four walls, with its ridge between the middles of two that lie opposite.</summary>
+    /// <summary>
+    /// A pitched roof on any four walls, with its ridge between the middles of two that lie opposite.
+    /// </summary>
     private void Gable(Polygon plan, float eaves, Color paint)
     {
         var edges = plan.Edges.ToArray();
         var first = edges[0].Length < edges[1].Length ? 0 : 1;
         var (near, far, roof) = (edges[first], edges[first + 2], Snowed(AnyOf(Shingles)));
         var ridge = eaves + (near.Length * 0.42f);
-        var (nearPeak, farPeak) = (Mesh.Raised(near.At(0.5f), ridge), Mesh.Raised(far.At(0.5f), ridge));
-        foreach (var (end, other, peak, otherPeak) in new[] { (near, far, nearPeak, farPeak), (far, near, farPeak, nearPeak) })
+        foreach (var (end, other) in new[] { (near, far), (far, near) })
         {
+            var (peak, otherPeak) = (Mesh.Raised(end.At(0.5f), ridge), Mesh.Raised(other.At(0.5f), ridge));
             Mesh.Face(paint, Mesh.Raised(end.From, eaves), Mesh.Raised(end.To, eaves), peak);
             Mesh.Face(roof, Mesh.Raised(end.To, eaves), Mesh.Raised(other.From, eaves), otherPeak, peak);
         }
 
-        var flue = Vector3.Lerp(nearPeak, farPeak, Dice.Range(0.15f, 0.85f));
-        Mesh.Box(flue.X, flue.Z, 0.024f, 0.024f, eaves, ridge + 0.03f, Brick.Shade(0.15f));
+        var flue = Vector2.Lerp(near.At(0.5f), far.At(0.5f), Dice.Range(0.15f, 0.85f));
+        Mesh.Box(flue.X, flue.Y, 0.024f, 0.024f, eaves, ridge + 0.03f, Brick.Shade(0.15f));
     }
 
     private void Shopfronts(Polygon plan, Polygon land, float top)
     {
-        foreach (var front in plan.Edges.Where(edge => FacesCamera(edge) && land.ClearanceAt(edge.At(0.5f)) < 0.02f && Chance(0.55f)))
+        foreach (var front in plan.Edges
+            .Where(edge => FacesCamera(edge) && land.ClearanceAt(edge.At(0.5f)) < 0.02f && Chance(0.55f)))
         {
             var (from, to, outwards) = (front.At(0.12f), front.At(0.88f), -front.Left);
-            Mesh.Wall(from + (outwards * 2 * Film), to + (outwards * 2 * Film), Curb, 0.06f, new Coat(Glass, Dimmed(Lamplight, 0.7f)));
+            Mesh.Wall(
+                from + (outwards * 2 * Film), to + (outwards * 2 * Film),
+                Curb, 0.06f, new Coat(Glass, Dimmed(Lamplight, 0.7f)));
             Mesh.Face(
                 AnyOf(Enamels), Mesh.Raised(from, 0.088f), Mesh.Raised(to, 0.088f),
                 Mesh.Raised(to + (outwards * 0.032f), 0.066f), Mesh.Raised(from + (outwards * 0.032f), 0.066f));
             if (top > 3 * Story && Chance(0.4f))
             {
                 var neon = AnyOf(Neons);
-                Mesh.Prism(new Segment(from, from + (outwards * 0.034f)).Widened(0.016f), 0.11f, 0.23f, new Coat(neon.Shade(0.25f), neon));
+                Mesh.Prism(
+                    new Segment(from, from + (outwards * 0.034f)).Widened(0.016f),
+                    0.11f, 0.23f, new Coat(neon.Shade(0.25f), neon));
             }
         }
     }
@@ -157,7 +167,8 @@ internal sealed class Neighborhoods(Workbench bench) : Modeler(bench)
     private void SetbackTower(Polygon plan, float height)
     {
         var (paint, foot) = (AnyOf([.. Stones, Bricks[3]]), 0f);
-        foreach (var (scale, share) in (ReadOnlySpan<(float, float)>)[(1, 0.35f), (0.82f, 0.75f), (0.6f, 0.92f), (0.38f, 1.02f)])
+        (float, float)[] tiers = [(1, 0.35f), (0.82f, 0.75f), (0.6f, 0.92f), (0.38f, 1.02f)];
+        foreach (var (scale, share) in tiers)
         {
             Block(plan.Scaled(scale), foot, height * share, paint, Facade.Piers(Glass.Tint(0.1f)), paint.Shade(0.2f));
             foot = height * share;
@@ -184,7 +195,9 @@ internal sealed class Neighborhoods(Workbench bench) : Modeler(bench)
 
     private void SlabTower(Polygon plan, float height)
     {
-        Block(plan.Scaled(0.92f), 0, height, AnyOf(Chalk, Stones[1], Bricks[1]), Facade.Ribbons(AnyOf(Glass, Glazings[2])));
+        Block(
+            plan.Scaled(0.92f), 0, height, AnyOf(Chalk, Stones[1], Bricks[1]),
+            Facade.Ribbons(AnyOf(Glass, Glazings[2])));
         RoofClutter(plan, height);
     }
 }

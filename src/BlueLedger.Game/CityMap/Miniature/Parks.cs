@@ -15,7 +15,8 @@ internal sealed class Parks(Workbench bench) : Modeler(bench)
             Path(new Segment(edge.At(0.5f), land.Center));
         }
 
-        Scatter(land, 0.125f, at => Vector2.Distance(at, land.Center) > land.Clearance / 2).ForEach(at => Tree(at, 1.1f));
+        Scatter(land, 0.125f, at => Vector2.Distance(at, land.Center) > land.Clearance / 2)
+            .ForEach(at => Tree(at, 1.1f));
         if (land.Clearance > 0.25f)
         {
             using var bandstand = On(land);
@@ -37,13 +38,16 @@ internal sealed class Parks(Workbench bench) : Modeler(bench)
         using var placement = On(land, land.Clearance / 0.36f);
         Mesh.Prism(Polygon.Ellipse(0, 0, 0.34f, 0.34f), 0, 0.04f, Chalk);
         Mesh.Floor(Polygon.Ellipse(0, 0, 0.28f, 0.28f), 0.045f, new Coat(Pool, Dimmed(Neons[1], 0.25f)));
-        Mesh.Lathe(0, 0, new Coat(Chalk, Dimmed(Lamplight, 0.3f)), 4, (0.06f, 0), (0.06f, 0.08f), (0.035f, 0.08f), (0.022f, 0.36f), (0, 0.4f));
+        Mesh.Lathe(
+            0, 0, new Coat(Chalk, Dimmed(Lamplight, 0.3f)), 4, (0.06f, 0),
+            (0.06f, 0.08f), (0.035f, 0.08f), (0.022f, 0.36f), (0, 0.4f));
     }
 
     public void Lake(Polygon land)
     {
         var middle = land.Center;
-        Polygon[] bays = [Bay(-0.12f, 0.08f, 0.85f, 0.62f), Bay(0.2f, -0.22f, 0.62f, 0.66f), Bay(-0.3f, 0.28f, 0.42f, 0.42f)];
+        Polygon[] bays =
+            [Bay(-0.12f, 0.08f, 0.85f, 0.62f), Bay(0.2f, -0.22f, 0.62f, 0.66f), Bay(-0.3f, 0.28f, 0.42f, 0.42f)];
         Mesh.Floor(land, Yard, Grass);
         foreach (var bay in bays)
         {
@@ -55,9 +59,11 @@ internal sealed class Parks(Workbench bench) : Modeler(bench)
         Mesh.Prism(Bay(0.12f, -0.14f, 0.2f, 0.16f), 0, 0.035f, Sand, Grass);
         Tree(middle + new Vector2(0.12f, -0.14f), 1.2f);
         Hall(middle + new Vector2(0.36f, 0.3f), new(0.24f, 0.14f), 0.09f, Chalk, Tile, hip: 0.06f);
-        Scatter(land, 0.13f, at => Array.TrueForAll(bays, bay => bay.ClearanceAt(at) < -0.16f)).ForEach(at => Tree(at, 1.2f));
+        Scatter(land, 0.13f, at => Array.TrueForAll(bays, bay => bay.ClearanceAt(at) < -0.16f))
+            .ForEach(at => Tree(at, 1.2f));
 
-        Polygon Bay(float x, float z, float width, float depth) => Polygon.Ellipse(middle.X + x, middle.Y + z, width, depth);
+        Polygon Bay(float x, float z, float width, float depth) =>
+            Polygon.Ellipse(middle.X + x, middle.Y + z, width, depth);
     }
 
     public void Cemetery(Polygon land)
@@ -71,7 +77,7 @@ internal sealed class Parks(Workbench bench) : Modeler(bench)
 
         using var placement = On(land, land.Clearance / 0.36f);
         Hall(default, new(0.18f, 0.12f), 0.1f, Stone, Slate, pitch: 0.6f);
-        foreach (var grave in Spread(-0.26f, 0.26f, 8).SelectMany(x => Spread(-0.26f, 0.26f, 6), (x, z) => new Vector2(x, z)).Where(_ => Chance(0.8f)))
+        foreach (var grave in Lattice(Spread(-0.26f, 0.26f, 8), Spread(-0.26f, 0.26f, 6)).Where(_ => Chance(0.8f)))
         {
             Mesh.Box(grave.X, grave.Y, 0.026f, 0.012f, 0, Dice.Range(0.04f, 0.06f), Chalk);
         }
@@ -84,7 +90,9 @@ internal sealed class Parks(Workbench bench) : Modeler(bench)
         var rim = Polygon.Ellipse(0, 0, 0.72f, 1.3f, 18);
         var field = rim.Inset(0.11f);
         Mesh.Floor(field, Yard + Film, new Coat(Grass.Shade(0.08f), Dimmed(Grass, 0.3f)));
-        Mesh.Floor(Polygon.Ellipse(0, -0.24f, 0.4f, 0.44f, 12), Yard + (2 * Film), new Coat(Snowed(Bricks[3]), Dimmed(Sand, 0.3f)));
+        Mesh.Floor(
+            Polygon.Ellipse(0, -0.24f, 0.4f, 0.44f, 12), Yard + (2 * Film),
+            new Coat(Snowed(Bricks[3]), Dimmed(Sand, 0.3f)));
         using (Mesh.Place(new(0, -0.24f), 45))
         {
             Mesh.Floor(Polygon.Rectangle(0, 0, 0.17f, 0.17f), Yard + (3 * Film), new Coat(Grass, Dimmed(Grass, 0.3f)));
@@ -95,7 +103,9 @@ internal sealed class Parks(Workbench bench) : Modeler(bench)
             var (from, to) = (HeightAt(outer.From), HeightAt(outer.To));
             var (left, right) = (Mesh.Raised(outer.From, from), Mesh.Raised(outer.To, to));
             Mesh.Face(Stone, Mesh.Raised(outer.From, 0), Mesh.Raised(outer.To, 0), right, left);
-            Mesh.Face(Snowed(index % 2 == 0 ? Enamels[3] : Enamels[0], 0.5f), left, right, Mesh.Raised(inner.To, Yard), Mesh.Raised(inner.From, Yard));
+            Mesh.Face(
+                Snowed(index % 2 == 0 ? Enamels[3] : Enamels[0], 0.5f), left, right,
+                Mesh.Raised(inner.To, Yard), Mesh.Raised(inner.From, Yard));
             if (index % 3 == 1)
             {
                 Mesh.Box(left.X, left.Z, 0.012f, 0.012f, 0, 0.33f, Steel);

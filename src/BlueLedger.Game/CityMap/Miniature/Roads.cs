@@ -83,7 +83,8 @@ internal sealed class Roads(Workbench bench) : Modeler(bench)
             Mesh.Rod(new(anchor, 0, z), new(x, Top, z), 0.008f, Inks.Red);
         }
 
-        Vector3[] cable = [.. Spread(-1, 1, Hangers).Select(t => new Vector3(float.Lerp(first, last, (t + 1) / 2), float.Lerp(0.1f, Top, t * t), z))];
+        Vector3[] cable = [.. Spread(-1, 1, Hangers)
+            .Select(t => new Vector3(float.Lerp(first, last, (t + 1) / 2), float.Lerp(0.1f, Top, t * t), z))];
         foreach (var (from, to) in cable.Zip(cable.Skip(1)))
         {
             Mesh.Rod(from, to, 0.009f, new Coat(Inks.Red, Dimmed(Lamplight, 0.7f)));
@@ -94,7 +95,8 @@ internal sealed class Roads(Workbench bench) : Modeler(bench)
     private void IronSide(float length, float z)
     {
         var paint = Inks.Teal.Shade(0.25f);
-        Vector3[] arch = [.. Spread(-1, 1, 9).Select(t => new Vector3((length / 2) + (t * ((length / 2) - 0.12f)), 0.25f * (1 - (t * t)), z))];
+        Vector3[] arch = [.. Spread(-1, 1, 9)
+            .Select(t => new Vector3((length / 2) + (t * ((length / 2) - 0.12f)), 0.25f * (1 - (t * t)), z))];
         foreach (var (from, to) in arch.Zip(arch.Skip(1)))
         {
             Mesh.Rod(from, to, 0.016f, paint);

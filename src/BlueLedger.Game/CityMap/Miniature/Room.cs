@@ -2,7 +2,9 @@ using static BlueLedger.Game.CityMap.Miniature.Paints;
 
 namespace BlueLedger.Game.CityMap.Miniature;
 
-/// <summary>Builds the corner of the office: the table under the model, two walls, the lamp and the chief's things.</summary>
+/// <summary>
+/// Builds the corner of the office: the table under the model, two walls, the lamp and the chief's things.
+/// </summary>
 internal sealed class Room(Workbench bench) : Modeler(bench)
 {
     public const float TableTop = -0.34f;
@@ -67,7 +69,9 @@ internal sealed class Room(Workbench bench) : Modeler(bench)
             Mesh.Floor(Polygon.Rectangle(0, z, 2 * Far, Width - 0.025f), TableTop, wood);
             for (var streak = 0; streak < 46; streak++)
             {
-                var grain = Polygon.Ellipse(Dice.Range(-16f, 8), z + Dice.Range(-0.66f, 0.66f), Dice.Range(1.5f, 6), Dice.Range(0.015f, 0.06f), 8);
+                var grain = Polygon.Ellipse(
+                    Dice.Range(-16f, 8), z + Dice.Range(-0.66f, 0.66f),
+                    Dice.Range(1.5f, 6), Dice.Range(0.015f, 0.06f), 8);
                 Mesh.Floor(grain, TableTop + Film, Chance(0.6f) ? wood.Shade(0.13f) : Color.Lerp(wood, Oak, 0.14f));
             }
         }
@@ -87,8 +91,12 @@ internal sealed class Room(Workbench bench) : Modeler(bench)
             }
         }
 
-        Mesh.Box(Window.Center.X, NorthWall + 0.05f, Window.Width + 0.5f, 0.1f, Window.Y - 0.3f, Window.Top + 0.25f, Stone.Shade(0.2f));
-        Mesh.Box(Window.Center.X, NorthWall + 0.2f, Window.Width + 0.8f, 0.4f, Window.Y - 0.16f, Window.Y - 0.04f, Stone.Shade(0.15f), Stone);
+        Mesh.Box(
+            Window.Center.X, NorthWall + 0.05f, Window.Width + 0.5f, 0.1f,
+            Window.Y - 0.3f, Window.Top + 0.25f, Stone.Shade(0.2f));
+        Mesh.Box(
+            Window.Center.X, NorthWall + 0.2f, Window.Width + 0.8f, 0.4f,
+            Window.Y - 0.16f, Window.Y - 0.04f, Stone.Shade(0.15f), Stone);
     }
 
     private void NoticeBoard()
@@ -97,7 +105,11 @@ internal sealed class Room(Workbench bench) : Modeler(bench)
         using var placement = Mesh.Place(new(EastWall, 0), 90);
         Mesh.Box(-1.4f, 0.04f, 5.6f, 0.08f, 0.35f, 3.6f, Oak.Shade(0.2f));
         Sheet(-1.4f, 1.98f, 5.3f, 2.95f, 0, Color.Hex(0xA87C4E), 0.085f);
-        Vector2[] notes = [new(-3.3f, 1.1f), new(-2.1f, 1.25f), new(-0.9f, 1.05f), new(0.45f, 1.3f), new(-0.3f, 2.65f), new(-1.8f, 2.7f), new(-3.2f, 2.6f)];
+        Vector2[] notes =
+        [
+            new(-3.3f, 1.1f), new(-2.1f, 1.25f), new(-0.9f, 1.05f), new(0.45f, 1.3f),
+            new(-0.3f, 2.65f), new(-1.8f, 2.7f), new(-3.2f, 2.6f),
+        ];
         foreach (var (index, note) in notes.Index())
         {
             var (tilt, isPhoto) = (Dice.Range(-7f, 7), index % 3 == 1);
@@ -129,13 +141,19 @@ internal sealed class Room(Workbench bench) : Modeler(bench)
     }
 
     private void Sheet(float x, float y, float width, float height, float tilt, Color color, float offWall) =>
-        Mesh.Face(color, [.. Polygon.Rectangle(0, 0, width, height).Corners.Select(corner => new Vector3(corner.Rotate(tilt) + new Vector2(x, y), offWall))]);
+        Mesh.Face(
+            color,
+            [.. Polygon.Rectangle(0, 0, width, height).Corners.Select(
+                corner => new Vector3(corner.Rotate(tilt) + new Vector2(x, y), offWall))]);
 
     private void DeskLamp()
     {
-        var (foot, elbow, head) = (new Vector3(6.3f, TableTop, 2.6f), new Vector3(6.7f, 2.9f, 3.1f), new Vector3(4.7f, 5.05f, 2.3f));
+        var (foot, elbow, head) =
+            (new Vector3(6.3f, TableTop, 2.6f), new Vector3(6.7f, 2.9f, 3.1f), new Vector3(4.7f, 5.05f, 2.3f));
         var enamel = Color.Hex(0x2F6B58);
-        Mesh.Lathe(foot.X, foot.Z, enamel, 28, (0.66f, TableTop), (0.66f, TableTop + 0.12f), (0.5f, TableTop + 0.24f), (0.14f, TableTop + 0.3f), (0, TableTop + 0.3f));
+        Mesh.Lathe(
+            foot.X, foot.Z, enamel, 28, (0.66f, TableTop), (0.66f, TableTop + 0.12f),
+            (0.5f, TableTop + 0.24f), (0.14f, TableTop + 0.3f), (0, TableTop + 0.3f));
 
         // The arm hangs over the city, but its shadow would lie across the streets all evening.
         Mesh.CastsShadows = false;
@@ -144,7 +162,9 @@ internal sealed class Room(Workbench bench) : Modeler(bench)
         Mesh.Dome(elbow, 0.15f, 0.15f, enamel, 14, share: 1);
         using (Mesh.Aim(head, head + new Vector3(-0.62f, -0.78f, 0.22f)))
         {
-            Mesh.Lathe(0, 0, enamel, 32, (0, -0.28f), (0.2f, -0.24f), (0.26f, 0.1f), (0.55f, 0.32f), (0.76f, 0.66f), (0.84f, 1.05f));
+            Mesh.Lathe(
+                0, 0, enamel, 32, (0, -0.28f), (0.2f, -0.24f), (0.26f, 0.1f),
+                (0.55f, 0.32f), (0.76f, 0.66f), (0.84f, 1.05f));
             Mesh.Lathe(0, 0, Brass, 32, (0.85f, 1), (0.87f, 1.07f), (0.8f, 1.07f));
             Mesh.Lathe(0, 0, new Coat(Stone, Lamplight), 32, (0.8f, 1.05f), (0.3f, 1.04f), (0.22f, 1.22f), (0, 1.3f));
         }
@@ -186,7 +206,8 @@ internal sealed class Room(Workbench bench) : Modeler(bench)
         Mesh.Lathe(0, 0, Chalk, 32, (0.38f, 0), (0.45f, 0.1f), (0.46f, 0.95f), (0.4f, 0.95f), (0.4f, 0.7f));
         Mesh.Lathe(0, 0, Inks.Blue, 32, (0.463f, 0.6f), (0.465f, 0.76f));
         Mesh.Floor(Polygon.Ellipse(0, 0, 0.81f, 0.81f, 32), 0.76f, Walnut.Shade(0.4f));
-        foreach (var (from, to) in Polygon.Ellipse(0.48f, 0.5f, 0.56f, 0.56f, 14).Edges.Where(edge => edge.At(0.5f).X > 0.42f))
+        foreach (var (from, to) in Polygon.Ellipse(0.48f, 0.5f, 0.56f, 0.56f, 14).Edges
+            .Where(edge => edge.At(0.5f).X > 0.42f))
         {
             Mesh.Rod(new(from, 0), new(to, 0), 0.055f, Chalk, 8);
         }

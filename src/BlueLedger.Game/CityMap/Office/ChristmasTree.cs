@@ -4,7 +4,10 @@ namespace BlueLedger.Game.CityMap.Office;
 public sealed class ChristmasTree(Graphic dayLight) : View
 {
     private static readonly Vector2[] Bulbs =
-        [new(0.5f, 0.78f), new(0.4f, 0.64f), new(0.62f, 0.6f), new(0.3f, 0.44f), new(0.52f, 0.46f), new(0.72f, 0.4f), new(0.2f, 0.24f), new(0.42f, 0.26f), new(0.64f, 0.23f), new(0.82f, 0.25f)];
+    [
+        new(0.5f, 0.78f), new(0.4f, 0.64f), new(0.62f, 0.6f), new(0.3f, 0.44f), new(0.52f, 0.46f),
+        new(0.72f, 0.4f), new(0.2f, 0.24f), new(0.42f, 0.26f), new(0.64f, 0.23f), new(0.82f, 0.25f),
+    ];
 
     protected override Node Build() =>
         Art("Map/ChristmasTree").With(new DayLightColor(dayLight)).Containing(Sketch(DrawBulbs))
@@ -17,7 +20,8 @@ public sealed class ChristmasTree(Graphic dayLight) : View
         for (var i = 0; i < Bulbs.Length; i++)
         {
             var (at, color) = (rect.Min + (Bulbs[i] * rect.Size), Paints.Neons[i % Paints.Neons.Length]);
-            painter.FillCircle(at, 10, color.WithAlpha(0.25f + (0.2f * (float)Math.Sin((2 * Time.Elapsed) + (i * 2.1)))));
+            painter.FillCircle(
+                at, 10, color.WithAlpha(0.25f + (0.2f * (float)Math.Sin((2 * Time.Elapsed) + (i * 2.1)))));
             painter.FillCircle(at, 4, color.Tint(0.3f));
         }
     }

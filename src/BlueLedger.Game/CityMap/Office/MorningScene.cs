@@ -17,7 +17,8 @@ public abstract class MorningScene(string trigger) : View
     }
 
     /// <summary>Gives the scene the clip that takes it away, and hides it until it is wanted.</summary>
-    protected Node Leaving(Node root, Clip clip) => root.With(Animator = Animator.PlayOnce((trigger, clip))).SwitchedOff();
+    protected Node Leaving(Node root, Clip clip) =>
+        root.With(Animator = Animator.PlayOnce((trigger, clip))).SwitchedOff();
 
     protected void End()
     {

@@ -14,7 +14,9 @@ public sealed class RoomWindow : View
     private Node view = null!;
     private Node[] curtains = [];
 
-    /// <summary>The window's frame. Its colour is the light in the room, which other flat things take from it.</summary>
+    /// <summary>
+    /// The window's frame. Its colour is the light in the room, which other flat things take from it.
+    /// </summary>
     public Graphic DayLight { get; private set; } = null!;
 
     public Graphic Sky { get; private set; } = null!;
@@ -26,7 +28,14 @@ public sealed class RoomWindow : View
     /// <summary>Lightning, from 0 to 1.</summary>
     public float Flash { get; set; }
 
-    public RainDropManager Drops { get; } = new() { Length = Size.X, EmissionRate = 8, SpeedMin = 20, SpeedMax = 50, SizeMin = 0.5f };
+    public RainDropManager Drops { get; } = new()
+    {
+        Length = Size.X,
+        EmissionRate = 8,
+        SpeedMin = 20,
+        SpeedMax = 50,
+        SizeMin = 0.5f,
+    };
 
     public Node SnowOnSill { get; private set; } = null!;
 
@@ -54,7 +63,8 @@ public sealed class RoomWindow : View
 
         // Seen without perspective, whatever lies in the wall's plane is simply squeezed and sheared.
         var (along, up) = (Table.Project(Vector3.UnitX) / Table.Unit, Table.Project(Vector3.UnitY) / Table.Unit);
-        var root = Stack(view).Containing(curtains).With(Animator).Sized(Size.X, Size.Y).Over(new Vector3(Room.Window.Center, Room.NorthWall + 0.1f));
+        var root = Stack(view).Containing(curtains).With(Animator).Sized(Size.X, Size.Y)
+            .Over(new Vector3(Room.Window.Center, Room.NorthWall + 0.1f));
         (root.Scale, root.Shear) = (new Vector2(along.X, up.Y), along.Y / up.Y);
         return root;
     }
@@ -68,12 +78,14 @@ public sealed class RoomWindow : View
         {
             for (var i = 0; i <= Panes; i++)
             {
-                painter.FillBox(new Rect(rect.X + (i * (rect.Width - Bar) / Panes) + offset, rect.Y, Bar, rect.Height), color);
+                painter.FillBox(
+                    new Rect(rect.X + (i * (rect.Width - Bar) / Panes) + offset, rect.Y, Bar, rect.Height), color);
             }
 
             for (var i = 0; i <= 2; i++)
             {
-                painter.FillBox(new Rect(rect.X, rect.Y + (i * (rect.Height - Bar) / 2) - offset, rect.Width, Bar), color);
+                painter.FillBox(
+                    new Rect(rect.X, rect.Y + (i * (rect.Height - Bar) / 2) - offset, rect.Width, Bar), color);
             }
         }
     }
@@ -90,13 +102,16 @@ public sealed class RoomWindow : View
         painter.FillBox(rect, Brush.Linear(new(0, rect.Y + 60), foot, new(0, rect.Center.Y + 80), top));
         if (skyline is not null)
         {
-            painter.Picture(skyline, rect with { Height = rect.Width * skyline.Size.Y / skyline.Size.X }, Color.Lerp(top, foot, 0.45f));
+            painter.Picture(
+                skyline, rect with { Height = rect.Width * skyline.Size.Y / skyline.Size.X },
+                Color.Lerp(top, foot, 0.45f));
         }
 
         Color Weathered(Color clear)
         {
             var grey = (clear.R + clear.G + clear.B) / 3;
-            var clouded = Color.Lerp(clear, new Color(grey * 0.92f, grey, grey * 1.1f), 3.4f * (1 - weather.R)) * weather;
+            var clouded =
+                Color.Lerp(clear, new Color(grey * 0.92f, grey, grey * 1.1f), 3.4f * (1 - weather.R)) * weather;
             return Color.Lerp(clouded, Color.White, Flash * 0.8f);
         }
     }
@@ -116,6 +131,7 @@ public sealed class RoomWindow : View
         layer.Transition("Closing", "Shut").AtEnd();
 
         Clip Drawn(float from, float to) =>
-            new Clip(SecondsToDraw).Float(cover, from, to, Ease.InOut).At(0, () => SoundUtility.PlayInterface("Sounds/Map/Curtains"));
+            new Clip(SecondsToDraw).Float(cover, from, to, Ease.InOut)
+                .At(0, () => SoundUtility.PlayInterface("Sounds/Map/Curtains"));
     }
 }

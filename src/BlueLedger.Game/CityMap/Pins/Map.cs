@@ -1,11 +1,14 @@
 namespace BlueLedger.Game.CityMap.Pins;
 
-/// <summary>The panel that holds the pins. It knows which pin and which dispatch window go with each kind of call.</summary>
+/// <summary>
+/// The panel that holds the pins. It knows which pin and which dispatch window go with each kind of call.
+/// </summary>
 public sealed class Map : View
 {
     public Node PinsRoot => Node;
 
-    private static Map Instance => Runtime.Live<Map>() ?? throw new InvalidOperationException("There is no map in this scene.");
+    private static Map Instance =>
+        Runtime.Live<Map>() ?? throw new InvalidOperationException("There is no map in this scene.");
 
     public static MapPin AddNewCallPin(Assignment call) => Instance.AddNewPin(call);
 

@@ -52,11 +52,13 @@ public sealed partial class MapPin
         painter.FillEllipse(OnTheGround(foot, 14), Inks.Shadow);
         if (ripple is > 0 and < 1)
         {
-            painter.StrokeEllipse(OnTheGround(foot, 12 + (56 * ripple)), new Pen(Background.Color.WithAlpha(1 - ripple), 5));
+            painter.StrokeEllipse(
+                OnTheGround(foot, 12 + (56 * ripple)), new Pen(Background.Color.WithAlpha(1 - ripple), 5));
         }
 
         static Rect OnTheGround(Vector2 center, float radius) =>
-            Rect.Between(center - new Vector2(radius, radius / Table.Foreshortening), center + new Vector2(radius, radius / Table.Foreshortening));
+            new Rect(default, default).Grown(radius)
+                .Transformed(Matrix3x2.CreateScale(1, 1 / Table.Foreshortening)).Moved(center);
     }
 
     private void Lift(bool lifted) => Node.Scale = new Vector2(lifted ? 1.12f : 1);
@@ -67,8 +69,13 @@ public sealed partial class MapPin
         Action<float> spread = value => ripple = value;
         animator.Base
             .State("Enter", new Clip(0.9f).Float(grow, Ease.OutBack, (0, 0), (0.35f, 1)).Float(spread, 0, 1, Ease.Out))
-            .State(EndingParameter, new Clip(0.7f, loops: true).Float(grow, Ease.InOut, (0, 1), (0.2f, 1.12f), (0.7f, 1)).Float(spread, 0, 1))
-            .State(ExitParameter, new Clip(0.35f).Float(grow, 1, 0, Ease.In).Float(alpha => root.Alpha = alpha, 1, 0, Ease.In));
+            .State(
+                EndingParameter,
+                new Clip(0.7f, loops: true).Float(grow, Ease.InOut, (0, 1), (0.2f, 1.12f), (0.7f, 1))
+                    .Float(spread, 0, 1))
+            .State(
+                ExitParameter,
+                new Clip(0.35f).Float(grow, 1, 0, Ease.In).Float(alpha => root.Alpha = alpha, 1, 0, Ease.In));
         animator.Base.Transition("Enter", ExitParameter).When(ExitParameter);
         animator.Base.Transition(EndingParameter, ExitParameter).When(ExitParameter);
         animator.Base.Transition("Enter", EndingParameter).When(EndingParameter).AtEnd();

@@ -71,7 +71,8 @@ public sealed partial class MapPin : NoFocusButton, IHoverHandler
         timeSinceUpdate = 0;
         if (shown is TimedAssignment timedCall)
         {
-            (Background.Color, TimeText.Text, TimeText.Color) = (timedCall.Color, timedCall.RemainingTimeText, timedCall.TextColor);
+            (Background.Color, TimeText.Text, TimeText.Color) =
+                (timedCall.Color, timedCall.RemainingTimeText, timedCall.TextColor);
         }
 
         animator.SetBool(EndingParameter, shown.IsCritical);

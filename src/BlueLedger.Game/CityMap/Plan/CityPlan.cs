@@ -9,7 +9,8 @@ public sealed class CityPlan
     /// <summary>The city reaches this far from the origin along both axes.</summary>
     public const float Reach = 5.3f;
 
-    public static CityPlan Instance => Runtime.Shared(static () => DataAssetManager.LoadOrCreateDataAsset<CityPlan>("Data/CityPlan"));
+    public static CityPlan Instance =>
+        Runtime.Shared(static () => DataAssetManager.LoadOrCreateDataAsset<CityPlan>("Data/CityPlan"));
 
     public Vector2[] Junctions { get; init; } = [];
 
@@ -24,6 +25,9 @@ public sealed class CityPlan
 
     /// <summary>A block's outline, along the middle of the streets round it.</summary>
     public Polygon OutlineOf(Block block) => new([.. block.Corners.Select(corner => Junctions[corner])]);
+
+    public IEnumerable<Segment> LinesOf(Street street) =>
+        street.Legs.Select(leg => new Segment(Junctions[leg.From], Junctions[leg.To]));
 
     public Vector2 CenterOf(BlockKinds landmark) => OutlineOf(Blocks.First(block => block.Kind == landmark)).Center;
 }

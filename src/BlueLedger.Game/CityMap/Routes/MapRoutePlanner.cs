@@ -13,7 +13,8 @@ public sealed class MapRoutePlanner : View
 
     public MapRoutePlanner(CityPlan plan)
     {
-        Connections = [.. plan.Streets.SelectMany(street => street.Legs).Select(leg => new RouteConnection(leg.From, leg.To))];
+        Connections = [.. plan.Streets.SelectMany(street => street.Legs)
+            .Select(leg => new RouteConnection(leg.From, leg.To))];
         StartNode = plan.Junctions[plan.Station];
         Graph = new MapWeightedGraph(plan.Junctions, plan.Station, Connections);
         edges = Array.ConvertAll(Connections, road => new RouteEdgeObject(
@@ -56,7 +57,8 @@ public sealed class MapRoutePlanner : View
 
     public static MapRoutePlanner? Instance => Runtime.Live<MapRoutePlanner>();
 
-    private static MapRoutePlanner Present => Instance ?? throw new InvalidOperationException("There is no map in this scene.");
+    private static MapRoutePlanner Present =>
+        Instance ?? throw new InvalidOperationException("There is no map in this scene.");
 
     /// <summary>A route in the colour of a call, on top of all others.</summary>
     public static SingleRoutePlanner GetRoutePlanner(Assignment? assignment) => Present.TakeRoute(assignment);
@@ -112,14 +114,16 @@ public sealed class MapRoutePlanner : View
 
     private SingleRoutePlanner TakeRoute(Assignment? assignment)
     {
-        var planner = planners.PopItem(route => route.IsFinished) ?? new SingleRoutePlanner(this, Node.Add(Make<RouteHead>()));
+        var planner =
+            planners.PopItem(route => route.IsFinished) ?? new SingleRoutePlanner(this, Node.Add(Make<RouteHead>()));
         planners.Add(planner);
         planner.SetColor(GetColor(assignment));
         return planner;
     }
 
     private Vector2 OnFlatMap(Vector3 location) =>
-        ((location.AsVector2() / Mp3DLocationCalculator.DefaultMapSize) - new Vector2(0.5f)) * new Vector2(1, -1) * PinsRoot.Size;
+        ((location.AsVector2() / Mp3DLocationCalculator.DefaultMapSize) - new Vector2(0.5f))
+        * new Vector2(PinsRoot.Size.X, -PinsRoot.Size.Y);
 
     private void DrawLines(Painter painter, Rect rect)
     {

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.CityMap.Routes;
 
-/// <summary>The city's roads. For each search, the road nearest to the goal is split by a node of the goal's own.</summary>
+/// <summary>
+/// The city's roads. For each search, the road nearest to the goal is split by a node of the goal's own.
+/// </summary>
 public sealed class MapWeightedGraph : IWeightedGraph
 {
     private readonly RouteConnection[] connections;
@@ -16,7 +18,8 @@ public sealed class MapWeightedGraph : IWeightedGraph
     public MapWeightedGraph(IReadOnlyList<Vector2> junctions, int start, RouteConnection[] connections)
     {
         this.connections = connections;
-        nodes = [.. junctions.Select((junction, index) => new GraphNode(new Vector3(junction, 0), index, $"Junction {index}"))];
+        nodes = [.. junctions
+            .Select((junction, index) => new GraphNode(new Vector3(junction, 0), index, $"Junction {index}"))];
         startNode = nearGoalNeighbour1 = nearGoalNeighbour2 = nodes[start];
         neighborsMap = connections
             .SelectMany(road => new[] { road, new RouteConnection(road.NodeIndex2, road.NodeIndex1) })

@@ -96,7 +96,8 @@ public sealed class SingleRoutePlanner(MapRoutePlanner roads, RouteHead head)
         else if (isBlinking)
         {
             blinkTimer += Time.Delta;
-            color = Color.Lerp(originalColor, Color.White, (MathF.Sin(blinkTimer * BlinkRate) * BlinkDepth) + BlinkDepth);
+            color =
+                Color.Lerp(originalColor, Color.White, (MathF.Sin(blinkTimer * BlinkRate) * BlinkDepth) + BlinkDepth);
         }
         else if (IsGoingBack)
         {

@@ -23,6 +23,26 @@ public sealed class Precipitation : Graphic
     /// <summary>How far one drifts from side to side.</summary>
     public float Sway { get; init; }
 
+    public static Precipitation Rain() => new()
+    {
+        Color = Color.Hex(0xCFE0F5).WithAlpha(0.55f),
+        EmissionRate = 340,
+        Lifetime = 0.5f,
+        Fall = new(-70, -420),
+        Streak = 0.1f,
+        Size = 1.6f,
+    };
+
+    public static Precipitation Snow() => new()
+    {
+        Color = Color.White.WithAlpha(0.9f),
+        EmissionRate = 50,
+        Lifetime = 5,
+        Fall = new(40, -260),
+        Size = 2.8f,
+        Sway = 14,
+    };
+
     protected override void Draw(Painter painter, Rect rect)
     {
         for (var i = 0; i < EmissionRate * Lifetime; i++)

@@ -7,7 +7,8 @@ public sealed class RouteTests
     [InlineData(4.5f, 1.5f, new[] { 0, 1 }, 2, 0.75f, 5.5f)]
     [InlineData(1, 2.5f, new[] { 0, 3 }, 2, 0.25f, 3)]
     [InlineData(9, 0, new[] { 0, 1 }, 4, 1, 6)]
-    public void TheWayEndsAtTheNearestPointOfTheRoads(float x, float y, int[] path, int otherEnd, float fill, float length)
+    public void TheWayEndsAtTheNearestPointOfTheRoads(
+        float x, float y, int[] path, int otherEnd, float fill, float length)
     {
         // A ring of four roads, one of them listed twice, and a dead end.
         Vector2[] junctions = [new(0, 0), new(4, 0), new(4, 2), new(0, 2), new(6, 0)];
@@ -36,13 +37,16 @@ public sealed class RouteTests
             route.SetGoal(place.Position);
             times.Add(route.TravelDuration);
 
-            Assert.True(Vector3.Distance(goal, results.NearGoalPos) < Roadside && clearOfTheLists.Contains(pin), place.Id);
+            Assert.True(
+                Vector3.Distance(goal, results.NearGoalPos) < Roadside && clearOfTheLists.Contains(pin), place.Id);
             var onAFlatMap = (place.Position.AsVector2() - new Vector2(2000, 1600)) * new Vector2(0.36f, -0.36f);
             Assert.InRange(Vector2.Distance(onAFlatMap, pin), 0, 0.1f);
         }
 
         Assert.Empty(game.Problems);
-        Assert.Equal([10, 15, 20], times.CountBy(time => time).Where(count => count.Value >= 10).Select(count => count.Key).Order());
+        Assert.Equal(
+            [10, 15, 20],
+            times.CountBy(time => time).Where(count => count.Value >= 10).Select(count => count.Key).Order());
     }
 
     [Theory]
@@ -57,7 +61,8 @@ public sealed class RouteTests
         var onTheRoads = Table.Project(MapRoutePlanner.GetPositionOnMapCanvas(place));
         var asDrawn = Vector2.Transform(onTheRoads, MapRoutePlanner.Instance!.Node.ToScreen);
 
-        Assert.InRange(Vector2.Distance(asDrawn, (Screen.Size / 2) + MapRoutePlanner.GetPositionOnMap2D(place)), 0, 0.1f);
+        Assert.InRange(
+            Vector2.Distance(asDrawn, (Screen.Size / 2) + MapRoutePlanner.GetPositionOnMap2D(place)), 0, 0.1f);
     }
 
     [Fact]
