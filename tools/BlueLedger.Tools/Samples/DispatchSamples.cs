@@ -55,7 +55,7 @@ public static class DispatchSamples
         SendCopDispatchWindow.Instance.Show(new SendCopAssignment(SendCopAssignmentDatabase.Instance["SENDCOP0003"]!));
     }
 
-    [Sample(Scene = "Map")]
+    [Sample(Scene = "Map", Day = 2)]
     public static void DispatchLesson(TestGame game)
     {
         game.AwaitTheCards();

@@ -48,11 +48,11 @@ public sealed partial class ResourceCard
         var button = new Button();
         var face = Stack(
             EmployeeCard?.Node ?? SupportCard.Create(SlotType).Node,
-            timerOvelay2 = Fill(Inks.Slate, Space.Corner).Faded(0).Blocking(),
-            timerOvelay = Fill(Inks.Blue.WithAlpha(0.55f), Space.Corner),
-            siren = Make<SirenAnimation>().At(Anchor.Top, 0, Space.Tight));
+            timerOvelay2 = Fill(Inks.Mist.Shade(0.2f), Space.Corner).Faded(0).Blocking(),
+            timerOvelay = Fill(Inks.Blue.WithAlpha(0.6f), Space.Corner));
         (timerOvelay.FillMethod, timerOvelay.Fill) = (FillMethod.FromBottom, 0);
-        body = Stack(face).Sized(CardWidth, EmployeeCard.Height).At(Anchor.Center);
+        body = Stack(face, siren = Make<SirenAnimation>().At(Anchor.Top, 0, Space.Tight))
+            .Sized(CardWidth, EmployeeCard.Height).At(Anchor.Center);
         return Stack(body).Sized(CardWidth, EmployeeCard.Height)
             .With(button, new ControlLook(button, face), new ButtonClickSound());
     }

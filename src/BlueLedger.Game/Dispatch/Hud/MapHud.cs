@@ -28,10 +28,13 @@ public sealed class MapHud : View
     }
 
     private static Node Corner() =>
-        Column(Make<AffairsButton>(), Make(new EndTheDayButton { LevelName = "ShiftEnd" })).Wide(264).Placed(Alignment.End);
+        Column(Make<AffairsButton>(), Make(new EndTheDayButton { LevelName = "ShiftEnd" }))
+            .With(new Shape { Color = Inks.Ink, Radius = Space.Tight }).Padded(12).Wide(288).Placed(Alignment.End);
 
     private static Node Side(params IEnumerable<IElement> children) => Column(children).Spaced(Space.Tight).Wide(MapList.Width);
 
     private static ListTitle SideTitle(string textId, InputActions action) =>
-        ListHeading(Heading(textId).InSize(28).Inked(Inks.Paper).Tall(40).Containing(InputIcon.Create(action).At(Anchor.Right)));
+        ListHeading(Heading(textId).InSize(28).Inked(Inks.Paper).Tall(34).Inset(new Insets(Space.Normal, 6))
+                .Containing(InputIcon.Create(action).Scaled(0.85f).At(Anchor.Right, -Space.Tight)))
+            .With(new Shape { Color = Inks.Ink, Radius = Space.Corner });
 }

@@ -34,7 +34,7 @@ public sealed class CopSelectionCardList : CardList
     protected override Node Build()
     {
         var scroll = ScrollView.Around(
-            List.Justified(Alignment.Start).Padded((Space.Normal, 14)).AtLeast(height: 208), horizontal: true);
+            List.Justified(Alignment.Start).Padded(new Insets(Space.Normal, Space.Wide, Space.Normal, 12)).Tall(216), horizontal: true);
         return Fill(Inks.Ink, Space.Corner).Blocking().Containing(scroll.With(new SmoothScroll())).Node;
     }
 }

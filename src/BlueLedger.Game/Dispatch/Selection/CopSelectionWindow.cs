@@ -4,7 +4,7 @@ namespace BlueLedger.Game.Dispatch.Selection;
 public sealed class CopSelectionWindow : BaseWindowSingleton<CopSelectionWindow>
 {
     private const int Places = 8;
-    private const float Width = 1680;
+    private const float Width = 1368;
 
     private readonly CopSelectionCardList currentShiftList = Make<CopSelectionCardList>();
     private readonly CopSelectionCardList shiftA = Make(new CopSelectionCardList { Shift = Shifts.A });

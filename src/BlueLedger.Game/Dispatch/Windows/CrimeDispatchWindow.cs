@@ -17,12 +17,13 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
             tab = Heading(),
             Headline(),
             Description = Typed(),
-            SlotRow([
-                .. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 1),
-                Make(new ResourceSlot { SlotType = ResourceTypes.Swat }),
-                Make(new ResourceSlot { SlotType = ResourceTypes.PaddyWagon }),
-            ]),
-            SendRow(Requirements = Caption()));
+            Form(
+                [
+                    .. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 1),
+                    Make(new ResourceSlot { SlotType = ResourceTypes.Swat }),
+                    Make(new ResourceSlot { SlotType = ResourceTypes.PaddyWagon }),
+                ],
+                Requirements = Caption()));
         Image!.Containing(Make<LoationSnowOverlay>());
         return folder.Closable(Close);
     }

@@ -4,10 +4,11 @@ namespace BlueLedger.Game.Dispatch.Windows;
 public abstract partial class DispatchWindow
 {
     /// <summary>What fits between the strip and the top of the screen, with the folder's tab.</summary>
-    private const float MaxFolderHeight = 828;
+    private const float MaxFolderHeight = 812;
     private const float FolderMargins = 80;
     private const float PictureHeight = 320;
-    private const int MinCardsAcross = 7;
+    private const int MinCardsAcross = 5;
+    private const float ButtonWidth = 208;
 
     private Node? dossier;
     private Button? clearButton;
@@ -41,8 +42,7 @@ public abstract partial class DispatchWindow
     protected Node Dossier(Label tab, params IEnumerable<IElement?> children)
     {
         Image = Scenery().Tall(PictureHeight).AtLeast(height: PictureHeight / 2);
-        Image.Focus = new Vector2(0.5f, 0.4f);
-        return dossier = Folder(tab, [Image, .. children]).AtMost(height: MaxFolderHeight);
+        return dossier = Folder(tab, [Image, .. children]).AtMost(height: MaxFolderHeight).Inset(new Insets(Bottom: Space.Normal));
     }
 
     /// <summary>The width of a folder that holds a row of cards.</summary>
@@ -61,19 +61,24 @@ public abstract partial class DispatchWindow
         return Row(slots).Spaced(Space.Tight);
     }
 
+    /// <summary>The foot of a dossier: the slots over a note, and the buttons beside them.</summary>
+    protected Node Form(IEnumerable<ResourceSlot> slots, Label note, params IElement[] refusals) =>
+        Row(
+            Column(SlotRow([.. slots]), note).Spaced(Space.Tight).Growing(),
+            Column(SendButtons(refusals)).Spaced(12).Justified(Alignment.End).Wide(ButtonWidth));
+
     /// <summary>The gamepad stays among the cards, so each button has an action of its own.</summary>
-    protected Node SendRow(IElement? note, params IElement[] refusals) =>
-        Row([
-            note?.Growing() ?? Spacer(),
-            clearButton = Secondary("DispatchClear", PutBackAllCards).AtLeast(width: 120).PressedBy(InputActions.Action2),
-            .. refusals,
-            SendButton = Primary("DispatchSend", Send).PressedBy(InputActions.Action1),
-        ]).Aligned(Alignment.Center);
+    protected IElement[] SendButtons(params IElement[] refusals) =>
+    [
+        clearButton = Secondary("DispatchClear", PutBackAllCards).PressedBy(InputActions.Action2),
+        .. refusals,
+        SendButton = Primary("DispatchSend", Send).PressedBy(InputActions.Action1),
+    ];
 
     private void Describe(Assignment assignment)
     {
         SendButton.Interactable = false;
-        dossier?.Width = FolderWidthFor(Slots.Count(slot => slot.IsInUse));
+        dossier?.Width = FolderWidthFor(Slots.Count(slot => slot.IsInUse)) + Space.Normal + ButtonWidth;
         Image?.Picture = assignment.VectorImage ?? assignment.Image ?? assignment.Location?.Image;
         Title?.Text = assignment.Title;
         Address?.Text = assignment.Location?.Name ?? "";

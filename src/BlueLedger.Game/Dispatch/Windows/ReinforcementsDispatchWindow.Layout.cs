@@ -22,10 +22,10 @@ public sealed partial class ReinforcementsDispatchWindow
                 .Spaced(Space.Tight)),
             Row(
                 Section("ReinforcementBackup", SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 0)])),
-                SendRow(
-                    note: null,
+                Spacer(),
+                Row(SendButtons(
                     Danger("ReinforcementRetreat", Retreat).PressedBy(InputActions.Previous),
-                    Secondary("DispatchRefuse", Refuse).PressedBy(InputActions.Next)).Growing().Placed(Alignment.End)))
+                    Secondary("DispatchRefuse", Refuse).PressedBy(InputActions.Next))).Placed(Alignment.End)))
         .Wide(FolderWidthFor(CrimeDispatchWindow.OfficerSlots + SupportPlaces));
 
     private static Node Section(string textId, Node cards) => Column(Heading(textId).InSize(28), cards).Spaced(4);

@@ -12,8 +12,10 @@ public sealed class SendCopDispatchWindow : DispatchWindowSingletone<SendCopDisp
             Heading("DispatchOrderTab"),
             Letterhead(Title = Look.Title().OneLine(), from = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
             Description = Typed(),
-            SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: OfficerSlots)]),
-            SendRow(Caption("DispatchFillEveryPlace"), Danger("DispatchRefuse", Close).PressedBy(InputActions.Cancel)));
+            Form(
+                ResourceSlot.ForOfficers(OfficerSlots, mandatory: OfficerSlots),
+                Caption("DispatchFillEveryPlace"),
+                Danger("DispatchRefuse", Close).PressedBy(InputActions.Cancel)));
 
     protected override void OnInitialize(Assignment assignment)
     {
