@@ -20,7 +20,8 @@ public sealed partial class TestGame
         {
             Press(Enum.GetValues<Key>().First(key => controls.Contains(key)));
         }
-        else if (Enum.GetValues<GamepadButton>().Where(button => controls.Contains(button)).ToList() is [var button, ..])
+        else if (Enum.GetValues<GamepadButton>().Where(button => controls.Contains(button))
+            .ToList() is [var button, ..])
         {
             Press(button);
         }
@@ -70,7 +71,8 @@ public sealed partial class TestGame
         RouteTo(target)?.ForEach(Press);
         if (!target.IsSelected)
         {
-            throw new PlayException($"The gamepad cannot reach {target.Node} from {EventSystem.Selected?.ToString() ?? "no selection"}.");
+            throw new PlayException(
+                $"The gamepad cannot reach {target.Node} from {EventSystem.Selected?.ToString() ?? "no selection"}.");
         }
     }
 
@@ -87,7 +89,8 @@ public sealed partial class TestGame
             foreach (var direction in Enum.GetValues<Direction>())
             {
                 var movesValue = from is Slider or OptionRow && direction is Direction.Left or Direction.Right;
-                if (!movesValue && from[direction] is { IsRunning: true } next && routes.TryAdd(next, [.. routes[from], direction]))
+                if (!movesValue && from[direction] is { IsRunning: true } next &&
+                    routes.TryAdd(next, [.. routes[from], direction]))
                 {
                     frontier.Enqueue(next);
                 }
@@ -102,10 +105,17 @@ public sealed partial class TestGame
         PickUpGamepad();
 
         // Submit goes to the selected control before any activator gets it.
-        if (control.Node.Get<UIButtonActionActivator>() is { IsRunning: true, HasFocus: true, Actions: [var action, ..] }
+        if (control.Node.Get<UIButtonActionActivator>() is { IsRunning: true, HasFocus: true,
+            Actions: [var action, ..] }
             && (action != InputActions.Submit || RouteTo(control) is null))
         {
             Press(action);
+            return;
+        }
+
+        if (control.Node.FindAbove<ClickableBuilding>() is not null)
+        {
+            EnterBuilding(control);
             return;
         }
 
@@ -122,9 +132,34 @@ public sealed partial class TestGame
         Pull(trigger, 0);
     }
 
-    private void Pull(GamepadAxis? trigger, float value)
+    /// <summary>
+    /// Sweeps the left stick over the buildings, one way and then the other, and clicks it on the right one.
+    /// </summary>
+    private void EnterBuilding(Selectable building)
     {
-        if (trigger is { } axis)
+        const float SweepSeconds = 1.5f;
+        foreach (var side in (int[])[-1, 1])
+        {
+            Pull(GamepadAxis.LeftX, building.IsLit ? 0 : side);
+            for (var time = 0f; time < SweepSeconds && !building.IsLit; time += Time.RealDelta)
+            {
+                Step();
+            }
+
+            Pull(GamepadAxis.LeftX, 0);
+        }
+
+        // The map takes a click of the stick only every half second.
+        Run(0.6f);
+        if (building.IsLit)
+        {
+            Press(GamepadButton.LeftStick);
+        }
+    }
+
+    private void Pull(GamepadAxis? control, float value)
+    {
+        if (control is { } axis)
         {
             InputFeed.GamepadAxis(Pad, axis, value);
             ApplyInput();

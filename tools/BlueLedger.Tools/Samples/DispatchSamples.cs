@@ -75,7 +75,8 @@ public static class DispatchSamples
     public static void DispatchCopSelection(TestGame game)
     {
         CopSelectionWindow.Instance.Show(
-            "Barbecue", "Pick up to three people to invite.", 3, currentShift: false, cop => !cop.IsDetective, _ => { });
+            "Barbecue", "Pick up to three people to invite.", 3, currentShift: false, cop => !cop.IsDetective, _ =>
+                { });
         game.Settle();
         game.Click(game.Find<ResourceCard>());
         game.Run(1);
@@ -88,7 +89,8 @@ public static class DispatchSamples
         {
             GameManager.State.Backlog.AddMessage(new BacklogMessage
             {
-                Day = 7 + ((int)progress / 2), Title = "A word from the mayor", Sender = "City Hall", Progress = progress,
+                Day = 7 + ((int)progress / 2), Title = "A word from the mayor", Sender = "City Hall", Progress =
+                    progress,
             });
         }
 

@@ -71,7 +71,8 @@ public abstract class CardList : View
     protected Node Shelf(Color edge) =>
         Fill(Inks.Ink).Blocking().Containing(
             Fill(edge).Tall(3).At(Anchor.TopEdge),
-            List.At(Anchor.Fill).Inset(new Insets(Space.Wide, 3, Space.Wide)).With(NavigationGroup, new MovingMembers(NavigationGroup)))
+            List.At(Anchor.Fill).Inset(new Insets(Space.Wide, 3, Space.Wide))
+                .With(NavigationGroup, new MovingMembers(NavigationGroup)))
         .Tall(MapWindowManager.StripHeight + Space.Normal).At(Anchor.BottomEdge).Node;
 
     private int Compare(ResourceCard a, ResourceCard b) => (a.Resource, b.Resource) switch

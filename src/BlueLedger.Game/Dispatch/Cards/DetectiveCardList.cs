@@ -14,12 +14,14 @@ public sealed class DetectiveCardList : CardList
     private bool isShown;
 
     /// <summary>The list from its <see cref="Show"/> until its <see cref="Hide"/>.</summary>
-    public static DetectiveCardList? Current => Runtime.Live<DetectiveCardList>() is { isShown: true } list ? list : null;
+    public static DetectiveCardList? Current =>
+        Runtime.Live<DetectiveCardList>() is { isShown: true } list ? list : null;
 
     /// <summary>Otherwise it holds every detective of the roster.</summary>
     public bool OnlyCurrentShift { get; init; } = true;
 
-    public void Show(Action<ResourceCard>? cardDropCallback = null, List<Employee>? exceptions = null, bool swat = false)
+    public void Show(
+        Action<ResourceCard>? cardDropCallback = null, List<Employee>? exceptions = null, bool swat = false)
     {
         (this.cardDropCallback, isShown) = (cardDropCallback, true);
         Runtime.Publish(this);
@@ -62,7 +64,8 @@ public sealed class DetectiveCardList : CardList
         return shelf.With(animator);
 
         void Slide(float shown) =>
-            shelf.Position = new Vector2(0, -MapWindowManager.StripHeight - ((1 - Ease.Out(shown)) * shelf.Height!.Value));
+            shelf.Position =
+                new Vector2(0, -MapWindowManager.StripHeight - ((1 - Ease.Out(shown)) * shelf.Height!.Value));
     }
 
     private IEnumerable<Wait> FillIn(List<Employee> exceptions, bool swat)

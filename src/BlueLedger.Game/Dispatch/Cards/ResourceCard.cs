@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Dispatch.Cards;
 
-/// <summary>The card of one unit. It shows how far out the unit is, and goes into a slot by a click or a drag.</summary>
+/// <summary>
+/// The card of one unit. It shows how far out the unit is, and goes into a slot by a click or a drag.
+/// </summary>
 public sealed partial class ResourceCard : ListUIItem
 {
     public const float CardWidth = EmployeeCard.Width;

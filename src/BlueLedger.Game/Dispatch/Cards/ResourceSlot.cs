@@ -37,7 +37,8 @@ public sealed class ResourceSlot : ListUIItem, IDropHandler
     public bool IsInUse => SlotEnabled && Node.Active;
 
     /// <summary>Empty, and in a window that still takes cards.</summary>
-    public bool IsVacant => SlotEnabled && Card is null && Node is { IsActiveInHierarchy: true, IsFrozenInHierarchy: false };
+    public bool IsVacant =>
+        SlotEnabled && Card is null && Node is { IsActiveInHierarchy: true, IsFrozenInHierarchy: false };
 
     public bool IsForEmployee => SlotType is ResourceTypes.Officer or ResourceTypes.Detective;
 
@@ -75,7 +76,8 @@ public sealed class ResourceSlot : ListUIItem, IDropHandler
             AcceptAllResources ? null : Legend(Caption().Saying(SlotType.GetText())).At(Anchor.Bottom, 0, 4),
             IsMandatory ? Legend(Heading("DispatchMandatory").Inked(ink)).Tall(32).At(Anchor.Top, 0, -6) : null);
         animator = Animator.ShowHide(Motion.Window, filled => place.Alpha = 1 - filled, SlotFilled);
-        return Stack(place).Sized(EmployeeCard.Width, EmployeeCard.Height).With(new Button(), new NoFocusButton(), animator);
+        return Stack(place).Sized(EmployeeCard.Width, EmployeeCard.Height)
+            .With(new Button(), new NoFocusButton(), animator);
 
         static Label Legend(Label label) => label.InSize(Fonts.Smallest).Centered().Sized(EmployeeCard.Width - 8, 52);
     }

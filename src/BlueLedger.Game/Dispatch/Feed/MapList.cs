@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Dispatch.Feed;
 
-/// <summary>A column of cards beside the map, newest on top. What arrives behind a full-screen window is held back.</summary>
+/// <summary>
+/// A column of cards beside the map, newest on top. What arrives behind a full-screen window is held back.
+/// </summary>
 public abstract class MapList : View
 {
     public const float Width = 352;

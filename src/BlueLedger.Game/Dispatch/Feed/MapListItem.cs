@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Dispatch.Feed;
 
-/// <summary>A card in one of the map's side lists. It slides in and out, and gives way when the list is crowded.</summary>
+/// <summary>
+/// A card in one of the map's side lists. It slides in and out, and gives way when the list is crowded.
+/// </summary>
 public abstract class MapListItem : ListUIItem
 {
     public const float ItemHeight = 90;

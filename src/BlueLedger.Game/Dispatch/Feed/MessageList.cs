@@ -17,7 +17,8 @@ public sealed class MessageList : MapList
     public int NumUnreadMessages => ListRoot.Children.Count + scheduledMessages.Count;
 
     /// <summary>Posts a note now. It withdraws itself as soon as the last callback says so.</summary>
-    public void AddNewMessage(string title, string message, Action? clickCallback, Func<bool>? shouldBeRemovedCallback = null) =>
+    public void AddNewMessage(
+        string title, string message, Action? clickCallback, Func<bool>? shouldBeRemovedCallback = null) =>
         AddWhenPossible(() =>
         {
             var note = PutOnTop(Make<MessageListItem>());
@@ -26,10 +27,14 @@ public sealed class MessageList : MapList
             OnNewMessag?.Invoke(note);
         });
 
-    /// <summary>Posts a note at a time, in hours since the start of the day, or else when the shift has ended.</summary>
+    /// <summary>
+    /// Posts a note at a time, in hours since the start of the day, or else when the shift has ended.
+    /// </summary>
     public void ScheduleNewMessage(
-        string title, string message, Action? clickCallback, Action? timeCallback, float time, Func<bool>? shouldBeRemovedCallback = null) =>
-        scheduledMessages.Add(new ScheduledMessage(time, title, message, clickCallback, timeCallback, shouldBeRemovedCallback));
+        string title, string message, Action? clickCallback, Action? timeCallback, float time,
+        Func<bool>? shouldBeRemovedCallback = null) =>
+        scheduledMessages.Add(
+            new ScheduledMessage(time, title, message, clickCallback, timeCallback, shouldBeRemovedCallback));
 
     public void ShowNotification() => ListRoot.FindAllBelow<MessageListItem>().ForEach(note => note.PlayNotify());
 
@@ -37,7 +42,8 @@ public sealed class MessageList : MapList
 
     protected override void EverySecond()
     {
-        var due = scheduledMessages.FindIndex(static note => GameManager.State.ShiftFinished || note.Time <= GameManager.State.HoursPassed);
+        var due = scheduledMessages.FindIndex(static note =>
+            GameManager.State.ShiftFinished || note.Time <= GameManager.State.HoursPassed);
         if (due >= 0 && scheduledMessages.PopItemAt(due) is { ShouldBeRemoved: false } note)
         {
             note.TimeCallback?.Invoke();
@@ -46,7 +52,8 @@ public sealed class MessageList : MapList
     }
 
     private sealed record ScheduledMessage(
-        float Time, string Title, string Message, Action? ClickCallback, Action? TimeCallback, Func<bool>? ShouldBeRemovedCallback)
+        float Time, string Title, string Message, Action? ClickCallback, Action? TimeCallback,
+        Func<bool>? ShouldBeRemovedCallback)
     {
         public bool ShouldBeRemoved => ShouldBeRemovedCallback?.Invoke() == true;
     }

@@ -22,13 +22,16 @@ public sealed class MessageListItem : MapListItem
     protected override int Side => 1;
 
     public void Initialize(string title, string message, Action? onClick, Func<bool>? shouldBeRemoved) =>
-        (titleText.Text, messageText.Text, clickCallback, shouldBeRemovedCallback) = (title, message, onClick, shouldBeRemoved);
+        (titleText.Text, messageText.Text, clickCallback, shouldBeRemovedCallback) =
+            (title, message, onClick, shouldBeRemoved);
 
     protected override Node Build() =>
         Note(
-            Row(Disc(Inks.Red, 14), titleText = Heading().InSize(30).OneLine().Growing()).Spaced(Space.Tight).Aligned(Alignment.Center),
+            Row(Disc(Inks.Red, 14), titleText = Heading().InSize(30).OneLine().Growing()).Spaced(Space.Tight)
+                .Aligned(Alignment.Center),
             messageText = Body().InSize(22).OneLine())
-        .Padded((Space.Normal, 0)).Spaced(2).Justified(Alignment.Center).Turned(Dice.Decor.Range(-MaxTilt, MaxTilt)).Blocking().Node;
+        .Padded((Space.Normal, 0)).Spaced(2).Justified(Alignment.Center).Turned(Dice.Decor.Range(-MaxTilt, MaxTilt))
+            .Blocking().Node;
 
     protected override void Update()
     {

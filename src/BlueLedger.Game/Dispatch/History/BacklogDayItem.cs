@@ -9,7 +9,8 @@ public sealed class BacklogDayItem : View
 
     public int Day { get; private set; }
 
-    public void Initialize(int day) => (Day, date.Text) = (day, GameUtilities.DateToStringLong(Tuning.StartingDate.AddDays(day - 1)));
+    public void Initialize(int day) =>
+        (Day, date.Text) = (day, GameUtilities.DateToStringLong(Tuning.StartingDate.AddDays(day - 1)));
 
     public void AddMessage(BacklogMessage message)
     {

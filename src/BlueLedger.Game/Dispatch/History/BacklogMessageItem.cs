@@ -28,14 +28,16 @@ public sealed class BacklogMessageItem : ListUIItem
     {
         if (message is not null)
         {
-            GenericMessageWindow.Instance.Show(message.Title, message.Sender, message.Text, message.ImagePath, message.AudioPath);
+            GenericMessageWindow.Instance.Show(
+                message.Title, message.Sender, message.Text, message.ImagePath, message.AudioPath);
         }
     }
 
     protected override Node Build() =>
         Clickable(Stock(
             Inks.Paper,
-            Row(title = Heading().InSize(32).OneLine().Growing(), sender = Caption().OneLine(), progressIcon = Art().Sized(40, 40))
+            Row(title = Heading().InSize(32).OneLine().Growing(), sender = Caption().OneLine(),
+                progressIcon = Art().Sized(40, 40))
                 .Aligned(Alignment.Center)).Padded((Space.Normal, 12)))
         .With(new ScrollToSelectedItem()).Node;
 

@@ -10,7 +10,8 @@ public sealed class BacklogTab : View
     private Node list = null!;
 
     protected override Node Build() =>
-        Stack(ScrollingList(list = Column().Spaced(Space.Wide)), noMessages = Typed("BacklogEmpty").Inked(Inks.Pencil).Centered().Node);
+        Stack(ScrollingList(list = Column().Spaced(Space.Wide)),
+            noMessages = Typed("BacklogEmpty").Inked(Inks.Pencil).Centered().Node);
 
     protected override void OnEnable()
     {

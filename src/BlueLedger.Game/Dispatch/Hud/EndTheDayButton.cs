@@ -24,7 +24,8 @@ public sealed class EndTheDayButton : LoadLevelButton
         if (shiftEndTime >= SecondsBetweenChecks)
         {
             shiftEndTime = 0;
-            Button.Interactable |= GameManager.HasState && GameManager.State.ShiftFinished && DayManager.Instance is { HasPendingCalls: false };
+            Button.Interactable |= GameManager.HasState && GameManager.State.ShiftFinished &&
+                DayManager.Instance is { HasPendingCalls: false };
         }
     }
 
@@ -37,7 +38,8 @@ public sealed class EndTheDayButton : LoadLevelButton
         else if (GameManager.State is { IsSandbox: false, Day: var day } && day + 1 == Tuning.FullDayStartingDay)
         {
             GenericMessageWindow.Instance.Show(
-                Localize("LongerDaysTitle"), from: null, Localize("LongerDaysMessage"), "Messages/PileOfWork", callback: LoadNextScene);
+                Localize("LongerDaysTitle"), from: null, Localize("LongerDaysMessage"), "Messages/PileOfWork",
+                callback: LoadNextScene);
         }
         else
         {

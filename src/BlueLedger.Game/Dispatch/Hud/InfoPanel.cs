@@ -18,9 +18,11 @@ public sealed class InfoPanel : View
         Row(
             Readout(
                 day = Figures().Inked(Inks.Card).Growing(),
-                Fill(Inks.Card, Space.Corner).Containing(time = Figures().Centered()).Sized(136, 56)).Wide(MapList.Width),
+                Fill(Inks.Card, Space.Corner).Containing(time = Figures().Centered()).Sized(136, 56))
+                    .Wide(MapList.Width),
             Spacer(),
-            Readout(money = Figures().Inked(Inks.Card).RightAligned().Growing().Inset(new Insets(Right: Space.Tight))).Wide(MapList.Width - Height - Space.Tight))
+            Readout(money = Figures().Inked(Inks.Card).RightAligned().Growing().Inset(new Insets(Right: Space.Tight)))
+                .Wide(MapList.Width - Height - Space.Tight))
         .With(new LanguageChangedEvent(ShowDay));
 
     protected override void OnStart() => ShowDay();
@@ -34,7 +36,8 @@ public sealed class InfoPanel : View
         }
 
         var state = GameManager.State;
-        time.Color = GameManager.IsPaused || state.ShiftFinished ? PausedColor : GameManager.TimeScale < 1 ? SlowmoColor : Inks.Ink;
+        time.Color = GameManager.IsPaused ||
+            state.ShiftFinished ? PausedColor : GameManager.TimeScale < 1 ? SlowmoColor : Inks.Ink;
         if (state.TimeOfDay is var now && now.Minute != previousMinute)
         {
             (previousMinute, time.Text) = (now.Minute, $"{now:HH':'mm}");
@@ -49,7 +52,8 @@ public sealed class InfoPanel : View
     private static Label Figures() => Heading().InSize(48).OneLine().Inset(new Insets(Top: 4));
 
     private static Shape Readout(params IEnumerable<IElement> children) =>
-        Plate(Row(children).Aligned(Alignment.Center).Growing()).Padded(new Insets(Space.Normal, 0, Space.Tight)).Tall(Height);
+        Plate(Row(children).Aligned(Alignment.Center).Growing()).Padded(new Insets(Space.Normal, 0, Space.Tight))
+            .Tall(Height);
 
     private void ShowDay() => day.Text = $"{Localize("Day")} {GameManager.State.Day},";
 }

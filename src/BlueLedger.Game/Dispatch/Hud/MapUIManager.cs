@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Dispatch.Hud;
 
-/// <summary>Keeps the gamepad among the unit cards, or in a side list for as long as that list's trigger is held.</summary>
+/// <summary>
+/// Keeps the gamepad among the unit cards, or in a side list for as long as that list's trigger is held.
+/// </summary>
 public sealed class MapUIManager : Component
 {
     private UIGroupNavigation? activated;

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Dispatch.Selection;
 
-/// <summary>A scrolling strip of employees to choose from. Those who are unfit are shown, but cannot be picked.</summary>
+/// <summary>
+/// A scrolling strip of employees to choose from. Those who are unfit are shown, but cannot be picked.
+/// </summary>
 public sealed class CopSelectionCardList : CardList
 {
     private readonly List<ResourceCard> cards = [];
@@ -34,7 +36,8 @@ public sealed class CopSelectionCardList : CardList
     protected override Node Build()
     {
         var scroll = ScrollView.Around(
-            List.Justified(Alignment.Start).Padded(new Insets(Space.Normal, Space.Wide, Space.Normal, 12)).Tall(216), horizontal: true);
+            List.Justified(Alignment.Start).Padded(new Insets(Space.Normal, Space.Wide, Space.Normal, 12)).Tall(216),
+            horizontal: true);
         return Fill(Inks.Ink, Space.Corner).Blocking().Containing(scroll.With(new SmoothScroll())).Node;
     }
 }

@@ -26,7 +26,8 @@ public sealed class CopSelectionWindow : BaseWindowSingleton<CopSelectionWindow>
     /// closed; the list is the window's own, so whoever keeps it makes a copy.
     /// </summary>
     public void Show(
-        string title, string hint, int numCops, bool currentShift, Func<Employee, bool>? predicate, Action<List<Employee>> callback)
+        string title, string hint, int numCops, bool currentShift, Func<Employee, bool>? predicate,
+        Action<List<Employee>> callback)
     {
         if (IsOpen)
         {
@@ -81,17 +82,20 @@ public sealed class CopSelectionWindow : BaseWindowSingleton<CopSelectionWindow>
             hint = Typed(),
             Row(
                 Row(Slots).Spaced(Space.Tight).Growing(),
-                AcceptButton = Primary("CopSelectionAccept", Accept).PressedBy(InputActions.Action1).Placed(Alignment.End)),
+                AcceptButton =
+                    Primary("CopSelectionAccept", Accept).PressedBy(InputActions.Action1).Placed(Alignment.End)),
             currentShiftList,
             shiftA,
             shiftB)
         .Wide(Width).Closable(Close).With(new MovingMembers(GroupNavigation));
 
-    protected override void Update() => AcceptButton.Interactable = Array.Exists(Slots, static slot => slot.Card is not null);
+    protected override void Update() =>
+        AcceptButton.Interactable = Array.Exists(Slots, static slot => slot.Card is not null);
 
     protected override void OnClose() => Callbacks.RunOnce(ref callback, sentCops);
 
     // Who may be picked is the caller's business, so a place turns nobody away who is alive.
     private static ResourceSlot Place() =>
-        Make(new ResourceSlot { AcceptAllResources = true, AcceptOccupiedEmployee = true, AcceptOnTheRoadEmployee = true });
+        Make(new ResourceSlot { AcceptAllResources = true, AcceptOccupiedEmployee = true,
+            AcceptOnTheRoadEmployee = true });
 }

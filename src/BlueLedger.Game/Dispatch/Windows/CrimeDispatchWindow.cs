@@ -39,24 +39,25 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
 
     protected override void OnOpen()
     {
-        if (!tutorialShown && DueTutorial() is { } tutorial)
+        var lessons = GameSettings.Current.Tutorial;
+        if (!tutorialShown && lessons.IsDueOn(Tuning.GameIntroductionDay))
         {
-            tutorialShown = true;
-            tutorial.Show(ActivateCardList);
+            ShowTutorial("DispatchTutorial1Title", "DispatchTutorial1", Make<SlotDemonstration>());
+        }
+        else if (!tutorialShown && lessons.IsDueOn(Tuning.PaddyWagonIntroductionDay) && crime.CanSendPaddyWagon)
+        {
+            ShowTutorial(
+                "PaddyWagonTutorial1Title", "PaddyWagonTutorial1", SupportCard.Create(ResourceTypes.PaddyWagon));
         }
 
         base.OnOpen();
     }
 
-    private static GenericTutorialWindow Lesson(string prefix, IElement illustration) =>
-        GenericTutorialWindow.Place(new GenericTutorialWindow { Illustration = Row(illustration).Justified(Alignment.Center) })
-            .Saying(prefix, 1);
-
-    private GenericTutorialWindow? DueTutorial() => GameSettings.Current.Tutorial switch
+    private void ShowTutorial(string titleTextId, string textId, IElement illustration)
     {
-        var lessons when lessons.IsDueOn(Tuning.GameIntroductionDay) => Lesson("DispatchTutorial", Make<SlotDemonstration>()),
-        var lessons when lessons.IsDueOn(Tuning.PaddyWagonIntroductionDay) && crime.CanSendPaddyWagon =>
-            Lesson("PaddyWagonTutorial", SupportCard.Create(ResourceTypes.PaddyWagon)),
-        _ => null,
-    };
+        tutorialShown = true;
+        var page = new GenericTutorialWindow { Illustration = Row(illustration).Justified(Alignment.Center) };
+        GenericTutorialWindow.Place(page)
+            .Show(Localize(titleTextId), Localize(textId), Localize("Proceed"), ActivateCardList);
+    }
 }

@@ -42,7 +42,8 @@ public abstract partial class DispatchWindow
     protected Node Dossier(Label tab, params IEnumerable<IElement?> children)
     {
         Image = Scenery().Tall(PictureHeight).AtLeast(height: PictureHeight / 2);
-        return dossier = Folder(tab, [Image, .. children]).AtMost(height: MaxFolderHeight).Inset(new Insets(Bottom: Space.Normal));
+        return dossier =
+            Folder(tab, [Image, .. children]).AtMost(height: MaxFolderHeight).Inset(new Insets(Bottom: Space.Normal));
     }
 
     /// <summary>The width of a folder that holds a row of cards.</summary>

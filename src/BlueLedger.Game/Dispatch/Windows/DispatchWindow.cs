@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Dispatch.Windows;
 
-/// <summary>A window in which an assignment is answered by putting cards into slots. Closing it sends or refuses.</summary>
+/// <summary>
+/// A window in which an assignment is answered by putting cards into slots. Closing it sends or refuses.
+/// </summary>
 public abstract partial class DispatchWindow : BaseWindow
 {
     private const float SecondsBeforeReactivating = 0.5f;
@@ -135,9 +137,11 @@ public abstract partial class DispatchWindow : BaseWindow
 
     protected virtual string GenerateRequirementText()
     {
-        var officers = Localize("DispatchRequirementOfficer", Slots.Count(slot => slot.IsForEmployee && IsRequired(slot)));
+        var officers =
+            Localize("DispatchRequirementOfficer", Slots.Count(slot => slot.IsForEmployee && IsRequired(slot)));
         var (swat, and, wagon) =
-            (Localize("DispatchRequirementSwat"), Localize("DispatchRequirementAnd"), Localize("DispatchRequirementPaddyWagon"));
+            (Localize("DispatchRequirementSwat"), Localize("DispatchRequirementAnd"),
+                Localize("DispatchRequirementPaddyWagon"));
         return (IsRequired(SwatSlot), IsRequired(PaddyWagonSlot)) switch
         {
             (true, true) => $"{officers}, {swat} {and} {wagon}.",

@@ -17,8 +17,10 @@ public sealed partial class ReinforcementsDispatchWindow
                 Column(
                     Letterhead(windowTitle = Look.Title().OneLine()),
                     Typed("CrimeReinforcementMessage"),
-                    reinforcementImage = Alarm().At(Anchor.BottomRight, -Space.Normal, 0)).Growing()).Spaced(Space.Wide),
-            Section("ReinforcementOnSite", Row(currentCopsRoot = Row().Spaced(Space.Tight), supportRoot = Row().Spaced(Space.Tight))
+                    reinforcementImage = Alarm().At(Anchor.BottomRight, -Space.Normal, 0)).Growing())
+                        .Spaced(Space.Wide),
+            Section("ReinforcementOnSite",
+                Row(currentCopsRoot = Row().Spaced(Space.Tight), supportRoot = Row().Spaced(Space.Tight))
                 .Spaced(Space.Tight)),
             Row(
                 Section("ReinforcementBackup", SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 0)])),
@@ -43,7 +45,8 @@ public sealed partial class ReinforcementsDispatchWindow
         Outline(isAllowed ? null : Sketch(DrawStroke).Inset(Space.Normal))
             .Sized(EmployeeCard.Width, EmployeeCard.Height).Faded(isAllowed ? 1 : 0.35f);
 
-    private static void DrawStroke(Painter painter, Rect rect) => painter.Line(rect.Min, rect.Max, new Pen(Inks.Slate, 2));
+    private static void DrawStroke(Painter painter, Rect rect) =>
+        painter.Line(rect.Min, rect.Max, new Pen(Inks.Slate, 2));
 
     private void LandTheStamp()
     {

@@ -16,7 +16,8 @@ public sealed partial class ReinforcementsDispatchWindow : DispatchWindowSinglet
     public void Show(Crime crime, Action sendCallback, Action refuseCallback, Action retreatCallback) =>
         Show(crime.Reinforcement!, prepare: () =>
         {
-            (this.sendCallback, this.refuseCallback, this.retreatCallback) = (sendCallback, refuseCallback, retreatCallback);
+            (this.sendCallback, this.refuseCallback, this.retreatCallback) =
+                (sendCallback, refuseCallback, retreatCallback);
             refused = retreated = false;
             windowTitle.Text = crime.TitleWithPlace;
             EnableSlots(crime.NumReinforcements);
@@ -47,7 +48,8 @@ public sealed partial class ReinforcementsDispatchWindow : DispatchWindowSinglet
 
     private void ShowUnitsOnSite(Crime crime)
     {
-        FillPlaces(currentCopsRoot, crime.Cops.Select(EmployeeCard.Create), crime.MaxCops, CrimeDispatchWindow.OfficerSlots);
+        FillPlaces(
+            currentCopsRoot, crime.Cops.Select(EmployeeCard.Create), crime.MaxCops, CrimeDispatchWindow.OfficerSlots);
         FillPlaces(
             supportRoot,
             [

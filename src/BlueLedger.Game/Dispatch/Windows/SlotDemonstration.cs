@@ -7,7 +7,8 @@ public sealed class SlotDemonstration : View
 
     protected override Node Build()
     {
-        var card = Stack(GameManager.State.Employees.CurrentShiftCops.Take(1).Select(EmployeeCard.Create)).At(Anchor.Left);
+        var card =
+            Stack(GameManager.State.Employees.CurrentShiftCops.Take(1).Select(EmployeeCard.Create)).At(Anchor.Left);
         var move = new Clip(3, loops: true)
             .Float(x => card.Position = new Vector2(x, 0), Ease.InOut, (0.7f, 0), (1.6f, Distance))
             .Float(degrees => card.Rotation = degrees, Ease.InOut, (0.5f, 0), (0.8f, -7), (1.5f, -7), (1.7f, 0))

@@ -47,7 +47,8 @@ public sealed class SmartAssCopsWindow : BaseWindow
             Node.Active = cop is not null;
             if (cop is not null)
             {
-                (portrait.Picture, background.Color) = (cop.Portrait, cop.GetKnownPoliticalView(isCandidate: false).GetColor());
+                (portrait.Picture, background.Color) =
+                    (cop.Portrait, cop.GetKnownPoliticalView(isCandidate: false).GetColor());
             }
         }
     }

@@ -22,7 +22,8 @@ public sealed class ElasticSize(float max)
     public float Advance(bool isSelected)
     {
         size = MathF.Abs(targetSize - size) < CloseEnough ? targetSize : float.Lerp(size, targetSize, ShareOfTheWay);
-        selectionFactor = Math.Clamp(selectionFactor + ((isSelected ? 1 : -1) * SelectionPerSecond * Time.Delta), 0, max);
+        selectionFactor =
+            Math.Clamp(selectionFactor + ((isSelected ? 1 : -1) * SelectionPerSecond * Time.Delta), 0, max);
         return Math.Clamp(selectionFactor + size, 0, max);
     }
 }

@@ -10,7 +10,8 @@ public sealed class DispatchWindowTests
 
     private static List<ResourceCard> Idle => DispatchShortcuts.IdleOfficers;
 
-    private static ResourceCard SwatCard => MapCardList.Instance!.Cards.Single(card => card.SlotType == ResourceTypes.Swat);
+    private static ResourceCard SwatCard =>
+        MapCardList.Instance!.Cards.Single(card => card.SlotType == ResourceTypes.Swat);
 
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
@@ -153,7 +154,8 @@ public sealed class DispatchWindowTests
     [InlineData(0, 5, 2, null)]
     [InlineData(0, 1, 1, null)]
     [InlineData(1, 2, 1, null)]
-    public void DisloyalOfficersRefuseToGoInTooSmallAGroup(int loyaltyAboveLimit, int maxCops, int sent, string? refusal)
+    public void DisloyalOfficersRefuseToGoInTooSmallAGroup(
+        int loyaltyAboveLimit, int maxCops, int sent, string? refusal)
     {
         using var game = QuietMap();
         (Tuning.SmartAssStartingDay, Tuning.SmartAssMaxTL) =
@@ -262,7 +264,8 @@ public sealed class DispatchWindowTests
         protected override bool UsesDetectiveCardList => true;
 
         protected override Node Build() =>
-            Stack(Dossier(Heading(), Form([Make(new ResourceSlot { SlotType = ResourceTypes.Detective })], Caption())), detectives);
+            Stack(Dossier(Heading(), Form([Make(new ResourceSlot { SlotType = ResourceTypes.Detective })], Caption())),
+                detectives);
 
         protected override void OnOpen() => detectives.Show();
     }

@@ -36,7 +36,7 @@ public sealed class WorkingDayTests
         var officers = DispatchShortcuts.IdleOfficers;
         var dice = new Dice(seed);
         var player = new Player(game, PlayStyle.Careless, dice);
-        while (GameManager.State.HoursPassed < GameManager.State.DayLengthInHours - 1)
+        for (var gesture = 0; gesture < 600 && !GameManager.State.ShiftFinished; gesture++)
         {
             Fumble(game, dice);
             if (WindowManager.TopMostWindow is not (null or DispatchWindow))
@@ -53,13 +53,14 @@ public sealed class WorkingDayTests
     [Fact]
     public void ScheduledNotesComeOneASecondAndHoldTheDayUntilTheyAreRead()
     {
-        using var game = TestGame.OnTheMap(day: 2, prepare: _ => CrimeDatabase.Instance.Import("[]"));
+        using var game = TestGame.OnTheMap(day: 2, prepare: _ => CallOffTheCrimes());
         var feed = MessageList.Instance!;
         var (events, isStale) = (new List<string>(), false);
         feed.OnNewMessag += note => events.Add(note.Title);
         feed.ScheduleNewMessage("After hours", "", () => events.Add("read"), null, time: 99);
         feed.ScheduleNewMessage("Dropped", "", null, () => events.Add("never"), time: 1, () => true);
-        feed.ScheduleNewMessage("Stale", "", () => events.Add("never"), () => events.Add("due"), time: 1, () => isStale);
+        feed.ScheduleNewMessage("Stale", "", () => events.Add("never"), () => events.Add("due"), time: 1, () =>
+            isStale);
         var button = game.Find<EndTheDayButton>();
 
         game.RunUntil(() => button.Button.IsInteractable, withinSeconds: 200);
@@ -94,10 +95,19 @@ public sealed class WorkingDayTests
         game.Click("Memo 20");
         game.Settle();
 
-        Assert.Equal(Enumerable.Range(7, BacklogTab.MaxDays).Reverse(), tab.Node.FindAllBelow<BacklogDayItem>().Select(item => item.Day));
+        Assert.Equal(Enumerable.Range(7, BacklogTab.MaxDays).Reverse(),
+            tab.Node.FindAllBelow<BacklogDayItem>().Select(item => item.Day));
         Assert.Equal(BacklogTab.MaxDays, tab.Node.FindAllBelow<BacklogMessageItem>().Count);
         Assert.True(game.Sees("Text 20"));
         Assert.Equal(20, backlog.Count);
+    }
+
+    private static void CallOffTheCrimes()
+    {
+        foreach (var crime in CrimeDatabase.Instance.Items)
+        {
+            crime.Day = 0;
+        }
     }
 
     private static void PlayToTheEnd(TestGame game) => PlayUntil(game, () => Stage.SceneName != "Map");
@@ -114,12 +124,16 @@ public sealed class WorkingDayTests
         }
     }
 
-    /// <summary>One hasty gesture on the cards, slots, calls and buttons, with no regard for what is opening or closing.</summary>
+    /// <summary>
+    /// One hasty gesture on the cards, slots, calls and buttons, with no regard for what is opening or closing.
+    /// </summary>
     private static void Fumble(TestGame game, Dice dice)
     {
         var targets = Sight.All<Selectable>().FindAll(control =>
-            control.Node.Get<ListUIItem>() is ResourceCard or MapListItem || control.Node.FindAbove<DispatchWindow>() is not null);
-        var (from, to) = (targets.GetRandomItem(dice)!.Node.ScreenRect.Center, targets.GetRandomItem(dice)!.Node.ScreenRect.Center);
+            control.Node.Get<ListUIItem>() is ResourceCard or MapListItem ||
+                control.Node.FindAbove<DispatchWindow>() is not null);
+        var (from, to) =
+            (targets.GetRandomItem(dice)!.Node.ScreenRect.Center, targets.GetRandomItem(dice)!.Node.ScreenRect.Center);
         switch (dice.Range(0, 6))
         {
             case 0:

@@ -38,7 +38,8 @@ public sealed class DispatchPlaybook : Playbook
     {
         if (!answers.TryGetValue(call, out var will))
         {
-            will = answers[call] = Player.IsCareful ? call is not Crime { IsFalseAlarm: true } : Player.Luck.Range(0, 2) == 0;
+            will = answers[call] =
+                Player.IsCareful ? call is not Crime { IsFalseAlarm: true } : Player.Luck.Range(0, 2) == 0;
         }
 
         return will;

@@ -14,8 +14,9 @@ public sealed class CrimeTrapDispatchWindow : DispatchWindowSingletone<CrimeTrap
             tab = Heading(),
             Headline(),
             Description = Typed(),
-            SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 1)]),
-            SendRow(Requirements = Caption()))
+            Form(
+                ResourceSlot.ForOfficers(OfficerSlots, mandatory: 1),
+                Requirements = Caption()))
         .Closable(Close);
 
     protected override void OnInitialize(Assignment assignment)

@@ -16,8 +16,9 @@ public sealed class InvestigationTrapDispatchWindow : DispatchWindowSingletone<I
             tab = Heading(),
             Headline(),
             Description = Typed(),
-            SlotRow(Make(new ResourceSlot { SlotType = ResourceTypes.Detective, IsMandatory = true })),
-            SendRow(Caption("MafiaInvestigationTrapRequirement")));
+            Form(
+                [Make(new ResourceSlot { SlotType = ResourceTypes.Detective, IsMandatory = true })],
+                Caption("MafiaInvestigationTrapRequirement")));
         return Stack(folder.Closable(Close), CardList);
     }
 

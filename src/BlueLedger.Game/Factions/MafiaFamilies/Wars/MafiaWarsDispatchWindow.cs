@@ -13,8 +13,9 @@ public sealed class MafiaWarsDispatchWindow : DispatchWindowSingletone<MafiaWars
             sender = Heading(),
             Headline(),
             Description = Typed(),
-            SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: OfficerSlots)]),
-            SendRow(standing = Caption()))
+            Form(
+                ResourceSlot.ForOfficers(OfficerSlots, mandatory: OfficerSlots),
+                standing = Caption()))
         .Closable(Close);
 
     protected override void OnInitialize(Assignment assignment)
