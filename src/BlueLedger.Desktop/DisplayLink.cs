@@ -99,8 +99,16 @@ internal sealed unsafe class DisplayLink
         SDL_SetWindowFullscreenMode(window, changesMode ? &mode : null);
         SDL_SetWindowFullscreen(window, false);
 
+        // A maximised window takes no size.
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0)
+        {
+            SDL_RestoreWindow(window);
+            SDL_SyncWindow(window);
+        }
+
         // The window gets its size even for full screen: without a window manager, that is all there is.
-        var points = size.Size / SDL_GetWindowPixelDensity(window);
+        // The settings may be those of a larger monitor.
+        var points = Vector2.Min(size.Size, desktop.Size) / SDL_GetWindowPixelDensity(window);
         SDL_SetWindowSize(window, (int)points.X, (int)points.Y);
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SetWindowFullscreen(window, fullScreen);

@@ -21,8 +21,8 @@ public sealed unsafe class Host : IDisposable
     private readonly DisplayLink display;
     private readonly DeskLink desk;
     private readonly CursorLink cursor;
-    private readonly GamepadLink gamepads = new();
-    private readonly Speakers speakers = new();
+    private readonly GamepadLink gamepads;
+    private readonly Speakers speakers;
 
     /// <exception cref="NotSupportedException">There is no display, or no OpenGL 3.3.</exception>
     public Host(Runtime runtime, string title)
@@ -35,6 +35,10 @@ public sealed unsafe class Host : IDisposable
         display = new DisplayLink(Window.Handle);
         desk = new DeskLink(Window.Handle);
         cursor = new CursorLink(Window.Handle);
+
+        // Last, so that a machine without a display hears of that alone, and not of its sound card too.
+        gamepads = new GamepadLink();
+        speakers = new Speakers();
     }
 
     public GlWindow Window { get; }

@@ -7,13 +7,15 @@ namespace BlueLedger.Engine.Graphics;
 public sealed class Picture
 {
     private readonly Lazy<Vector2> size;
-    private readonly Lazy<SKPicture?> drawing;
+    private readonly Func<string> compose;
+    private Lazy<SKPicture?> drawing;
 
     internal Picture(string path, Func<Vector2> measure, Func<string> compose)
     {
         Path = path;
         size = new(measure);
-        drawing = new(() => Parse(compose));
+        this.compose = compose;
+        drawing = new(Parse);
     }
 
     public string Path { get; }
@@ -25,6 +27,9 @@ public sealed class Picture
 
     /// <summary>Does the slow work of the first drawing now, on this thread. False if the source is faulty.</summary>
     public bool Prepare() => Drawing is not null;
+
+    /// <summary>Lets go of the drawing. If the picture is shown again, it is made again.</summary>
+    public void Unload() => drawing = new(Parse);
 
     /// <summary>The picture as rows of red, green, blue and straight alpha bytes, from the top down.</summary>
     public byte[] ToRgba(int width, int height)
@@ -43,7 +48,7 @@ public sealed class Picture
 
     public override string ToString() => Path;
 
-    private SKPicture? Parse(Func<string> compose)
+    private SKPicture? Parse()
     {
         try
         {

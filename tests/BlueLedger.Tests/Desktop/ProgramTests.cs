@@ -17,7 +17,7 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void WithoutADisplayItSaysSoInOneSentence()
     {
-        program = Start(display: null);
+        program = Start(display: null, audioDriver: "absent");
 
         Assert.Matches(@"^Blue Ledger needs a display[^.\n]*\.\n$", program.StandardError.ReadToEnd());
         program.WaitForExit();
@@ -84,13 +84,18 @@ public sealed class ProgramTests : IDisposable
         static float Apart(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
     }
 
-    private Process Start(string? display)
+    private Process Start(string? display, string audioDriver = "dummy")
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Host).Assembly.Location])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = home.FullName, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["XDG_DATA_HOME"] = home.FullName,
+                ["SDL_AUDIO_DRIVER"] = audioDriver,
+            },
         };
         start.Environment.Remove("WAYLAND_DISPLAY");
         var started = Process.Start(start)!;

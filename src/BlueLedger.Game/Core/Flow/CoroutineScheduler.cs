@@ -10,5 +10,5 @@ public sealed class CoroutineScheduler : Component
     public static void KillCoroutine(Routine? handle) => handle?.Stop();
 
     /// <summary>Runs an action some seconds later, and never within this call.</summary>
-    public static Routine Invoke(Action action, float delay) => Instance.After(delay, action);
+    public static Routine Invoke(Action action, float delay) => Instance.InvokeAction(action, delay);
 }

@@ -1,12 +1,23 @@
 namespace BlueLedger.Game.Core.Resources;
 
-/// <summary>Pictures being made ready in the background, so that their first drawing does not stall a frame.</summary>
-public sealed class AssetBundleLoadOperation(Picture[] pictures)
+/// <summary>Assets being made ready in the background, so that their first use does not stall a frame.</summary>
+public sealed class AssetBundleLoadOperation
 {
-    private readonly Task request = Task.Run(() => Array.ForEach(pictures, picture => picture.Prepare()));
+    private readonly object[] assets;
+    private readonly Task request;
 
-    /// <summary>The picture that was asked for, or the first of a bundle.</summary>
-    public Picture? Asset => pictures.FirstOrDefault();
+    internal AssetBundleLoadOperation(object[] assets)
+    {
+        this.assets = assets;
+
+        // A sound needs nothing: it is decoded as it plays.
+        request = Task.Run(() => Array.ForEach(assets, asset => (asset as Picture)?.Prepare()));
+    }
+
+    /// <summary>Once it is done: the asset that was asked for, or the first of a bundle.</summary>
+    public object? Asset => IsDone() ? assets.FirstOrDefault() : null;
+
+    public static implicit operator Wait(AssetBundleLoadOperation operation) => Wait.Until(operation.IsDone);
 
     public bool IsDone() => request.IsCompleted;
 }

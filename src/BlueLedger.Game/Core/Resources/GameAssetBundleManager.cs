@@ -1,15 +1,29 @@
 namespace BlueLedger.Game.Core.Resources;
 
-/// <summary>Loads pictures, at once or in the background. A bundle is a folder of pictures.</summary>
+/// <summary>Loads the pictures and sounds of the bundles, at once or in the background, one request at a time.</summary>
 public static class GameAssetBundleManager
 {
     public static bool DoingAsyncLoad => State.PreviousRequest?.IsDone() == false;
 
     private static Data State => Runtime.Shared<Data>();
 
-    public static bool HasAsset(string path) => Pictures.Exists(path);
+    public static AssetBundle LoadAssetBundle(AssetCategory category) =>
+        State.LoadedBundles[(int)category] ??= new AssetBundle("");
 
-    public static bool AssetBundleExists(string name) => PicturesIn(name).Any();
+    public static void UnloadAssetBundle(AssetCategory category)
+    {
+        State.LoadedBundles[(int)category]?.Unload();
+        State.LoadedBundles[(int)category] = null;
+    }
+
+    public static bool AssetBundleExists(string name) =>
+        name.Equals(nameof(AssetCategory.GameAssets), StringComparison.OrdinalIgnoreCase)
+        || new AssetBundle(name + "/").AllPictures.Any();
+
+    public static bool HasAsset(AssetCategory category, string path) => LoadAssetBundle(category).Contains(path);
+
+    public static T? Load<T>(AssetCategory category, string path)
+        where T : class => LoadAssetBundle(category).LoadAsset<T>(path);
 
     /// <summary>A picture that ought to exist; a missing one is noted and gives null.</summary>
     public static Picture? LoadSprite(string path) => Pictures.Load(path);
@@ -17,29 +31,65 @@ public static class GameAssetBundleManager
     /// <summary>The same as <see cref="LoadSprite"/>, for every picture is a vector picture.</summary>
     public static Picture? LoadSVG(string path) => LoadSprite(path);
 
-    public static AssetBundleLoadOperation? LoadAsync(string path) =>
-        StartLoading(LoadSprite(path) is { } picture ? [picture] : []);
+    public static AssetBundleLoadOperation? LoadAsync<T>(AssetCategory category, string path)
+        where T : class => StartLoading(Load<T>(category, path) is { } asset ? [asset] : []);
 
-    public static AssetBundleLoadOperation? LoadAllAssetsAsync(string bundle) => StartLoading([.. PicturesIn(bundle)]);
+    public static AssetBundleLoadOperation? LoadAllAssetsAsync(AssetCategory category) =>
+        StartLoading([.. LoadAssetBundle(category).AllPictures]);
 
-    /// <summary>Ends when nothing is loading, also no load that was started as soon as the last one was done.</summary>
-    public static Routine WaitWhileLoading()
+    /// <summary>None for a scene that has no pictures.</summary>
+    public static AssetBundle? LoadStorySceneAssetBundle(string id)
     {
-        return CoroutineScheduler.RunCoroutine(Steps());
-
-        static IEnumerable<Wait> Steps()
+        var folder = GetStorySceneAssetBundlePath(id);
+        if (!State.StoryAssetBundles.ContainsKey(id) && AssetBundleExists(folder))
         {
-            yield return Wait.While(() => DoingAsyncLoad);
-            yield return Wait.Frame;
-            yield return Wait.While(() => DoingAsyncLoad);
+            State.StoryAssetBundles[id] = new AssetBundle(folder + "/");
+        }
+
+        return State.StoryAssetBundles.GetValueOrDefault(id);
+    }
+
+    public static AssetBundleLoadOperation? LoadStorySceneAsync(string id) =>
+        LoadStorySceneAssetBundle(id) is { } bundle ? StartLoading([.. bundle.AllPictures]) : null;
+
+    public static void UnloadStoryScene(string id)
+    {
+        if (State.StoryAssetBundles.Remove(id, out var bundle))
+        {
+            bundle.Unload();
         }
     }
 
-    private static IEnumerable<Picture> PicturesIn(string bundle) =>
-        Pictures.Library.All
-            .Where(picture => picture.Path.StartsWith(bundle + "/", StringComparison.OrdinalIgnoreCase));
+    public static string GetStorySceneAssetBundlePath(string id) => "StoryScenes/" + id;
 
-    private static AssetBundleLoadOperation? StartLoading(Picture[] pictures)
+    /// <summary>Ends when nothing is loading, also no load that was started as soon as the last one was done.</summary>
+    public static Routine WaitWhileLoading() =>
+        CoroutineScheduler.RunCoroutine(
+            [Wait.While(() => DoingAsyncLoad), Wait.Frame, Wait.While(() => DoingAsyncLoad)]);
+
+    /// <summary>The full name of an asset. A bundle answers to it as well as to the bare path.</summary>
+    public static string FixPath(string path, AssetCategory category, Type? type = null)
+    {
+        var extension = type is null ? "prefab"
+            : type == typeof(Picture) ? "png"
+            : type == typeof(AudioClip) ? "wav"
+            : "asset";
+        return path.Contains('/') ? $"Assets/AssetBundles/{category}/{path}.{extension}" : path;
+    }
+
+    /// <summary>Parts "GameAssets/Portraits/COP0001" into its category and its path.</summary>
+    public static AssetCategory ParseFullPath(string fullPath, out string path)
+    {
+        if (fullPath.Split('/', 2) is not [var category, var rest])
+        {
+            throw new FormatException("Invalid path to parse: " + fullPath);
+        }
+
+        path = rest;
+        return EnumExtension.Parse<AssetCategory>(category);
+    }
+
+    private static AssetBundleLoadOperation? StartLoading(object[] assets)
     {
         if (DoingAsyncLoad)
         {
@@ -47,11 +97,13 @@ public static class GameAssetBundleManager
             return null;
         }
 
-        return State.PreviousRequest = new AssetBundleLoadOperation(pictures);
+        return State.PreviousRequest = new AssetBundleLoadOperation(assets);
     }
 
     private sealed class Data
     {
+        public readonly AssetBundle?[] LoadedBundles = new AssetBundle?[(int)AssetCategory.NumCategories];
+        public readonly Dictionary<string, AssetBundle> StoryAssetBundles = [];
         public AssetBundleLoadOperation? PreviousRequest;
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class GameSettings
     private const int FullHdWidth = 1920;
     private const int MinSide = 320;
     private const int MaxSide = 16384;
+    private const float SmallestSafeArea = 0.9f;
     private const int BestFXQuality = 2;
 
     public GameSettings() => TextureLOD = Width <= FullHdWidth ? 1 : 0;
@@ -29,11 +30,11 @@ public sealed partial class GameSettings
 
     public bool AberrationEffect { get; set; } = !Runtime.Platform.IsPhone && Runtime.Platform != RuntimePlatform.PS4;
 
-    public float SFXVolume { get; set => field = Volume(value); } = 1;
+    public float SFXVolume { get; set => field = Share(value); } = 1;
 
-    public float MusicVolume { get; set => field = Volume(value); } = 1;
+    public float MusicVolume { get; set => field = Share(value); } = 1;
 
-    public float CutscenesVolume { get; set => field = Volume(value); } = 1;
+    public float CutscenesVolume { get; set => field = Share(value); } = 1;
 
     public SystemLanguage Language { get; set; } = TextDatabase.Instance.GetPossibleLanguage(SystemLanguage.OfDevice);
 
@@ -56,7 +57,7 @@ public sealed partial class GameSettings
     public bool DonePerformaceTest { get; set; }
 
     /// <summary>The share of the screen that the interface uses.</summary>
-    public float SafeArea { get; set; } = 1;
+    public float SafeArea { get; set => field = Share(value, SmallestSafeArea); } = 1;
 
     public static bool ShouldDisableGamepad() => false;
 
@@ -91,17 +92,7 @@ public sealed partial class GameSettings
 
         InputManager.VibrationEnabled = Vibration;
         CustomCursor.SetCustomCursor(UseCustomCursor);
-        CustomCursor.SetCustomCursor(UseCustomCursor);
-        InputManager.VibrationEnabled = Vibration;
-        if (GamepadInput)
-        {
-            InputManager.EnableGamepadControls();
-        }
-        else
-        {
-            InputManager.DisabledGamepadControl();
-        }
     }
 
-    private static float Volume(float value) => float.IsNaN(value) ? 1 : Math.Clamp(value, 0, 1);
+    private static float Share(float value, float least = 0) => float.IsNaN(value) ? 1 : Math.Clamp(value, least, 1);
 }

@@ -165,7 +165,12 @@ public sealed class StoryScenePlayer : View
         (isPlaying, callback) = (false, null);
         PresenceManager.UpdatePresence();
         Node.Active = false;
-        Current?.Node.Destroy();
+        if (Current is { } scene)
+        {
+            scene.Node.Destroy();
+            GameAssetBundleManager.UnloadStoryScene(scene.SceneId);
+        }
+
         Current = null;
         GiveBackTheScreen();
         CustomCursor.FadeIn();

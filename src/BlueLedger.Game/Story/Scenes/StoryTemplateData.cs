@@ -6,14 +6,14 @@ public sealed class StoryTemplateData : BaseData
     public PanelPlan[] Panels = [];
 
     /// <summary>The scene's sound, and the folder of its pictures.</summary>
-    public string Path => "StoryScenes/" + Id;
+    public string Path => GameAssetBundleManager.GetStorySceneAssetBundlePath(Id);
 
     /// <summary>Draws ahead in the background, so that no panel stalls the frame in which it comes.</summary>
     public void PreparePictures()
     {
-        if (Display.FramesShown > 0)
+        if (Display.FramesShown > 0 && !GameAssetBundleManager.DoingAsyncLoad)
         {
-            _ = new AssetBundleLoadOperation([.. Panels.SelectMany(panel => panel.Layers)]);
+            GameAssetBundleManager.LoadStorySceneAsync(Id);
         }
     }
 

@@ -30,6 +30,21 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void AScreenHearsOnceOfEachChangeOfLanguage()
+    {
+        var heard = 0;
+        Stage.Scene.Attach(new LanguageChangedEvent(() => heard++));
+        foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.German])
+        {
+            TextDatabase.Instance.ApplyLanguageChange(language);
+            run.Runtime.Step();
+            run.Runtime.Step();
+        }
+
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
     public void OnlyAPossibleLanguageCanBeApplied()
     {
         var table = TextDatabase.Instance;

@@ -131,10 +131,12 @@ public sealed class SaveTests : IDisposable
         File.WriteAllBytes(SettingsFile, Utf16("""
             <GameSettings>
               <SFXVolume>-0.2</SFXVolume><MusicVolume>1.5</MusicVolume><Language>Korean</Language>
+              <SafeArea>0</SafeArea>
             </GameSettings>
             """));
         GameSettings.Load();
         Assert.True(GameSettings.Current is { SFXVolume: 0, MusicVolume: 1, Language: SystemLanguage.English });
+        Assert.Equal(0.9f, GameSettings.Current.SafeArea);
 
         TextDatabase.ChangeCulture(SystemLanguage.German);
         (GameSettings.Current.MusicVolume, GameSettings.Current.Tutorial.ShownGang) = (0.25f, true);
