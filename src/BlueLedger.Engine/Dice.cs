@@ -14,7 +14,9 @@ public sealed class Dice(int seed)
     /// <summary>From 0 up to 1.</summary>
     public float Value => random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but never, <paramref name="max"/>; equal bounds give that bound.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but never, <paramref name="max"/>; equal bounds give that bound.
+    /// </summary>
     public int Range(int min, int max) => random.Next(min, max);
 
     public float Range(float min, float max) => min + ((max - min) * Value);

@@ -15,10 +15,14 @@ public static class Log
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
-    public static void Error(Exception exception) => Write(new LogEntry(LogLevel.Error, exception.ToString(), exception));
+    public static void Error(Exception exception) =>
+        Write(new LogEntry(LogLevel.Error, exception.ToString(), exception));
 
-    /// <summary>Notes a text, picture or sound that is not there. The game goes on without it; the tools report it.</summary>
-    public static void Missing(string kind, string id) => Write(new LogEntry(LogLevel.Missing, $"Missing {kind}: {id}"));
+    /// <summary>
+    /// Notes a text, picture or sound that is not there. The game goes on without it; the tools report it.
+    /// </summary>
+    public static void Missing(string kind, string id) =>
+        Write(new LogEntry(LogLevel.Missing, $"Missing {kind}: {id}"));
 
     private static void Write(LogEntry entry)
     {

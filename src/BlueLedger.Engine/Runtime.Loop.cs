@@ -44,7 +44,8 @@ public sealed partial class Runtime
     {
         var component = new T();
         Publish(component);
-        return parent.Add(component is View view ? (T)(Component)View.Make(view) : new Node(typeof(T).Name).Attach(component));
+        return parent.Add(
+            component is View view ? (T)(Component)View.Make(view) : new Node(typeof(T).Name).Attach(component));
     }
 
     private sealed class Published<T>

@@ -11,7 +11,8 @@ public sealed record RuntimeOptions
 
     /// <summary>Where saves and settings go. It need not exist yet.</summary>
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "BlueLedger");
 
     public RuntimePlatform Platform { get; init; } =

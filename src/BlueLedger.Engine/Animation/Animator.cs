@@ -33,14 +33,20 @@ public sealed class Animator : Component
     /// the even progress between them. It turns round midway when the bool does.
     /// </summary>
     public static Animator ShowHide(
-        float seconds, Action<float> show, string flag = "IsVisible", string hidden = "Hidden", string visible = "Visible")
+        float seconds,
+        Action<float> show,
+        string flag = "IsVisible",
+        string hidden = "Hidden",
+        string visible = "Visible")
     {
         var animator = new Animator { InRealTime = true };
         animator.Base.ShowHide(seconds, show, flag, hidden, visible);
         return animator;
     }
 
-    /// <summary>A machine that idles, and plays a clip once, from its start, whenever the trigger of its name is set.</summary>
+    /// <summary>
+    /// A machine that idles, and plays a clip once, from its start, whenever the trigger of its name is set.
+    /// </summary>
     public static Animator PlayOnce(params ReadOnlySpan<(string Trigger, Clip Clip)> clips)
     {
         var animator = new Animator();
@@ -75,7 +81,8 @@ public sealed class Animator : Component
     /// <summary>The value that a parameter has until it is set; otherwise that is 0, or false.</summary>
     public void SetDefault(string name, float value) => defaults[name] = value;
 
-    public float GetFloat(string name) => parameters.TryGetValue(name, out var value) ? value : defaults.GetValueOrDefault(name);
+    public float GetFloat(string name) =>
+        parameters.TryGetValue(name, out var value) ? value : defaults.GetValueOrDefault(name);
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 

@@ -51,7 +51,8 @@ public sealed class AnimatorLayer
     }
 
     /// <summary>Makes this layer the machine that <see cref="Animator.ShowHide"/> describes.</summary>
-    public void ShowHide(float seconds, Action<float> show, string flag, string hidden = "Hidden", string visible = "Visible")
+    public void ShowHide(
+        float seconds, Action<float> show, string flag, string hidden = "Hidden", string visible = "Visible")
     {
         State(hidden, new Clip().Hold(show, 0)).State(visible, new Clip().Hold(show, 1));
         Transition(hidden, visible).When(flag).Over(seconds);

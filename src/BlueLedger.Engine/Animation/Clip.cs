@@ -1,6 +1,6 @@
 namespace BlueLedger.Engine.Animation;
 
-/// <summary>Values that change over some seconds, and events on the way. Key times are seconds, in rising order.</summary>
+/// <summary>Values that change over some seconds, and events on the way. Key times are rising seconds.</summary>
 public sealed class Clip(float length = 0, bool loops = false)
 {
     private readonly List<(float Time, Action Raise)> events = [];
@@ -22,7 +22,7 @@ public sealed class Clip(float length = 0, bool loops = false)
         Add(set, value => set(value.X), easing, keys, value => new Vector4(value));
 
     public Clip Color(Action<Color> set, Easing easing, params (float Time, Color Value)[] keys) =>
-        Add(set, value => set(new Color(value.X, value.Y, value.Z, value.W)), easing, keys, color => new Vector4(color.R, color.G, color.B, color.A));
+        Add(set, v => set(new Color(v.X, v.Y, v.Z, v.W)), easing, keys, c => new Vector4(c.R, c.G, c.B, c.A));
 
     public Clip Flag(Action<bool> set, params (float Time, bool Value)[] keys) =>
         Add(set, value => set(value.X >= 0.5f), Ease.Step, keys, flag => new Vector4(flag ? 1 : 0));
@@ -36,7 +36,9 @@ public sealed class Clip(float length = 0, bool loops = false)
 
     public Clip AtEnd(Action raise) => At(Length, raise);
 
-    /// <summary>Collects the events after one playing time and up to another, over as many loops as that spans.</summary>
+    /// <summary>
+    /// Collects the events after one playing time and up to another, over as many loops as that spans.
+    /// </summary>
     internal void CollectEvents(double after, double upTo, Queue<Action> into)
     {
         var (firstLap, lastLap) = Loops ? ((int)(Math.Max(after, 0) / Length), (int)(upTo / Length)) : (0, 0);
@@ -53,7 +55,8 @@ public sealed class Clip(float length = 0, bool loops = false)
         }
     }
 
-    private Clip Add<T>(Delegate set, Action<Vector4> apply, Easing easing, (float Time, T Value)[] keys, Func<T, Vector4> pack)
+    private Clip Add<T>(
+        Delegate set, Action<Vector4> apply, Easing easing, (float Time, T Value)[] keys, Func<T, Vector4> pack)
     {
         Tracks.Add(new Track(set, apply, Array.ConvertAll(keys, key => (key.Time, pack(key.Value))), easing));
         return this;

@@ -1,6 +1,6 @@
 namespace BlueLedger.Engine.Animation;
 
-/// <summary>The keys of one value in a clip. Tracks that are given the same setter drive, and blend, the same value.</summary>
+/// <summary>The keys of one value in a clip. Tracks with the same setter drive, and blend, the same value.</summary>
 internal sealed class Track(Delegate setter, Action<Vector4> apply, (float Time, Vector4 Value)[] keys, Easing easing)
 {
     public Delegate Setter { get; } = setter;

@@ -18,7 +18,9 @@ public sealed class Transition
 
     public Transition When(string flag, bool value = true) => When(animator => animator.GetBool(flag) == value);
 
-    /// <summary>A condition on the animator's parameters, and on nothing else: a machine at rest does not ask again.</summary>
+    /// <summary>
+    /// A condition on the animator's parameters, and on nothing else: a machine at rest does not ask again.
+    /// </summary>
     public Transition When(Func<Animator, bool> condition)
     {
         conditions.Add(condition);

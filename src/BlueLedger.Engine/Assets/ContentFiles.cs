@@ -15,7 +15,8 @@ public sealed class ContentFiles
     private ContentFiles(string folder)
     {
         Folder = folder;
-        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [])
+        var found = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+        foreach (var file in found)
         {
             files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
         }

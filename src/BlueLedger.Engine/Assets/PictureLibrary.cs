@@ -6,7 +6,7 @@ using BlueLedger.Engine.Graphics;
 
 namespace BlueLedger.Engine.Assets;
 
-/// <summary>Every picture of a content folder, drawn by hand or made from a recipe. All runs and threads share it.</summary>
+/// <summary>Every picture of a content folder, hand-drawn or from a recipe. All runs and threads share it.</summary>
 public sealed class PictureLibrary
 {
     private const string Folder = "Pictures";

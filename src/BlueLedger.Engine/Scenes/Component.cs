@@ -120,7 +120,9 @@ public abstract class Component : IElement
     {
     }
 
-    /// <summary>Once, before the first update, when everything that came with this component has been created.</summary>
+    /// <summary>
+    /// Once, before the first update, when everything that came with this component has been created.
+    /// </summary>
     protected virtual void OnStart()
     {
     }

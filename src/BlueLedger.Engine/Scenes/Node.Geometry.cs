@@ -24,7 +24,9 @@ public sealed partial class Node
     /// <summary>How children are placed; without one, each follows its own anchor.</summary>
     public ChildLayout? Layout { get; set => Change(ref field, value); }
 
-    /// <summary>The node follows its anchor whatever its parent's layout, and does not count for the parent's size.</summary>
+    /// <summary>
+    /// The node follows its anchor whatever its parent's layout, and does not count for the parent's size.
+    /// </summary>
     public bool IgnoresLayout { get; set => Change(ref field, value); }
 
     /// <summary>The preferred width; without one, that of the content.</summary>
@@ -47,7 +49,9 @@ public sealed partial class Node
     /// <summary>Where the node sits across its row or column, when not as its siblings do.</summary>
     public Alignment? AlignSelf { get; set => Change(ref field, value); }
 
-    /// <summary>The point about which the node scales and turns: (0, 0) is its lower left, (1, 1) its upper right.</summary>
+    /// <summary>
+    /// The point about which the node scales and turns: (0, 0) is its lower left, (1, 1) its upper right.
+    /// </summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
     /// <summary>The shift from where the anchor or the layout puts the node.</summary>
@@ -145,7 +149,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Gives the node its slot, measured from the parent's lower left corner, and lays out its children.</summary>
+    /// <summary>
+    /// Gives the node its slot, measured from the parent's lower left corner, and lays out its children.
+    /// </summary>
     internal void Arrange(Rect rect)
     {
         var unchanged = !needsArranging && rect.Size == slot.Size;

@@ -2,7 +2,7 @@ using BlueLedger.Engine.Ui;
 
 namespace BlueLedger.Engine.Scenes;
 
-/// <summary>A rectangle in the scene's tree that carries components. Later children are drawn over earlier ones.</summary>
+/// <summary>A rectangle in the scene's tree that carries components. Later children cover earlier ones.</summary>
 public sealed partial class Node(string name = "Node") : IElement
 {
     private readonly List<Node> children = [];
@@ -98,7 +98,9 @@ public sealed partial class Node(string name = "Node") : IElement
         return child;
     }
 
-    /// <summary>Makes this the last child of another node. By default it keeps its local values, not its place.</summary>
+    /// <summary>
+    /// Makes this the last child of another node. By default it keeps its local values, not its place.
+    /// </summary>
     public void SetParent(Node parent, bool keepScreenPlace = false)
     {
         if (IsDestroyed || parent.IsWithin(this))
@@ -279,7 +281,7 @@ public sealed partial class Node(string name = "Node") : IElement
 
         List<Component> affected = [];
         SetActivity(active, affected);
-        affected.ForEach(active ? static component => component.Create() : static component => component.OnSwitchedOff());
+        affected.ForEach(active ? static each => each.Create() : static each => each.OnSwitchedOff());
         affected.ForEach(static component => component.Refresh());
     }
 

@@ -13,7 +13,7 @@ internal enum Phases
     LateUpdate = 4,
 }
 
-/// <summary>Calls the components and routines of a run, phase by phase, in the order in which they were enabled.</summary>
+/// <summary>Calls the components and routines of a run, phase by phase, in the order of their enabling.</summary>
 internal sealed class Scheduler
 {
     private static readonly ConcurrentDictionary<Type, Phases> PhasesByType = new();
@@ -21,7 +21,8 @@ internal sealed class Scheduler
     private static readonly (Phases Phase, string Hook)[] Hooks =
         [(Phases.Update, "Update"), (Phases.Animation, nameof(Component.Animate)), (Phases.LateUpdate, "LateUpdate")];
 
-    private readonly Dictionary<Phases, List<Component>> lists = Hooks.ToDictionary(hook => hook.Phase, _ => new List<Component>());
+    private readonly Dictionary<Phases, List<Component>> lists =
+        Hooks.ToDictionary(hook => hook.Phase, _ => new List<Component>());
     private readonly Queue<Component> starting = [];
     private readonly List<Routine> routines = [];
     private readonly Queue<Node> doomed = [];
@@ -116,7 +117,8 @@ internal sealed class Scheduler
 
     // Most components leave most hooks alone; only those that override one are called in its phase.
     private static Phases OverriddenPhases(Type type) =>
-        Hooks.Where(hook => type.GetMethod(hook.Hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component))
+        Hooks.Where(hook => type.GetMethod(hook.Hook, BindingFlags.Instance | BindingFlags.NonPublic, [])
+                ?.DeclaringType != typeof(Component))
             .Aggregate(Phases.None, (all, hook) => all | hook.Phase);
 
     private bool IsLeaving(Component component) => Leaving is not null && component.Node.IsWithin(Leaving);

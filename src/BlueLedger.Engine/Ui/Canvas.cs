@@ -18,7 +18,8 @@ public sealed class Canvas(int order = 0, string tag = "") : Component
 
     private static List<Canvas> Registry => Runtime.Shared<List<Canvas>>();
 
-    protected override void OnCreate() => Registry.Insert(Registry.FindLastIndex(other => other.Order <= Order) + 1, this);
+    protected override void OnCreate() =>
+        Registry.Insert(Registry.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDestroy() => Registry.Remove(this);
 }

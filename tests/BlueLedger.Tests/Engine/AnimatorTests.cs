@@ -52,7 +52,8 @@ public sealed class AnimatorTests : EngineTest
     public void ATriggerWaitsUntilATransitionUsesIt()
     {
         var animator = Add(new Animator());
-        animator.Base.State("Shown", new Clip(1)).State("Hidden", tag: "Down").Transition("Shown", "Hidden").On("Hide").AtEnd();
+        animator.Base.State("Shown", new Clip(1)).State("Hidden", tag: "Down")
+            .Transition("Shown", "Hidden").On("Hide").AtEnd();
         animator.SetTrigger("Hide");
         Step(59);
         Assert.Equal("Shown", animator.Base.StateName);

@@ -6,7 +6,8 @@ public sealed class LayoutTests : EngineTest
     [InlineData(1280, 800, 1920, 1200)]
     [InlineData(1024, 768, 1920, 1440)]
     [InlineData(2560, 1080, 2560, 1080)]
-    public void TheCanvasMatchesTheWidthOrOnWideScreensTheHeight(int width, int height, float unitsWide, float unitsHigh)
+    public void TheCanvasMatchesTheWidthOrOnWideScreensTheHeight(
+        int width, int height, float unitsWide, float unitsHigh)
     {
         var corner = Stage.Scene.Add(new Node().Sized(100, 50).At(Anchor.TopRight, -10, -10));
         Screen.Resize(width, height);
@@ -31,7 +32,8 @@ public sealed class LayoutTests : EngineTest
     public void AColumnGrowsWithItsWrappedTextAndGrid()
     {
         Label text = Body().Saying("word");
-        var column = Stage.Scene.Add(Column(text, Grid(90, 40, gap: 10).Containing(new Node(), new Node(), new Node())).Wide(200).At(Anchor.Top));
+        var grid = Grid(90, 40, gap: 10).Containing(new Node(), new Node(), new Node());
+        var column = Stage.Scene.Add(Column(text, grid).Wide(200).At(Anchor.Top));
         var line = text.Node.Size.Y;
         Assert.Equal(line + Space.Normal + 90, column.Size.Y, 0.01f);
 

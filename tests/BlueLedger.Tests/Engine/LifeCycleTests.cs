@@ -11,7 +11,9 @@ public sealed class LifeCycleTests : EngineTest
 
         window.Node.Active = true;
         Step();
-        Expect("child enable", "window enable", "child start", "window start", "child update", "window update", "child late", "window late");
+        Expect(
+            "child enable", "window enable", "child start", "window start",
+            "child update", "window update", "child late", "window late");
     }
 
     [Fact]
@@ -46,7 +48,8 @@ public sealed class LifeCycleTests : EngineTest
         leaver.Updating = load.LetIn;
         Step();
         Expect(
-            "leaver update", "kept update", "kept late", "leaver disable", "old disable", "leaver destroy", "old destroy",
+            "leaver update", "kept update", "kept late",
+            "leaver disable", "old disable", "leaver destroy", "old destroy",
             "new create", "new enable", "Next");
     }
 
@@ -89,7 +92,8 @@ public sealed class LifeCycleTests : EngineTest
     public void WaitsCountScaledOrRealSeconds(float scale, bool real, int steps)
     {
         Time.Scale = scale;
-        Stage.Scene.Add(new Node().Attach(new Owner())).After(real ? Wait.RealSeconds(1) : Wait.Seconds(1), () => Note("done"));
+        Stage.Scene.Add(new Node().Attach(new Owner()))
+            .After(real ? Wait.RealSeconds(1) : Wait.Seconds(1), () => Note("done"));
         Step(steps - 1);
         Expect();
         Step();

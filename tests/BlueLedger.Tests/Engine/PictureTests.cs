@@ -4,12 +4,15 @@ namespace BlueLedger.Tests.Engine;
 
 public sealed class PictureTests : IDisposable
 {
-    private const string Print = """<svg><symbol id="Inks" red="#FF0000" blue="#0000FF"/><symbol id="Screens"/></svg>""";
+    private const string Print =
+        """<svg><symbol id="Inks" red="#FF0000" blue="#0000FF"/><symbol id="Screens"/></svg>""";
 
     private const string Parts = """
         <svg>
           <symbol id="Wall" wall="red"><rect width="10" height="10" fill="{night ? #101010 : wall}"/></symbol>
-          <symbol id="House"><use href="Town/Wall"/><rect if="winter !night" width="10" height="10" fill="#FFFFFF"/></symbol>
+          <symbol id="House">
+            <use href="Town/Wall"/><rect if="winter !night" width="10" height="10" fill="#FFFFFF"/>
+          </symbol>
           <symbol id="Loop"><use href="Town/Loop"/></symbol>
         </svg>
         """;
@@ -24,7 +27,9 @@ public sealed class PictureTests : IDisposable
           "Covered": ["@Lot", "Town/Wall wall=blue"],
           "Moved": ["@Lot", "Town/Wall 8 0 wall=blue"],
           "Flipped": ["@Lot", "Town/Wall 8 0 flip wall=blue"],
-          "Places/Inn": { "extends": "@Lot", "variants": { "{folder}{name}NIGHT": "night", "{folder}Winter/{name}": "winter" } },
+          "Places/Inn": {
+            "extends": "@Lot", "variants": { "{folder}{name}NIGHT": "night", "{folder}Winter/{name}": "winter" }
+          },
           "Unknown": ["@Lot", "Town/Tower"],
           "Endless": ["@Lot", "Town/Loop"]
         }
@@ -40,7 +45,9 @@ public sealed class PictureTests : IDisposable
         File.WriteAllText($"{folder}/Pictures/Kits/Print.svg", Print);
         File.WriteAllText($"{folder}/Pictures/Kits/Town.svg", Parts);
         File.WriteAllText($"{folder}/Pictures/Town.json", Recipes);
-        File.WriteAllText($"{folder}/Pictures/By Hand.svg", """<svg viewBox="5 5 10 10"><circle cx="10" cy="10" r="2" fill="blue"/></svg>""");
+        File.WriteAllText(
+            $"{folder}/Pictures/By Hand.svg",
+            """<svg viewBox="5 5 10 10"><circle cx="10" cy="10" r="2" fill="blue"/></svg>""");
         runtime = new Runtime(new() { ContentFolder = folder });
         Log.Written += log.Add;
     }

@@ -22,7 +22,8 @@ public sealed class PointerTests : EngineTest
     {
         var back = Place("back", 0);
         var front = Place("front", 0);
-        var frame = Stage.Scene.Add(new Node().Sized(40, 100).At(Anchor.BottomLeft).Clipped().With(new Canvas(1)).Containing(front));
+        var frame = Stage.Scene.Add(
+            new Node().Sized(40, 100).At(Anchor.BottomLeft).Clipped().With(new Canvas(1)).Containing(front));
         Assert.Equal([front, back], HitTest.All(new Vector2(20, 50)));
         Assert.Equal(back, HitTest.Top(new Vector2(60, 50)));
 
@@ -40,7 +41,8 @@ public sealed class PointerTests : EngineTest
     {
         ToggleGroup group = new();
         Toggle first = new() { Group = group, IsOn = true }, second = new() { Group = group };
-        canvas.Add(Row(new Node().Wide(100).With(first), new Node().Wide(100).With(second)).Tall(100).At(Anchor.BottomLeft));
+        canvas.Add(Row(new Node().Wide(100).With(first), new Node().Wide(100).With(second))
+            .Tall(100).At(Anchor.BottomLeft));
         canvas.Interactable = false;
         Swipe(150, 150);
         Assert.Equal((first, ControlState.Disabled), (group.Current, second.State));
@@ -51,7 +53,8 @@ public sealed class PointerTests : EngineTest
         Assert.Equal((false, true), (first.IsOn, second.IsOn));
     }
 
-    private Node Place(string name, float x) => canvas.Add(new Node(name).Sized(100, 100).At(Anchor.BottomLeft, x).With(new Spy(Note)));
+    private Node Place(string name, float x) =>
+        canvas.Add(new Node(name).Sized(100, 100).At(Anchor.BottomLeft, x).With(new Spy(Note)));
 
     private void Swipe(float fromX, float toX)
     {

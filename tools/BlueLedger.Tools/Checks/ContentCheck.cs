@@ -3,7 +3,7 @@ using BlueLedger.Tools.Checking;
 
 namespace BlueLedger.Tools.Checks;
 
-/// <summary>What one area demands of its content. Ids and paths that are literals in the code need no mention.</summary>
+/// <summary>What one area demands of its content. Ids and paths written in the code need no mention.</summary>
 public abstract class ContentCheck
 {
     private Inspection inspection = null!;

@@ -5,7 +5,9 @@ public static class CallShortcuts
 {
     extension(TestGame game)
     {
-        /// <summary>Sends the first officers of the shift and lets them arrive. With none, the call times out.</summary>
+        /// <summary>
+        /// Sends the first officers of the shift and lets them arrive. With none, the call times out.
+        /// </summary>
         public Crime Resolve(string crimeId, int officers, params Resource[] support)
         {
             var crime = Crime.FromRecord(CrimeDatabase.Instance[crimeId]!);

@@ -1,6 +1,6 @@
 namespace BlueLedger.Tools.Driving;
 
-/// <summary>The game went wrong, or a player could not have done what was asked. It says where the game stood.</summary>
+/// <summary>The game went wrong, or a player could not have done what was asked. It says where.</summary>
 public sealed class PlayException(string what) : Exception($"{what}\n{Whereabouts}")
 {
     public static string Whereabouts =>

@@ -11,12 +11,15 @@ public static class Sight
 
     public static Rect ScreenRect => new(default, Screen.Size);
 
-    /// <summary>Every running component of a type that is drawn, on or off the screen, in the order of the tree.</summary>
+    /// <summary>
+    /// Every running component of a type that is drawn, on or off the screen, in the order of the tree.
+    /// </summary>
     public static List<T> All<T>()
         where T : Component => Stage.Root.FindAllBelow<T>().FindAll(found => found.IsRunning && IsDrawn(found.Node));
 
     public static bool IsDrawn(Node node) =>
-        node.IsActiveInHierarchy && node.InheritedAlpha > FaintestVisible && node.FindAbove<Canvas>() is { IsRunning: true };
+        node.IsActiveInHierarchy && node.InheritedAlpha > FaintestVisible
+        && node.FindAbove<Canvas>() is { IsRunning: true };
 
     /// <summary>The labels that hold a text, or the text of an id.</summary>
     public static List<Label> Labels(string text)
@@ -26,21 +29,27 @@ public static class Sight
             || label.PlainText.Contains(wanted, StringComparison.OrdinalIgnoreCase));
     }
 
-    /// <summary>The control that bears a text, the text of an id, or a node name. One within reach is preferred.</summary>
+    /// <summary>
+    /// The control that bears a text, the text of an id, or a node name. One within reach is preferred.
+    /// </summary>
     public static Selectable? Control(string text) =>
-        Labels(text).OrderBy(label => label.Text.Length).Select(label => label.Node.FindAbove<Selectable>()).OfType<Selectable>()
+        Labels(text).OrderBy(label => label.Text.Length)
+            .Select(label => label.Node.FindAbove<Selectable>()).OfType<Selectable>()
             .Concat(All<Selectable>().Where(control => control.Node.Name == text))
             .OrderBy(control => Aim(control) is null)
             .FirstOrDefault();
 
-    /// <summary>A point, in canvas units, at which the pointer would meet an element; none when it is covered.</summary>
+    /// <summary>
+    /// A point, in canvas units, at which the pointer would meet an element; none when it is covered.
+    /// </summary>
     public static Vector2? Aim(IElement element)
     {
         var node = element.Node;
         foreach (var aim in Aims)
         {
             var point = Vector2.Transform(node.Rect.Min + (aim * node.Size), node.ToScreen);
-            if (ScreenRect.Contains(point) && HitTest.Top(point) is { IsFrozenInHierarchy: false } hit && Meets(hit, node))
+            if (ScreenRect.Contains(point)
+                && HitTest.Top(point) is { IsFrozenInHierarchy: false } hit && Meets(hit, node))
             {
                 return point;
             }

@@ -14,9 +14,11 @@ public sealed partial class TestGame
     /// <summary>The first drawn component of a type that fits.</summary>
     public T Find<T>(Func<T, bool>? fits = null)
         where T : Component =>
-        Sight.All<T>().FirstOrDefault(fits ?? (_ => true)) ?? throw new PlayException($"No such {typeof(T).Name} is to be seen.");
+        Sight.All<T>().FirstOrDefault(fits ?? (_ => true))
+        ?? throw new PlayException($"No such {typeof(T).Name} is to be seen.");
 
-    public Selectable Control(string text) => Sight.Control(text) ?? throw new PlayException($"No control \"{text}\" is to be seen.");
+    public Selectable Control(string text) =>
+        Sight.Control(text) ?? throw new PlayException($"No control \"{text}\" is to be seen.");
 
     /// <summary>Clicks a control by its text, once the windows have settled.</summary>
     public void Click(string text)
@@ -28,7 +30,8 @@ public sealed partial class TestGame
     /// <summary>Clicks, taps or submits an element. It fails when the element is disabled or out of reach.</summary>
     public void Click(IElement element)
     {
-        var control = element.Node.Get<Selectable>() ?? element.Node.FindBelow<Selectable>() ?? element.Node.FindAbove<Selectable>();
+        var control = element.Node.Get<Selectable>() ?? element.Node.FindBelow<Selectable>()
+            ?? element.Node.FindAbove<Selectable>();
         if (control is { IsInteractable: false })
         {
             throw new PlayException($"{control.Node} is disabled.");
@@ -97,7 +100,9 @@ public sealed partial class TestGame
     {
         const int MostScrolls = 40;
         var view = element.Node.Parent?.FindAbove<ScrollView>();
-        for (var i = 0; i < MostScrolls && view is { Overflow: > 0 } && Sight.Aim(element) is null && Sight.Aim(view) is { } grip; i++)
+        for (var i = 0;
+            i < MostScrolls && view is { Overflow: > 0 } && Sight.Aim(element) is null && Sight.Aim(view) is { } grip;
+            i++)
         {
             var away = element.Node.ScreenRect.Center - view.Node.ScreenRect.Center;
             if (Device == DeviceKind.TouchScreen)

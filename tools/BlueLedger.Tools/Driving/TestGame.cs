@@ -13,11 +13,13 @@ public sealed partial class TestGame : IDisposable
 
     private readonly DirectoryInfo? ownFolder;
 
-    /// <summary>A freshly started program with no scene. Unless it is given a data folder, it has a temporary one.</summary>
+    /// <summary>
+    /// A freshly started program with no scene. Unless it is given a data folder, it has a temporary one.
+    /// </summary>
     public TestGame(int seed = 1, string? dataFolder = null, RuntimePlatform platform = RuntimePlatform.Linux)
     {
         ownFolder = dataFolder is null ? Directory.CreateTempSubdirectory("blue-ledger-") : null;
-        Runtime = new Runtime(new RuntimeOptions { Seed = seed, DataFolder = dataFolder ?? ownFolder!.FullName, Platform = platform });
+        Runtime = new Runtime(new() { Seed = seed, DataFolder = dataFolder ?? ownFolder!.FullName, Platform = platform });
         Stepper = Runtime.Step;
         Log.Written += entry =>
         {
@@ -41,10 +43,14 @@ public sealed partial class TestGame : IDisposable
     /// <summary>What has gone wrong and has not yet failed a step.</summary>
     public List<string> Problems { get; } = [];
 
-    /// <summary>When false, problems are only collected: for a test that expects one, and for the tools' reports.</summary>
+    /// <summary>
+    /// When false, problems are only collected: for a test that expects one, and for the tools' reports.
+    /// </summary>
     public bool FailsOnProblems { get; set; } = true;
 
-    /// <summary>A campaign on a given day, in a scene that has faded in. <paramref name="prepare"/> runs before the scene does.</summary>
+    /// <summary>
+    /// A campaign on a given day, in a scene that has faded in. <paramref name="prepare"/> runs before the scene does.
+    /// </summary>
     public static TestGame InScene(string scene, int day = 2, int seed = 1, Action<GameState>? prepare = null)
     {
         var game = new TestGame(seed);
@@ -57,7 +63,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>For trying a window by itself.</summary>
     public static TestGame AtTheDesk(int day = 2, int seed = 1) => InScene(Desk, day, seed);
 
-    public static TestGame OnTheMap(int day, int seed = 1, Action<GameState>? prepare = null) => InScene("Map", day, seed, prepare);
+    public static TestGame OnTheMap(int day, int seed = 1, Action<GameState>? prepare = null) =>
+        InScene("Map", day, seed, prepare);
 
     /// <summary>Starts a campaign and lets its mornings pass up to a day, with the tutorials off.</summary>
     public void BeginCampaign(int day)
@@ -113,7 +120,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Runs until no window is opening or closing.</summary>
     public void Settle()
     {
-        RunUntil(() => WindowManager.LastTopMost is null && WindowManager.OpenWindows.All(window => window.CompletelyOpen));
+        RunUntil(() => WindowManager.LastTopMost is null
+            && WindowManager.OpenWindows.All(window => window.CompletelyOpen));
         Step();
     }
 

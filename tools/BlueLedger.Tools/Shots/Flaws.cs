@@ -12,7 +12,8 @@ public static class Flaws
         {
             if (FlawOf(label) is { } flaw)
             {
-                yield return $"\"{label.PlainText[..Math.Min(label.PlainText.Length, 40)].ReplaceLineEndings(" ")}\" {flaw}";
+                var start = label.PlainText[..Math.Min(label.PlainText.Length, 40)].ReplaceLineEndings(" ");
+                yield return $"\"{start}\" {flaw}";
             }
         }
 
@@ -31,9 +32,12 @@ public static class Flaws
         _ => null,
     };
 
-    private static float SizeOnScreen(Label label) => label.FontSize * MathF.Sqrt(MathF.Abs(label.Node.ToScreen.GetDeterminant()));
+    private static float SizeOnScreen(Label label) =>
+        label.FontSize * MathF.Sqrt(MathF.Abs(label.Node.ToScreen.GetDeterminant()));
 
-    /// <summary>Cut by the screen or by a clipping ancestor. What is in a scroll view can be brought into sight.</summary>
+    /// <summary>
+    /// Cut by the screen or by a clipping ancestor. What is in a scroll view can be brought into sight.
+    /// </summary>
     private static bool IsCut(Node node)
     {
         var shown = node;
@@ -54,7 +58,8 @@ public static class Flaws
 
     /// <summary>Some row or column on the way up has more in it than it has room for.</summary>
     private static bool Spills(Node node) =>
-        node.Parent is { } parent && ((parent.Layout is not null && !node.IgnoresLayout && SticksOut(node, parent)) || Spills(parent));
+        node.Parent is { } parent
+        && ((parent.Layout is not null && !node.IgnoresLayout && SticksOut(node, parent)) || Spills(parent));
 
     private static bool SticksOut(Node child, Node parent) =>
         !parent.Rect.Grown(Slack).Contains(child.Rect.Moved(parent.ToLocal(child.ScreenPosition) - child.Position));

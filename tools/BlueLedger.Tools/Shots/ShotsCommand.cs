@@ -16,19 +16,25 @@ public sealed class ShotsCommand : Command
         : base("shots", "Render every scene and window to DIR/Name.png, and report flaws.")
     {
         var folder = new Argument<DirectoryInfo>("DIR");
-        var size = new Option<string>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1920x1080" };
-        var only = new Option<string>("--only") { Description = "A regular expression: only samples whose name or class fits." };
+        var size = new Option<string>("--size")
+        {
+            Description = "WxH in pixels.",
+            DefaultValueFactory = _ => "1920x1080",
+        };
+        var only = new Option<string>("--only") { Description = "A regular expression for a sample's name or class." };
         Arguments.Add(folder);
         Options.Add(size);
         Options.Add(only);
-        SetAction(given => given.GetRequiredValue(size).Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+        SetAction(given => given.GetRequiredValue(size).Split('x') is [var w, var h]
+            && int.TryParse(w, out var width) && int.TryParse(h, out var height)
             ? Run(given.GetRequiredValue(folder), (width, height), given.GetValue(only))
             : throw new ArgumentException("The size is written like 1280x800."));
     }
 
     private static IEnumerable<Type> Screens =>
         typeof(GameProgram).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(BaseWindow)) || type.IsDefined(typeof(SceneAttribute))));
+            .Where(type => !type.IsAbstract
+                && (type.IsSubclassOf(typeof(BaseWindow)) || type.IsDefined(typeof(SceneAttribute))));
 
     private int Run(DirectoryInfo folder, (int Width, int Height) size, string? only)
     {
@@ -36,12 +42,15 @@ public sealed class ShotsCommand : Command
         var samples = typeof(ShotsCommand).Assembly.GetTypes().SelectMany(type => type.GetMethods())
             .Where(method => method.IsDefined(typeof(SampleAttribute)))
             .SelectMany(Sample.AllOf)
-            .Where(sample => Regex.IsMatch($"{sample.Method.DeclaringType!.Name}.{sample.Name}", only ?? "", RegexOptions.IgnoreCase))
+            .Where(sample => Regex.IsMatch(
+                $"{sample.Method.DeclaringType!.Name}.{sample.Name}", only ?? "", RegexOptions.IgnoreCase))
             .ToList();
         using var gl = new HiddenGl();
-        Parallel.ForEach(samples, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, sample => Take(sample, folder, size, gl.Baker));
+        var oneToACore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(samples, oneToACore, sample => Take(sample, folder, size, gl.Baker));
 
-        var report = problems.Concat(only is null ? Screens.Except(seen).Select(screen => $"{screen.Name}: no sample shows it") : [])
+        var unseen = only is null ? Screens.Except(seen) : [];
+        var report = problems.Concat(unseen.Select(screen => $"{screen.Name}: no sample shows it"))
             .Distinct().Order().ToList();
         report.ForEach(Console.WriteLine);
         Console.WriteLine($"{samples.Count} pictures, {report.Count} problems");

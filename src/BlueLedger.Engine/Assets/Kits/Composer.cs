@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace BlueLedger.Engine.Assets.Kits;
 
-/// <summary>Expands one picture's parts, variables and switches into plain SVG. docs/content.md has the format.</summary>
+/// <summary>Expands one picture's parts, variables and switches (see docs/content.md) into plain SVG.</summary>
 internal sealed partial class Composer(Kit kit)
 {
     private const string InksPart = "Print/Inks";
@@ -117,7 +117,8 @@ internal sealed partial class Composer(Kit kit)
 
         var transform = $"{Read("transform", "")} translate({Read("x", "0")} {Read("y", "0")}) "
             + $"rotate({Read("rotate", "0")}) scale({Read("scale", "1")}){(flip ? " scale(-1 1)" : "")}";
-        var group = Group(transform, Children(part, inner.Within(part, ++lastId) with { Mirrored = context.Mirrored ^ flip }));
+        var within = inner.Within(part, ++lastId) with { Mirrored = context.Mirrored ^ flip };
+        var group = Group(transform, Children(part, within));
         group.SetAttributeValue("opacity", context.Read(use, "opacity"));
         return [group];
 
@@ -141,10 +142,13 @@ internal sealed partial class Composer(Kit kit)
         }
     }
 
-    /// <summary>The shape in its shade, under a lit copy that is moved towards the light and cut to the shape.</summary>
+    /// <summary>
+    /// The shape in its shade, under a lit copy that is moved towards the light and cut to the shape.
+    /// </summary>
     private List<XElement> Shadowed(XElement shape, string depth, Context context)
     {
-        if (context.Variables.Ink("silhouette") is not null || !Color.TryParse((string?)shape.Attribute("fill"), out var lit))
+        if (context.Variables.Ink("silhouette") is not null
+            || !Color.TryParse((string?)shape.Attribute("fill"), out var lit))
         {
             return [shape];
         }

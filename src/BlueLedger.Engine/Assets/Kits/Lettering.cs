@@ -19,11 +19,13 @@ internal static class Lettering
     /// <summary>The path that draws a text element. In a mirrored part it is mirrored back, to stay readable.</summary>
     public static XElement Outline(XElement text, string words, bool mirrored)
     {
-        var face = Face((string?)text.Attribute("font-family")).FontFor((string?)text.Attribute("font-weight") == "bold");
+        var face = Face((string?)text.Attribute("font-family"))
+            .FontFor((string?)text.Attribute("font-weight") == "bold");
         using var font = new SKFont(face.Typeface, MasterSize) { LinearMetrics = true };
         var scale = ((float?)text.Attribute("font-size") ?? 16) / MasterSize;
         var spacing = ((float?)text.Attribute("letter-spacing") ?? 0) / scale;
-        var places = font.GetGlyphPositions(words).Select((at, index) => at + new SKPoint(index * spacing, 0)).ToArray();
+        var places = font.GetGlyphPositions(words)
+            .Select((at, index) => at + new SKPoint(index * spacing, 0)).ToArray();
         var natural = (font.MeasureText(words) + ((places.Length - 1) * spacing)) * scale;
 
         var squeeze = Math.Min(1, ((float?)text.Attribute("fit") ?? float.MaxValue) / Math.Max(natural, 1));

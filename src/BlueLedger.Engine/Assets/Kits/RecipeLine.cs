@@ -26,11 +26,13 @@ internal static partial class RecipeLine
         {
             if (setting.Groups["name"] is { Success: true, Value: var variable })
             {
-                element.SetAttributeValue(variable, setting.Groups["value"] is { Success: true } value ? value.Value : "yes");
+                element.SetAttributeValue(
+                    variable, setting.Groups["value"] is { Success: true } value ? value.Value : "yes");
             }
             else
             {
-                var place = Positional.ElementAtOrDefault(numbers++) ?? throw new FormatException("Too many numbers: " + settings);
+                var place = Positional.ElementAtOrDefault(numbers++)
+                    ?? throw new FormatException("Too many numbers: " + settings);
                 element.SetAttributeValue(place, setting.Value);
             }
         }

@@ -33,7 +33,9 @@ internal sealed partial class Variables(Variables? outer = null)
     /// <summary>Whether all terms of a condition such as "night !winter view=side|back" hold.</summary>
     public bool Hold(string condition) => Words(condition).All(Holds);
 
-    /// <summary>The colour that is written out, or held by a variable, or by the ink which that variable names.</summary>
+    /// <summary>
+    /// The colour that is written out, or held by a variable, or by the ink which that variable names.
+    /// </summary>
     public Color? Ink(string text) =>
         Color.TryParse(text, out var color) ? color
         : this[text] is not { } value ? null
@@ -76,7 +78,8 @@ internal sealed partial class Variables(Variables? outer = null)
         ["mix", var other, var share, ..] =>
             (Color.Lerp(ColorOf(value), ColorOf(Value(other)), Number(Value(share))).ToString(), 3),
         ["sin", ..] => (Text(float.SinPi(Number(value) / 180)), 1),
-        ["pick", var list, ..] when Value(list).Split(',') is var items => (items[(int)Number(value) % items.Length], 2),
+        ["pick", var list, ..] when Value(list).Split(',') is var items =>
+            (items[(int)Number(value) % items.Length], 2),
         [var sign, var operand, ..] => (Text(Calculate(Number(value), sign, Number(Value(operand)))), 2),
         _ => throw new FormatException($"\"{words[0]}\" is no operation."),
     };

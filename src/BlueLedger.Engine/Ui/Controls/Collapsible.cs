@@ -17,7 +17,8 @@ public sealed class Collapsible : Component
     public static Collapsible Around(IElement content)
     {
         (content.Node.Anchor, content.Node.Pivot) = (Anchor.TopEdge, new Vector2(0.5f, 1));
-        return new Node(nameof(Collapsible)).Clipped().Tall(0).Containing(content).Attach(new Collapsible { content = content.Node });
+        return new Node(nameof(Collapsible)).Clipped().Tall(0).Containing(content)
+            .Attach(new Collapsible { content = content.Node });
     }
 
     protected override void OnEnable() => Show(IsOpen ? 1 : 0);

@@ -4,7 +4,7 @@ using BlueLedger.Engine.Ui.Layout;
 
 namespace BlueLedger.Engine.Ui.Controls;
 
-/// <summary>A clipping viewport over content that is dragged or wheeled. It asks for as much room as the content.</summary>
+/// <summary>A clipping viewport over content that is dragged or wheeled. It asks for the content's room.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private ScrollView()
@@ -39,7 +39,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         set => Offset = (1 - value) * Overflow;
     }
 
-    /// <summary>A viewport round some content. Give it a size, a maximum or a share, or it never needs to scroll.</summary>
+    /// <summary>
+    /// A viewport round some content. Give it a size, a maximum or a share, or it never needs to scroll.
+    /// </summary>
     public static ScrollView Around(IElement content, bool horizontal = false)
     {
         content.Node.Anchor = horizontal ? Anchor.LeftEdge : Anchor.TopEdge;
@@ -52,7 +54,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     public void Reveal(Node part)
     {
         var (view, rect) = (Node.ScreenRect, part.ScreenRect);
-        var (before, beyond) = IsHorizontal ? (view.X - rect.X, rect.Right - view.Right) : (rect.Top - view.Top, view.Y - rect.Y);
+        var (before, beyond) = IsHorizontal
+            ? (view.X - rect.X, rect.Right - view.Right)
+            : (rect.Top - view.Top, view.Y - rect.Y);
         Offset += before > 0 ? -before : MathF.Max(beyond, 0);
     }
 

@@ -3,7 +3,7 @@ using BlueLedger.Engine.Ui.Events;
 
 namespace BlueLedger.Engine.Ui.Controls;
 
-/// <summary>How a control should look. Highlighted stands for both the pointer over it and the gamepad's focus.</summary>
+/// <summary>How a control should look. Highlighted is both the pointer over it and the gamepad's focus.</summary>
 public enum ControlState
 {
     Normal,
@@ -96,7 +96,9 @@ public class Selectable : Component, IHoverHandler, IPressHandler, ISelectHandle
         }
     }
 
-    /// <summary>The state has changed. It is <paramref name="instant"/> when the control has just been enabled.</summary>
+    /// <summary>
+    /// The state has changed. It is <paramref name="instant"/> when the control has just been enabled.
+    /// </summary>
     protected virtual void OnStateChanged(ControlState state, bool instant)
     {
     }

@@ -4,7 +4,7 @@ using BlueLedger.Engine.Ui.Controls;
 
 namespace BlueLedger.Engine.Ui.Events;
 
-/// <summary>Keeps the one selected node, and drives the interface from the pointer and from three named actions.</summary>
+/// <summary>Keeps the one selected node, and drives the interface from the pointer and three named actions.</summary>
 public static class EventSystem
 {
     public const string SubmitAction = "Submit";
@@ -44,7 +44,8 @@ public static class EventSystem
 
     /// <summary>Clicks a node as the pointer would, unless it is frozen.</summary>
     public static void SendClick(Node node) =>
-        Delivery.Send<IClickHandler>(node.IsFrozenInHierarchy ? null : node, At(node), static (to, it) => to.OnPointerClick(it));
+        Delivery.Send<IClickHandler>(
+            node.IsFrozenInHierarchy ? null : node, At(node), static (to, it) => to.OnPointerClick(it));
 
     public static void SendPointerExit(Node node) =>
         Delivery.Send<IHoverHandler>(node, new PointerEvent(PointerPosition), static (to, it) => to.OnPointerExit(it));
@@ -108,7 +109,8 @@ public static class EventSystem
         };
         state.StepsHeld = held == state.Held ? state.StepsHeld + 1 : 0;
         state.Held = held;
-        var repeats = state.StepsHeld >= StepsBeforeRepeat && (state.StepsHeld - StepsBeforeRepeat) % StepsPerRepeat == 0;
+        var repeats = state.StepsHeld >= StepsBeforeRepeat
+            && (state.StepsHeld - StepsBeforeRepeat) % StepsPerRepeat == 0;
         return state.StepsHeld == 0 || repeats ? held : null;
     }
 

@@ -1,6 +1,6 @@
 namespace BlueLedger.Engine.Ui.Events;
 
-/// <summary>A component that makes its node stop the pointer. An event goes to the nearest node that handles it.</summary>
+/// <summary>A component that makes its node stop the pointer. Events go to the nearest handler.</summary>
 public interface IPointerHandler;
 
 /// <summary>Told when the pointer comes over its node or a descendant, and when it leaves.</summary>

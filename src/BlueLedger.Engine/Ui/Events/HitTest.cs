@@ -21,7 +21,8 @@ public static class HitTest
         var canvases = Canvas.All;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i] is { IsRunning: true, Node: var node } && Search(node, node.Parent!.ToLocal(point), all) is { } hit)
+            if (canvases[i] is { IsRunning: true, Node: var node }
+                && Search(node, node.Parent!.ToLocal(point), all) is { } hit)
             {
                 return hit;
             }

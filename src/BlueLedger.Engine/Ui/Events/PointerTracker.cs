@@ -51,7 +51,8 @@ internal sealed class PointerTracker
 
         if (pointer.Wheel != 0)
         {
-            Delivery.Send<IWheelHandler>(Delivery.Nearest<IWheelHandler>(Over), pointer, static (to, it) => to.OnWheel(it));
+            Delivery.Send<IWheelHandler>(
+                Delivery.Nearest<IWheelHandler>(Over), pointer, static (to, it) => to.OnWheel(it));
         }
     }
 
@@ -98,7 +99,8 @@ internal sealed class PointerTracker
                 EndPress(pointer);
             }
 
-            Delivery.Send<IDragHandler>(Dragged, pointer with { Dragged = Dragged }, static (to, it) => to.OnBeginDrag(it));
+            Delivery.Send<IDragHandler>(
+                Dragged, pointer with { Dragged = Dragged }, static (to, it) => to.OnBeginDrag(it));
         }
 
         if (pointer.Delta != default)
@@ -115,7 +117,8 @@ internal sealed class PointerTracker
         Delivery.Send<IClickHandler>(clicked, pointer, static (to, it) => to.OnPointerClick(it));
         if (pointer.Dragged is { IsActiveInHierarchy: true })
         {
-            Delivery.Send<IDropHandler>(Delivery.Nearest<IDropHandler>(Over), pointer, static (to, it) => to.OnDrop(it));
+            Delivery.Send<IDropHandler>(
+                Delivery.Nearest<IDropHandler>(Over), pointer, static (to, it) => to.OnDrop(it));
             Delivery.Send<IDragHandler>(pointer.Dragged, pointer, static (to, it) => to.OnEndDrag(it));
         }
     }

@@ -36,5 +36,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     public static Anchor Point(float x, float y) => Area(x, y, x, y);
 
-    public static Anchor Area(float left, float bottom, float right, float top) => new(new(left, bottom), new(right, top));
+    public static Anchor Area(float left, float bottom, float right, float top) =>
+        new(new(left, bottom), new(right, top));
 }

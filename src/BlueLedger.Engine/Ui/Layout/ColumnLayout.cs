@@ -18,7 +18,8 @@ public sealed record ColumnLayout : LineLayout
                 var length = Length(child, room.Width, totals, room.Height);
                 var cell = child.Margin.Inside(room with { Y = top - length, Height = length });
                 var width = WidthOf(child, room.Width);
-                child.Arrange(cell with { X = cell.X + ((cell.Width - width) * Lead(child.AlignSelf ?? Align)), Width = width });
+                var lead = (cell.Width - width) * Lead(child.AlignSelf ?? Align);
+                child.Arrange(cell with { X = cell.X + lead, Width = width });
                 top -= length + Gap;
             }
         }

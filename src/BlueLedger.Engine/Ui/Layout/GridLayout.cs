@@ -28,7 +28,8 @@ public sealed record GridLayout(Vector2 Cell) : ChildLayout
             if (child.TakesPartInLayout)
             {
                 var (row, column) = Math.DivRem(index++, columns);
-                child.Arrange(new Rect(new Vector2(left + (column * (Cell.X + Gap)), room.Top - Span(row + 1, Cell.Y)), Cell));
+                var corner = new Vector2(left + (column * (Cell.X + Gap)), room.Top - Span(row + 1, Cell.Y));
+                child.Arrange(new Rect(corner, Cell));
             }
         }
     }

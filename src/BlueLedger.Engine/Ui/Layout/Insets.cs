@@ -11,5 +11,6 @@ public readonly record struct Insets(float Left = 0, float Top = 0, float Right 
 
     public static implicit operator Insets((float X, float Y) by) => new(by.X, by.Y, by.X, by.Y);
 
-    public Rect Inside(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Horizontal, rect.Height - Vertical);
+    public Rect Inside(Rect rect) =>
+        new(rect.X + Left, rect.Y + Bottom, rect.Width - Horizontal, rect.Height - Vertical);
 }

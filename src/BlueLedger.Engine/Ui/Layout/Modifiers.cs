@@ -78,14 +78,17 @@ public static class Modifiers
         public T Spaced(float gap) => Set(element, element.Node.Layout = Line(element) with { Gap = gap });
 
         /// <summary>Where the children sit along this row or column.</summary>
-        public T Justified(Alignment alignment) => Set(element, element.Node.Layout = Line(element) with { Justify = alignment });
+        public T Justified(Alignment alignment) =>
+            Set(element, element.Node.Layout = Line(element) with { Justify = alignment });
 
         /// <summary>Where the children sit across this row or column.</summary>
-        public T Aligned(Alignment alignment) => Set(element, element.Node.Layout = Line(element) with { Align = alignment });
+        public T Aligned(Alignment alignment) =>
+            Set(element, element.Node.Layout = Line(element) with { Align = alignment });
     }
 
     private static T Set<T, TValue>(T element, TValue _) => element;
 
     private static LineLayout Line(IElement element) =>
-        element.Node.Layout as LineLayout ?? throw new InvalidOperationException($"{element.Node} is no row or column.");
+        element.Node.Layout as LineLayout
+        ?? throw new InvalidOperationException($"{element.Node} is no row or column.");
 }

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Core.Resources;
 
-/// <summary>Loads the pictures and sounds of the bundles, at once or in the background, one request at a time.</summary>
+/// <summary>Loads the bundles' pictures and sounds, at once or in the background, one request at a time.</summary>
 public static class GameAssetBundleManager
 {
     public static bool DoingAsyncLoad => State.PreviousRequest?.IsDone() == false;
