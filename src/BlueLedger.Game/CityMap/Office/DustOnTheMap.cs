@@ -40,7 +40,7 @@ public sealed class DustOnTheMap(IReadOnlyList<Map3DItemMaterial> items) : Morni
             var flight = Math.Clamp((2 * blown) - ((spot.X + spot.Y) / 2), 0, 1);
             var center = rest + (new Vector2(700, 120 + (260 * spot.Y)) * flight * flight);
             var radius = 85 + (70 * flight);
-            var color = Dust.WithAlpha(0.36f * (1 - flight));
+            var color = Dust.WithAlpha(0.22f * (1 - flight));
             painter.FillCircle(center, radius, Brush.Radial(center, radius, color, color.WithAlpha(0)));
         }
     }
