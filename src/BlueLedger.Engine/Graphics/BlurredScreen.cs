@@ -2,13 +2,13 @@ using SkiaSharp;
 
 namespace BlueLedger.Engine.Graphics;
 
-/// <summary>A small, blurred copy of what a painter has drawn so far.</summary>
+/// <summary>A copy of what a painter has drawn so far, blurred while small and enlarged again.</summary>
 internal sealed class BlurredScreen : IDisposable
 {
     private const int Height = 216;
     private const float Sigma = 1.8f;
 
-    private readonly SKImage image;
+    private readonly SKSurface enlarged;
     private readonly SKSurface source;
 
     public BlurredScreen(Painter painter, Color wash)
@@ -29,18 +29,16 @@ internal sealed class BlurredScreen : IDisposable
         soft.Canvas.Clear(SKColors.Black);
         soft.Canvas.DrawImage(sharp, 0, 0, Painter.Smooth, paint);
         soft.Canvas.DrawColor(wash.ToSkia(), SKBlendMode.SrcOver);
-        image = soft.Snapshot();
+        using var blurred = soft.Snapshot();
+        enlarged = painter.CreateSurface((int)painter.PixelSize.X, (int)painter.PixelSize.Y);
+        using var replacing = new SKPaint { BlendMode = SKBlendMode.Src };
+        enlarged.Canvas.DrawImage(blurred, new Rect(default, painter.PixelSize).ToSkia(), Painter.Smooth, replacing);
     }
 
     /// <summary>False once the window has changed its size, or another renderer has taken over.</summary>
     public bool Suits(Painter painter) => painter.Surface == source;
 
-    public void Draw(Painter painter, float opacity)
-    {
-        using var saved = painter.Save();
-        painter.Matrix = Matrix3x2.Identity;
-        painter.Backdrop(image, new Rect(default, painter.PixelSize), opacity);
-    }
+    public void Draw(Painter painter, float opacity) => painter.Backdrop(enlarged, Color.White.WithAlpha(opacity));
 
-    public void Dispose() => image.Dispose();
+    public void Dispose() => enlarged.Dispose();
 }

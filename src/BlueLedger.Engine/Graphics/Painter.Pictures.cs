@@ -34,7 +34,7 @@ public sealed partial class Painter
         }
     }
 
-    internal void Pixels(SKImage image, Rect rect, Color tint, float greyscale = 0)
+    private void Pixels(SKImage image, Rect rect, Color tint, float greyscale = 0)
     {
         var matrix = Matrix;
         FlipAt(new Vector2(rect.X, rect.Top));
@@ -52,22 +52,13 @@ public sealed partial class Painter
         Matrix = matrix;
     }
 
-    /// <summary>
-    /// Draws an opaque image with hard edges, which spares the blending when nothing is to shine through.
-    /// </summary>
-    internal void Backdrop(SKImage image, Rect rect, float opacity = 1)
-    {
-        (paint.IsAntialias, paint.BlendMode) = (false, opacity * Alpha < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src);
-        Pixels(image, rect, Color.White.WithAlpha(opacity));
-        (paint.IsAntialias, paint.BlendMode) = (true, SKBlendMode.SrcOver);
-    }
-
-    /// <summary>Replaces the whole picture with that of a surface of the same size.</summary>
+    /// <summary>Covers the whole picture with a surface of the same size, unblended if the tint is opaque.</summary>
     internal void Backdrop(SKSurface surface, Color tint)
     {
         using var saved = Save();
-        Filling(Color.White);
-        (paint.IsAntialias, paint.BlendMode, paint.ColorFilter) = (false, SKBlendMode.Src, FilterFor(tint, 0));
+        Filling(Color.White.WithAlpha(tint.A));
+        (paint.IsAntialias, paint.ColorFilter) = (false, FilterFor(tint.WithAlpha(1), 0));
+        paint.BlendMode = tint.A * Alpha < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
         Canvas.ResetMatrix();
         surface.Draw(Canvas, 0, 0, paint);
         (paint.IsAntialias, paint.BlendMode) = (true, SKBlendMode.SrcOver);
@@ -78,7 +69,7 @@ public sealed partial class Painter
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888);
         return Surface.Context is { } context
-            ? SKSurface.Create(context, budgeted: false, info)
+            ? SKSurface.Create(context, budgeted: true, info)
             : SKSurface.Create(info);
     }
 

@@ -81,7 +81,22 @@ public sealed partial class Painter : IDisposable
         paint.IsAntialias = true;
     }
 
-    public void StrokeBox(Rect rect, Pen pen, float radius = 0) => Box(rect, radius, Stroking(pen));
+    public void StrokeBox(Rect rect, Pen pen, float radius = 0)
+    {
+        if (pen.Dash == 0 || radius > pen.Dash)
+        {
+            Box(rect, radius, Stroking(pen));
+            return;
+        }
+
+        // Straight dashes are far cheaper than dashes round a curve, and a small corner passes for a gap.
+        ReadOnlySpan<Vector2> corners = [rect.Min, new(rect.Right, rect.Y), rect.Max, new(rect.X, rect.Top), rect.Min];
+        for (var side = 1; side < corners.Length; side++)
+        {
+            var inwards = Vector2.Normalize(corners[side] - corners[side - 1]) * radius;
+            Line(corners[side - 1] + inwards, corners[side] - inwards, pen);
+        }
+    }
 
     public void FillEllipse(Rect bounds, Brush brush) => Canvas.DrawOval(bounds.ToSkia(), Filling(brush));
 

@@ -5,14 +5,16 @@ namespace BlueLedger.Engine.Graphics;
 /// <summary>The engine's values in Skia's types.</summary>
 internal static class SkiaConversions
 {
+    private const float Levels = 85;
+
     public static SKColorF ToSkia(this Color color) => new(color.R, color.G, color.B, color.A);
 
     /// <summary>
-    /// To the steps that a pixel can show, so that a colour which drifts is the same for many frames.
+    /// To steps too fine to notice, so that a colour which drifts is the same for many frames.
     /// </summary>
     public static Color Rounded(this Color color)
     {
-        var steps = Vector4.Round(new Vector4(color.R, color.G, color.B, color.A) * byte.MaxValue) / byte.MaxValue;
+        var steps = Vector4.Round(new Vector4(color.R, color.G, color.B, color.A) * Levels) / Levels;
         return new Color(steps.X, steps.Y, steps.Z, steps.W);
     }
 

@@ -46,8 +46,8 @@ public sealed class BenchCommand : Command
         [
             ("copy-ms", frames.Average(frame => frame.Milliseconds / frame.Copies), double.PositiveInfinity),
             ("load-ms", loading, double.PositiveInfinity),
-            ("frame-map", Percentile(rainy.Where(frame => !frame.HasWindow), 0.5), 4),
-            ("frame-window", Percentile(frames.Where(frame => frame.HasWindow), 0.5), 4),
+            ("frame-map", Percentile(rainy.Where(frame => frame.Window is null), 0.5), 4),
+            ("frame-window", Percentile(frames.Where(frame => frame.Window is CrimeDispatchWindow), 0.5), 4),
             ("frame-worst", Percentile(frames, 0.99), 10),
             ("alloc-idle", idleBytes, 1000),
         ];
@@ -70,7 +70,7 @@ public sealed class BenchCommand : Command
         {
             player.TakeTurn();
             game.Run(SecondsBetweenMoves);
-            if (meter.Frames[^1] is { InRain: true, HasWindow: false })
+            if (meter.Frames[^1] is { InRain: true, Window: null })
             {
                 idleBytes ??= Idle();
             }

@@ -29,8 +29,8 @@ internal sealed class FrameMeter(Host host)
         }
 
         var copy = copies.Order().ElementAt(copies.Count / 2);
-        Frames.Add(
-            new FrameCost(milliseconds, milliseconds / copy, allocated, WindowManager.AnyWindowOpen, IsRaining()));
+        var window = WindowManager.TopMostWindow ?? WindowManager.LastTopMost;
+        Frames.Add(new FrameCost(milliseconds, milliseconds / copy, allocated, window, IsRaining()));
     }
 
     private static bool IsRaining() =>
@@ -52,4 +52,5 @@ internal sealed class FrameMeter(Host host)
 }
 
 /// <summary>What one frame cost, and what was on the screen.</summary>
-internal readonly record struct FrameCost(double Milliseconds, double Copies, long Bytes, bool HasWindow, bool InRain);
+internal readonly record struct FrameCost(
+    double Milliseconds, double Copies, long Bytes, BaseWindow? Window, bool InRain);

@@ -12,6 +12,9 @@ public sealed class Blur : Graphic
     /// </summary>
     private const int StepsBetweenLooks = 30;
 
+    /// <summary>While the sharp picture shows through, an old blur would trail behind it.</summary>
+    private const int StepsBetweenLooksWhenThin = 6;
+
     private BlurredScreen? blurred;
     private long takenAt;
 
@@ -23,7 +26,8 @@ public sealed class Blur : Graphic
     /// <summary>Nothing beneath shows, and none of it is needed for this frame.</summary>
     internal bool HidesAllBeneath => Amount >= 1 && IsRunning && Node.InheritedAlpha >= 1 && IsFresh;
 
-    private bool IsFresh => blurred is not null && Time.Frame - takenAt < StepsBetweenLooks;
+    private bool IsFresh =>
+        blurred is not null && Time.Frame - takenAt < (Amount < 1 ? StepsBetweenLooksWhenThin : StepsBetweenLooks);
 
     protected internal override void Draw(Painter painter, Rect rect)
     {
