@@ -19,7 +19,8 @@ public sealed partial class TestGame : IDisposable
     public TestGame(int seed = 1, string? dataFolder = null, RuntimePlatform platform = RuntimePlatform.Linux)
     {
         ownFolder = dataFolder is null ? Directory.CreateTempSubdirectory("blue-ledger-") : null;
-        Runtime = new Runtime(new() { Seed = seed, DataFolder = dataFolder ?? ownFolder!.FullName, Platform = platform });
+        dataFolder ??= ownFolder!.FullName;
+        Runtime = new Runtime(new RuntimeOptions { Seed = seed, DataFolder = dataFolder, Platform = platform });
         Stepper = Runtime.Step;
         Log.Written += entry =>
         {
