@@ -34,7 +34,12 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
 
     protected override void OnOpen()
     {
-        ScreenFade.FadeIn();
+        // After a click on the window while it was still opening, this would call off the way out.
+        if (!isLeaving)
+        {
+            ScreenFade.FadeIn();
+        }
+
         base.OnOpen();
     }
 

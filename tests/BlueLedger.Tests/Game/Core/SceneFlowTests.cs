@@ -135,6 +135,24 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal((true, false), (GameManager.CanLoadCampaign, GameManager.CanLoadSandbox));
     }
 
+    [Theory]
+    [InlineData("Map")]
+    [InlineData("ShiftStart")]
+    [InlineData("DayStart")]
+    public void AGameOverLeftWhileItStillOpensLeavesNoGameBehind(string scene)
+    {
+        GameProgram.Initialize();
+        GameSettings.Current.DonePerformaceTest = true;
+        GameManager.InitializeNewDay();
+        game.Enter(scene);
+
+        GameOverWindow.Instance.Show("It is over");
+        GameOverWindow.Instance.GoToMainMenu();
+
+        game.AwaitScene("MainMenu");
+        Assert.False(GameManager.HasState);
+    }
+
     private void Answer(string message, string option)
     {
         var window = game.Await<FullScreenMessageWindow>();
