@@ -28,7 +28,8 @@ public sealed class PressCheck : ContentCheck
     private void CheckHeadline(NewspaperData headline)
     {
         Text(headline.Id + "_TEXT");
-        if (headline.ConferenceId != "" && Reference(PressConferenceDatabase.Instance, headline.ConferenceId) is { } asked)
+        if (headline.ConferenceId != "" &&
+            Reference(PressConferenceDatabase.Instance, headline.ConferenceId) is { } asked)
         {
             Require(
                 headline.ConferenceAnswer >= 1 && headline.ConferenceAnswer <= asked.Answers.Length,
@@ -50,7 +51,8 @@ public sealed class PressCheck : ContentCheck
             Picture(Newspaper.GetPhotographPath(paper, i));
         }
 
-        var dated = NewspaperDatabase.Instance.GetTitlesOfNewspaper(paper).CountBy(headline => headline.Day).ToDictionary();
+        var dated = NewspaperDatabase.Instance.GetTitlesOfNewspaper(paper)
+            .CountBy(headline => headline.Day).ToDictionary();
         for (var day = 1; day <= NewspaperDatabase.Instance.Items.Max(headline => headline.Day); day++)
         {
             Require(dated.GetValueOrDefault(day) == 1, $"{paper} needs exactly one headline for day {day}");

@@ -52,7 +52,8 @@ public sealed partial class Newspaper
         return Stack(sheets).Sized(760, 500).With(Animator.Playing(landing));
     }
 
-    private static Drawing SmallPrint(int seed) => Sketch((painter, rect) => DrawSmallPrint(painter, rect, seed)).Growing();
+    private static Drawing SmallPrint(int seed) =>
+        Sketch((painter, rect) => DrawSmallPrint(painter, rect, seed)).Growing();
 
     // Too small to read from the chair, so it is only lines; every fifth or so ends a paragraph.
     private static void DrawSmallPrint(Painter painter, Rect rect, int seed)
@@ -70,7 +71,8 @@ public sealed partial class Newspaper
         Fill(Style.Band).Tall(88).Containing(
             Row(
                     Art(GetEmblemPath(paper)).Sized(76, 76),
-                    Lettering(Style.Name with { LineSpacing = 0.9f }, $"NewspaperTypes_{paper}").Inked(Style.NameInk).OneLine())
+                    Lettering(Style.Name with { LineSpacing = 0.9f }, $"NewspaperTypes_{paper}")
+                        .Inked(Style.NameInk).OneLine())
                 .Justified(Alignment.Center).Aligned(Alignment.Center));
 
     private Node Dateline() =>

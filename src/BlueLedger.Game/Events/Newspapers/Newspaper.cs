@@ -17,7 +17,8 @@ public sealed partial class Newspaper(NewspaperTypes paper) : View
         day.Text = $"{state.Day}";
         date.Text = GameUtilities.DateToStringLong(state.Date);
         title.Text = headline;
-        title.Style = title.Style with { LineSpacing = TextDatabase.Instance.IsEastAsianLanguage ? OpenLines : TightLines };
+        var spacing = TextDatabase.Instance.IsEastAsianLanguage ? OpenLines : TightLines;
+        title.Style = title.Style with { LineSpacing = spacing };
 
         var columns = columnVariations.GetRandomItem(dice);
         Array.ForEach(columnVariations, variation => variation.Active = variation == columns);

@@ -41,6 +41,7 @@ public sealed partial class NewspaperScreen
         var wisp = Art("Newspapers/Steam").Sized(60, 160).At(Anchor.Center);
         return wisp.With(Animator.Playing(new Clip(SteamSeconds, loops: true).Float(t => Rise((t + phase) % 1), 0, 1)));
 
-        void Rise(float height) => wisp.Faded(Ease.Arc(height)).Node.Position = new Vector2(x + (height * 24), height * 72);
+        void Rise(float height) =>
+            wisp.Faded(Ease.Arc(height)).Node.Position = new Vector2(x + (height * 24), height * 72);
     }
 }

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Events.Newspapers;
 
-/// <summary>The breakfast table, on which the three papers land. On the last day they are read in the evening.</summary>
+/// <summary>The breakfast table, on which the three papers land. On the last day it is evening.</summary>
 public sealed partial class NewspaperScreen : View
 {
     private const float ShortestGap = 0.4f;

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Events.PressConferences;
 
-/// <summary>One question of today's conference. Its answers are counted from 0 here, and from 1 in the content.</summary>
+/// <summary>One question of today's conference. Answers count from 0 here, and from 1 in the content.</summary>
 public sealed class ConferenceQuestion(PressConferenceData data)
 {
     public string Question => Localize(data.Id + "_QUESTION");

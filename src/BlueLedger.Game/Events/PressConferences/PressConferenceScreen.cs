@@ -18,7 +18,8 @@ public sealed class PressConferenceScreen : GameScene
         _ => "PressConference/Normal",
     };
 
-    public static void OnAnswerSelected(int answerIndex) => Runtime.Live<PressConferenceScreen>()?.answer ??= answerIndex;
+    public static void OnAnswerSelected(int answerIndex) =>
+        Runtime.Live<PressConferenceScreen>()?.answer ??= answerIndex;
 
     protected override Node Build()
     {

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Events.PsychoTests;
 
-/// <summary>What the chief might see in an inkblot: two things that will do, and last of all one that will not.</summary>
+/// <summary>What the chief might see in an inkblot: two things that will do, then one that will not.</summary>
 public sealed class PsychoTestQuestion(PsychoTestData data)
 {
     private const int BadAnswer = 2;

@@ -21,7 +21,8 @@ public sealed partial class PsychoTestScreen
                 cameraBlur = Make<ScreenBlurEffect>(),
                 infoWindow = Make<PsychoTestInfoWindow>(),
                 endWindow = Make(new PsychoTestInfoWindow { IsFarewell = true }))
-            .With(pictureAnimator, new AudioSource { Clip = AudioClip.Load("Sounds/Clock"), Loop = true, PlayOnEnable = true });
+            .With(pictureAnimator)
+            .With(new AudioSource { Clip = AudioClip.Load("Sounds/Clock"), Loop = true, PlayOnEnable = true });
     }
 
     private static void HoldUp(Node plate, float shown) =>

@@ -59,5 +59,6 @@ public sealed class NewspaperTests
     }
 
     private static void AssertCandidates(params int[] numbers) =>
-        Assert.Equal(numbers.Select(n => Localize($"NEWS{n:0000}_TEXT")), Papers.GetProbableTitles(NewspaperTypes.TheFact));
+        Assert.Equal(
+            numbers.Select(n => Localize($"NEWS{n:0000}_TEXT")), Papers.GetProbableTitles(NewspaperTypes.TheFact));
 }

@@ -14,8 +14,9 @@ public sealed class PressConferenceTests
     {
         using var game = TestGame.InScene("PressConference", day: 1);
         game.Device = device;
-        var cityHall = State.CityHall.Loyalty;
-        var answers = PressConferenceDatabase.Instance.Items.Where(row => row.Day == 1).Select(row => row.Answers[1]).ToList();
+        var (cityHall, mafia) = (State.CityHall.Loyalty, State.Mafia.Loyalty);
+        var answers = PressConferenceDatabase.Instance.Items.Where(row => row.Day == 1)
+            .Select(row => row.Answers[1]).ToList();
 
         answers.ForEach(_ => Answer(game, 1));
         game.SkipStory();
@@ -23,7 +24,9 @@ public sealed class PressConferenceTests
 
         Assert.Equal(2, State.Day);
         Assert.Equal(cityHall + answers.Sum(answer => answer.CHL), State.CityHall.Loyalty);
-        Assert.Equal([2, 2, 2, 2], GameManager.GameSave!.LastDay!.Newspapers.ConferenceAnswers.Select(given => given.AnswerIndex));
+        Assert.Equal(mafia + answers.Sum(answer => answer.ML), State.Mafia.Loyalty);
+        Assert.Equal(
+            [2, 2, 2, 2], GameManager.GameSave!.LastDay!.Newspapers.ConferenceAnswers.Select(given => given.AnswerIndex));
     }
 
     [Fact]

@@ -130,7 +130,8 @@ public sealed class MusicRoomTests
         var sheets = game.OpenCatalog(0).Node.FindAllBelow<CatalogPage>(includeInactive: true);
 
         sheets.Reverse();
-        var printed = sheets.SelectMany(sheet => (Node[])[sheet.Front, sheet.Back]).Select(side => side.FindBelow<View>() switch
+        var faces = sheets.SelectMany(sheet => (Node[])[sheet.Front, sheet.Back]);
+        var printed = faces.Select(side => side.FindBelow<View>() switch
         {
             CatalogAdPage advert => Path.GetFileName(advert.Image.Path),
             CatalogCover => "Cover",
@@ -144,7 +145,8 @@ public sealed class MusicRoomTests
     [InlineData(DeviceKind.Gamepad)]
     public void TheTutorialExplainsTheRoomAndThenLeadsIntoTheCatalog(DeviceKind device)
     {
-        using var game = TestGame.InScene("MusicRoom", day: 3, prepare: _ => GameSettings.Current.Tutorial.IsEnabled = true);
+        using var game = TestGame.InScene(
+            "MusicRoom", day: 3, prepare: _ => GameSettings.Current.Tutorial.IsEnabled = true);
         game.Device = device;
         Assert.True(game.Sees("MusicRoomTutorial"));
         game.Click("Proceed");

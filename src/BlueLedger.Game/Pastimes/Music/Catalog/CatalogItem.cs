@@ -36,7 +36,8 @@ public sealed partial class CatalogItem(Vinyl vinyl) : ListUIItem
                 : Localize("PreorderBuyMessage", GameUtilities.DateToStringShort(vinyl.AvailableDate)),
             Buy,
             OnMessageClosed);
-        deactivatedItems = catalog.Pages.Node.FindAllBelow<CatalogItem>().FindAll(item => item != this && item.IsInteractable);
+        deactivatedItems = catalog.Pages.Node.FindAllBelow<CatalogItem>()
+            .FindAll(item => item != this && item.IsInteractable);
         deactivatedItems.ForEach(item => item.IsInteractable = false);
     }
 

@@ -27,7 +27,10 @@ public sealed class CatalogItemList : View
         Column(Row(title.OneLine(), subtitle.Growing()).Aligned(Alignment.Center), Rule(), items = Column())
             .Spaced(12).Padded((40, Space.Page));
 
-    private static string PreorderTerms(int issue) =>
-        Localize("ComingSoonDateSubtitle", GameUtilities.DateToStringShort(VinylCatalogDatabase.Instance.GetIssueDate(issue))) +
-        "\n" + Localize("ComingSoonDiscountSubtitle", (int)Tuning.CatalogPreorderDiscount);
+    private static string PreorderTerms(int issue)
+    {
+        var date = GameUtilities.DateToStringShort(VinylCatalogDatabase.Instance.GetIssueDate(issue));
+        return Localize("ComingSoonDateSubtitle", date) + "\n" +
+            Localize("ComingSoonDiscountSubtitle", (int)Tuning.CatalogPreorderDiscount);
+    }
 }

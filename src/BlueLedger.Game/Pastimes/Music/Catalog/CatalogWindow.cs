@@ -30,7 +30,8 @@ public sealed class CatalogWindow : BaseWindow
             PageTemplate = Make<CatalogPage>,
             Group = GroupNavigation,
         });
-        var purse = Plate(Caption("CatalogPurse").Inked(Inks.Mist).Centered(), money.Inked(Inks.Amber).OneLine().Centered())
+        var purse = Plate(
+                Caption("CatalogPurse").Inked(Inks.Mist).Centered(), money.Inked(Inks.Amber).OneLine().Centered())
             .Spaced(0).Wide(168).At(Anchor.Center, -860, 440);
         var corner = Stack().Closable(Close, out var close).Sized(56, 56).At(Anchor.Center, 840, 450);
         close.With(new NoFocusButton());

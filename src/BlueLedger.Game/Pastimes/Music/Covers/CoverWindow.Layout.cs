@@ -18,6 +18,7 @@ public sealed partial class CoverWindow
             Secondary("PutRecordBack", Close).PressedBy(InputActions.Cancel),
             Primary("PlayRecord", SelectCurrentItem).PressedBy(InputActions.Submit).Wide(320),
             GoToMapButton);
-        return Stack(coverList = Stack(), controls = Stack(previousButton, nextButton, buttons.At(Anchor.Center, 0, -420)));
+        return Stack(
+            coverList = Stack(), controls = Stack(previousButton, nextButton, buttons.At(Anchor.Center, 0, -420)));
     }
 }

@@ -4,8 +4,9 @@ namespace BlueLedger.Game.Pastimes.Music.Players;
 public abstract class BaseMusicPlayerObject : View
 {
     /// <summary>None in a silent room.</summary>
-    protected static Vinyl? NowPlaying => MusicManager.Instance is { IsPlaying: true } music ? music.CurrentMusic : null;
+    protected static Vinyl? NowPlaying =>
+        MusicManager.Instance is { IsPlaying: true } music ? music.CurrentMusic : null;
 
-    /// <summary>Calls back once as the new record starts on its way in, and once when it is ready to be heard.</summary>
+    /// <summary>Calls back once as the new record starts on its way in, and once when it is in place.</summary>
     public abstract void PutOn(Vinyl vinyl, Action flyInCallback, Action playCallback);
 }

@@ -71,7 +71,8 @@ public sealed class CassettePlayer : BaseMusicPlayerObject
         reels = Stack(Reel(-46), Reel(46));
         door = Stack(cassettePlaceholder = Stack(), reels, Art("MusicRoom/CassetteDoor"))
             .Sized(256, DoorHeight).At(Anchor.Center, 0, -80 - (DoorHeight / 2)).Pivoted(0.5f, 0);
-        animator = Animator.PlayOnce((nameof(OpenTray), Swing(1, OpenDoorScale)), (nameof(CloseTray), Swing(OpenDoorScale, 1)));
+        animator = Animator.PlayOnce(
+            (nameof(OpenTray), Swing(1, OpenDoorScale)), (nameof(CloseTray), Swing(OpenDoorScale, 1)));
         return Stack(Art("MusicRoom/CassetteDeck").Sized(700, 900), defaultCassetteParent, door).With(animator);
 
         Clip Swing(float from, float to) =>

@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Pastimes.Music.Players;
 /// <summary>A disc that lies flat on its player, and tips up to face the room as it flies on or off.</summary>
 public abstract class DiscOnPlayer(RecordFace face, float flatness) : View
 {
-    private const float FlightSeconds = 0.7f;
+    private const float Seconds = 0.7f;
 
     private static readonly Vector2 FromTheShelf = new(-380, 380);
     private static readonly Vector2 IntoTheAir = new(120, 420);
@@ -39,8 +39,8 @@ public abstract class DiscOnPlayer(RecordFace face, float flatness) : View
     {
         animator = Animator.PlayOnce(
             ("OnPlayer", new Clip().Hold(Arrive, 0)),
-            (nameof(FlyIn), new Clip(FlightSeconds).Float(Arrive, 1, 0, Ease.InOut).AtEnd(OnFlyInAnimationCompleted)),
-            (nameof(FlyOut), new Clip(FlightSeconds).Float(Depart, 0, 1, Ease.InOut).AtEnd(OnFlyOutAnimationCompleted)));
+            (nameof(FlyIn), new Clip(Seconds).Float(Arrive, 1, 0, Ease.InOut).AtEnd(OnFlyInAnimationCompleted)),
+            (nameof(FlyOut), new Clip(Seconds).Float(Depart, 0, 1, Ease.InOut).AtEnd(OnFlyOutAnimationCompleted)));
         return Stack(Stack(face).Faded(0)).With(animator);
     }
 

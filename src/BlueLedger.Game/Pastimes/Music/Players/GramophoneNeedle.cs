@@ -29,10 +29,11 @@ public sealed class GramophoneNeedle : View
     protected override Node Build()
     {
         var arm = Art("MusicRoom/ToneArm").Sized(60, 170).Pivoted(0.5f, 0.85f);
-        needleAnimator.Base
-            .Swing(nameof(IsOn), SwingSeconds, on => arm.Turned(float.Lerp(14, -42, on)), () => Arrive(true), () => Arrive(false))
+        needleAnimator.Base.Swing(nameof(IsOn), SwingSeconds, Pose, OnStartAnimationCompleted, OnStopAnimationCompleted)
             .FromAnyState("On").On(InstantOn);
         return Stack(arm).With(needleAnimator);
+
+        void Pose(float on) => arm.Turned(float.Lerp(14, -42, on));
     }
 
     protected override void OnDisable() => IsOn = false;
@@ -49,6 +50,10 @@ public sealed class GramophoneNeedle : View
         needleAnimator.SetBool(nameof(IsOn), on);
         SoundUtility.PlayInterface(sound);
     }
+
+    private void OnStartAnimationCompleted() => Arrive(on: true);
+
+    private void OnStopAnimationCompleted() => Arrive(on: false);
 
     private void Arrive(bool on)
     {

@@ -19,6 +19,9 @@ public sealed partial class MusicRoom : BaseWindow
 
     public override bool IsFullScreenWindow => true;
 
+    /// <summary>On the way to work there is no clock to stop, and Cancel reaches the pause menu.</summary>
+    public override bool StopsTime => mapLoaded;
+
     protected override bool InitiallyClosed => false;
 
     public override void Open()

@@ -6,7 +6,8 @@ public sealed class MusicRoomButton : NoFocusButton
     private const int DaysWithoutTheRoom = 2;
 
     protected override Node Build() =>
-        Clickable(Plate(Art("MusicRoom/Icon").Tall(0).Growing()).Padded(Space.Tight)).PressedBy(InputActions.Action3).Node;
+        Clickable(Plate(Art("MusicRoom/Icon").Tall(0).Growing()).Padded(Space.Tight))
+            .PressedBy(InputActions.Action3).Node;
 
     protected override void OnCreate()
     {
@@ -30,7 +31,12 @@ public sealed class MusicRoomButton : NoFocusButton
             ScreenFade.FadeOut(() =>
             {
                 ScreenFade.FadeIn();
-                room.Open();
+
+                // A window that came up during the fade would lie over the room, with neither able to take input.
+                if (!WindowManager.AnyWindowOpen)
+                {
+                    room.Open();
+                }
             });
         }
     }

@@ -14,7 +14,8 @@ public sealed class MusicRoomObjectSet : View
     public static MusicRoomObjectSet For(MusicPlayers player) => player switch
     {
         MusicPlayers.Vinyl => Of<Gramophone, VinylCoverOnShelf, VinylCoverWindowItem>("MusicRoom/Vinyl"),
-        MusicPlayers.Cassette => Of<CassettePlayer, CassetteCoverOnShelf, CassetteCoverWindowItem>("MusicRoom/Cassette"),
+        MusicPlayers.Cassette =>
+            Of<CassettePlayer, CassetteCoverOnShelf, CassetteCoverWindowItem>("MusicRoom/Cassette"),
         MusicPlayers.CD => Of<CDPlayer, VinylCoverOnShelf, VinylCoverWindowItem>("MusicRoom/CD"),
         _ => throw new ApplicationException("Invalid music player: " + player),
     };

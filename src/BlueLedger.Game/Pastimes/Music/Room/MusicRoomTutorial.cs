@@ -30,10 +30,10 @@ public sealed class MusicRoomTutorial(MusicRoom room) : View
         else if (State.Day == FirstDay)
         {
             Begin();
-            tutorialWindow.Show(
-                Localize("MusicRoomTutorialTitle"), Localize("MusicRoomTutorial"), Localize("Proceed"), room.OnWindowClosed);
+            Show("MusicRoomTutorialTitle", "MusicRoomTutorial", room.OnWindowClosed);
         }
-        else if (VinylCatalogDatabase.Instance.GetCurrentIssue(State.Day) == FirstIssue && State.Jack.LastCatalogOpened <= 0)
+        else if (VinylCatalogDatabase.Instance.GetCurrentIssue(State.Day) == FirstIssue &&
+            State.Jack.LastCatalogOpened <= 0)
         {
             Begin();
             ShowCatalogMessage(1, PointAtTheCatalog);
@@ -41,7 +41,7 @@ public sealed class MusicRoomTutorial(MusicRoom room) : View
     }
 
     public void ShowCatalogMessage(int index, Action? callback) =>
-        tutorialWindow.Saying("CatalogTutorial", index).Show(callback);
+        Show($"CatalogTutorial{index}Title", $"CatalogTutorial{index}", callback);
 
     public void ShowCatalogMessage2() => ShowCatalogMessage(2, null);
 
@@ -64,6 +64,9 @@ public sealed class MusicRoomTutorial(MusicRoom room) : View
         shownTutorial = true;
         room.OnWindowOpened();
     }
+
+    private void Show(string titleTextId, string textId, Action? callback) =>
+        tutorialWindow.Show(Localize(titleTextId), Localize(textId), Localize("Proceed"), callback);
 
     private void PointAtTheCatalog()
     {
