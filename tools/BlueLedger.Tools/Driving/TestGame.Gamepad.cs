@@ -105,8 +105,11 @@ public sealed partial class TestGame
         PickUpGamepad();
 
         // Submit goes to the selected control before any activator gets it.
-        if (control.Node.Get<UIButtonActionActivator>() is { IsRunning: true, HasFocus: true,
-            Actions: [var action, ..] }
+        if (control.Node.Get<UIButtonActionActivator>() is
+            {
+                IsRunning: true, HasFocus: true,
+                Actions: [var action, ..]
+            }
             && (action != InputActions.Submit || RouteTo(control) is null))
         {
             Press(action);
