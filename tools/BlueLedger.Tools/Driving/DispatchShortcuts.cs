@@ -16,18 +16,20 @@ public static class DispatchShortcuts
         }
 
         /// <summary>Makes a crime ring now, whatever its day and hour.</summary>
-        public Crime Ring(string crimeId)
+        public Crime Ring(string crimeId) => game.Ring(Crime.FromRecord(CrimeDatabase.Instance[crimeId]!));
+
+        public T Ring<T>(T call)
+            where T : Assignment
         {
-            var crime = Crime.FromRecord(CrimeDatabase.Instance[crimeId]!);
-            DayManager.Instance!.AddAssignmentInstanly(crime);
+            DayManager.Instance!.AddAssignmentInstanly(call);
             game.Run(0.5f);
-            return crime;
+            return call;
         }
 
-        public CrimeDispatchWindow OpenCall(Crime crime)
+        public DispatchWindow OpenCall(Assignment call)
         {
-            game.Click(game.Find<CallListItem>(item => item.Call == crime));
-            return game.Await<CrimeDispatchWindow>();
+            game.Click(game.Find<CallListItem>(item => item.Call == call));
+            return game.Await<DispatchWindow>();
         }
 
         public void PickOfficers(int count)
@@ -39,9 +41,9 @@ public static class DispatchShortcuts
             }
         }
 
-        public void Dispatch(Crime crime, int officers)
+        public void Dispatch(Assignment call, int officers)
         {
-            game.OpenCall(crime);
+            game.OpenCall(call);
             game.PickOfficers(officers);
             game.Click("DispatchSend");
             game.Settle();

@@ -24,17 +24,24 @@ internal static class RecipeBook
             .SelectMany(file => ReadFile(file, content.ReadText(file)!))
             .ToDictionary(StringComparer.OrdinalIgnoreCase);
 
-        return from path in written.Keys
-               where path[0] != BasisMark
-               let recipe = Resolve(path, [])
-               let name = path.LastIndexOf('/') + 1
-               from variant in recipe.Variants is { Count: > 0 } variants ? variants : NoVariants
-               select (variant.Key.Replace("{folder}", path[..name]).Replace("{name}", path[name..]),
-                   recipe with { Set = $"{recipe.Set} {variant.Value}" });
+        return written.Keys.Where(path => path[0] != BasisMark).SelectMany(path => Yield(path, []));
+
+        IEnumerable<(string Path, Recipe Recipe)> Yield(string path, string[] heirs) =>
+            from recipe in new[] { Resolve(path, heirs) }
+            let name = path.LastIndexOf('/') + 1
+            from variant in recipe.Variants is { Count: > 0 } variants ? variants : NoVariants
+            select (variant.Key.Replace("{folder}", path[..name]).Replace("{name}", path[name..]),
+                recipe with { Set = $"{recipe.Set} {variant.Value}", Variants = null });
+
+        // A recipe may extend one variant of another, whose name continues that of its recipe.
+        Recipe? Variant(string path, string[] heirs) =>
+            written.Keys.Where(path.StartsWith).SelectMany(basis => Yield(basis, heirs))
+                .FirstOrDefault(picture => picture.Path == path).Recipe;
 
         Recipe Resolve(string path, string[] heirs) =>
             heirs.Contains(path) ? throw new FormatException($"The recipe {path} extends itself.")
-            : !written.TryGetValue(path, out var recipe) ? throw new FormatException($"{heirs[^1]}: no recipe {path}.")
+            : !written.TryGetValue(path, out var recipe)
+                ? Variant(path, heirs) ?? throw new FormatException($"{heirs[^1]}: no recipe {path}.")
             : recipe.Extends is { } basis ? recipe.On(Resolve(basis, [.. heirs, path]))
             : recipe;
     }

@@ -39,7 +39,9 @@ public sealed class DispatchPlaybook : Playbook
         if (!answers.TryGetValue(call, out var will))
         {
             will = answers[call] =
-                Player.IsCareful ? call is not Crime { IsFalseAlarm: true } : Player.Luck.Range(0, 2) == 0;
+                Player.IsCareful
+                ? call is not Crime { IsFalseAlarm: true } && MafiaPlaybook.Allows(call)
+                : Player.Luck.Range(0, 2) == 0;
         }
 
         return will;
@@ -51,8 +53,9 @@ public sealed class DispatchPlaybook : Playbook
 
     private void Dispatch(DispatchWindow window)
     {
+        var strip = DetectiveCardList.Current ?? (CardList?)MapCardList.Instance;
         var isContent = !Player.IsCareful && window.SendButton.IsInteractable && Player.Luck.Range(0, 2) == 0;
-        if ((!isContent && Player.TryClick(Player.Choose(Offered(MapCardList.Instance, window.Slots), Worth))) ||
+        if ((!isContent && Player.TryClick(Player.Choose(Offered(strip, window.Slots), Worth))) ||
             (!window.OfficersWouldRefuse && Player.TryClick(window.SendButton)))
         {
             return;

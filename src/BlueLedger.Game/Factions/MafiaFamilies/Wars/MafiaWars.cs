@@ -6,7 +6,7 @@ public sealed class MafiaWars
     public const int WinningMinimum = 15;
 
     /// <summary>The most that the new family gains in a day without the chief's help.</summary>
-    private const int MaxUnaidedPoints = 2;
+    public const int MaxUnaidedPoints = 2;
 
     public bool SupportingNewMafia { get; set; }
 
