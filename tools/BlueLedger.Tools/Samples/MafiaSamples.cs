@@ -27,6 +27,7 @@ public static class MafiaSamples
         game.RunUntil(() => GameManager.State.Mafia.Assignments.Count > 0);
         game.Run(1);
         game.Click("MafiaAssignmentMessageTitle");
+        game.Run(1);
     }
 
     [Sample(Scene = "Map", Day = 14)]

@@ -76,6 +76,9 @@ public abstract class BaseDatabase<TSelf, TData> : ISheetDataLoader
         PostProcess();
     }
 
+    /// <summary>Empties the table, which an import without rows does not.</summary>
+    public void Clear() => Items = [];
+
     public void Load(JsonData rows)
     {
         loadingList ??= [];

@@ -56,6 +56,7 @@ public sealed partial class StoryFrame
     private Component[] PropOver(Image[] images) => (plan.Prop, images) switch
     {
         (nameof(CensorOverlay), [.., var overlay]) => [new CensorOverlay(overlay)],
+        (nameof(S40Photo), [.., var sands, var vargas]) => [new S40Photo(sands.Node, vargas.Node)],
         (nameof(S45Money), [.., var little, var lots]) => [new S45Money(little.Node, lots.Node)],
         _ => [],
     };

@@ -1,6 +1,6 @@
 namespace BlueLedger.Tests.Game.Factions;
 
-/// <summary>Days on a map where nothing rings, so that only the mayor has anything to say.</summary>
+/// <summary>Days on a map where nothing rings, so that only the factions have anything to say.</summary>
 public abstract class CityHallTest : IDisposable
 {
     protected TestGame Game { get; } = new();
@@ -20,8 +20,10 @@ public abstract class CityHallTest : IDisposable
     protected void Begin(int day, int loyalty = 100, string orders = "[]", Action? prepare = null)
     {
         Game.BeginCampaign(day);
-        CrimeDatabase.Instance.Import("[]");
-        SendCopAssignmentDatabase.Instance.Import("[]");
+        CrimeDatabase.Instance.Clear();
+        SendCopAssignmentDatabase.Instance.Clear();
+        MafiaWarsDatabase.Instance.Clear();
+        SpecialAssignmentDatabase.Instance.Clear();
         SpecialAssignmentDatabase.Instance.Import(orders);
         CityHall.Loyalty = loyalty;
         prepare?.Invoke();

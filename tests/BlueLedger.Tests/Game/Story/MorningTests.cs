@@ -9,6 +9,7 @@ public class MorningTests
     [InlineData(5, 1, "S05 S05-1 Summer ShiftStart")]
     [InlineData(5, 2, "S05 S05-2 Summer ShiftStart", DeviceKind.Gamepad)]
     [InlineData(7, 1, "Summer S08 PsychoTest", DeviceKind.Gamepad)]
+    [InlineData(12, 1, "S10 S10E ShiftStart")]
     [InlineData(12, 2, "S10 S10E ShiftStart")]
     [InlineData(37, 1, "Rain ShiftStart")]
     [InlineData(107, 1, "Night ShiftStart")]
@@ -37,6 +38,10 @@ public class MorningTests
         }
 
         Assert.Equal(expected, string.Join(' ', [.. seen, Stage.SceneName]));
+        var mafia = GameManager.State.Mafia;
+        Assert.Equal((day, answer) is (5, 1), mafia.JackAcceptedToWorkForMafia);
+        Assert.Equal((day, answer) is (5, 2) ? 50 : 100, mafia.Loyalty);
+        Assert.Equal((day, answer) is (12, 1), mafia.Wars.SupportingNewMafia);
     }
 
     [Fact]

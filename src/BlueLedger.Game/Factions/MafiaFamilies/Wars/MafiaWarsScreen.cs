@@ -17,8 +17,6 @@ public sealed partial class MafiaWarsScreen : GameScene
     /// <summary>Puts a score on the table, for trying the scene by itself.</summary>
     public bool TestMode { get; init; }
 
-    public IReadOnlyList<Chip> Chips => chips;
-
     private static MafiaWars Wars => GameManager.State.Mafia.Wars;
 
     public static void GoToShift() => GameLevelManager.LoadLevel("ShiftEnd");

@@ -1,0 +1,11 @@
+namespace BlueLedger.Game.Story.Panels;
+
+/// <summary>The photograph that comes off the chief's wall: the head of whichever family rules.</summary>
+public sealed class S40Photo(Node sandsPhoto, Node vargasPhoto) : Component
+{
+    protected override void OnEnable()
+    {
+        vargasPhoto.Active = GameManager.State.Mafia.IsNewMafia;
+        sandsPhoto.Active = !vargasPhoto.Active;
+    }
+}
