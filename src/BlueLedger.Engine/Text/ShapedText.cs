@@ -17,7 +17,8 @@ internal sealed class ShapedText
         glyphs = new List<Glyph>(Plain.Length);
         foreach (var span in rich.Spans)
         {
-            Shape(span, NamedFont(span.Font) ?? style.Face.FontFor(style.Bold || span.Bold));
+            var inked = span with { Color = span.Color ?? (span.Bold ? style.BoldColor : null) };
+            Shape(inked, NamedFont(span.Font) ?? style.Face.FontFor(style.Bold || span.Bold));
         }
 
         for (var i = 0; i < glyphs.Count; i++)

@@ -26,6 +26,9 @@ public sealed record TextStyle
 
     public bool Bold { get; init; }
 
+    /// <summary>The colour of what is tagged as bold, for a style in which the weight would not tell.</summary>
+    public Color? BoldColor { get; init; }
+
     public bool UpperCase { get; init; }
 
     public bool Wrap { get; init; } = true;

@@ -142,6 +142,13 @@ public static class StaffSamples
     }
 
     [Sample]
+    public static void EmployeeFuneral(TestGame game)
+    {
+        Officer.Kill();
+        EmployeeDiedWindow.Instance.ShowFuneral(Officer);
+    }
+
+    [Sample]
     public static void EmployeeSlotPenalty(TestGame game) => EmployeeSlotPenaltyWindow.Instance.Show(1, null);
 
     [Sample]

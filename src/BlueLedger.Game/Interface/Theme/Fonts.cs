@@ -13,7 +13,15 @@ public static class Fonts
 
     public static readonly TextStyle Body = new() { Face = Interface, Size = 26, MinSize = Smallest, Color = Inks.Ink };
     public static readonly TextStyle Caption = Body with { Size = 22, Color = Inks.Pencil };
-    public static readonly TextStyle Typed = Body with { Face = Typewriter, Bold = true, Size = 24, LineSpacing = 1.35f };
+    public static readonly TextStyle Typed = Body with
+    {
+        Face = Typewriter,
+        Bold = true,
+        BoldColor = Inks.Red.Shade(0.35f),
+        Size = 24,
+        LineSpacing = 1.35f,
+    };
+
     public static readonly TextStyle Newsprint = Body with { Face = Newspaper };
     public static readonly TextStyle Heading = Body with { Face = Display, Size = 36, MinSize = 26, LineSpacing = 1.05f, LetterSpacing = 0.02f, UpperCase = true };
     public static readonly TextStyle Title = Heading with { Size = 56, MinSize = 36 };

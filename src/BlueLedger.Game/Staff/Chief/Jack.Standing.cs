@@ -97,7 +97,7 @@ public sealed partial class Jack
     }
 
     private void GoToJail() =>
-        StoryScenePlayer.PlayScene(GameManager.State.Day < Tuning.ComaEndDay ? "SARREST" : "SARRESTNEW", _ => ServeTime());
+        StoryScenePlayer.PlayScene(Today < Tuning.ComaEndDay ? "SARREST" : "SARRESTNEW", _ => ServeTime());
 
     private void ServeTime()
     {

@@ -18,6 +18,9 @@ public sealed class DeadSoulMessageWindow : BaseWindowSingleton<DeadSoulMessageW
         OpenWithCallback(closeCallback);
         buttons.Interactable = true;
         report.Card.Initialize(employee);
+
+        // The card may still be haunted by the last one it showed.
+        report.InitializeDeadSoulAnimation();
     }
 
     public void DeclareDead()

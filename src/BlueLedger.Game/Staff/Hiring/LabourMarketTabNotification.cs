@@ -11,9 +11,11 @@ public sealed class LabourMarketTabNotification : View
         Stack(notification = Disc(Inks.Red, 36)
             .Containing(notificationNumber = Heading().InSize(26).Inked(Inks.Card).Centered()));
 
-    protected override void OnEnable() => Update();
+    protected override void OnEnable() => UpdateNotification();
 
-    protected override void Update()
+    protected override void Update() => UpdateNotification();
+
+    private void UpdateNotification()
     {
         var hires = GameManager.State.Employees.Candidates.NumPossibleHires;
         notification.Node.Active = hires > 0;

@@ -74,14 +74,20 @@ public sealed partial class ShiftWindow : BaseWindow
         GameLevelManager.LoadLevel("Map");
     }
 
-    /// <summary>Who cannot bear to work for a chief who has been certified sane.</summary>
-    private static Employee? PsychoTestQuitter()
+    private static IEnumerable<Employee> Serving(GenderTypes gender) =>
+        Roster.Employees.Where(employee =>
+            employee is { IsDead: false, IsFired: false, EverStartedTheDay: true } && employee.Gender == gender);
+
+    private static Employee? GetWorstFemaleCop() => Serving(GenderTypes.Female).MinBy(cop => cop.Professionalism);
+
+    private static Employee? GetBestMaleCop() => Serving(GenderTypes.Male).MaxBy(cop => cop.Professionalism);
+
+    private static void ShowNewDeputyMessage(Action callback)
     {
-        var staff = Roster.Employees
-            .Where(static employee => employee is { IsDead: false, IsFired: false, EverStartedTheDay: true });
-        return State.Jack.HasPsychoVinyl
-            ? staff.Where(static cop => cop.Gender == GenderTypes.Female).MinBy(static cop => cop.Professionalism)
-            : staff.Where(static cop => cop.Gender == GenderTypes.Male).MaxBy(static cop => cop.Professionalism);
+        var window = GenericMessageWithPortraitWindow.Instance;
+        window.Show(
+            Localize("NewDeputyTitle"), Localize("NewDeputyName"), Localize("NewDeputyText"),
+            Localize("NewDeputyButton"), "Portraits/NewDeputy", () => window.Close(callback));
     }
 
     private IEnumerable<Wait> DoShift()
@@ -142,25 +148,24 @@ public sealed partial class ShiftWindow : BaseWindow
                 DeadSoulMessageWindow.Instance.Show(employee, declared => MarkDeath(employee, declared), done));
         }
 
-        if (!State.IsSandbox && State.Day == Tuning.PsychoTestResultDay && State.Jack.PsychoTestPassed
-            && PsychoTestQuitter() is { } quitter)
-        {
-            Roster.FireLegally(quitter);
-            cards.GetValueOrDefault(quitter.Id)?.Card.DisableButton();
-            yield return Wait.ForCallback(done =>
-                AbsentEmployeeWindow.Instance.Show(quitter, Localize("PsychoTestResignationMessage"), done));
-        }
-
+        yield return Wait.ForCallback(DoResignations);
         SetReady(true);
     }
 
-    private static void ShowNewDeputyMessage(Action callback)
+    /// <summary>Somebody cannot bear to work for a chief who has been certified sane.</summary>
+    private void DoResignations(Action callback)
     {
-        var window = GenericMessageWithPortraitWindow.Instance;
-        window.Show(
-            Localize("NewDeputyTitle"), Localize("NewDeputyName"), Localize("NewDeputyText"),
-            Localize("NewDeputyButton"),
-            "Portraits/NewDeputy", () => window.Close(callback));
+        if (!State.IsSandbox && State.Day == Tuning.PsychoTestResultDay && State.Jack.PsychoTestPassed
+            && (State.Jack.HasPsychoVinyl ? GetWorstFemaleCop() : GetBestMaleCop()) is { } quitter)
+        {
+            Roster.FireLegally(quitter);
+            cards.GetValueOrDefault(quitter.Id)?.Card.DisableButton();
+            AbsentEmployeeWindow.Instance.Show(quitter, Localize("PsychoTestResignationMessage"), callback);
+        }
+        else
+        {
+            callback();
+        }
     }
 
     private void HearComplaint(Employee employee, Action done) => ComplaintWindow.Instance.Show(employee, answer =>
@@ -199,10 +204,10 @@ public sealed partial class ShiftWindow : BaseWindow
         GroupNavigation.AutoActivated = isReady;
     }
 
-    /// <summary>Closes the board, unless that has been done already.</summary>
+    /// <summary>Closes the board, unless that has been done already or a promotion is still being shown.</summary>
     private bool Leave()
     {
-        if (isLeaving)
+        if (isLeaving || InputManager.ExclusiveFocusHolder is not null)
         {
             return false;
         }

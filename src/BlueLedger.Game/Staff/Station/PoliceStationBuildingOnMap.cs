@@ -26,7 +26,9 @@ public sealed class PoliceStationBuildingOnMap : ClickableBuildingSingleton<Poli
 
     protected override void OnClick() => PoliceStationWindow.Instance.Open();
 
-    protected override void Update()
+    protected override void Update() => UpdateNotification();
+
+    private void UpdateNotification()
     {
         var hires = GameManager.State.Employees.Candidates.NumPossibleHires;
         notification.SetBool(IsVisible, hires > 0 && Interactable);

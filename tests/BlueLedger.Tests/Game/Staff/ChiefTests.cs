@@ -86,6 +86,46 @@ public class ChiefTests
         GoToJail(game, ArrestReasons.TooFewCops);
     }
 
+    [Theory]
+    [InlineData(6, 10, "PsychoTestMessageText")]
+    [InlineData(8, 5, "PsychoTestGoodResultMessageText")]
+    [InlineData(8, 4, "PsychoTestBadResultMessageText")]
+    public void Letters_announce_the_psychiatrist_and_his_verdict(int day, int score, string letter)
+    {
+        using var game = TestGame.OnTheMap(day, prepare: state => state.Jack.PsychoTestScore = score);
+        game.Run(3);
+        if (day == Tuning.PsychoTestMessageDay)
+        {
+            Assert.False(game.Sees("PsychoTestMessageTitle"));
+            while (GameManager.State.HoursPassed < GameManager.State.DayLengthInHours - 1)
+            {
+                GameManager.State.Update(deltaTime: 1);
+            }
+        }
+
+        Read(game, "PsychoTestMessageTitle");
+        game.Await<GenericMessageWindow>();
+        Assert.True(game.Sees(letter));
+        Assert.Equal(score < 5, Jack.IsUnderScrutiny);
+    }
+
+    [Fact]
+    public void Those_who_quit_over_the_church_are_shown_before_the_day_begins()
+    {
+        using var game = TestGame.OnTheMap(day: 9, prepare: _ =>
+        {
+            Roster.OnBoughtTotemAgainstChurch();
+            GameManager.InitializeNewDay();
+            GameManager.InitializeNewDay();
+        });
+        var shown = game.Await<GenericMessageWindow>().Node.FindAllBelow<EmployeeCard>();
+        Assert.Equal(4, shown.Count);
+        Assert.Equal(Roster.FiredEmployees.Order(), shown.Select(card => card.Employee).Order());
+        game.Click("Close");
+        game.RunUntil(() => GameManager.State.HoursPassed > 0);
+        Assert.False(Roster.BoughtTotemAgainstChurch);
+    }
+
     private static void Read(TestGame game, string note)
     {
         game.RunUntil(() => game.Sees(note));

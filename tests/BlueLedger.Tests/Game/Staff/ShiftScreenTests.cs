@@ -65,6 +65,18 @@ public class ShiftScreenTests
     }
 
     [Fact]
+    public void The_day_cannot_be_started_in_the_middle_of_a_promotion()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 5);
+        game.AwaitBoard();
+        game.Drag(game.Find<BadgeObject>(), game.CardOf(Roster.CurrentShiftCops[1]));
+        game.Click(game.Control("ShiftStartButton"));
+        game.RunUntil(() => InputManager.ExclusiveFocusHolder is null, withinSeconds: 1);
+        game.Click("ShiftStartButton");
+        game.AwaitScene("MusicRoom");
+    }
+
+    [Fact]
     public void A_gamepad_promotes_from_the_menu_and_looks_at_tomorrows_shift()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 5);
@@ -107,6 +119,17 @@ public class ShiftScreenTests
         game.Run(1);
         Assert.True(game.Sees(volunteer.Surname));
         Assert.False(game.Sees(kept.Surname));
+    }
+
+    [Fact]
+    public void The_next_of_the_dead_does_not_wear_the_halo_of_the_one_before()
+    {
+        using var game = InTheSquadRoom("ShiftEnd", day: 9, () =>
+            Roster.CurrentShiftCops[..2].ForEach(cop => cop.Kill()));
+        var card = game.Await<DeadSoulMessageWindow>().Node.FindBelow<EmployeeCard>()!;
+        game.Click("DelayPaperworkButton");
+        game.RunUntil(() => card.Employee == Roster.CurrentShiftCops[1]);
+        Assert.False(card.DeadSoul.Node.Active);
     }
 
     [Fact]

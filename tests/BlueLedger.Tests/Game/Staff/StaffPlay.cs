@@ -9,10 +9,15 @@ internal static class StaffPlay
     public static TestGame InTheSquadRoom(string scene, int day, Action? arrange = null) =>
         TestGame.InScene(scene, day, prepare: _ =>
         {
-            Roster.AbsentEmployees.Clear();
-            Roster.CurrentShift.ForEach(cop => (cop.Energy, cop.IsDrunk, cop.FamilyProblemSeverity) = (5, false, 0));
+            SilenceTheRoll();
             arrange?.Invoke();
         });
+
+    public static void SilenceTheRoll()
+    {
+        Roster.AbsentEmployees.Clear();
+        Roster.CurrentShift.ForEach(cop => (cop.Energy, cop.IsDrunk, cop.FamilyProblemSeverity) = (5, false, 0));
+    }
 
     extension(TestGame game)
     {

@@ -1,3 +1,4 @@
+using BlueLedger.Tools.Autoplay;
 using static BlueLedger.Tests.Game.Staff.StaffPlay;
 
 namespace BlueLedger.Tests.Game.Staff;
@@ -49,6 +50,26 @@ public class StationTests
         GameManager.InitializeNewDay();
         Assert.Contains(applicants[0], Roster.ShiftA);
         Assert.Contains(mover, Roster.ShiftB);
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void A_careful_player_spends_his_stripes_fills_the_posts_and_evens_out_the_shifts(DeviceKind device)
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 3, () =>
+            Roster.ShiftB.FindAll(cop => !cop.IsDetective)[..3].ForEach(cop => cop.Shift = Shifts.A));
+        game.Device = device;
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        for (var turn = 0; turn < 3000 && Stage.SceneName != "ShiftEnd"; turn++)
+        {
+            game.Step(20);
+            player.TakeTurn();
+        }
+
+        Assert.Equal((0, 0), (GameManager.State.Badges, Roster.Candidates.NumPossibleHires));
+        GameManager.InitializeNewDay();
+        Assert.InRange(Roster.ShiftA.Count - Roster.ShiftB.Count, -1, 1);
     }
 
     [Fact]

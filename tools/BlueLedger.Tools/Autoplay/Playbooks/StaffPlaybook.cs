@@ -1,10 +1,13 @@
 namespace BlueLedger.Tools.Autoplay.Playbooks;
 
-/// <summary>Takes the roll call, promotes the best, keeps the posts filled and buries the dead.</summary>
+/// <summary>Takes the roll call, promotes the best, keeps the posts filled and the shifts even.</summary>
 public sealed class StaffPlaybook : Playbook
 {
     private const int FewestOfficersToSpareOne = 3;
     private const int OfficersForAFullShift = 6;
+
+    /// <summary>What the last card in the station was picked for. Any other menu has its first entry chosen.</summary>
+    private string? intendedEntry;
 
     public StaffPlaybook()
     {
@@ -12,21 +15,42 @@ public sealed class StaffPlaybook : Playbook
         InWindow<ShiftWindow>(window =>
             _ = ChooseFromMenu() || Promote(window) || OrderOvertime(window) || Leave(window));
         InWindow<PoliceStationWindow>(window =>
-            _ = ChooseFromMenu() || FollowTutorial(window) || Hire(window) || Player.TryClick("Close"));
+            _ = ChooseFromMenu() || FollowTutorial(window) || Hire(window) || EvenOut(window)
+                || Player.TryClick("Close"));
         InWindow<ComplaintWindow>(Answer);
         InWindow<EmployeeFireWindow>(_ => Player.TryClick("Close"));
         InWindow<EmployeeSlotPenaltyWindow>(window =>
             Player.TryClick(Player.Choose(
                 Player.Usable<Button>(window), static post => -(EmployeeOn(post)?.Professionalism ?? 0))));
         InScene("Map", () =>
-            Roster.Candidates.NumPossibleHires > 0 && Player.TryClick(PoliceStationBuildingOnMap.Instance));
+            (Roster.Candidates.NumPossibleHires > 0 || OfficerToMove is not null)
+            && Player.TryClick(PoliceStationBuildingOnMap.Instance));
     }
 
     private static EmployeeCollection Roster => State.Employees;
 
-    private static Shifts ThinnerShift =>
-        Enum.GetValues<Shifts>()
-            .MinBy(shift => Roster.Employees.Count(employee => employee.Shift == shift && !employee.IsDetective));
+    /// <summary>The weakest officer of a shift that is two or more ahead of the other.</summary>
+    private Employee? OfficerToMove
+    {
+        get
+        {
+            var thinner = ThinnerShift(ResourceTypes.Officer);
+            var lead = Strength(thinner.NextShift(), ResourceTypes.Officer) - Strength(thinner, ResourceTypes.Officer);
+            return Player.IsCareful && lead > 1
+                ? Roster.MembersOf(thinner.NextShift()).Find(static officer =>
+                    officer is { IsDetective: false, IsActive: true, IsMovingToOtherShift: false }
+                    && !officer.IsBeingQuestionedForInspection)
+                : null;
+        }
+    }
+
+    /// <summary>How many of a kind a shift will have from tomorrow on.</summary>
+    private static int Strength(Shifts shift, ResourceTypes type) =>
+        Roster.Employees.Count(employee =>
+            employee.IsActive && employee.Type == type && (employee.Shift == shift) != employee.IsMovingToOtherShift);
+
+    private static Shifts ThinnerShift(ResourceTypes type) =>
+        Enum.GetValues<Shifts>().MinBy(shift => Strength(shift, type));
 
     private static Employee? EmployeeOn(IElement card) => card.Node.Get<EmployeeCard>()?.Employee;
 
@@ -38,8 +62,8 @@ public sealed class StaffPlaybook : Playbook
         }
 
         var entries = Player.Usable<ListItemContextMenuItem>(holder);
-        var hire = Localize("HireForShift", ThinnerShift);
-        Player.TryClick(entries.Find(entry => entry.Node.Get<TextButton>()!.Text == hire) ?? entries.FirstOrDefault());
+        Player.TryClick(
+            entries.Find(entry => entry.Node.Get<TextButton>()!.Text == intendedEntry) ?? entries.FirstOrDefault());
         return true;
     }
 
@@ -67,9 +91,23 @@ public sealed class StaffPlaybook : Playbook
     private bool Hire(PoliceStationWindow window) =>
         Roster.Candidates.NumPossibleHires > 0
         && (window.LabourMarketTab.Node.Active
-            ? Player.TryClick(Player.Choose(
-                Player.Usable<CandidateCard>(window), static card => card.Employee.Professionalism))
+            ? Player.Choose(Player.Usable<CandidateCard>(window), static card => card.Employee.Professionalism)
+                is { } best && OpenMenu(best, Localize("HireForShift", ThinnerShift(best.Employee.Type)))
             : TurnTo(window.LabourMarketTab, InputActions.Next));
+
+    private bool EvenOut(PoliceStationWindow window) =>
+        OfficerToMove is { } officer
+        && (window.PersonnelTab.Node.Active
+            ? OpenMenu(
+                Player.Usable<EmployeeCardPoliceStation>(window).Find(card => officer.Equals(EmployeeOn(card))),
+                $"{Localize("ChangeShiftButton").ToUpper()} {officer.Shift.NextShift()}")
+            : TurnTo(window.PersonnelTab, InputActions.Previous));
+
+    private bool OpenMenu(IElement? card, string entry)
+    {
+        intendedEntry = entry;
+        return Player.TryClick(card);
+    }
 
     private bool FollowTutorial(PoliceStationWindow window) =>
         window.Node.FindAllBelow<TutorialOverlay>().Find(static overlay => overlay.IsVisible) switch
@@ -77,7 +115,7 @@ public sealed class StaffPlaybook : Playbook
             null => false,
             { ExclusiveAction: InputActions.Previous } => TurnTo(window.PersonnelTab, InputActions.Previous),
             { ExclusiveAction: InputActions.Next } => TurnTo(window.LabourMarketTab, InputActions.Next),
-            _ => Player.TryClick(Player.Usable<EmployeeCardPoliceStation>(window).FirstOrDefault()),
+            _ => OpenMenu(Player.Usable<EmployeeCardPoliceStation>(window).FirstOrDefault(), Localize("FireButton")),
         };
 
     private bool TurnTo(UITab tab, InputActions action)
