@@ -13,7 +13,7 @@ public sealed class Blur : Graphic
     private const int StepsBetweenLooks = 30;
 
     /// <summary>While the sharp picture shows through, an old blur would trail behind it.</summary>
-    private const int StepsBetweenLooksWhenThin = 6;
+    private const int StepsBetweenLooksWhenThin = 14;
 
     private BlurredScreen? blurred;
     private long takenAt;
