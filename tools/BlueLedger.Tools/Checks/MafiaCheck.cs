@@ -47,7 +47,7 @@ public sealed class MafiaCheck : ContentCheck
         Reference(LocationDatabase.Instance, call.LocationId);
         WorkingHour(Tuning.MafiaWarsStartDay + call.Day - 1, call.Time);
         Require(call.Day >= 1 && call.Day <= Tuning.MafiaWarsDuration, "rings outside the wars");
-        Require(call.NumCops is >= 1 and <= MafiaWarsDispatchWindow.OfficerSlots, "asks for a crew that fits no window");
+        Require(call.NumCops is >= 1 and <= MafiaWarsDispatchWindow.OfficerSlots, "does not fit its window");
         Require(call.Duration > 0, "runs out as soon as it rings");
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class Mafia
     {
         var text = Localize(
             "MafiaCrimeAssignmentText",
-            $"<b>{request.LocationName}</b>", $"<b>{request.CrimeTime}</b>", $"<b>{TextFormatter.Money(request.Reward)}</b>");
+            $"<b>{request.LocationName}</b>", $"<b>{request.CrimeTime}</b>",
+            $"<b>{TextFormatter.Money(request.Reward)}</b>");
         request.SetBacklogMessageId(GenericMessageWindow.Instance.Show(
             Localize("MafiaAssignmentTitle"), request.From, text, "Messages/MafiAssignment", saveTobacklog: true));
     }

@@ -108,7 +108,8 @@ public sealed partial class Mafia
             GiveLastWarning();
         }
 
-        MafiaWantsToKillJack |= Wars is { WarsOngoing: true, ConsecutiveDaysLowerPointsForOldMafia: >= FatalDaysBehind };
+        MafiaWantsToKillJack |=
+            Wars is { WarsOngoing: true, ConsecutiveDaysLowerPointsForOldMafia: >= FatalDaysBehind };
         Assignments.RemoveAll(request => request.IsFromNewMafia != IsNewMafia);
     }
 

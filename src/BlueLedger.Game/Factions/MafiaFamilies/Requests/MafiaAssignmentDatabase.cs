@@ -6,7 +6,8 @@ public sealed class MafiaAssignmentDatabase : BaseDatabase<MafiaAssignmentDataba
     /// <summary>A crime request comes on the day of its crime.</summary>
     public List<MafiaAssignmentData> GetItemsForDay(int day) =>
     [
-        .. Items.Where(request => CrimeDatabase.Instance.TryGetValue(request.CrimeId, out var crime) && crime.Day == day),
+        .. Items.Where(request =>
+            CrimeDatabase.Instance.TryGetValue(request.CrimeId, out var crime) && crime.Day == day),
     ];
 
     public MafiaAssignmentData? GetInvestigationAssignment(string investigationId) =>

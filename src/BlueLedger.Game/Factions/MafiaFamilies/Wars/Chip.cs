@@ -62,7 +62,8 @@ public sealed class Chip(ChipTemplate template, IReadOnlyList<Chip> heap) : View
         for (var i = 0; i < heap.Count; i++)
         {
             var other = heap[i];
-            if (other.IsAtRest && ((other.Place - Place) with { Y = 0 }).Length() < template.Radius + other.Template.Radius)
+            var apart = (other.Place - Place) with { Y = 0 };
+            if (other.IsAtRest && apart.Length() < template.Radius + other.Template.Radius)
             {
                 height = MathF.Max(height, other.Place.Y + (Thickness / 2));
             }

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Factions.MafiaFamilies.Wars;
 
-/// <summary>A family's call for officers. Answering it scores a point for that family, or pays in the sandbox.</summary>
+/// <summary>A family's call for officers. Answering it scores that family a point, or pays in the sandbox.</summary>
 public sealed class MafiaWarsAssignment : TimedAssignment
 {
     private const int SmallestBill = 100;

@@ -8,5 +8,6 @@ public sealed class MafiaWarsDatabase : BaseDatabase<MafiaWarsDatabase, MafiaWar
     public static Picture? GetMissionImage(string id) => Pictures.Load(GetMissionImagePath(id));
 
     /// <param name="day">A day of the campaign.</param>
-    public List<MafiaWarsData> GetItemsForDay(int day) => [.. Items.Where(call => call.Day == MafiaWars.DayOfWars(day))];
+    public List<MafiaWarsData> GetItemsForDay(int day) =>
+        [.. Items.Where(call => call.Day == MafiaWars.DayOfWars(day))];
 }

@@ -54,6 +54,6 @@ public sealed partial class MafiaWarsScreen
             .Padded(Space.Wide).Wide(304);
     }
 
-    /// <summary>A family's place at the table: its chips, where it throws them from, and where the lead is marked.</summary>
+    /// <summary>A family's chips, where it throws them from, and where its lead is marked.</summary>
     private sealed record Seat(ChipTemplate ChipTemplate, Vector3 EmittPoint, Vector3 LeaderChipPosition);
 }

@@ -35,7 +35,8 @@ public sealed partial class MafiaWarsScreen : GameScene
         var (title, message, picture) = Wars.NewMafiaWon
             ? ("MafiaWarsVargasWonTitle", "MafiaWarsVargasWonMessage", "Messages/MafiaWars/VargasWon")
             : ("MafiaWarsSandsWonTitle", "MafiaWarsSandsWonMessage", "Messages/MafiaWars/SandsWon");
-        GenericMessageWindow.Instance.Show(Localize(title), from: null, Localize(message), picture, callback: GoToShift);
+        GenericMessageWindow.Instance.Show(
+            Localize(title), from: null, Localize(message), picture, callback: GoToShift);
     }
 
     private static Vector3 GetRandomPosition(Vector3 position) =>

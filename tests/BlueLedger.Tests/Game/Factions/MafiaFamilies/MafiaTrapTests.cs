@@ -6,7 +6,8 @@ public sealed class MafiaTrapTests : MafiaTest
     [InlineData(MafiaServices.CrimeTrap, 3, DeviceKind.MouseAndKeyboard)]
     [InlineData(MafiaServices.InvestigationTrap, 1, DeviceKind.MouseAndKeyboard)]
     [InlineData(MafiaServices.InvestigationTrap, 1, DeviceKind.Gamepad)]
-    public void A_trap_bought_today_kills_whoever_is_sent_tomorrow(MafiaServices service, int victims, DeviceKind device)
+    public void A_trap_bought_today_kills_whoever_is_sent_tomorrow(
+        MafiaServices service, int victims, DeviceKind device)
     {
         Begin(9, prepare: static () => State.Jack.Earn(2400 - State.Jack.Money));
         Game.Device = device;

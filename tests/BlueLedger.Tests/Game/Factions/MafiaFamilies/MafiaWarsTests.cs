@@ -13,7 +13,8 @@ public sealed class MafiaWarsTests : MafiaTest
     [Theory]
     [InlineData(false, "MafiaWarsSandsTutorial", DeviceKind.MouseAndKeyboard)]
     [InlineData(true, "MafiaWarsVargasTutorial", DeviceKind.Gamepad)]
-    public void The_first_day_scores_the_calls_answered_and_ends_at_the_table(bool forVargas, string hint, DeviceKind device)
+    public void The_first_day_scores_the_calls_answered_and_ends_at_the_table(
+        bool forVargas, string hint, DeviceKind device)
     {
         Begin(13, prepare: () =>
         {
@@ -54,7 +55,8 @@ public sealed class MafiaWarsTests : MafiaTest
     public void The_new_family_needs_fifteen_and_the_lead(int sands, int vargas, bool forVargas, bool wins, int loyalty)
     {
         Begin(27);
-        (Wars.OldMafiaPoints, Wars.NewMafiaPoints, Wars.SupportingNewMafia, Mafia.Loyalty) = (sands, vargas, forVargas, 60);
+        (Wars.OldMafiaPoints, Wars.NewMafiaPoints) = (sands, vargas);
+        (Wars.SupportingNewMafia, Mafia.Loyalty) = (forVargas, 60);
         Wars.ConsecutiveDaysLowerPointsForOldMafia = 2;
         GameManager.EndTheDay();
         Game.Enter("MafiaWars");
@@ -65,6 +67,26 @@ public sealed class MafiaWarsTests : MafiaTest
 
         NextMorning();
         Assert.Equal((wins, loyalty, false), (Mafia.IsNewMafia, Mafia.Loyalty, Mafia.MafiaWantsToKillJack));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_careful_chief_can_make_either_family_win_and_live(bool forVargas)
+    {
+        Game.BeginCampaign(12);
+        Wars.SupportingNewMafia = forVargas;
+        Game.Enter("DayStart");
+        var player = new Player(Game, PlayStyle.Careful, new Dice(1));
+        while (State.Day <= Wars.LastDayOfWars)
+        {
+            player.TakeTurn();
+            Game.Run(0.25f);
+            Assert.Null(GameOverWindow.Existing);
+            Assert.InRange(Time.RealElapsed, 0, 2 * 60 * 60);
+        }
+
+        Assert.Equal(forVargas, Mafia.IsNewMafia);
     }
 
     [Fact]
