@@ -16,6 +16,9 @@ public sealed class StoryCheck : ContentCheck
 
     private static readonly string[] WithAChoice = ["S05", "S10", "S42"];
 
+    public static float SecondsToRead(StorySceneData line) =>
+        SecondsToNoticeALine + (Localize(line.TextId).Length / CharactersPerSecond);
+
     protected override void Run()
     {
         foreach (var id in Played)
@@ -48,7 +51,7 @@ public sealed class StoryCheck : ContentCheck
             }
 
             Text(row.TextId);
-            var reading = SecondsToNoticeALine + (Localize(row.TextId).Length / CharactersPerSecond);
+            var reading = SecondsToRead(row);
             Require(MathF.Min(end, next) - row.StartTime >= reading, $"{row.Id} needs {reading:0.0} s to be read");
         }
     }

@@ -43,7 +43,7 @@ public static class Flaws
         var shown = node;
         for (var above = node.Parent; above is not null; above = above.Parent)
         {
-            if (above.Get<ScrollView>() is not null)
+            if (above.Components.Any(component => component is ScrollView or Credits or ComicsPageScroll))
             {
                 shown = above;
             }

@@ -19,7 +19,8 @@ public sealed class AudioManager : Component
 
     private static bool IsPauseMenuUp => PauseMenu.IsUp;
 
-    private static bool IsCutsceneOn => StoryScenePlayer.IsPlaying || GameOverWindow.Existing is { IsOpen: true };
+    private static bool IsCutsceneOn =>
+        StoryScenePlayer.IsPlaying || EndingVideoController.IsPlaying || GameOverWindow.Existing is { IsOpen: true };
 
     public static void Initialize() => Runtime.Persistent<AudioManager>();
 

@@ -7,20 +7,22 @@ public partial class Booklet
     private const string ShowBack = "ShowBack";
     private const float ArrowGap = 64;
 
-    private Node sheets = null!;
-    private Button previous = null!;
-    private Button next = null!;
-
     public Vector2 PageSize { get; init; } = new(600, 800);
 
     /// <summary>Slides the booklet, so that it lies in the middle whether open or shut.</summary>
     protected Animator PagesAnimator { get; } = new() { InRealTime = true };
 
+    protected Node Pile { get; private set; } = null!;
+
+    protected Button PreviousButton { get; private set; } = null!;
+
+    protected Button NextButton { get; private set; } = null!;
+
     protected override Node Build()
     {
-        sheets = Stack().Sized(PageSize.X * 2, PageSize.Y);
-        previous = TurnButton(Direction.Left, InputActions.Previous, FlipToPreviousPage);
-        next = TurnButton(Direction.Right, InputActions.Next, FlipToNextPage);
+        Pile = Stack().Sized(PageSize.X * 2, PageSize.Y);
+        PreviousButton = TurnButton(Direction.Left, InputActions.Previous, Previous);
+        NextButton = TurnButton(Direction.Right, InputActions.Next, Next);
 
         Action<float> slide = Slide;
         foreach (var (state, shift) in new[] { (ShowCover, -1), (ShowDouble, 0), (ShowBack, 1) })
@@ -29,25 +31,26 @@ public partial class Booklet
                 .FromAnyState(state).On(state).Over(BookletPage.TurnSeconds);
         }
 
-        return Stack(sheets, previous, next).With(PagesAnimator);
+        return Stack(Pile, PreviousButton, NextButton).With(PagesAnimator);
     }
 
     protected override void LateUpdate()
     {
-        previous.Interactable = CurrentPageIndex > 0;
-        next.Interactable = CurrentPageIndex < NumPages;
+        PreviousButton.Interactable = CurrentPageIndex > 0;
+        NextButton.Interactable = CurrentPageIndex < NumPages;
+    }
+
+    /// <summary>From -1, shut on its cover, to 1, shut on its back.</summary>
+    protected virtual void Slide(float shift)
+    {
+        var shut = Ease.InOut(MathF.Abs(shift)) * PageSize.X / 2;
+        Pile.Position = new Vector2(MathF.CopySign(shut, shift), 0);
+        NextButton.Node.Position = new Vector2(PageSize.X - shut + ArrowGap, 0);
+        PreviousButton.Node.Position = -NextButton.Node.Position;
     }
 
     private static Button TurnButton(Direction direction, InputActions action, Action turn) =>
         ArrowButton(direction, turn).At(Anchor.Center)
             .Containing(InputIcon.Create(action, forKeyboard: true).At(Anchor.Bottom, 0, -56))
             .With(new NoFocusButton(), new UIButtonActionActivator(action));
-
-    private void Slide(float shift)
-    {
-        var shut = Ease.InOut(MathF.Abs(shift)) * PageSize.X / 2;
-        sheets.Position = new Vector2(MathF.CopySign(shut, shift), 0);
-        next.Node.Position = new Vector2(PageSize.X - shut + ArrowGap, 0);
-        previous.Node.Position = -next.Node.Position;
-    }
 }

@@ -30,6 +30,11 @@ public partial class Booklet : View
         (isFront ? page.Front : page.Back).Add(content);
     }
 
+    /// <summary>What the arrow on the right does.</summary>
+    public virtual void Next() => FlipToNextPage();
+
+    public virtual void Previous() => FlipToPreviousPage();
+
     public void FlipToNextPage() => FlipToNextPage(flipFast: false);
 
     public void FlipToNextPage(bool flipFast)
@@ -105,7 +110,7 @@ public partial class Booklet : View
     private BookletPage Bind(BookletPage page)
     {
         page.Node.Active = pages.Count == 0;
-        sheets.Add(page).Node.SiblingIndex = 0;
+        Pile.Add(page).Node.SiblingIndex = 0;
         pages.Add(page);
         return page;
     }

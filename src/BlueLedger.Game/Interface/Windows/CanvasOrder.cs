@@ -8,6 +8,7 @@ public static class CanvasOrder
     public const int Hud = 20;
     public const int Dragging = 190;
     public const int Story = 200;
+    public const int FilmControls = 210;
     public const int PauseMenu = 300;
     public const int Fade = 400;
     public const int Cursor = 500;

@@ -75,7 +75,11 @@ public sealed partial class DayStartScreen
     private IEnumerable<Wait> Ending()
     {
         ScreenFade.FadeOut(HideNewspapers);
+        EndingVideoController.Script.PreparePictures();
         yield return Play("S45");
+        var ending = Node.Add(Make<EndingVideoController>());
+        ScreenFade.FadeIn();
+        yield return Wait.ForCallback(ending.Play);
         GameLevelManager.LoadLevel("MainMenu");
     }
 

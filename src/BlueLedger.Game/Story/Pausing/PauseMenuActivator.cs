@@ -11,7 +11,9 @@ public sealed class PauseMenuActivator : View
         && PauseMenu.Existing is { IsOpen: false }
         && InputManager.ExclusiveFocusHolder is null
         && !ScenesWithoutPause.Contains(Stage.SceneName)
-        && !StartCarAnimation.IsPlaying;
+        && !StartCarAnimation.IsPlaying
+        && !VideoPlayerController.IsPlaying
+        && !EndingVideoController.IsPlaying;
 
     public static void InitializePauseMenu() => Runtime.Persistent<PauseMenuActivator>().Named(nameof(PauseMenu));
 

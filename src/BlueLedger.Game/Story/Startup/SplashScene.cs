@@ -5,11 +5,14 @@ public abstract class SplashScene : GameScene
 {
     private const int Banknotes = 14;
 
+    private AssetBundleLoadOperation? introMovieLoad;
     private bool skipIntro;
 
     public abstract float WaitDuration { get; }
 
     public Node SplashScreen { get; private set; } = null!;
+
+    private static FilmData Intro => FilmDatabase.Instance["Intro"]!;
 
     public void SkipIntro() => skipIntro = true;
 
@@ -45,6 +48,9 @@ public abstract class SplashScene : GameScene
     /// <summary>Keeps the splash up for some seconds, unless the player cuts it short, and fades it out.</summary>
     protected IEnumerable<Wait> ShowSplash(float seconds, Func<bool> isCutShort)
     {
+        // No picture is drawn ahead before the window has shown a frame.
+        yield return Wait.Frame;
+        introMovieLoad = BuildInfo.Instance.ShowIntro ? Intro.PreparePictures() : null;
         for (var time = 0f; time < seconds && !isCutShort(); time += Time.Delta)
         {
             yield return Wait.Frame;
@@ -58,9 +64,33 @@ public abstract class SplashScene : GameScene
     {
         if (BuildInfo.Instance.ShowIntro)
         {
-            yield return Wait.Until(() => skipIntro);
+            yield return Wait.For(PlayIntro());
         }
+        else
+        {
+            Stage.Load("MainMenu");
+        }
+    }
 
-        Stage.Load("MainMenu");
+    private IEnumerable<Wait> PlayIntro()
+    {
+        yield return Wait.Until(() => introMovieLoad?.IsDone() ?? true);
+        var movie = Node.Add(CanvasLayer(CanvasOrder.Story, Fill(Color.Black))).Add(Make(new VideoPlayerController(Intro)));
+        ScreenFade.PostEffectsQuality = 0;
+        ScreenFade.FadeIn();
+        CustomCursor.FadeOut();
+        yield return Wait.Seconds(WaitDuration);
+
+        movie.Play(SkipIntro);
+        ScreenFade.FadeIn();
+        yield return Wait.Seconds(1);
+        yield return Wait.Until(() => skipIntro);
+
+        var mainMenuLoad = Stage.Hold("MainMenu");
+        yield return Wait.ForCallback(ScreenFade.FadeOut);
+        ScreenFade.PostEffectsQuality = GameSettings.Current.FXQuality;
+        CustomCursor.FadeIn();
+        movie.Node.Active = false;
+        mainMenuLoad?.LetIn();
     }
 }
