@@ -89,7 +89,10 @@ public static class DispatchSamples
         {
             GameManager.State.Backlog.AddMessage(new BacklogMessage
             {
-                Day = 7 + ((int)progress / 2), Title = "A word from the mayor", Sender = "City Hall", Progress =
+                Day = 7 + ((int)progress / 2),
+                Title = "A word from the mayor",
+                Sender = "City Hall",
+                Progress =
                     progress,
             });
         }

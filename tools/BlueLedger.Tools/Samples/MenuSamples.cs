@@ -48,7 +48,16 @@ public static class MenuSamples
     public static void Pause(TestGame game)
     {
         PauseMenuActivator.InitializePauseMenu();
+        game.Run(3);
         game.Press(InputActions.Menu);
+    }
+
+    [Sample(Scene = "Map")]
+    public static void PauseLeaving(TestGame game)
+    {
+        Pause(game);
+        game.Run(1);
+        game.Click("PauseMainMenu");
     }
 
     [Sample(Scene = "DayStart", Day = 23)]

@@ -32,4 +32,8 @@ public static class TutorialSamples
 
         game.Run(1.2f);
     }
+
+    [Sample(Scene = "Map", Day = 3)]
+    public static void TutorialPage(TestGame game) =>
+        GenericTutorialSingletonWindow.Instance.Saying("HiringTutorial", 2).Show(null);
 }

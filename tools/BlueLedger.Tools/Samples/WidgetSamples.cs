@@ -26,7 +26,9 @@ public static class WidgetSamples
             Row(Body().Saying("Radio").Wide(200), volume.Growing()).Aligned(Alignment.Center),
             box,
             Checkbox("TakeMoney"),
-            Choices(Heading("Notice"), ("Yes", () => { }), ("No", () => { })),
+            Choices(Heading("Notice"), ("Yes", () => { }
+        ), ("No", () => { }
+        )),
             ScrollingText(Typed().Saying(Memo + Memo), maxHeight: 150));
         var tabs = Tabs(("Notice", form), ("Saving", Column()), ("Close", Column()));
         Show(game, window => Folder(Heading("Notice"), tabs).Closable(window.Close));

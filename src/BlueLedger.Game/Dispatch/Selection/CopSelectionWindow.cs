@@ -96,6 +96,10 @@ public sealed class CopSelectionWindow : BaseWindowSingleton<CopSelectionWindow>
 
     // Who may be picked is the caller's business, so a place turns nobody away who is alive.
     private static ResourceSlot Place() =>
-        Make(new ResourceSlot { AcceptAllResources = true, AcceptOccupiedEmployee = true,
-            AcceptOnTheRoadEmployee = true });
+        Make(new ResourceSlot
+        {
+            AcceptAllResources = true,
+            AcceptOccupiedEmployee = true,
+            AcceptOnTheRoadEmployee = true
+        });
 }

@@ -13,7 +13,7 @@ public sealed class SVGVideo : Component
 
     public required Image Renderer { get; init; }
 
-    public string AssetRoot { get; init; } = "Videos/Intro SVG/FINAL_";
+    public required string AssetRoot { get; init; }
 
     public int StartFrame { get; init; }
 

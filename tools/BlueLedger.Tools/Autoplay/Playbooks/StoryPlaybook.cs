@@ -1,6 +1,6 @@
 namespace BlueLedger.Tools.Autoplay.Playbooks;
 
-/// <summary>Skips every story scene. A careful player saves Kendrick and sides with Vargas.</summary>
+/// <summary>Skips every story scene and film. A careful player saves Kendrick and sides with Vargas.</summary>
 public sealed class StoryPlaybook : Playbook
 {
     public StoryPlaybook() => Anywhere(GetThrough);
@@ -11,7 +11,7 @@ public sealed class StoryPlaybook : Playbook
         {
             Player.TryClick(Player.Choose(Player.Usable<TextButton>(scene)));
         }
-        else if (StoryScenePlayer.CurrentScene is { IsFinished: false, Sound.Volume: 1 })
+        else if (StoryScenePlayer.CurrentScene is { IsFinished: false, Sound.Volume: 1 } || VideoPlayerController.IsPlaying)
         {
             Game.HoldSkip();
         }
