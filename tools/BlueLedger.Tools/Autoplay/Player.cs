@@ -3,6 +3,9 @@ namespace BlueLedger.Tools.Autoplay;
 /// <summary>Somebody at the controls, who plays by the playbooks and only ever acts through input events.</summary>
 public sealed class Player
 {
+    /// <summary>A quick player's time to react.</summary>
+    private const int StepsBetweenTurns = 20;
+
     private readonly Dictionary<Type, Action<BaseWindow>> windowRules;
     private readonly List<(Urgency Urgency, Func<bool> TryMove)> screenRules;
 
@@ -19,10 +22,13 @@ public sealed class Player
 
     public PlayStyle Style { get; }
 
-    public bool IsCareful => Style == PlayStyle.Careful;
+    public bool IsCareful => Style != PlayStyle.Careless;
 
     /// <summary>The player's own dice, so that deciding never disturbs the game's.</summary>
     public Dice Luck { get; }
+
+    /// <summary>Why the last move that failed did so.</summary>
+    public string LastMishap { get; private set; } = "";
 
     /// <summary>The enabled, uncovered controls of a class below a node, or on the whole screen.</summary>
     public static List<T> Usable<T>(IElement? within = null)
@@ -59,6 +65,20 @@ public sealed class Player
     /// <summary>Presses a window's main button, or else any of its buttons; those who are not careful press any.</summary>
     public void Dismiss(BaseWindow window) =>
         TryClick(Choose(Usable<Button>(window), button => button is TextButton { IsPrimary: true } ? 2 : button.Node.Name == "Close" ? 1 : 0));
+
+    /// <summary>Lets a moment pass and takes a turn. The screen may change under a move, as it does under a hand.</summary>
+    public void PlayOn()
+    {
+        Game.Step(StepsBetweenTurns);
+        try
+        {
+            TakeTurn();
+        }
+        catch (PlayException mishap)
+        {
+            LastMishap = mishap.Message;
+        }
+    }
 
     /// <summary>Looks at the screen and makes at most one move.</summary>
     public void TakeTurn()

@@ -5,9 +5,6 @@ namespace BlueLedger.Tools.Autoplay;
 /// <summary>One run of the autoplayer, over as many starts of the program as it takes.</summary>
 public sealed class Playthrough
 {
-    /// <summary>A quick player's time to react.</summary>
-    private const int StepsBetweenTurns = 20;
-
     private const int MostErrors = 5;
 
     /// <summary>The monkey throws games away, so it gives up after this many times the days that it was asked for.</summary>
@@ -17,6 +14,7 @@ public sealed class Playthrough
     private readonly TextWriter output;
     private readonly string dataFolder;
     private readonly Dice luck;
+    private readonly CallTally tally = new();
     private int starts;
     private int mornings;
     private int savedDay;
@@ -24,7 +22,6 @@ public sealed class Playthrough
     private int stalls;
     private bool isOver;
     private double secondsPlayed;
-    private string lastMishap = "";
 
     private Playthrough(PlayPlan plan, TextWriter output, string dataFolder) =>
         (this.plan, this.output, this.dataFolder, luck) = (plan, output, dataFolder, new Dice(plan.Seed));
@@ -34,15 +31,15 @@ public sealed class Playthrough
     /// <summary>Plays in a temporary data folder, or in the one given.</summary>
     public static PlayOutcome Play(PlayPlan plan, TextWriter output, string? dataFolder = null)
     {
-        var temporary = dataFolder is null ? Directory.CreateTempSubdirectory("blue-ledger-") : null;
-        var run = new Playthrough(plan, output, dataFolder ?? temporary!.FullName);
+        using var temporary = new TemporaryFolder();
+        var run = new Playthrough(plan, output, dataFolder ?? temporary.Path);
         var clock = Stopwatch.StartNew();
         while (!run.IsDone)
         {
             run.PlayOneStart();
         }
 
-        temporary?.Delete(recursive: true);
+        output.WriteLine(run.tally);
         var outcome = new PlayOutcome(run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
         output.WriteLine(outcome);
         return outcome;
@@ -59,10 +56,10 @@ public sealed class Playthrough
         GameProgram.Start();
         while (!IsDone && !restart && !Display.WantsToQuit)
         {
-            game.Step(StepsBetweenTurns);
-            Attempt(player.TakeTurn);
-            Attempt(() => monkey?.PlayUp());
-            NoteTrouble(game, watch);
+            player.PlayOn();
+            monkey?.PlayUp();
+            tally.Watch();
+            NoteTrouble(player, watch);
         }
 
         secondsPlayed += Time.RealElapsed;
@@ -83,23 +80,13 @@ public sealed class Playthrough
     }
 
     private static string Standing(GameState state) =>
-        $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, team {state.Employees.TeamLoyalty}";
+        $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, {state.Employees.Employees.Count(one => one.IsActive)} staff, "
+        + $"loyalty of the team {state.Employees.TeamLoyalty}, of city hall {state.CityHall.Loyalty}, "
+        + $"of the mafia {state.Mafia.Loyalty}";
 
-    // The screen may change under a move, as it does under a player's hand. That matters only if it ends in a stall.
-    private void Attempt(Action move)
+    private void NoteTrouble(Player player, StallWatch watch)
     {
-        try
-        {
-            move();
-        }
-        catch (PlayException mishap)
-        {
-            lastMishap = mishap.Message;
-        }
-    }
-
-    private void NoteTrouble(TestGame game, StallWatch watch)
-    {
+        var game = player.Game;
         foreach (var problem in game.Problems.Distinct().Take(MostErrors).ToList())
         {
             errors++;
@@ -110,7 +97,7 @@ public sealed class Playthrough
         if (watch.HasStalled())
         {
             stalls++;
-            Report("stall", "The last move that failed: " + lastMishap);
+            Report("stall", "The last move that failed: " + player.LastMishap);
         }
 
         if (plan.Style != PlayStyle.Monkey && GameOverWindow.Existing is { CompletelyOpen: true })

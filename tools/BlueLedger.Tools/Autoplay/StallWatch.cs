@@ -1,19 +1,24 @@
 namespace BlueLedger.Tools.Autoplay;
 
-/// <summary>Notices when a minute passes in which the screen shows nothing that it has not shown before that day.</summary>
+/// <summary>Notices when a minute passes in which the screen shows nothing that it has not shown before in that scene.</summary>
 public sealed class StallWatch
 {
     private const int StepsBetweenLooks = 2 * Time.StepsPerSecond;
     private const int StepsToStall = 60 * Time.StepsPerSecond;
 
-    // However lively the screen, no day takes an hour.
-    private const int MostStepsInADay = 60 * StepsToStall;
+    // However lively the screen, no scene takes an hour.
+    private const int MostStepsInAScene = 60 * StepsToStall;
 
     private readonly HashSet<int> seen = [];
-    private (int Day, string Scene) place;
-    private long placeBegan;
+    private long sceneBegan;
     private long lastLook;
     private long lastNews;
+
+    public StallWatch() => Stage.SceneLoaded += _ =>
+    {
+        sceneBegan = Time.Frame;
+        seen.Clear();
+    };
 
     public bool HasStalled()
     {
@@ -23,14 +28,8 @@ public sealed class StallWatch
         }
 
         lastLook = Time.Frame;
-        if ((GameManager.HasState ? GameManager.State.Day : 0, Stage.SceneName) is var now && now != place)
-        {
-            (place, placeBegan) = (now, Time.Frame);
-            seen.Clear();
-        }
-
         lastNews = seen.Add(Glance()) ? Time.Frame : lastNews;
-        return Time.Frame - lastNews > StepsToStall || Time.Frame - placeBegan > MostStepsInADay;
+        return Time.Frame - lastNews > StepsToStall || Time.Frame - sceneBegan > MostStepsInAScene;
     }
 
     private static int Glance()

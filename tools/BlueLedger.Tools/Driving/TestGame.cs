@@ -11,15 +11,15 @@ public sealed partial class TestGame : IDisposable
     /// <summary>A scene with window layers and nothing else.</summary>
     public const string Desk = "Desk";
 
-    private readonly DirectoryInfo? ownFolder;
+    private readonly TemporaryFolder? ownFolder;
 
     /// <summary>
     /// A freshly started program with no scene. Unless it is given a data folder, it has a temporary one.
     /// </summary>
     public TestGame(int seed = 1, string? dataFolder = null, RuntimePlatform platform = RuntimePlatform.Linux)
     {
-        ownFolder = dataFolder is null ? Directory.CreateTempSubdirectory("blue-ledger-") : null;
-        dataFolder ??= ownFolder!.FullName;
+        ownFolder = dataFolder is null ? new TemporaryFolder() : null;
+        dataFolder ??= ownFolder!.Path;
         Runtime = new Runtime(new RuntimeOptions { Seed = seed, DataFolder = dataFolder, Platform = platform });
         Stepper = Runtime.Step;
         Log.Written += entry =>
@@ -143,7 +143,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        ownFolder?.Delete(recursive: true);
+        ownFolder?.Dispose();
     }
 
     private sealed class DeskScene : GameScene

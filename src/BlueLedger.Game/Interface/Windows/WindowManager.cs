@@ -12,7 +12,7 @@ public sealed class WindowManager : Component
     private bool isFullScreenWindowOpened;
     private bool gamePaused;
 
-    /// <summary>The windows that are open and not closing, in the order in which they were first opened.</summary>
+    /// <summary>The windows that are open and not closing, from back to front.</summary>
     public static IReadOnlyList<BaseWindow> OpenWindows => Existing?.openWindows ?? [];
 
     public static BaseWindow? TopMostWindow =>
@@ -44,7 +44,9 @@ public sealed class WindowManager : Component
 
         if (!manager.openWindows.Contains(window))
         {
-            manager.openWindows.Add(window);
+            // One that opens behind another, as it can behind the pause menu, must not take the focus from it.
+            var inFront = manager.openWindows.FindIndex(other => Depth(other) > Depth(window));
+            manager.openWindows.Insert(inFront < 0 ? manager.openWindows.Count : inFront, window);
             manager.UpdatePause();
         }
     }
@@ -90,6 +92,8 @@ public sealed class WindowManager : Component
         CameraBlurController.IsMapBlurred = GameManager.GameInitialized && GameManager.State.ShouldStopTime
             && !GameManager.IsPaused && !isFullScreenWindowOpened;
     }
+
+    private static int Depth(BaseWindow window) => window.Node.FindAbove<Canvas>()?.Order ?? CanvasOrder.Scene;
 
     private void UpdatePause()
     {

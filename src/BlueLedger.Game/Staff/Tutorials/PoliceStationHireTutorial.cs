@@ -9,6 +9,7 @@ public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabMan
     private bool canGoNext;
     private bool shown;
 
+    /// <summary>The chief has hired somebody, or has opened the dismissal form.</summary>
     public void ShowNext() => canGoNext = true;
 
     protected override void OnCreate() => window.OnOpenEvent += WindowOpened;
@@ -43,43 +44,32 @@ public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabMan
         // The overlays keep the pointer from the close button and the other tabs, but not the keys.
         closeButton.Interactable = tabs.Enabled = false;
 
-        yield return Wait.For(TurnTo(window.LabourMarketTab, InputActions.Next, "HiringTutorialOpenMarket"));
-        yield return Wait.For(Read(2));
+        yield return TurnTo(window.LabourMarketTab, InputActions.Next, "HiringTutorialOpenMarket");
+        yield return Wait.ForCallback(done => ShowTutorialMessage(2, done));
         var overlay = Frame(window.LabourMarketTab, "HiringTutorialHire");
         yield return Wait.For(ClickOnSelectedItem());
-        yield return Wait.For(Next());
+        yield return Wait.Until(() => canGoNext);
         overlay.Hide();
 
-        yield return Wait.For(TurnTo(window.PersonnelTab, InputActions.Previous, "HiringTutorialOpenPersonnel"));
-        yield return Wait.For(Read(3));
+        yield return TurnTo(window.PersonnelTab, InputActions.Previous, "HiringTutorialOpenPersonnel");
+        yield return Wait.ForCallback(done => ShowTutorialMessage(3, done));
+        canGoNext = false;
         var cards = Node.FindAllBelow<EmployeeCardPoliceStation>();
         cards.ForEach(card => card.UpdateForTutorial(true));
         overlay = Frame(window.PersonnelTab, "HiringTutorialFire");
         yield return Wait.For(ClickOnSelectedItem());
-        yield return Wait.For(Next());
+        yield return Wait.Until(() => canGoNext);
 
-        ShowTutorialMessage(4);
+        ShowTutorialMessage(4, null);
         overlay.Hide();
         cards.ForEach(card => card.UpdateForTutorial(false));
         closeButton.Interactable = tabs.Enabled = true;
     }
 
-    private IEnumerable<Wait> Next()
-    {
-        yield return Wait.Until(() => canGoNext);
-        canGoNext = false;
-    }
+    private static void ShowTutorialMessage(int index, Action? whenRead) =>
+        GenericTutorialSingletonWindow.Instance.Saying("HiringTutorial", index).Show(whenRead);
 
-    private IEnumerable<Wait> Read(int index)
-    {
-        ShowTutorialMessage(index);
-        return Next();
-    }
-
-    private void ShowTutorialMessage(int index) =>
-        GenericTutorialSingletonWindow.Instance.Saying("HiringTutorial", index).Show(ShowNext);
-
-    private IEnumerable<Wait> TurnTo(UITab tab, InputActions action, string hintTextId)
+    private Wait TurnTo(UITab tab, InputActions action, string hintTextId)
     {
         var overlay = new TutorialOverlay
         {
@@ -90,8 +80,7 @@ public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabMan
             Hint = Body(hintTextId).Containing(InputIcon.Create(action).At(Anchor.Left)),
             HintSide = Anchor.Bottom,
         };
-        Node.Add(View.Make(overlay)).Show(tab.ActivateTab + (Action)ShowNext);
-        return Next();
+        return Wait.ForCallback(done => Node.Add(View.Make(overlay)).Show(tab.ActivateTab + done));
     }
 
     private TutorialOverlay Frame(UITab tab, string hintTextId)

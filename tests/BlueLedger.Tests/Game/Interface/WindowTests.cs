@@ -66,6 +66,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowThatOpensBehindThePauseMenuGetsTheFocusOnlyAfterIt()
+    {
+        PauseMenuActivator.InitializePauseMenu();
+        game.Press(InputActions.Menu);
+        ConfirmationWindow.Instance.Show("Well?", null);
+        game.Await<PauseMenu>(withinSeconds: 1);
+        game.Press(InputActions.Cancel);
+        game.Await<ConfirmationWindow>(withinSeconds: 1);
+    }
+
+    [Fact]
     public void MessagesWaitTheirTurnBehindOneWithACallback()
     {
         var window = GenericMessageWindow.Instance;

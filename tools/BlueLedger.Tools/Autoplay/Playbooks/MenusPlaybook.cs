@@ -3,10 +3,18 @@ namespace BlueLedger.Tools.Autoplay.Playbooks;
 /// <summary>Gets into a campaign and stays in it, past the menus, the drive and the map's tutorials.</summary>
 public sealed class MenusPlaybook : Playbook
 {
+    /// <summary>The saved day may be doomed too, so a lost campaign is not continued.</summary>
+    private bool hasLost;
+
     public MenusPlaybook()
     {
-        InScene("MainMenu", () => Player.TryClick("MenuBack") || Player.TryClick("Continue")
+        InScene("MainMenu", () => Player.TryClick("MenuBack") || (!hasLost && Player.TryClick("Continue"))
             || Player.TryClick("MenuNewGame"));
+        InWindow<GameOverWindow>(window =>
+        {
+            hasLost = true;
+            Player.Dismiss(window);
+        });
         InScene("DayStart", SkipTheDrive, Urgency.Pressing);
         InWindow<PauseMenu>(_ => Game.Press(InputActions.Cancel));
         InWindow<LoadGameWindow>(_ => Game.Press(InputActions.Cancel));
@@ -17,6 +25,7 @@ public sealed class MenusPlaybook : Playbook
 
     private bool SkipTheDrive()
     {
+        hasLost = false;
         if (!StartCarAnimation.IsPlaying)
         {
             return false;

@@ -141,7 +141,7 @@ public sealed partial class MusicRoom : BaseWindow
                 (mapLoaded, preloadOperation) = (true, Stage.Hold("Map"));
             }
 
-            Close();
+            CloseAll();
         });
     }
 }

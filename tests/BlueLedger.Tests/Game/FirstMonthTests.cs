@@ -1,0 +1,31 @@
+using BlueLedger.Tools.Autoplay;
+
+namespace BlueLedger.Tests.Game;
+
+public sealed class FirstMonthTests
+{
+    [Theory]
+    [InlineData(PlayStyle.Careful, DeviceKind.MouseAndKeyboard, true, 29)]
+    [InlineData(PlayStyle.Careful, DeviceKind.Gamepad, false, 14)]
+    [InlineData(PlayStyle.Careless, DeviceKind.TouchScreen, true, 8)]
+    [InlineData(PlayStyle.Monkey, DeviceKind.MouseAndKeyboard, false, 14)]
+    public void It_plays_without_an_error_or_a_stall(PlayStyle style, DeviceKind device, bool reload, int days)
+    {
+        using var log = new StringWriter();
+        var outcome = Playthrough.Play(new PlayPlan(Seed: 1, days, style, device, reload), log);
+        Assert.True((outcome.Day, outcome.Errors, outcome.Stalls) == (days, 0, 0), log.ToString());
+    }
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_game()
+    {
+        Assert.Equal(SaveOfARun(), SaveOfARun());
+
+        static string SaveOfARun()
+        {
+            using var folder = new TemporaryFolder();
+            Playthrough.Play(new PlayPlan(Seed: 2, Days: 4, PlayStyle.Monkey), TextWriter.Null, folder.Path);
+            return File.ReadAllText(folder["Save.xml"]);
+        }
+    }
+}
