@@ -47,6 +47,13 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Binds the context to this thread, or lets go of it so that another thread can have it.</summary>
     public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(Handle, isCurrent ? context : null);
 
+    /// <summary>Shows the window as it is. A host leaves that to its display link, which shapes it first.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -11,6 +11,9 @@ namespace BlueLedger.Desktop;
 /// <summary>Runs the game in a native window: events in, fixed steps, a picture and sound out.</summary>
 public sealed unsafe class Host : IDisposable
 {
+    /// <summary>The line in the log by which the start-up is timed.</summary>
+    public const string FirstPictureNote = "The first picture is on the screen.";
+
     /// <summary>Time lost beyond this is not made up for: after a hitch the game resumes instead of racing.</summary>
     private const double MostStepsAtOnce = 6;
 
@@ -87,7 +90,10 @@ public sealed unsafe class Host : IDisposable
         {
             Renderer.Render();
             Window.Swap();
-            Display.FramesShown++;
+            if (++Display.FramesShown == 1)
+            {
+                Log.Info(FirstPictureNote);
+            }
         }
     }
 

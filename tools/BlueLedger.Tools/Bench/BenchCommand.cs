@@ -4,7 +4,7 @@ using BlueLedger.Tools.Autoplay;
 
 namespace BlueLedger.Tools.Bench;
 
-/// <summary>Plays a busy, rainy day in a real window and tells what its frames cost.</summary>
+/// <summary>Tells what the game costs: its start, a save, its memory, and the frames of a busy, rainy day.</summary>
 public sealed class BenchCommand : Command
 {
     private const int LastDay = 30;
@@ -12,18 +12,34 @@ public sealed class BenchCommand : Command
     private const float IdleSeconds = 5;
 
     public BenchCommand()
-        : base("bench", "Time the frames of a working day, as multiples of one full-screen copy.")
+        : base("bench", "Measure the start-up, a save, the memory and the frames, each against its limit.")
     {
         var hours = new Option<float>("--hours")
         {
             Description = "Stop after so many game hours.",
             DefaultValueFactory = _ => 24,
         };
+        var only = new Option<string>("--only").AcceptOnlyFromAmong("first-frame", "checkpoint", "memory", "frames");
         Options.Add(hours);
-        SetAction(given => Run(given.GetValue(hours)));
+        Options.Add(only);
+        SetAction(given =>
+        {
+            (string Name, Func<Figure[]> Measure)[] meters =
+            [
+                ("first-frame", StartUpMeter.Measure),
+                ("checkpoint", CheckpointMeter.Measure),
+                ("memory", MemoryMeter.Measure),
+                ("frames", () => MeasureFrames(given.GetValue(hours))),
+            ];
+            var figures = meters.Where(meter => meter.Name == (given.GetValue(only) ?? meter.Name))
+                .SelectMany(meter => meter.Measure()).ToList();
+            figures.ForEach(figure => Console.WriteLine(figure));
+            return figures.TrueForAll(figure => figure.IsMet) ? 0 : 1;
+        });
     }
 
-    private static int Run(float hours)
+    /// <summary>Frames are timed as multiples of one full-screen copy.</summary>
+    private static Figure[] MeasureFrames(float hours)
     {
         using var game = new TestGame { FailsOnProblems = false };
         using var host = new Host(game.Runtime, "Blue Ledger benchmark");
@@ -42,17 +58,15 @@ public sealed class BenchCommand : Command
 
         var frames = meter.Frames;
         var rainy = frames.Exists(frame => frame.InRain) ? frames.FindAll(frame => frame.InRain) : frames;
-        (string Name, double Value, double Limit)[] figures =
+        return
         [
-            ("copy-ms", frames.Average(frame => frame.Milliseconds / frame.Copies), double.PositiveInfinity),
-            ("load-ms", loading, double.PositiveInfinity),
-            ("frame-map", Percentile(rainy.Where(frame => frame.Window is null), 0.5), 4),
-            ("frame-window", Percentile(frames.Where(frame => frame.Window is CrimeDispatchWindow), 0.5), 4),
-            ("frame-worst", Percentile(frames, 0.99), 10),
-            ("alloc-idle", idleBytes, 1000),
+            new("copy-ms", frames.Average(frame => frame.Milliseconds / frame.Copies)),
+            new("load-ms", loading),
+            new("frame-map", Percentile(rainy.Where(frame => frame.Window is null), 0.5), 4),
+            new("frame-window", Percentile(frames.Where(frame => frame.Window is CrimeDispatchWindow), 0.5), 4),
+            new("frame-worst", Percentile(frames, 0.99), 10),
+            new("alloc-idle", idleBytes, 1000),
         ];
-        Array.ForEach(figures, figure => Console.WriteLine($"{figure.Name}: {figure.Value:0.##}"));
-        return Array.TrueForAll(figures, figure => figure.Value <= figure.Limit) ? 0 : 1;
     }
 
     private static int BusiestRainyDay() => Enumerable.Range(1, LastDay).MaxBy(day =>

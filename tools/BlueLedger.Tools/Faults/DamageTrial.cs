@@ -2,61 +2,66 @@ using BlueLedger.Tools.Autoplay;
 
 namespace BlueLedger.Tools.Faults;
 
-/// <summary>Starts the game on a damaged file. It must say so, or else let a whole day be played.</summary>
+/// <summary>
+/// Starts the game on damaged files. It must either say that it cannot load the save, or play the next day through.
+/// </summary>
 public static class DamageTrial
 {
-    public const string SaveFile = "Save.xml";
-    public const string SettingsFile = "Settings.xml";
+    private const int SavesToOneSettingsFile = 4;
 
-    /// <summary>The files that a careful player has after some days.</summary>
-    public static Dictionary<string, byte[]> FilesAfter(int days)
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    /// <summary>How the game itself notes a file that it refuses.</summary>
+    private static readonly string[] Refusals = ["Error deserializing save file", "Error while loading the settings"];
+
+    /// <summary>The same number always does the same damage.</summary>
+    public static Verdict Run(IReadOnlyList<StoredFiles> sound, int number)
     {
-        using var folder = new TemporaryFolder();
-        Playthrough.Play(new PlayPlan(Seed: days, days, PlayStyle.Careful), TextWriter.Null, folder.Path);
-        return new[] { SaveFile, SettingsFile }.ToDictionary(name => name, name => File.ReadAllBytes(folder[name]));
+        var dice = new Dice(number);
+        var files = sound[dice.Range(0, sound.Count)];
+        var hitsSettings = dice.Range(0, SavesToOneSettingsFile + 1) == 0;
+        var damage = Damage.To(hitsSettings ? files.Settings : files.Save, dice);
+        var damaged = hitsSettings ? files with { Settings = damage.Bytes } : files with { Save = damage.Bytes };
+        var what = $"trial {number}, day {files.Day}, {(hitsSettings ? "settings" : "save")} {damage.What}";
+
+        // A loop that never ends can only be noticed from another thread.
+        var play = Task.Factory.StartNew(() => Play(damaged, number), TaskCreationOptions.LongRunning);
+        try
+        {
+            return play.Wait(Patience) ? new(what, WasRefused: play.Result) : new(what, Fault: "The game hangs.");
+        }
+        catch (AggregateException fault)
+        {
+            return new(what, Fault: fault.InnerException!.ToString());
+        }
     }
 
-    /// <returns>What went wrong; none when the game stood up to it.</returns>
-    public static string? Run(Dictionary<string, byte[]> files, int seed)
+    /// <returns>Whether the save was refused.</returns>
+    private static bool Play(StoredFiles files, int seed)
     {
-        var luck = new Dice(seed);
-        var victim = luck.Range(0, 5) == 0 ? SettingsFile : SaveFile;
-        var (bytes, what) = Damage.Inflict(files[victim], luck);
-        using var folder = new TemporaryFolder();
-        foreach (var (name, sound) in files)
-        {
-            File.WriteAllBytes(folder[name], name == victim ? bytes : sound);
-        }
-
+        using var folder = files.Unpack();
         using var game = new TestGame(seed, folder.Path) { FailsOnProblems = false };
-        return Play(game, luck) is { } failure ? $"{victim}, {what}: {failure}" : null;
-    }
-
-    private static string? Play(TestGame game, Dice luck)
-    {
-        Exception? crash = null;
+        string? error = null;
         var mornings = 0;
-        Log.Written += entry => crash ??= entry.Exception;
+        Log.Written += entry =>
+            error ??= entry.Level == LogLevel.Error && !Refusals.Any(entry.Message.StartsWith) ? entry.Message : null;
         Stage.SceneLoaded += scene => mornings += scene == "DayStart" ? 1 : 0;
-        var (player, watch) = (new Player(game, PlayStyle.Careful, luck), new StallWatch());
-        GameProgram.Start();
-        while (crash is null && mornings < 2 && !ScreenFade.FullscreenMessageVisible && GameOverWindow.Existing is not { IsOpen: true })
-        {
-            try
-            {
-                player.PlayOn();
-            }
-            catch (Exception mishap)
-            {
-                crash = mishap;
-            }
 
-            if (watch.HasStalled())
-            {
-                return "stall: " + PlayException.Whereabouts;
-            }
+        GameProgram.Start();
+        game.PlayUntil(() => error is not null || ScreenFade.FullscreenMessageVisible
+            || mornings > 1 || GameOverWindow.Existing is { CompletelyOpen: true });
+        var wasRefused = ScreenFade.FullscreenMessageVisible;
+        if (wasRefused)
+        {
+            game.Run(1);
+            game.Find<Label>(label => label.Text == Localize("LoadErrorMessage"));
+            game.Click("Continue");
+            game.RunUntil(() => Sight.Control("MenuNewGame") is not null);
         }
 
-        return crash?.ToString();
+        return error is null ? wasRefused : throw new PlayException(error);
     }
+
+    /// <summary>How a trial ended. All is well unless there is a fault.</summary>
+    public sealed record Verdict(string Damage, bool WasRefused = false, string? Fault = null);
 }

@@ -2,40 +2,47 @@ using System.CommandLine;
 
 namespace BlueLedger.Tools.Faults;
 
-/// <summary>Shows that nothing is lost: kills the game while it saves, and starts it on damaged files.</summary>
+/// <summary>Proves that no campaign is lost to a kill, and that no damaged file brings the game down.</summary>
 public sealed class FaultsCommand : Command
 {
-    private static readonly int[] SavedDays = [4, 9, 12, 17, 25];
+    private static readonly int[] Days = [1, 4, 9, 12, 17, 21, 26];
 
     public FaultsCommand()
         : base("faults", "Kill the game while it saves, and start it on damaged saves and settings.")
     {
         var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 200 };
-        var damaged = new Option<int>("--damaged") { DefaultValueFactory = _ => 1000 };
-        var keepSaving = new Option<string>("--keep-saving") { Hidden = true };
+        var files = new Option<int>("--files") { DefaultValueFactory = _ => 1000 };
+        var first = new Option<int>("--first") { Description = "The number of the first trial with a damaged file." };
         Options.Add(kills);
-        Options.Add(damaged);
-        Options.Add(keepSaving);
+        Options.Add(files);
+        Options.Add(first);
         SetAction(given =>
         {
-            if (given.GetValue(keepSaving) is { } folder)
-            {
-                KillTrial.KeepSaving(folder);
-            }
-
-            return Run(given.GetValue(kills), given.GetValue(damaged));
+            var sound = StoredFiles.AfterDays(Days);
+            var lost = Kill(sound[^1], given.GetValue(kills));
+            var faults = Feed(sound, Enumerable.Range(given.GetValue(first), given.GetValue(files)));
+            return lost + faults == 0 ? 0 : 1;
         });
     }
 
-    private static int Run(int kills, int damaged)
+    private static int Kill(StoredFiles files, int times)
     {
-        var files = SavedDays.AsParallel().AsOrdered().Select(DamageTrial.FilesAfter).ToList();
-        var lost = ParallelEnumerable.Range(0, kills)
-            .Count(seed => !KillTrial.Run(files[^2][DamageTrial.SaveFile], files[^1][DamageTrial.SaveFile], seed));
-        var failures = ParallelEnumerable.Range(0, damaged)
-            .Select(seed => DamageTrial.Run(files[seed % files.Count], seed)).OfType<string>().Order().ToList();
-        failures.ForEach(Console.WriteLine);
-        Console.WriteLine($"{kills} kills, {lost} saves lost; {damaged} damaged files, {failures.Count} failures");
-        return lost + failures.Count == 0 ? 0 : 1;
+        using var folder = files.Unpack();
+        var dice = new Dice(1);
+        var verdicts = Enumerable.Range(0, times).Select(_ => KillTrial.Run(folder, dice)).ToList();
+        var lost = verdicts.Count(verdict => !verdict.IsWhole);
+        Console.WriteLine($"{times} kills, {verdicts.Count(verdict => verdict.WasWriting)} in mid-write, {lost} lost");
+        return lost;
+    }
+
+    private static int Feed(List<StoredFiles> sound, IEnumerable<int> numbers)
+    {
+        var verdicts = numbers.AsParallel().Select(number => DamageTrial.Run(sound, number)).ToList();
+        var faulty = verdicts.FindAll(verdict => verdict.Fault is not null);
+        faulty.ForEach(verdict => Console.WriteLine($"{verdict.Damage}\n{verdict.Fault}\n"));
+        var refused = verdicts.Count(verdict => verdict.WasRefused);
+        Console.WriteLine($"{verdicts.Count} damaged files, {refused} refused, "
+            + $"{verdicts.Count - refused - faulty.Count} played, {faulty.Count} faults");
+        return faulty.Count;
     }
 }

@@ -1,41 +1,45 @@
-using System.Diagnostics;
+using static BlueLedger.Game.Core.Saving.StandardStorageService;
 
 namespace BlueLedger.Tools.Faults;
 
-/// <summary>Kills a process that saves two games by turns, and looks at what is left.</summary>
+/// <summary>Kills a process that does nothing but save, and looks at what it has left behind.</summary>
 public static class KillTrial
 {
-    private const int LongestLifeMilliseconds = 40;
-    private const string Other = "Other.xml";
+    /// <summary>Long enough for several saves.</summary>
+    private const int LatestKillMilliseconds = 60;
 
-    /// <returns>Whether one of the two saves was found whole, and was read by a fresh start of the game.</returns>
-    public static bool Run(byte[] older, byte[] newer, int seed)
+    /// <summary>The part of the process that is killed. Each save counts one more crime solved, and says so.</summary>
+    private static void SaveForever(string dataFolder)
     {
-        using var folder = new TemporaryFolder();
-        File.WriteAllBytes(folder[DamageTrial.SaveFile], older);
-        File.WriteAllBytes(folder[Other], newer);
-        string[] arguments = [typeof(KillTrial).Assembly.Location, "faults", "--keep-saving", folder.Path];
-        using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        saver.StandardOutput.ReadLine();
-        Thread.Sleep(new Dice(seed).Range(0, LongestLifeMilliseconds));
-        var wasSaving = !saver.HasExited;
-        saver.Kill();
-        saver.WaitForExit();
-
-        var found = File.ReadAllBytes(folder[DamageTrial.SaveFile]);
-        using var game = new TestGame(dataFolder: folder.Path);
+        using var runtime = new Runtime(new RuntimeOptions { DataFolder = dataFolder });
         GameManager.TryLoadingProgress();
-        return wasSaving && GameManager.CanLoadCampaign && (found.SequenceEqual(older) || found.SequenceEqual(newer));
-    }
-
-    /// <summary>The process that gets killed.</summary>
-    public static void KeepSaving(string folder)
-    {
-        using var game = new TestGame(dataFolder: folder);
-        var saves = Array.ConvertAll([DamageTrial.SaveFile, Other], name => File.ReadAllBytes(Path.Combine(folder, name)));
-        for (var turn = 0; turn < int.MaxValue; turn++)
+        GameManager.LoadGame(0);
+        for (var result = StorageResults.Success; result == StorageResults.Success;)
         {
-            GameStorageManager.SaveProgress(saves[turn % 2], isRetry: false, _ => Console.WriteLine("saved"));
+            GameManager.State.CrimesSolved++;
+            GameManager.SaveGame(isRetry: false, answer => result = answer);
+            Console.WriteLine(GameManager.State.CrimesSolved);
         }
     }
+
+    /// <summary>The folder is left as the kill has left it, for the next process to go on from.</summary>
+    public static Verdict Run(TemporaryFolder folder, Dice dice)
+    {
+        using var saver = SideProcess.Start(SaveForever, folder.Path);
+        var first = saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Nothing was saved.");
+        Thread.Sleep(dice.Range(0, LatestKillMilliseconds));
+        saver.Kill();
+        saver.WaitForExit();
+        var lastDone = int.Parse(saver.StandardOutput.ReadToEnd().Split().LastOrDefault(line => line != "") ?? first);
+
+        using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.Path });
+        GameManager.TryLoadingProgress();
+        var isWhole = GameManager.GameSave is { LastDay: { } found } save
+            && found.CrimesSolved - lastDone is 0 or 1
+            && save.GetBytes().SequenceEqual(File.ReadAllBytes(folder[SaveFileName]));
+        return new(isWhole, WasWriting: File.Exists(folder[SaveFileName] + DraftSuffix));
+    }
+
+    /// <summary>Whether the game found the old or the new save whole, and whether the kill fell in the write.</summary>
+    public readonly record struct Verdict(bool IsWhole, bool WasWriting);
 }

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace BlueLedger.Game.Core.Content;
 
 /// <summary>A content table: the records of "Data/" + its type name, read on first use and found by id.</summary>
-public abstract class BaseDatabase<TSelf, TData> : ISheetDataLoader
+public abstract class BaseDatabase<TSelf, TData> : ISheetDataLoader, IRecordTable
     where TSelf : BaseDatabase<TSelf, TData>, new()
     where TData : BaseData, new()
 {
@@ -52,6 +52,8 @@ public abstract class BaseDatabase<TSelf, TData> : ISheetDataLoader
             return item;
         }
     }
+
+    public static bool Has(string id) => Instance.TryGetValue(id, out _);
 
     public bool TryGetValue(string id, [NotNullWhen(true)] out TData? item)
     {

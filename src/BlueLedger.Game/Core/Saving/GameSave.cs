@@ -3,7 +3,7 @@ using System.Xml.Serialization;
 namespace BlueLedger.Game.Core.Saving;
 
 /// <summary>The save file: the campaign days that can be replayed, and the sandbox run.</summary>
-public sealed class GameSave
+public sealed class GameSave : IAudited
 {
     /// <summary>The version of the build that wrote the file last.</summary>
     public string? GameVersion { get; set; } = BuildInfo.Instance.VersionNumber;
@@ -21,6 +21,10 @@ public sealed class GameSave
     public Version Version => GameVersion?.Split('.') is [var major, var minor, var build, ..]
         ? new Version(Number(major), Number(minor), Number(string.Concat(build.TakeWhile(char.IsAsciiDigit))))
         : new Version(0, 0);
+
+    bool IAudited.IsConsistent =>
+        FinishedDays.TrueForAll(saved => saved is { IsSandbox: false, Day: > 0 } && saved.Day <= Tuning.NumDays)
+        && Sandbox is null or { IsSandbox: true, Day: >= 0 };
 
     public GameState? this[int day] => FinishedDays.Find(saved => saved.Day == day);
 
@@ -93,7 +97,9 @@ public sealed class GameSave
     {
         try
         {
-            return XmlFormat.Read<GameSave>(bytes);
+            var save = XmlFormat.Read<GameSave>(bytes);
+            SaveAudit.Verify(save);
+            return save;
         }
         catch (Exception exception)
         {

@@ -5,6 +5,7 @@ public sealed class StandardStorageService : IStorageService
 {
     public const string SaveFileName = "Save.xml";
     public const string SettingsFileName = "Settings.xml";
+    public const string DraftSuffix = ".tmp";
 
     private readonly string folder;
 
@@ -60,7 +61,7 @@ public sealed class StandardStorageService : IStorageService
     private StorageResults Write(string fileName, byte[] bytes)
     {
         var path = Path.Combine(folder, fileName);
-        var draft = path + ".tmp";
+        var draft = path + DraftSuffix;
         Log.Info("Writing to file: " + path);
         var result = Attempt(() =>
         {

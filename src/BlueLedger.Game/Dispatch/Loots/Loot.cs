@@ -17,6 +17,7 @@ public sealed class Loot
         Initialize();
     }
 
+    [IdIn<LootDatabase>]
     public string Id { get; set; } = "";
 
     public int DayFound { get; set; }

@@ -9,6 +9,7 @@ public sealed class CityHallSideQuest22Assignment
     public int Deadline { get; set; }
 
     /// <summary>Empty once the matter is settled.</summary>
+    [IdIn<EmployeeDatabase>]
     public List<string> CopIds { get; set; } = [];
 
     public int BacklogId { get; set; }

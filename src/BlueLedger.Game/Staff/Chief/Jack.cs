@@ -6,17 +6,23 @@ public sealed partial class Jack
     private const int HoleInTheFund = 500_000;
 
     /// <summary>May be negative.</summary>
+    [Dollars]
     public int Money { get; set; } = Tuning.InitialMoneyInBank;
 
+    [Dollars]
     public int Salary { get; set; } = Tuning.InitialSalary;
 
+    [Dollars]
     public int MaxSalary { get; set; } = Tuning.InitialSalary;
 
     /// <summary>Salary that is due and has not been collected.</summary>
+    [Dollars]
     public int OutstandingSalray { get; set; }
 
+    [Dollars]
     public int MoneyEarned { get; set; }
 
+    [Dollars]
     public int MoneySpent { get; set; }
 
     public int WarningsReceived { get; set; }
@@ -28,6 +34,7 @@ public sealed partial class Jack
 
     public int LastCatalogOpened { get; set; }
 
+    [IdIn<VinylDatabase>]
     public List<string> VinylsIds { get; set; } = [];
 
     public int PsychoTestScore { get; set; } = 10;

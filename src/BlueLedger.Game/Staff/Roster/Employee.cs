@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Xml.Serialization;
 
 namespace BlueLedger.Game.Staff.Roster;
@@ -12,6 +13,7 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
 
     private EmployeeData? data;
 
+    [IdIn<EmployeeDatabase>]
     public string Id { get; set; } = "";
 
     public int Professionalism { get; set; }
@@ -26,6 +28,7 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
 
     public bool PoliticalViewKnown { get; set; }
 
+    [Range(0, MaxBadges)]
     public int Badges { get; set; }
 
     public bool PromotedRecently { get; set; }

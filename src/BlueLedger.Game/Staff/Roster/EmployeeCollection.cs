@@ -45,6 +45,7 @@ public sealed partial class EmployeeCollection
 
     public int DetectivesFired { get; set; }
 
+    [IdIn<EmployeeDatabase>]
     public CandidateCollection Candidates { get; set; } = [];
 
     public bool BoughtTotemAgainstChurch { get; set; }
@@ -72,6 +73,7 @@ public sealed partial class EmployeeCollection
     public int MaxNumEmployees { get; set; }
 
     /// <summary>Those who quit over the church and whose going the chief has not been told of yet.</summary>
+    [IdIn<EmployeeDatabase>]
     public List<string> RageQuitIds { get; set; } = [];
 
     public int Count => Employees.Count;

@@ -18,6 +18,7 @@ public sealed class Inspection
     /// <summary>From 1. Only days on the map count.</summary>
     public int InspectionDay { get; set; }
 
+    [IdIn<EmployeeDatabase>]
     public List<string> CopsForQuestioningIds { get; set; } = [];
 
     private static GameState State => GameManager.State;

@@ -16,6 +16,7 @@ public sealed class SpecialAssignment
     public int DayStarted { get; set; }
 
     /// <summary>Whom the mayor wants kept.</summary>
+    [IdIn<EmployeeDatabase>]
     public string? CopId { get; set; }
 
     /// <summary>Whom he wants replaced.</summary>

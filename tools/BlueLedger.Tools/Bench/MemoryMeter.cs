@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Globalization;
+using BlueLedger.Desktop;
+using BlueLedger.Tools.Autoplay;
+
+namespace BlueLedger.Tools.Bench;
+
+/// <summary>Weighs a process that plays ten days in a real window, from the splash on.</summary>
+internal static class MemoryMeter
+{
+    private const int Days = 10;
+    private const double Megabyte = 1 << 20;
+
+    /// <summary>Often enough to draw every window, and seldom enough for ten days to pass in a minute or two.</summary>
+    private const int StepsBetweenPictures = 20;
+
+    /// <summary>The caches fill in the first days.</summary>
+    private const int SettledDay = 6;
+
+    public static Figure[] Measure()
+    {
+        using var process = SideProcess.Start(Play, "Blue Ledger benchmark");
+        var peaks = Array.ConvertAll(
+            process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            line => long.Parse(line, CultureInfo.InvariantCulture) / Megabyte);
+        Console.WriteLine("peak-memory by day: " + string.Join(' ', peaks.Select(peak => $"{peak:0}")));
+        return
+        [
+            new("peak-memory", peaks[Days - 1], 500),
+            new("memory-growth-a-day", (peaks[Days - 1] - peaks[SettledDay - 1]) / (Days - SettledDay), 5),
+        ];
+    }
+
+    /// <summary>Prints the peak so far after each day.</summary>
+    private static void Play(string title)
+    {
+        using var game = new TestGame { FailsOnProblems = false };
+        using var host = new Host(game.Runtime, title);
+        var steps = 0;
+        game.Stepper = () =>
+        {
+            game.Runtime.Step();
+            if (steps++ % StepsBetweenPictures == 0)
+            {
+                host.Frame(steps: 0);
+            }
+        };
+        GameProgram.Start();
+        for (var day = 1; day <= Days; day++)
+        {
+            game.PlayUntil(() => GameManager.GameSave?.LastDay?.Day >= day);
+            Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
+        }
+    }
+}

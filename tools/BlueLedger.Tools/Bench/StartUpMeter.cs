@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using BlueLedger.Desktop;
+
+namespace BlueLedger.Tools.Bench;
+
+/// <summary>Times the published program from its launch to its first picture, against a bare window's.</summary>
+internal static class StartUpMeter
+{
+    private const int Rounds = 11;
+
+    private static readonly string Program =
+        Path.Combine(AppContext.BaseDirectory, "../../../publish/BlueLedger.Desktop/release/BlueLedger.Desktop.dll");
+
+    public static Figure[] Measure()
+    {
+        // A player who comes back has settings to be read.
+        using var home = new TemporaryFolder();
+        using (new TestGame(dataFolder: Path.Combine(home.Path, "BlueLedger")))
+        {
+            (GameSettings.Current.Width, GameSettings.Current.Height) = (1920, 1080);
+            GameSettings.Current.Save();
+        }
+
+        var game = new ProcessStartInfo("dotnet", [Program])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["XDG_DATA_HOME"] = home.Path },
+        };
+        return Figure.Ratio(
+            "first-frame",
+            limit: 2,
+            Rounds,
+            () => UntilFirstPicture(() => Process.Start(game)!),
+            () => UntilFirstPicture(() => SideProcess.Start(ShowBareWindow, "A bare window")));
+    }
+
+    private static TimeSpan UntilFirstPicture(Func<Process> launch)
+    {
+        var clock = Stopwatch.StartNew();
+        using var process = launch();
+        while (!(process.StandardOutput.ReadLine() ?? throw new EndOfStreamException()).EndsWith(Host.FirstPictureNote))
+        {
+        }
+
+        var elapsed = clock.Elapsed;
+        process.Kill();
+        process.WaitForExit();
+        return elapsed;
+    }
+
+    private static void ShowBareWindow(string title)
+    {
+        using var window = new GlWindow(title, 1920, 1080);
+        window.Show();
+        window.Swap();
+        Console.WriteLine(Host.FirstPictureNote);
+    }
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace BlueLedger.Tools;
+
+/// <summary>Runs a static method of the tools in a process of its own, to be timed, weighed or killed.</summary>
+public static class SideProcess
+{
+    public const string Switch = "--side-process";
+
+    /// <summary>What the method prints can be read from the process's output.</summary>
+    public static Process Start(Action<string> job, string argument = "")
+    {
+        var (type, method) = (job.Method.DeclaringType!, job.Method.Name);
+        string[] arguments = [type.Assembly.Location, Switch, type.FullName!, method, argument];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    }
+
+    internal static int Run(string type, string method, string argument)
+    {
+        const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        Type.GetType(type)!.GetMethod(method, AnyStatic)!.CreateDelegate<Action<string>>()(argument);
+        return 0;
+    }
+}
