@@ -1,12 +1,11 @@
 using BlueLedger.Desktop;
-using BlueLedger.Engine.Assets;
 using BlueLedger.Game.Core;
 
+GameProgram.WarmUp();
 using var runtime = new Runtime();
 Log.Written += ConsoleLog.Write;
 try
 {
-    _ = Pictures.WarmUp();
     using var host = new Host(runtime, "Blue Ledger");
     GameProgram.Start();
     host.Run();

@@ -20,11 +20,4 @@ public static class Pictures
 
         return picture;
     }
-
-    /// <summary>The first picture takes most of a second to draw; this pays for it in the background.</summary>
-    public static Task WarmUp()
-    {
-        var library = Library;
-        return Task.Run(() => library.All.FirstOrDefault()?.Prepare());
-    }
 }

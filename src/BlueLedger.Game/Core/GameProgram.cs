@@ -9,6 +9,33 @@ public static class GameProgram
         Stage.Load("Startup");
     }
 
+    /// <summary>
+    /// Does the slow first-time work on other threads while the window opens. What they read and draw is kept for the
+    /// whole process, so the real run finds it done.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Action[] jobs =
+        [
+            () => Array.ForEach(SplashScene.Artwork, path => Pictures.Load(path)?.Prepare()),
+            () => XmlFormat.Read<GameSettings>(XmlFormat.Write(new GameSettings())),
+            () =>
+            {
+                Start();
+                Runtime.Current.Step();
+                _ = Stage.Scene.ScreenRect;
+            },
+        ];
+        foreach (var job in jobs)
+        {
+            Task.Run(() =>
+            {
+                using var rehearsal = new Runtime();
+                job();
+            });
+        }
+    }
+
     /// <summary>Makes the scenes known, and what every scene relies on.</summary>
     public static void Initialize()
     {

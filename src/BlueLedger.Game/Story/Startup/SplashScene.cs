@@ -4,9 +4,14 @@ namespace BlueLedger.Game.Story.Startup;
 public abstract class SplashScene : GameScene
 {
     private const int Banknotes = 14;
+    private const string Banknote = "Menus/Banknote";
+    private const string Ledger = "Menus/Ledger";
 
     private AssetBundleLoadOperation? introMovieLoad;
     private bool skipIntro;
+
+    /// <summary>The pictures of the program's first frame.</summary>
+    public static string[] Artwork => [Ledger, Banknote];
 
     public abstract float WaitDuration { get; }
 
@@ -20,9 +25,9 @@ public abstract class SplashScene : GameScene
     {
         // The fund's money leaves the ledger, note by note.
         List<Node> notes = [.. Enumerable.Range(0, Banknotes)
-            .Select(_ => Art("Menus/Banknote").Sized(150, 66).At(Anchor.Center, 20, 130).Node)];
+            .Select(_ => Art(Banknote).Sized(150, 66).At(Anchor.Center, 20, 130).Node)];
         SplashScreen = Stack(notes).Containing(
-            Art("Menus/Ledger").Sized(400, 440).At(Anchor.Center, 0, 130),
+            Art(Ledger).Sized(400, 440).At(Anchor.Center, 0, 130),
             Title("GameTitle").InSize(160).Inked(Inks.Card).Centered().At(Anchor.Center, 0, -210),
             Typed("GameTagline").InSize(30).Inked(Inks.Manila).Centered().At(Anchor.Center, 0, -320));
         SplashScreen.With(new LogoPieceAnimation
