@@ -6,7 +6,7 @@ public static class DialogSamples
     [Sample]
     public static void Confirmation(TestGame game)
     {
-        ConfirmationWindow.Instance.Show("Send Okafor home for the day? The shift will be one short.", null);
+        ConfirmationWindow.Instance.Show(Localize("NewGameConfirmation"), null);
         game.PickUpGamepad();
     }
 
@@ -20,30 +20,38 @@ public static class DialogSamples
     public static void Salary(TestGame game) => MoneyRecievedWindow.Instance.ShowSalary(1150);
 
     [Sample]
-    public static void Message(TestGame game) =>
-        GenericMessageWindow.Instance.Show(
-            Localize("SalaryTitle"), Localize("SalarySender"), Localize("SalaryMessage"), ["COP0001", "COP0008"], "Messages/LegalMoney");
+    public static void Message(TestGame game) => ShowResignations(Localize("BlameChurchQuitMessage"), officers: 3);
+
+    [Sample]
+    public static void MessageTooLong(TestGame game)
+    {
+        string[] textIds = ["BlameChurchQuitMessage", "HealthMessageText", "ArrestMessageText"];
+        ShowResignations(string.Join("\n\n", textIds.Select(id => Localize(id))), officers: 9);
+        game.PickUpGamepad();
+    }
 
     [Sample]
     public static void MessageInPerson(TestGame game) =>
         GenericMessageWithPortraitWindow.Instance.Show(
-            "A minute, Chief", "The desk sergeant", "The roof leaks over the evidence room again. I have moved the heroin to your office.",
-            Localize("Close"), "Portraits/COP0003");
+            Localize("NewDeputyTitle"), Localize("NewDeputyName"), Localize("NewDeputyText"),
+            Localize("NewDeputyButton"), "Portraits/NewDeputy");
 
     [Sample]
     public static void FullScreenMessage(TestGame game)
     {
-        ScreenFade.ShowFullScreenMessage(Localize("SaveErrorMessage"), Localize("Retry"), Localize("ContinueWithoutSave"), null);
+        ScreenFade.ShowFullScreenMessage(
+            Localize("SaveErrorMessage"), Localize("Retry"), Localize("ContinueWithoutSave"), null);
         ScreenFade.ShowSaveMessage();
         game.Await<FullScreenMessageWindow>();
     }
 
     [Sample]
-    public static void HandPlacedWindow(TestGame game)
-    {
-        MapWindowManager.AddWindow(
-            View.Make(new SimpleWindow { Content = window => Folder(Heading("Notice"), Banner("Locations/LOCATION0001NIGHT"), Typed("SalaryMessage")).Closable(window.Close) }),
-            WindowsLayers.Default);
-        SimpleWindow.Instance.Open();
-    }
+    public static void HandPlacedWindow(TestGame game) => WidgetSamples.Show(game, window =>
+        Folder(Heading("PaddyWagonMessageTitle"), Banner("Messages/PaddyWagon"), Typed("PaddyWagonMessageText"))
+            .Closable(window.Close));
+
+    private static void ShowResignations(string text, int officers) =>
+        GenericMessageWindow.Instance.Show(
+            Localize("BlameChurchQuitTitle"), Localize("BlameChurchQuitFrom"), text,
+            Enumerable.Range(1, officers).Select(number => $"COP{number:0000}"), "Messages/BlameChurchRageQuit");
 }

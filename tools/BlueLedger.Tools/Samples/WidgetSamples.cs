@@ -3,10 +3,6 @@ namespace BlueLedger.Tools.Samples;
 /// <summary>The theme's widgets, each in a window made up for it.</summary>
 public static class WidgetSamples
 {
-    private const string Memo =
-        "The boiler inspector came on Tuesday and left without his hat. He asks that nobody lean on the east wall, "
-        + "that the evidence room be moved upstairs before the thaw, and that the hat be sent on. ";
-
     /// <summary>Opens a window round some content, and waits for it.</summary>
     public static void Show(TestGame game, Func<BaseWindow, Node> content)
     {
@@ -19,19 +15,17 @@ public static class WidgetSamples
     [Sample]
     public static void Form(TestGame game)
     {
-        var (name, volume, box) = (Blank(16), Fader(), Checkbox("Saving"));
+        var (name, volume, box) = (Blank(16), Fader(), Checkbox("ComeToWorkTomorrowButton"));
         (name.Text, volume.Value, box.IsOn) = ("Okafor", 0.7f, true);
         var form = Column(
-            Row(Body().Saying("Surname").Wide(200), name.Growing()).Aligned(Alignment.Center),
-            Row(Body().Saying("Radio").Wide(200), volume.Growing()).Aligned(Alignment.Center),
+            Row(Body("EmployeeInfoButton").Wide(200), name.Growing()).Aligned(Alignment.Center),
+            Row(Body("OptionMusicVolume").Wide(200), volume.Growing()).Aligned(Alignment.Center),
             box,
-            Checkbox("TakeMoney"),
-            Choices(Heading("Notice"), ("Yes", () => { }
-        ), ("No", () => { }
-        )),
-            ScrollingText(Typed().Saying(Memo + Memo), maxHeight: 150));
-        var tabs = Tabs(("Notice", form), ("Saving", Column()), ("Close", Column()));
-        Show(game, window => Folder(Heading("Notice"), tabs).Closable(window.Close));
+            Checkbox("DelayPaperworkButton"),
+            Choices(Heading("FireTitle"), ("FireLegallyButton", () => { }), ("FireIllegallyButton", () => { })),
+            ScrollingText(Typed("ArrestMessageText"), maxHeight: 96));
+        var tabs = Tabs(("PersonnelTab", form), ("LabourMarketTab", Column()), ("StatsTab", Column()));
+        Show(game, window => Folder(Heading("PoliceStationTitle"), tabs).Closable(window.Close));
         game.Click(name);
     }
 
@@ -40,12 +34,12 @@ public static class WidgetSamples
     {
         var items = Enumerable.Range(1, 12).Select(number =>
             Clickable(EmployeeCard.Create(Employee.FromRecord($"COP{number:0000}")))
-                .Containing(PopupMenu(MenuEntry("TakeMoney"), MenuEntry("Close")))
+                .Containing(PopupMenu(MenuEntry("PromoteButton"), MenuEntry("FireButton")))
                 .Node.Attach(new ListItemWithContextMenu())).ToList();
         var (title, hints) =
-            (ListHeading(Heading("Notice")), Hints(Caption().Saying("Choose an officer"), Caption("Close")));
+            (ListHeading(Heading("PersonnelTab")), Hints(Caption("ChooseAnswerHint"), Caption("AnyButtonHint")));
         var grid = Grid(EmployeeCard.Width, EmployeeCard.Height, gap: Space.Normal).Containing(items);
-        Show(game, window => Folder(Heading("Notice"), title, ScrollingList(grid).Tall(480), hints)
+        Show(game, window => Folder(Heading("PoliceStationTitle"), title, ScrollingList(grid).Tall(480), hints)
             .Closable(window.Close));
         title.IsActivated = true;
         hints.ShowSelectHint();
@@ -69,11 +63,12 @@ public static class WidgetSamples
 
     private static Booklet ShowBooklet(TestGame game)
     {
-        var booklet = Pamphlet(560, 760, Enumerable.Range(1, 6).Select(page =>
-            Column(
-                Banner($"Locations/LOCATION{page:0000}DAY"),
-                Title().Saying($"Page {page}"),
-                Newsprint().Saying(Memo))));
+        var booklet = Pamphlet(560, 760, CrimeDatabase.Instance.Items.Take(6).Select(Crime.FromRecord).Select(crime =>
+        {
+            var picture = Banner();
+            picture.Picture = crime.Location!.Image;
+            return Column(picture, Title().Saying(crime.Title), Newsprint().Saying(crime.Description));
+        }));
         Show(game, _ => booklet.Node);
         return booklet;
     }

@@ -23,7 +23,7 @@ public sealed partial class MapPin
             emblem = Emblem is null ? null : Art(Emblem).Sized(48, 48).At(Anchor.Top, 0, -10));
         var button = Clickable(Stack(Background));
         button.LookChanged += () => Lift(button.State == ControlState.Highlighted);
-        button.Node.Add(Sketch(DrawFoot)).Node.SiblingIndex = 0;
+        button.Node.Add(Sketch(DrawFoot).Pivoted(0.5f, 0).With(new NoScaling())).Node.SiblingIndex = 0;
         DeclareAnimations(button.Node, Background.Node);
         return button.Sized(Width, Height).At(Anchor.Center).Pivoted(0.5f, 0).With(animator).Node;
     }

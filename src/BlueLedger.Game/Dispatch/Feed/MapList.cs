@@ -17,7 +17,10 @@ public abstract class MapList : View
 
     public UIGroupNavigation NavigationGroup { get; } = new() { AutoActivated = false, ShallowList = true };
 
-    protected override Node Build() => Stack(ListRoot.With(NavigationGroup, new MovingMembers(NavigationGroup)));
+    protected override Node Build() =>
+        Stack(
+            ListRoot.With(NavigationGroup, new MovingMembers(NavigationGroup)),
+            NavigationGroup.Border = GroupBorder());
 
     protected override void Update()
     {

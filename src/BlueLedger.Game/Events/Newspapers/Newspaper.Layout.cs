@@ -13,6 +13,9 @@ public sealed partial class Newspaper
     private Node stain = null!;
     private Node[] columnVariations = [];
 
+    /// <summary>Whatever is stirred by the paper's landing.</summary>
+    public AnimationTrigger? Draft { get; init; }
+
     private House Style => paper switch
     {
         NewspaperTypes.GoldenBird => new(
@@ -49,7 +52,8 @@ public sealed partial class Newspaper
         var sheets = Stack(Stock(Style.Stock.Shade(0.14f)).Turned(-0.9f), page);
         var landing = new Clip(LandingSeconds).Float(
             height => sheets.Faded(1 - (height * height)).Scaled(1 + (height / 3)).Turned(height * 14), 1, 0, Ease.Out);
-        return Stack(sheets).Sized(760, 500).With(Animator.Playing(landing));
+        return Stack(sheets).Sized(760, 500)
+            .With(Animator.Playing(landing.AtEnd(() => Draft?.SetTrigger())));
     }
 
     private static Drawing SmallPrint(int seed) =>

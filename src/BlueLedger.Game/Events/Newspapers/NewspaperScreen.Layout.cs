@@ -3,6 +3,8 @@ namespace BlueLedger.Game.Events.Newspapers;
 public sealed partial class NewspaperScreen
 {
     private const float SteamSeconds = 3;
+    private const float GustSeconds = 0.7f;
+    private const string Gust = "Gust";
 
     private Newspaper[] newspapers = [];
     private Node cupSteam = null!;
@@ -12,13 +14,20 @@ public sealed partial class NewspaperScreen
 
     protected override Node Build()
     {
+        cupSteam = Stack(Wisp(-30, 0), Wisp(10, 0.35f), Wisp(40, 0.7f)).At(Anchor.Center, 290, -250).SwitchedOff();
+        var gust = new Clip(GustSeconds)
+            .Float(lean => cupSteam.Rotation = lean, Ease.Out, (0, 0), (0.12f, -28), (GustSeconds, 0));
+        var draft = cupSteam.Attach(new AnimationTrigger
+        {
+            TargetAnimator = cupSteam.Attach(Animator.PlayOnce((Gust, gust))),
+            TriggerName = Gust,
+        });
         newspapers =
         [
-            Lay(NewspaperTypes.GoldenBird, -205, 262, 2),
-            Lay(NewspaperTypes.TheFact, 548, 150, -3),
-            Lay(NewspaperTypes.CallowayTribune, -360, -256, -1.5f),
+            Lay(NewspaperTypes.GoldenBird, draft, -205, 262, 2),
+            Lay(NewspaperTypes.TheFact, draft, 548, 150, -3),
+            Lay(NewspaperTypes.CallowayTribune, draft, -360, -256, -1.5f),
         ];
-        cupSteam = Stack(Wisp(-30, 0), Wisp(10, 0.35f), Wisp(40, 0.7f)).At(Anchor.Center, 290, -250).SwitchedOff();
         eveningLight = Art("Newspapers/EveningLight").SwitchedOff().Node;
         eveningLight.Get<Image>()!.Fit = ImageFit.Stretch;
         goToWorkButton = WayOut(Primary("GoToWork", GoToWork));
@@ -30,8 +39,8 @@ public sealed partial class NewspaperScreen
             .With(audioSource);
     }
 
-    private static Newspaper Lay(NewspaperTypes paper, float x, float y, float degrees) =>
-        Make(new Newspaper(paper)).At(Anchor.Center, x, y).Turned(degrees).SwitchedOff();
+    private static Newspaper Lay(NewspaperTypes paper, AnimationTrigger draft, float x, float y, float degrees) =>
+        Make(new Newspaper(paper) { Draft = draft }).At(Anchor.Center, x, y).Turned(degrees).SwitchedOff();
 
     private static TextButton WayOut(TextButton button) =>
         button.PressedBy(InputActions.Submit).Sized(320, 80).At(Anchor.BottomRight, -64, 56).SwitchedOff();

@@ -71,7 +71,7 @@ public sealed class AnswerList : View
 
     protected override Node Build()
     {
-        answerRoot = Column().Spaced(12).With(Navigation);
+        answerRoot = Column().Spaced(12).With(Navigation, new LayoutSmoothSizeChange());
         Hint = Hints(HintText("ChooseAnswerHint"), HintText("AnyButtonHint"));
         return Column(answerRoot, Hint).Spaced(Space.Wide);
     }

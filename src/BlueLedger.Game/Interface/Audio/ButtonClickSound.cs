@@ -18,7 +18,7 @@ public sealed class ButtonClickSound : SoundTrigger, IHoverHandler, ISelectHandl
 
     public void OnSelect()
     {
-        if (Node.Get<NoFocusButton>() is null)
+        if (!isNoFocus)
         {
             PlaySelectSound();
         }

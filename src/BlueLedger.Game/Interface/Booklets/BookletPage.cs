@@ -21,6 +21,8 @@ public class BookletPage : View
 
     public Node Back { get; private set; } = null!;
 
+    public AudioSource Pagesound { get; } = new() { Clip = AudioClip.Load("Sounds/Ui/PageTurn") };
+
     public bool IsShowingFront
     {
         get => animator.GetBool(ShowingFront);
@@ -54,7 +56,7 @@ public class BookletPage : View
         Back.Scale = new Vector2(-1, 1);
         shade = Fill(Color.Clear);
         DeclareStates();
-        return Stack(Front, Back, shade).At(Anchor.Area(0.5f, 0, 1, 1)).Pivoted(0, 0.5f).With(animator);
+        return Stack(Front, Back, shade).At(Anchor.Area(0.5f, 0, 1, 1)).Pivoted(0, 0.5f).With(animator, Pagesound);
     }
 
     protected override void OnEnable() => (IsTurningPage, turnCallback) = (false, null);
@@ -107,7 +109,7 @@ public class BookletPage : View
         {
             animator.Speed = flipFast ? FastSpeed : 1;
             (IsTurningPage, IsShowingFront, turnCallback) = (true, toFront, callback);
-            SoundUtility.PlayInterface("Sounds/Ui/PageTurn");
+            Pagesound.Play();
         }
     }
 

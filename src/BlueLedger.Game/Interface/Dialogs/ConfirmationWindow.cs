@@ -9,5 +9,7 @@ public sealed class ConfirmationWindow : BaseWindowSingleton<ConfirmationWindow>
 
     public void Show(string message, Action<bool>? callback) => question.Ask(message, callback);
 
-    protected override Node Build() => (question = new Question(this)).Node;
+    public void OnYes() => question.Accept();
+
+    protected override Node Build() => (question = new Question(this, OnYes)).Node;
 }

@@ -7,5 +7,7 @@ public sealed class ConfirmationWindowNonSingleton : BaseWindow
 
     public void Show(string message, Action<bool>? callback) => question.Ask(message, callback);
 
-    protected override Node Build() => (question = new Question(this)).Node;
+    public void OnYes() => question.Accept();
+
+    protected override Node Build() => (question = new Question(this, OnYes)).Node;
 }

@@ -8,6 +8,8 @@ namespace BlueLedger.Game.Interface.Dialogs;
 /// </summary>
 public sealed partial class GenericMessageWindow : BaseWindowSingleton<GenericMessageWindow>
 {
+    private const int CardsThatFit = 6;
+
     private Letter letter = null!;
     private Node cards = null!;
     private Node cardStrip = null!;
@@ -32,7 +34,8 @@ public sealed partial class GenericMessageWindow : BaseWindowSingleton<GenericMe
         if (this.callback is not null)
         {
             // Without a callback of its own, a waiting message would be replaced by the next before it was seen.
-            this.callback += () => Show(title, from, message, imagePath, audioPath, saveTobacklog, callback ?? (() => { }), closeText);
+            this.callback += () =>
+                Show(title, from, message, imagePath, audioPath, saveTobacklog, callback ?? (() => { }), closeText);
             return 0;
         }
 
@@ -62,7 +65,8 @@ public sealed partial class GenericMessageWindow : BaseWindowSingleton<GenericMe
     protected override Node Build() =>
         Sheet(
             letter = new Letter(),
-            cardStrip = ScrollView.Around(cards = Row().Spaced(Space.Tight).Padded(Space.Tight), horizontal: true).Node,
+            cardStrip = ScrollView.Around(cards = Row().Spaced(Space.Tight).Padded(Space.Tight), horizontal: true)
+                .With(new ScrollByAxis()).Node,
             Buttons(closeButton = Primary(null, Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
         .With(effectAudioSource = new AudioSource());
 
@@ -96,6 +100,10 @@ public sealed partial class GenericMessageWindow : BaseWindowSingleton<GenericMe
     {
         cards.DestroyChildren();
         cardStrip.Active = employees.Count > 0;
+        letter.LeaveRoom(cardStrip.Active ? EmployeeCard.Height + Space.Normal : 0);
+
+        // In a longer strip, the edge cuts a card in half to show that there are more.
+        cards.Spaced(employees.Count > CardsThatFit ? Space.Wide : Space.Tight);
         cards.Containing(employees.Select(EmployeeCard.Create));
     }
 }

@@ -12,7 +12,8 @@ public sealed class GenericMessageWithPortraitWindow : BaseWindowSingleton<Gener
 
     public override WindowsLayers Layer => WindowsLayers.Top;
 
-    public void Show(string title, string name, string message, string buttonText, string portraitPath, Action? callback = null)
+    public void Show(
+        string title, string name, string message, string buttonText, string portraitPath, Action? callback = null)
     {
         this.callback = callback;
         Open();
@@ -29,7 +30,9 @@ public sealed class GenericMessageWithPortraitWindow : BaseWindowSingleton<Gener
     protected override Node Build() =>
         Sheet(
             Row(
-                Card(Fill(Inks.Mist).Containing(portrait = Scenery().Sized(240, 256)), name = Heading().Centered()).Wide(272).Turned(1.5f),
-                Column(Letterhead(title = Title()), message = Typed()).Growing()).Spaced(Space.Page).Aligned(Alignment.Start),
+                Card(Fill(Inks.Mist).Containing(portrait = Scenery().Sized(240, 256)), name = Heading().Centered())
+                    .Wide(272).Turned(1.5f),
+                Column(Letterhead(title = Title()), ScrollingText(message = Typed(), Letter.TallestText)).Growing())
+                .Spaced(Space.Page).Aligned(Alignment.Start),
             Buttons(button = Primary(null, Close).PressedBy(InputActions.Submit, InputActions.Cancel))).Wide(1000);
 }

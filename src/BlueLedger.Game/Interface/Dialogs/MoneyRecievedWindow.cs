@@ -10,7 +10,9 @@ public sealed class MoneyRecievedWindow : BaseWindowSingleton<MoneyRecievedWindo
 
     public override WindowsLayers Layer => WindowsLayers.Top;
 
-    public void Show(string title, string? sender, string message, string? imagePath, int money, string? audio, Action? callback = null)
+    public void Show(
+        string title, string? sender, string message, string? imagePath, int money, string? audio,
+        Action? callback = null)
     {
         this.callback = callback;
         Open();
@@ -23,7 +25,9 @@ public sealed class MoneyRecievedWindow : BaseWindowSingleton<MoneyRecievedWindo
     }
 
     public void ShowSalary(int salary) =>
-        Show(Localize("SalaryTitle"), Localize("SalarySender"), Localize("SalaryMessage"), "Messages/LegalMoney", salary, "Sounds/Salary");
+        Show(
+            Localize("SalaryTitle"), Localize("SalarySender"), Localize("SalaryMessage"),
+            "Messages/LegalMoney", salary, "Sounds/Salary");
 
     public void ShowAssignmentReward(MafiaAssignment assignment) =>
         Show(
@@ -33,7 +37,10 @@ public sealed class MoneyRecievedWindow : BaseWindowSingleton<MoneyRecievedWindo
     protected override Node Build() =>
         Sheet(
             letter = new Letter(),
-            Buttons(Stamp(amount = Title(), Inks.Teal.Shade(0.2f)), Spacer(), Primary("TakeMoney", Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
+            Buttons(
+                Stamp(amount = Title(), Inks.Teal.Shade(0.2f)),
+                Spacer(),
+                Primary("TakeMoney", Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
         .With(effectAudioSource = new AudioSource());
 
     protected override void OnClose() => Callbacks.RunOnce(ref callback);

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Dialogs;
 
-/// <summary>A yes-or-no question on a slip of paper. It closes its window, and reports the answer once that has closed.</summary>
+/// <summary>
+/// A yes-or-no question on a slip of paper. It closes its window, and reports the answer once that has closed.
+/// </summary>
 public sealed class Question : IElement
 {
     private readonly BaseWindow window;
@@ -8,13 +10,14 @@ public sealed class Question : IElement
     private Action<bool>? callback;
     private bool accepted;
 
-    public Question(BaseWindow window)
+    public Question(BaseWindow window, Action onYes)
     {
         this.window = window;
         window.OnCloseEvent += () => Callbacks.RunOnce(ref callback, accepted);
         Node = Sheet(
-            message = Typed().AtLeast(height: 96),
-            Buttons(Primary("Yes", OnYes), Secondary("No", window.Close).PressedBy(InputActions.Cancel))).Wide(720);
+            Letterhead(Title("AreYouSure")),
+            ScrollingText(message = Typed(), Letter.TallestText),
+            Buttons(Primary("Yes", onYes), Secondary("No", window.Close).PressedBy(InputActions.Cancel))).Wide(720);
     }
 
     public Node Node { get; }
@@ -25,7 +28,7 @@ public sealed class Question : IElement
         window.Open();
     }
 
-    private void OnYes()
+    public void Accept()
     {
         accepted = true;
         window.Close();

@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Fading;
 
-/// <summary>A message over the black screen, with up to two answers, for what must be settled before anything else.</summary>
+/// <summary>
+/// A message over the black screen, with up to two answers, for what must be settled before anything else.
+/// </summary>
 public sealed class FullScreenMessageWindow : BaseWindow
 {
     private Label messageText = null!;
@@ -36,8 +38,10 @@ public sealed class FullScreenMessageWindow : BaseWindow
     protected override Node Build() =>
         Sheet(
             Letterhead(Title("Notice")),
-            messageText = Typed(),
-            Buttons(option1Button = Primary(null, () => SelectOption(1)), option2Button = Secondary(null, () => SelectOption(2))));
+            ScrollingText(messageText = Typed(), Letter.TallestText),
+            Buttons(
+                option1Button = Primary(null, () => SelectOption(1)),
+                option2Button = Secondary(null, () => SelectOption(2))));
 
     protected override void Update()
     {

@@ -12,8 +12,13 @@ public sealed partial class ScreenFade
     protected override Node Build()
     {
         cover = Fill(Color.Black).Blocking();
-        animator = Animator.ShowHide(Motion.Fade, clear => cover.Node.Alpha = 1 - Ease.InOut(clear), IsClear, Black, Clear);
-        return Stack(cover, SaveNotice(), fullScreenMessage = Make<FullScreenMessageWindow>())
+        Action<float> darken = alpha => cover.Node.Alpha = Ease.InOut(alpha);
+        animator = new Animator { InRealTime = true };
+        animator.SetDefault(IsVisible, 1);
+        animator.Base.State(Black, new Clip().Hold(darken, 1)).State(Clear, new Clip().Hold(darken, 0));
+        animator.Base.Transition(Black, Clear).When(IsVisible, false).Over(Motion.Fade);
+        animator.Base.Transition(Clear, Black).When(IsVisible).Over(Motion.Fade);
+        return Stack(cover, fullScreenMessage = Make<FullScreenMessageWindow>(), SaveNotice())
             .With(new Canvas(CanvasOrder.Fade, WindowManager.VisibleOnFullscreen), animator);
     }
 

@@ -37,7 +37,8 @@ public sealed partial class ScreenFade
             if (Instance is { } fade && value != DistortionEnabled)
             {
                 fade.distortionBlend?.Stop();
-                fade.distortionBlend = fade.Run([Wait.Over(DistortionBlendSeconds, t => Distort(Ease.InOut(value ? t : 1 - t)))]);
+                fade.distortionBlend = fade.Run(
+                    [Wait.Over(DistortionBlendSeconds, t => Distort(Ease.InOut(value ? t : 1 - t)))]);
             }
         }
     }

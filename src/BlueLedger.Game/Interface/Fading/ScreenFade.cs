@@ -1,11 +1,13 @@
 namespace BlueLedger.Game.Interface.Fading;
 
-/// <summary>The one black cover through which every change of scene goes, with the save notice and the message over it.</summary>
+/// <summary>
+/// The one black cover through which every change of scene goes, with the save notice and the message over it.
+/// </summary>
 public sealed partial class ScreenFade : View
 {
     private const float StartupFadeInDelay = 0.5f;
     private const float VisibilityPerSecond = 1.5f;
-    private const string IsClear = "IsClear";
+    private const string IsVisible = "IsVisible";
     private const string Black = "Black";
     private const string Clear = "Clear";
 
@@ -73,6 +75,10 @@ public sealed partial class ScreenFade : View
         }
     }
 
+    /// <summary>For trying the full-screen message out.</summary>
+    public static void ShowTestMessage() =>
+        ShowFullScreenMessage("Message", "Close", null, _ => HideFullScreenMessage(() => FadeIn()));
+
     protected override void OnCreate()
     {
         Runtime.Publish(this);
@@ -87,7 +93,7 @@ public sealed partial class ScreenFade : View
 
     protected override void Update()
     {
-        visibility = Math.Clamp(visibility + ((isFadingIn ? 1 : -1) * Time.Delta * VisibilityPerSecond), 0, 1);
+        visibility = Math.Clamp(visibility + ((isFadingIn ? 1 : -1) * Time.RealDelta * VisibilityPerSecond), 0, 1);
         AudioManager.SetScreenVisibility(visibility);
     }
 
@@ -99,8 +105,14 @@ public sealed partial class ScreenFade : View
             return;
         }
 
-        (fadeInEnded, fadeOutEnded) = (isFadingIn, !isFadingIn);
-        Callbacks.RunOnce(ref isFadingIn ? ref fadeInCallback : ref fadeOutCallback);
+        if (isFadingIn)
+        {
+            FadeInEnded();
+        }
+        else
+        {
+            FadeOutEnded();
+        }
     }
 
     protected override void OnDestroy() => Stage.SceneLoaded -= FadeInSoon;
@@ -115,7 +127,7 @@ public sealed partial class ScreenFade : View
 
         fade.isFadingIn = fadingIn;
         fade.cover.CatchesPointer = !fadingIn;
-        fade.animator.SetBool(IsClear, fadingIn);
+        fade.animator.SetBool(IsVisible, !fadingIn);
         if (fadingIn ? fade.fadeInEnded : fade.fadeOutEnded)
         {
             callback?.Invoke();
@@ -124,6 +136,18 @@ public sealed partial class ScreenFade : View
 
         (fade.fadeInEnded, fade.fadeOutEnded) = (false, false);
         (fadingIn ? ref fade.fadeInCallback : ref fade.fadeOutCallback) += callback;
+    }
+
+    private void FadeInEnded()
+    {
+        (fadeInEnded, fadeOutEnded) = (true, false);
+        Callbacks.RunOnce(ref fadeInCallback);
+    }
+
+    private void FadeOutEnded()
+    {
+        (fadeInEnded, fadeOutEnded) = (false, true);
+        Callbacks.RunOnce(ref fadeOutCallback);
     }
 
     // The automatic fade-in gives way to a fade-out that somebody is waiting for, which it would otherwise strand.

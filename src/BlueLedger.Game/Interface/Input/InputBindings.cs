@@ -32,7 +32,9 @@ public static class InputBindings
         .. Button(InputActions.Messages, Key.M, GamepadAxis.RightTrigger),
         .. Button(InputActions.SelectBuilding, Key.B, GamepadButton.LeftStick),
         .. Axis(InputActions.Scroll.GetName(), [Key.PageDown], [Key.PageUp, GamepadAxis.RightY]),
-        .. Axis(Horizontal, [Key.Left, GamepadButton.DpadLeft], [Key.Right, GamepadButton.DpadRight, Gesture.SwipeX]),
+
+        // A finger pushes things to the left to get at what lies on the right.
+        .. Axis(Horizontal, [Key.Left, GamepadButton.DpadLeft, Gesture.SwipeX], [Key.Right, GamepadButton.DpadRight]),
         .. Axis(Vertical, [Key.Down, GamepadButton.DpadDown], [Key.Up, GamepadButton.DpadUp, Gesture.SwipeY]),
         new(Horizontal, GamepadAxis.LeftX, MenuCategory),
         new(Vertical, GamepadAxis.LeftY, MenuCategory),

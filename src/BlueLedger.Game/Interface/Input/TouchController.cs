@@ -1,7 +1,7 @@
 namespace BlueLedger.Game.Interface.Input;
 
-/// <summary>While it is in the scene, a swipe counts as a direction and a tap as "Submit".</summary>
-public sealed class TouchController : Component
+/// <summary>While it runs, a swipe counts as a direction, and a tap beside all controls as "Submit".</summary>
+public sealed class TouchController : Component, IDragHandler
 {
     private long? trackedFinger;
     private Vector2 startPosition;
@@ -9,12 +9,34 @@ public sealed class TouchController : Component
     /// <summary>In pixels.</summary>
     public float SwipeMinDistance { get; init; } = 10;
 
+    // Taking the drag keeps a swipe from also clicking the control on which it began.
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+    }
+
     protected override void OnEnable() => Touches.Updated += ReadTouches;
 
     protected override void OnDisable()
     {
         Touches.Updated -= ReadTouches;
         trackedFinger = null;
+    }
+
+    // A control takes the tap as its click, and one tap does one thing.
+    private static void Tap(Vector2 pixel)
+    {
+        if (HitTest.Top(pixel / Screen.Scale)?.FindAbove<Selectable>() is null)
+        {
+            Touches.Report(Gesture.Tap, 1);
+        }
     }
 
     private static void Swipe(Vector2 stroke)
@@ -48,7 +70,7 @@ public sealed class TouchController : Component
         switch (touch.Phase)
         {
             case TouchPhase.Ended when stroke.Length() < SwipeMinDistance:
-                Touches.Report(Gesture.Tap, 1);
+                Tap(touch.Position);
                 break;
             case TouchPhase.Ended:
                 Swipe(stroke);

@@ -5,10 +5,8 @@ namespace BlueLedger.Game.Interface.Scrolling;
 /// </summary>
 public sealed class ScrollableText : View
 {
-    private const float DeadZone = 0.2f;
-    private const float UnitsPerSecond = 300;
-
     private string currentText = "";
+    private Node stickHint = null!;
 
     public Label Text { get; private init; } = null!;
 
@@ -18,7 +16,10 @@ public sealed class ScrollableText : View
     public static ScrollableText Initialize(Label target, float maxHeight) =>
         Make(new ScrollableText { Text = target }).AtMost(height: maxHeight > 0 ? maxHeight : float.PositiveInfinity);
 
-    protected override Node Build() => (Scroll = Scroller(Text)).Node;
+    protected override Node Build() =>
+        Stack(
+            Scroll = Scroller(Text).With(new ScrollByAxis()),
+            stickHint = InputIcon.Create(InputActions.Scroll).At(Anchor.Right, Space.Page + Space.Normal).Node);
 
     protected override void Update()
     {
@@ -28,9 +29,6 @@ public sealed class ScrollableText : View
             (currentText, Scroll.Offset) = (Text.Text, 0);
         }
 
-        if (InputManager.GetAxis(InputActions.Scroll.GetName()) is var lean && MathF.Abs(lean) >= DeadZone)
-        {
-            Scroll.Offset -= lean * UnitsPerSecond * Time.RealDelta;
-        }
+        stickHint.Active = Scroll.Overflow > 0;
     }
 }

@@ -1,12 +1,16 @@
 namespace BlueLedger.Game.Interface.Theme;
 
-/// <summary>Makes a control's face rise when it is reached, sink when pressed and pale when disabled, and rings its focus.</summary>
+/// <summary>
+/// Makes a control's face rise when it is reached, sink when pressed and pale when disabled, and rings its focus.
+/// </summary>
 public sealed class ControlLook(Selectable control, Node face) : Component
 {
     private const float RingGap = 7;
 
     private Node ring = null!;
     private Routine? moving;
+
+    public float DisabledAlpha { get; set; } = 0.6f;
 
     /// <summary>The mark of the gamepad's focus: amber edged with ink, to show on paper and at night alike.</summary>
     public static Node FocusRing() =>
@@ -31,7 +35,7 @@ public sealed class ControlLook(Selectable control, Node face) : Component
         {
             ControlState.Highlighted => (3f, 1f),
             ControlState.Pressed => (-3f, 1f),
-            ControlState.Disabled => (0f, 0.6f),
+            ControlState.Disabled => (0f, DisabledAlpha),
             _ => (0f, 1f),
         };
         var (fromLift, fromAlpha) = (face.Position.Y, face.Alpha);

@@ -23,6 +23,14 @@ public static class Fonts
     };
 
     public static readonly TextStyle Newsprint = Body with { Face = Newspaper };
-    public static readonly TextStyle Heading = Body with { Face = Display, Size = 36, MinSize = 26, LineSpacing = 1.05f, LetterSpacing = 0.02f, UpperCase = true };
+    public static readonly TextStyle Heading = Body with
+    {
+        Face = Display,
+        Size = 36,
+        MinSize = 26,
+        LineSpacing = 1.05f,
+        LetterSpacing = 0.02f,
+        UpperCase = true,
+    };
     public static readonly TextStyle Title = Heading with { Size = 56, MinSize = 36 };
 }

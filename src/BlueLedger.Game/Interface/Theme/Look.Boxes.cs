@@ -1,11 +1,15 @@
 namespace BlueLedger.Game.Interface.Theme;
 
-/// <summary>The vocabulary in which layouts are written. It is in scope everywhere; absent children are passed over.</summary>
+/// <summary>
+/// The vocabulary in which layouts are written. It is in scope everywhere; absent children are passed over.
+/// </summary>
 public static partial class Look
 {
     private const float BannerRatio = 2.8f;
 
-    /// <summary>Children over one another. Each fills the stack unless it has a size or is pinned with <c>At</c>.</summary>
+    /// <summary>
+    /// Children over one another. Each fills the stack unless it has a size or is pinned with <c>At</c>.
+    /// </summary>
     public static Node Stack(params IEnumerable<IElement?> children) => new Node(nameof(Stack)).Containing(children);
 
     public static Node Row(params IEnumerable<IElement?> children) =>
@@ -16,13 +20,17 @@ public static partial class Look
 
     /// <summary>Equal cells, in as many columns as given or as fit.</summary>
     public static Node Grid(float cellWidth, float cellHeight, int? columns = null, float gap = Space.Tight) =>
-        new(nameof(Grid)) { Layout = new GridLayout(new Vector2(cellWidth, cellHeight)) { Columns = columns, Gap = gap } };
+        new(nameof(Grid))
+        {
+            Layout = new GridLayout(new Vector2(cellWidth, cellHeight)) { Columns = columns, Gap = gap },
+        };
 
     /// <summary>Takes up what room is left in a row or column.</summary>
     public static Node Spacer() => new Node(nameof(Spacer)).Growing();
 
     /// <summary>A canvas of its own, at one of the places of <see cref="CanvasOrder"/>.</summary>
-    public static Node CanvasLayer(int order, params IEnumerable<IElement?> children) => Stack(children).With(new Canvas(order));
+    public static Node CanvasLayer(int order, params IEnumerable<IElement?> children) =>
+        Stack(children).With(new Canvas(order));
 
     /// <summary>A component on a node of its own.</summary>
     public static T OnNode<T>(T component)

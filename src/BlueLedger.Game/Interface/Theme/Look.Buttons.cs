@@ -3,18 +3,27 @@ namespace BlueLedger.Game.Interface.Theme;
 // Buttons. Every one shows hover, press, disabled and focus, and makes a sound.
 public static partial class Look
 {
-    /// <summary>The one obvious main action of a window.</summary>
-    public static TextButton Primary(string? textId, Action? onClick = null) => TextButton.Create(textId, onClick, Inks.Blue, Inks.Card);
+    /// <summary>How much larger a small button is on a phone.</summary>
+    private const float ThumbScale = 1.4f;
 
-    public static TextButton Secondary(string? textId, Action? onClick = null) => TextButton.Create(textId, onClick, Inks.Paper, Inks.Ink);
+    /// <summary>The one obvious main action of a window.</summary>
+    public static TextButton Primary(string? textId, Action? onClick = null) =>
+        TextButton.Create(textId, onClick, Inks.Blue, Inks.Card);
+
+    public static TextButton Secondary(string? textId, Action? onClick = null) =>
+        TextButton.Create(textId, onClick, Inks.Paper, Inks.Ink);
 
     /// <summary>An action that costs somebody dearly.</summary>
-    public static TextButton Danger(string? textId, Action? onClick = null) => TextButton.Create(textId, onClick, Inks.Red, Inks.Card);
+    public static TextButton Danger(string? textId, Action? onClick = null) =>
+        TextButton.Create(textId, onClick, Inks.Red, Inks.Card);
 
-    /// <summary>The row of buttons at the foot of a window. With nothing selected, Submit presses the primary one.</summary>
+    /// <summary>
+    /// The row of buttons at the foot of a window. With nothing selected, Submit presses the primary one.
+    /// </summary>
     public static Node Buttons(params IElement?[] buttons)
     {
-        if (buttons.OfType<TextButton>().FirstOrDefault(button => button.IsPrimary) is { } main && main.Node.Get<UIButtonActionActivator>() is null)
+        if (buttons.OfType<TextButton>().FirstOrDefault(button => button.IsPrimary) is { } main
+            && main.Node.Get<UIButtonActionActivator>() is null)
         {
             main.With(new UIButtonActionActivator());
         }
@@ -29,7 +38,8 @@ public static partial class Look
     public static T Clickable<T>(T button, IElement face, Action? onClick = null)
         where T : Button
     {
-        Stack(face).Named(typeof(T).Name).With(button, new ControlLook(button, face.Node), new ButtonClickSound(), new ScrollToSelectedItem());
+        Stack(face).Named(typeof(T).Name)
+            .With(button, new ControlLook(button, face.Node), new ButtonClickSound(), new ScrollToSelectedItem());
         button.Clicked += onClick;
         button.Refused += () => SoundUtility.PlayInterface("Sounds/Ui/Denied");
         return button;
@@ -71,8 +81,16 @@ public static partial class Look
 
         public Node Closable(Action close, out Button button)
         {
-            var face = Disc(Inks.Ink, 56).Containing(Sketch((painter, rect) => DrawCross(painter, rect, new Pen(Inks.Card, 4, RoundEnds: true))).Sized(20, 20));
-            button = paper.Add(Clickable(face, close).Named("Close").At(Anchor.TopRight, 16, 16).PressedBy(InputActions.Cancel));
+            var cross = Sketch((painter, rect) => DrawCross(painter, rect, new Pen(Inks.Card, 4, RoundEnds: true)));
+            button = Clickable(Disc(Inks.Ink, 56).Containing(cross.Sized(20, 20)), close).Named("Close");
+            button.With(
+                new UIExtraHitArea { Padding = Space.Tight },
+                new ScaleForPlatform
+                {
+                    Scale = new Vector2(ThumbScale),
+                    Platforms = [RuntimePlatform.Android, RuntimePlatform.IPhone],
+                });
+            paper.Add(button.At(Anchor.TopRight, 16, 16).PressedBy(InputActions.Cancel));
             return paper;
         }
     }

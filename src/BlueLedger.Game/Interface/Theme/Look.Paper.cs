@@ -22,14 +22,17 @@ public static partial class Look
             Sketch(DrawFolderTab).Containing(tab.InSize(28).Inked(Inks.Manila.Shade(0.75f)).OneLine())
                 .Padded(new Insets(FolderEdge, 6, 72)).Tall(FolderTabHeight + 4).AtLeast(width: 264)
                 .At(Anchor.TopLeft, 0, FolderTabHeight),
-            Stock(Inks.Manila, Stock(Inks.Card, children).Padded(Space.Wide).Growing()).Padded(FolderEdge - 4).Blocking())
+            Stock(Inks.Manila, Stock(Inks.Card, children).Padded(Space.Wide).Growing()).Padded(FolderEdge - 4)
+                .Blocking())
         .Wide(SheetWidth + FolderEdge).At(Anchor.Center, 0, -FolderTabHeight / 2);
 
     /// <summary>A manila slip.</summary>
-    public static Shape Note(params IEnumerable<IElement?> children) => Stock(Inks.Manila, children).Padded(Space.Normal).Spaced(Space.Tight);
+    public static Shape Note(params IEnumerable<IElement?> children) =>
+        Stock(Inks.Manila, children).Padded(Space.Normal).Spaced(Space.Tight);
 
     /// <summary>An index card.</summary>
-    public static Shape Card(params IEnumerable<IElement?> children) => Stock(Inks.Card, children).Padded(Space.Normal).Spaced(Space.Tight);
+    public static Shape Card(params IEnumerable<IElement?> children) =>
+        Stock(Inks.Card, children).Padded(Space.Normal).Spaced(Space.Tight);
 
     /// <summary>A card that is one of several choices, edged so that it stands out from a sheet.</summary>
     public static Shape IndexCard(params IEnumerable<IElement?> children)
@@ -40,18 +43,23 @@ public static partial class Look
     }
 
     /// <summary>A dark plate for light text, as the clock and the purse have.</summary>
-    public static Shape Plate(params IEnumerable<IElement?> children) => Stock(Inks.Ink, children).Padded(Space.Normal).Spaced(Space.Tight);
+    public static Shape Plate(params IEnumerable<IElement?> children) =>
+        Stock(Inks.Ink, children).Padded(Space.Normal).Spaced(Space.Tight);
 
     /// <summary>A dashed outline where something can be put.</summary>
     public static Shape Outline(params IEnumerable<IElement?> children) =>
-        OnNode(new Shape { Color = Color.Clear, Radius = Space.Corner, Outline = new Pen(Inks.Slate, 2, 8) }).Containing(children);
+        OnNode(new Shape { Color = Color.Clear, Radius = Space.Corner, Outline = new Pen(Inks.Slate, 2, 8) })
+            .Containing(children);
 
     /// <summary>Paper of any colour, with its shadow.</summary>
     public static Shape Stock(Color color, params IEnumerable<IElement?> children) =>
         Column(children).Attach(new Shape { Color = color, Radius = Space.Corner, Shadow = Inks.Shadow });
 
     private static void DrawFolderTab(Painter painter, Rect rect) => painter.FillPolygon(
-        [rect.Min, new(rect.X, rect.Top - 6), new(rect.X + 6, rect.Top), new(rect.Right - 36, rect.Top), new(rect.Right, rect.Y)],
+        [
+            rect.Min, new(rect.X, rect.Top - 6), new(rect.X + 6, rect.Top),
+            new(rect.Right - 36, rect.Top), new(rect.Right, rect.Y),
+        ],
         Inks.Manila);
 
     private static void DrawPaperClip(Painter painter, Rect rect)

@@ -28,7 +28,9 @@ public static partial class Look
 
     /// <summary>A title with a word in the margin, such as a sender or a place, and a rule beneath.</summary>
     public static Node Letterhead(Label title, IElement? aside = null) =>
-        Column(Row(title.Growing(), aside?.AtMost(width: 320).Inset(new Insets(Bottom: 4))).Aligned(Alignment.End), Rule()).Spaced(4);
+        Column(
+            Row(title.Growing(), aside?.AtMost(width: 320).Inset(new Insets(Bottom: 4))).Aligned(Alignment.End),
+            Rule()).Spaced(4);
 
     /// <summary>A word or a figure in a rubber-stamped frame.</summary>
     public static Shape Stamp(Label text, Color ink) =>
@@ -58,7 +60,8 @@ public static partial class Look
         }
 
         /// <summary>Shows a text, or takes the label out of the layout when there is none.</summary>
-        public void ShowIfAny(string? text) => (label.Text, label.Node.Active) = (text ?? "", !string.IsNullOrEmpty(text));
+        public void ShowIfAny(string? text) =>
+            (label.Text, label.Node.Active) = (text ?? "", !string.IsNullOrEmpty(text));
 
         private Label Styled(TextStyle style)
         {

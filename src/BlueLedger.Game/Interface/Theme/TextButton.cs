@@ -29,7 +29,11 @@ public sealed class TextButton : Button
         button.Content = Row(button.Label).Spaced(Space.Tight).Justified(Alignment.Center).Padded((Space.Wide, 0));
         button.slab = Fill(paper, Space.Corner).Containing(button.Content);
         button.slab.ShadowOffset = new Vector2(0, -4);
-        return Clickable(button, button.slab, onClick).Tall(Height).AtLeast(width: MinWidth);
+        Clickable(button, button.slab, onClick);
+
+        // The slab greys by itself, and a price that cannot be paid must still be read.
+        button.Node.Get<ControlLook>()!.DisabledAlpha = 0.8f;
+        return button.Tall(Height).AtLeast(width: MinWidth);
     }
 
     protected override void OnStateChanged(ControlState state, bool instant)
@@ -37,7 +41,7 @@ public sealed class TextButton : Button
         var isLight = ink == Inks.Ink;
         (slab.Color, Label.Color) = state switch
         {
-            ControlState.Disabled => (Inks.Faint, Inks.Pencil),
+            ControlState.Disabled => (Inks.Faint, Inks.Pencil.Shade(0.5f)),
             ControlState.Highlighted => (isLight ? paper.Tint(1) : paper.Tint(0.1f), ink),
             ControlState.Pressed => (paper.Shade(0.15f), ink),
             _ => (paper, ink),

@@ -9,10 +9,14 @@ public abstract partial class BaseWindow
 
     protected Animator Animator { get; private set; } = null!;
 
-    /// <summary>The gamepad's way round the window. Switch off its <c>AutoActivated</c> where inner groups take turns.</summary>
+    /// <summary>
+    /// The gamepad's way round the window. Switch off its <c>AutoActivated</c> where inner groups take turns.
+    /// </summary>
     protected UIGroupNavigation GroupNavigation { get; } = new();
 
-    /// <summary>The veil over what lies behind. It stops the pointer even when clear; none lets the pointer through.</summary>
+    /// <summary>
+    /// The veil over what lies behind. It stops the pointer even when clear; none lets the pointer through.
+    /// </summary>
     protected virtual Color? Backdrop => Inks.Veil;
 
     protected virtual float AnimationSeconds => Motion.Window;
@@ -24,11 +28,15 @@ public abstract partial class BaseWindow
     protected override Node BuildRoot()
     {
         WindowContent = Stack(Build()).With(new SafeAreaRoot());
-        Animator = Animator.ShowHide(AnimationSeconds, Present, IsVisible, HiddenWindowStateName, VisibleWindowStateName);
-        return Stack(Backdrop is { } veil ? Fill(veil).Blocking() : null, WindowContent).With(Animator, GroupNavigation);
+        Animator = Animator.ShowHide(
+            AnimationSeconds, Present, IsVisible, HiddenWindowStateName, VisibleWindowStateName);
+        return Stack(Backdrop is { } veil ? Fill(veil).Blocking() : null, WindowContent)
+            .With(Animator, GroupNavigation);
     }
 
-    /// <summary>Poses the window between hidden (0) and visible (1). A sheet is laid down from below; a full screen fades.</summary>
+    /// <summary>
+    /// Poses the window between hidden (0) and visible (1). A sheet is laid down from below; a full screen fades.
+    /// </summary>
     protected virtual void Present(float shown)
     {
         Node.Alpha = Ease.Out(shown);

@@ -33,7 +33,9 @@ public abstract partial class BaseWindow : View
     /// <summary>From <see cref="Open"/> until the close animation has ended.</summary>
     public bool IsOpen => Node.IsActiveInHierarchy;
 
-    /// <summary>From the first request to close until the close animation has ended. The window then takes no input.</summary>
+    /// <summary>
+    /// From the first request to close until the close animation has ended. The window then takes no input.
+    /// </summary>
     public bool IsClosing => IsOpen && Node.Frozen;
 
     public bool CompletelyOpen { get; private set; }

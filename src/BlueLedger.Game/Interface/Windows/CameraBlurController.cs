@@ -21,7 +21,10 @@ public sealed class CameraBlurController : View
     private static CameraBlurController? Instance => Runtime.Live<CameraBlurController>();
 
     protected override Node Build() =>
-        CanvasLayer(CanvasOrder.BackgroundBlur, mapBlur = Make<ScreenBlurEffect>(), allBackgroundBlur = Make<ScreenBlurEffect>());
+        CanvasLayer(
+            CanvasOrder.BackgroundBlur,
+            mapBlur = Make<ScreenBlurEffect>(),
+            allBackgroundBlur = Make<ScreenBlurEffect>());
 
     protected override void OnCreate() => Runtime.Publish(this);
 

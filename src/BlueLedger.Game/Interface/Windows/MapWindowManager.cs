@@ -19,7 +19,8 @@ public sealed class MapWindowManager : View
 
     private static MapWindowManager? Instance => Runtime.Live<MapWindowManager>();
 
-    private static MapWindowManager Ready => Instance ?? throw new InvalidOperationException("The scene has no window layers.");
+    private static MapWindowManager Ready =>
+        Instance ?? throw new InvalidOperationException("The scene has no window layers.");
 
     public static void AddWindow(BaseWindow window, WindowsLayers layer)
     {

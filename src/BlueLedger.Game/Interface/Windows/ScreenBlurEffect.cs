@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Windows;
 
-/// <summary>A blur of all that is drawn beneath it, which eases in and out. The lowest effects quality does without.</summary>
+/// <summary>
+/// A blur of all that is drawn beneath it, which eases in and out. The lowest effects quality does without.
+/// </summary>
 public sealed class ScreenBlurEffect : View
 {
     private Animator screenBlur = null!;

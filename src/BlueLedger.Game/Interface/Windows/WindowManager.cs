@@ -1,6 +1,8 @@
 namespace BlueLedger.Game.Interface.Windows;
 
-/// <summary>The register of a scene's open windows. It pauses the game, and hides or blurs what lies behind them.</summary>
+/// <summary>
+/// The register of a scene's open windows. It pauses the game, and hides or blurs what lies behind them.
+/// </summary>
 public sealed class WindowManager : Component
 {
     /// <summary>The tag of the canvases that stay on behind a full-screen window.</summary>
@@ -90,7 +92,8 @@ public sealed class WindowManager : Component
 
         CameraBlurController.IsBlurred = gamePaused && !isFullScreenWindowOpened;
         CameraBlurController.IsMapBlurred = GameManager.GameInitialized && GameManager.State.ShouldStopTime
-            && !GameManager.IsPaused && !isFullScreenWindowOpened;
+            && !GameManager.IsPaused && !isFullScreenWindowOpened
+            && DayManager.Instance is not { HasPendingCalls: true };
     }
 
     private static int Depth(BaseWindow window) => window.Node.FindAbove<Canvas>()?.Order ?? CanvasOrder.Scene;

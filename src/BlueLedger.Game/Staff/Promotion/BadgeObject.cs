@@ -5,6 +5,12 @@ public sealed class BadgeObject : View, IDragHandler, IHoverHandler
 {
     private const float HoverScale = 1.08f;
     private const float HeldTilt = 10;
+    private const float ReturnSeconds = 0.2f;
+    private const string Return = "Return";
+
+    private readonly PositionAnimationOverride pullToDrop = new();
+    private readonly CollisionSound landing = new() { Sounds = AudioClip.LoadAll("Sounds/Chips"), MinCollision = 64 };
+    private Animator animator = null!;
 
     /// <summary>Where it rests; none unless it is being dragged.</summary>
     private Node? originalParent;
@@ -42,16 +48,26 @@ public sealed class BadgeObject : View, IDragHandler, IHoverHandler
         }
 
         originalParent = null;
-        if (pointer.Over is { IsFrozenInHierarchy: false } target)
-        {
-            target.FindAbove<ShiftEmployeeCard>()?.TryPromote();
-        }
-
+        var card = pointer.Over is { IsFrozenInHierarchy: false } target ? target.FindAbove<ShiftEmployeeCard>() : null;
+        card?.TryPromote();
+        pullToDrop.TargetPosition = Node.ScreenPosition;
         Node.SetParent(home);
         (Node.Position, Node.Scale, Node.Rotation, Node.BlocksPointer) = (Vector2.Zero, Vector2.One, 0, true);
+        if (card is null)
+        {
+            animator.SetTrigger(Return);
+        }
     }
 
-    protected override Node Build() => Face().Node;
+    // One that is dropped beside the cards snaps back to the stock, and clinks if it comes from afar.
+    protected override Node Build()
+    {
+        var face = Face().With(pullToDrop).Node;
+        var flight = new Clip(ReturnSeconds)
+            .Float(away => (face.Position, pullToDrop.Blend) = (Vector2.Zero, away), 1, 0, Ease.In)
+            .AtEnd(() => landing.OnCollision(Vector2.Distance(pullToDrop.TargetPosition, Node.ScreenPosition)));
+        return Stack(face).With(landing, animator = Animator.PlayOnce((Return, flight)));
+    }
 
     // The end of a drag can be lost, as when the window loses the focus.
     protected override void Update()

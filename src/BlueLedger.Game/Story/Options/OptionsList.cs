@@ -99,7 +99,8 @@ public sealed class OptionsList : View
     }
 
     private static Button Arrow(Direction direction, Action step) =>
-        ArrowButton(direction, step).Scaled(ArrowScale).Placed(Alignment.Center).With(new NoFocusButton());
+        ArrowButton(direction, step).Scaled(ArrowScale).Placed(Alignment.Center)
+            .With(new NoFocusButton(), new TurboButton { InitialDelay = 0.45f, MinDelay = 0.15f });
 
     private void Step(int by)
     {

@@ -12,11 +12,24 @@ public sealed class VizorButton(Button goToWorkButton) : NoFocusButton
     private const float SecondsBeforeClosing = 1;
     private const int FramesToPrint = 3;
 
+    private readonly MultiSoundPlayAction rustle = new()
+    {
+        Clips = [.. Enum.GetNames<Rustles>().Select(name => AudioClip.Load("Sounds/Morning/Paper" + name))],
+    };
+
     private VizorPaper? vizorPaper;
     private bool isOpen;
     private bool closing;
     private bool isHovered;
     private float timeSinceOpen;
+
+    private enum Rustles
+    {
+        Open,
+        Close,
+        Hover,
+        HoverOff,
+    }
 
     public Animator VizorShadowAnimator { get; private set; } = null!;
 
@@ -38,7 +51,8 @@ public sealed class VizorButton(Button goToWorkButton) : NoFocusButton
             .Padded((Space.Normal, Space.Tight)).At(Anchor.Bottom, 0, -72).Node;
         HintAnimator = Animator.ShowHide(Motion.Window, shown => hint.Alpha = shown, IsVisible);
         return Stack(shadow, hint).Sized(240, 168).Turned(Slant)
-            .With(new Button(), VizorShadowAnimator, HintAnimator, new UIButtonActionActivator(InputActions.Action1));
+            .With(new Button(), VizorShadowAnimator, HintAnimator, rustle)
+            .With(new UIButtonActionActivator(InputActions.Action1));
     }
 
     protected override void OnCreate()
@@ -98,7 +112,7 @@ public sealed class VizorButton(Button goToWorkButton) : NoFocusButton
     {
         (isOpen, timeSinceOpen) = (true, 0);
         Lift(false);
-        SoundUtility.PlayInterface("Sounds/Morning/PaperOpen");
+        rustle.PlaySound((int)Rustles.Open);
         HintAnimator.SetBool(IsVisible, false);
         vizorPaper!.Open();
         VizorShadowAnimator.SetBool(IsOpened, true);
@@ -112,7 +126,7 @@ public sealed class VizorButton(Button goToWorkButton) : NoFocusButton
     {
         closing = true;
         vizorPaper!.Close();
-        SoundUtility.PlayInterface("Sounds/Morning/PaperClose");
+        rustle.PlaySound((int)Rustles.Close);
         DayStartScreen.SetBlur(false);
         yield return Wait.Seconds(Beat);
         VizorShadowAnimator.SetBool(IsOpened, false);
@@ -137,7 +151,7 @@ public sealed class VizorButton(Button goToWorkButton) : NoFocusButton
         if (!isOpen && Button.IsInteractable && Button.IsHovered != isHovered)
         {
             Lift(Button.IsHovered);
-            SoundUtility.PlayInterface(isHovered ? "Sounds/Morning/PaperHover" : "Sounds/Morning/PaperHoverOff");
+            rustle.PlaySound((int)(isHovered ? Rustles.Hover : Rustles.HoverOff));
         }
     }
 

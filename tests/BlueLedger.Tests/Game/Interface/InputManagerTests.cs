@@ -86,7 +86,7 @@ public sealed class InputManagerTests
 
     [Theory]
     [InlineData(6, 0, true, 0, 0)]
-    [InlineData(-10, 0, false, -1, 0)]
+    [InlineData(-10, 0, false, 1, 0)]
     [InlineData(20, 20, false, 0, 1)]
     public void AStrokeIsATapOrADirection(float x, float y, bool tap, float horizontal, float vertical)
     {
@@ -99,6 +99,64 @@ public sealed class InputManagerTests
         Assert.Equal(new Vector2(horizontal, vertical), InputManager.GetAxis2DDown());
         game.Step();
         Assert.False(InputManager.AnyButton);
+    }
+
+    [Fact]
+    public void ASwipeBrowsesTheRecordsAndATapOnAnArrowDoesNotAlsoPlayOne()
+    {
+        using var game = TestGame.InScene("MusicRoom", day: 9);
+        game.Device = DeviceKind.TouchScreen;
+        var covers = game.TakeDownRecord(0);
+        game.Run(1);
+        game.Drag(Screen.Size / 2, (Screen.Size / 2) + new Vector2(120, 0));
+        game.Run(1);
+        Assert.Equal(1, covers.CurrentIndex);
+
+        game.Click(nameof(Direction.Left));
+        game.Run(3);
+        Assert.Equal((2, true), (covers.CurrentIndex, covers.GoToMapButton.IsInteractable));
+    }
+
+    [Fact]
+    public void ALockedGameListensToOneGamepadUntilItIsUnlocked()
+    {
+        using var game = TestGame.AtTheDesk();
+        InputFeed.GamepadConnected(7, GamepadKind.PlayStation);
+        game.PickUpGamepad();
+        InputManager.LockGamepadToLastOneUsed();
+        InputFeed.GamepadButton(7, GamepadButton.West, true);
+        game.Step();
+        Assert.False(InputManager.GetButton(InputActions.Action1));
+        Assert.Equal(InputDevices.XboxController, InputManager.CurrentDevice);
+
+        InputManager.UnlockAllGamepads();
+        InputFeed.GamepadButton(7, GamepadButton.North, true);
+        game.Step();
+        Assert.True(InputManager.GetButton(InputActions.Action2));
+        Assert.Equal(InputDevices.PlayStationController, InputManager.CurrentDevice);
+    }
+
+    [Fact]
+    public void HintsAndBordersFollowTheDevice()
+    {
+        using var game = TestGame.AtTheDesk();
+        var (forPad, forXbox, forFocus, button) = (Stack(), Stack(), Stack(), Primary("Yes"));
+        var forMouse = Collapsible.Around(Body("Notice")).With(new ShowIfMouseKeyboard());
+        var group = new UIGroupNavigation { Border = GroupBorder() };
+        Stage.Scene.Add(Column(forMouse, forPad, forXbox, forFocus, button, group.Border).With(
+            group,
+            new ShowIfGamepadInput { Target = forPad },
+            new ShowIfInputDevice { Target = forXbox, InputDevice = InputDevices.XboxController },
+            new ShowIfSelected { Target = forFocus, Selectable = button.Node }));
+        game.Step(3);
+        Assert.Equal([true, false, false, false, false], Shown());
+
+        game.PickUpGamepad();
+        game.Run(0.25f);
+        Assert.Equal([false, true, true, true, true], Shown());
+
+        bool[] Shown() =>
+            [forMouse.Node.Size.Y > 0, forPad.Active, forXbox.Active, forFocus.Active, group.Border.Node.Alpha > 0];
     }
 
     [Fact]

@@ -102,6 +102,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void ALongMessageStaysOnTheScreenAndScrollsByStickAndBar(int cards)
+    {
+        var (text, ids) = (string.Concat(Enumerable.Repeat("word ", 400)), Enumerable.Repeat("COP0001", cards));
+        GenericMessageWindow.Instance.Show("Note", null, text, ids, "Messages/LegalMoney");
+        game.Settle();
+        Assert.True(game.Control("Close").Node.ScreenRect.Y > Space.Page);
+
+        var views = Sight.All<ScrollView>();
+        game.Lean(GamepadAxis.RightY, -1, heldSeconds: 8);
+        game.Run(1);
+        Assert.All(views, view => Assert.Equal(0, view.NormalizedPosition, 0.001f));
+
+        var bar = game.Find<Scrollbar>().Node.ScreenRect;
+        game.Drag(new Vector2(bar.Center.X, bar.Y + 10), new Vector2(bar.Center.X, bar.Top));
+        Assert.Equal(0, game.Find<ScrollableText>().Scroll.Offset);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void AChiefInDebtCanAcceptOnlyWhatIsFree(int price, bool canAccept)
@@ -124,6 +144,35 @@ public sealed class WindowTests : IDisposable
         ScreenFade.FadeOut(() => ended.Add("out again"));
         game.Run(1);
         Assert.Equal(["in", "out", "out again"], ended);
+    }
+
+    [Fact]
+    public void TheSoundFollowsAFadeWhileTimeStandsStill()
+    {
+        AudioManager.ApplySettings(1, 1, 1);
+        game.Run(1);
+        Time.Scale = 0;
+        ScreenFade.FadeOut();
+        game.Run(1);
+        Assert.Equal(AudioManager.GetVolume(0), Mixers.Current.Cutscene.Volume);
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.TouchScreen)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void AFullScreenMessageComesBeforeAnOpenQuestionAndGivesItBack(DeviceKind device)
+    {
+        bool? answer = null;
+        game.Device = device;
+        ConfirmationWindow.Instance.Show("Well?", given => answer = given);
+        ScreenFade.ShowTestMessage();
+        game.Await<FullScreenMessageWindow>();
+        game.Click("Close");
+        game.RunUntil(() => !ScreenFade.IsFading);
+        Assert.Null(answer);
+
+        game.Click("Yes");
+        game.RunUntil(() => answer == true);
     }
 
     private sealed class FullScreen : BaseWindowSingleton<FullScreen>

@@ -9,6 +9,8 @@ public sealed partial class CoverWindow
 
     public TextButton GoToMapButton { get; private set; } = null!;
 
+    protected override Node BuildRoot() => base.BuildRoot().With(new TouchController());
+
     protected override Node Build()
     {
         previousButton = ArrowButton(Direction.Right, Previous).Scaled(1.3f).At(Anchor.Center, 720, -40);

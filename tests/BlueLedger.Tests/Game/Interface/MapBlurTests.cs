@@ -1,0 +1,20 @@
+namespace BlueLedger.Tests.Game.Interface;
+
+public sealed class MapBlurTests
+{
+    [Fact]
+    public void TheMapBlursAtTheEndOfTheDayOnlyOnceNobodyIsOutOnACall()
+    {
+        using var game = TestGame.OnTheMap(day: 2);
+        game.AwaitTheCards();
+        GameManager.State.Update(deltaTime: 10_000);
+        var call = game.Ring("CRIME0001");
+        game.Dispatch(call, officers: 1);
+        game.Settle();
+        game.Step(2);
+        Assert.Equal((false, false), (GameManager.IsPaused, CameraBlurController.IsMapBlurred));
+
+        game.RunUntil(() => CameraBlurController.IsMapBlurred, withinSeconds: 120);
+        Assert.True(call.IsCallFinished);
+    }
+}
