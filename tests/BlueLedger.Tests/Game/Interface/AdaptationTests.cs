@@ -39,6 +39,7 @@ public sealed class AdaptationTests
     public void AStripeDroppedBesideTheCardsFliesBackToTheStock()
     {
         using var game = new TestGame();
+        game.BeginCampaign(day: 9);
         StaffSamples.RollCall(game);
         var badge = game.Find<BadgeObject>().Node;
         var (face, home) = (badge.Children[0], badge.ScreenPosition);

@@ -7,10 +7,10 @@ public sealed class MapBlurTests
     {
         using var game = TestGame.OnTheMap(day: 2);
         game.AwaitTheCards();
-        GameManager.State.Update(deltaTime: 10_000);
         var call = game.Ring("CRIME0001");
         game.Dispatch(call, officers: 1);
         game.Settle();
+        GameManager.State.Update(deltaTime: 10_000);
         game.Step(2);
         Assert.Equal((false, false), (GameManager.IsPaused, CameraBlurController.IsMapBlurred));
 
