@@ -13,8 +13,8 @@ public sealed class ComicsPanel(ComicsData data) : View
         if (data.Speaker is { } head)
         {
             var isOnTheLeft = head.X < picture.Picture?.Size.X / 2;
-            bubble = Make(new SpeechBubble(() => OnScreen(head), side: -1)).Placed(isOnTheLeft ? Alignment.Start : Alignment.End)
-                .Inset((Space.Normal, 0));
+            bubble = Make(new SpeechBubble(() => OnScreen(head), side: isOnTheLeft ? 1 : -1))
+                .Placed(isOnTheLeft ? Alignment.Start : Alignment.End).Inset((Space.Normal, 0));
         }
 
         return Stack(
