@@ -54,7 +54,7 @@ public sealed partial class MusicRoom : BaseWindow
     {
         if (!closing)
         {
-            closing = true;
+            PrepareForVinylSelection();
             GoToMapInternal();
         }
     }
@@ -72,6 +72,7 @@ public sealed partial class MusicRoom : BaseWindow
 
     public Func<BaseCoverWindowItem> GetICovertemTemplate() => currentObjects.CoverWindowItemTemplate;
 
+    /// <summary>From here on the room takes no more wishes: the chief is on his way out.</summary>
     public void PrepareForVinylSelection()
     {
         closing = true;
