@@ -9,7 +9,7 @@ public sealed class FirstMonthTests
     [InlineData(PlayStyle.Careful, DeviceKind.Gamepad, false, 14)]
     [InlineData(PlayStyle.Careless, DeviceKind.TouchScreen, true, 8)]
     [InlineData(PlayStyle.Monkey, DeviceKind.MouseAndKeyboard, false, 14)]
-    public void It_plays_without_an_error_or_a_stall(PlayStyle style, DeviceKind device, bool reload, int days)
+    public void ItPlaysWithoutAnErrorOrAStall(PlayStyle style, DeviceKind device, bool reload, int days)
     {
         using var log = new StringWriter();
         var outcome = Playthrough.Play(new PlayPlan(Seed: 1, days, style, device, reload), log);
@@ -17,7 +17,7 @@ public sealed class FirstMonthTests
     }
 
     [Fact]
-    public void The_same_seed_and_input_give_the_same_game()
+    public void TheSameSeedAndInputGiveTheSameGame()
     {
         Assert.Equal(SaveOfARun(), SaveOfARun());
 

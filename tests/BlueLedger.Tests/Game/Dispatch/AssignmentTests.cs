@@ -3,7 +3,7 @@ namespace BlueLedger.Tests.Game.Dispatch;
 public class AssignmentTests : CallTest
 {
     [Fact]
-    public void Units_drive_out_work_on_site_and_take_as_long_to_come_home()
+    public void UnitsDriveOutWorkOnSiteAndTakeAsLongToComeHome()
     {
         var crime = Crime.FromRecord(Rig(CrimeResults.BestResult));
         var cop = Cops[0];
@@ -24,7 +24,7 @@ public class AssignmentTests : CallTest
     }
 
     [Fact]
-    public void Swat_adds_and_the_wagon_and_the_best_cops_badges_multiply()
+    public void SwatAddsAndTheWagonAndTheBestCopsBadgesMultiply()
     {
         (Cops[0].Badges, Cops[1].Badges) = (3, 1);
         State.Swat.UpgradePower();
@@ -38,7 +38,7 @@ public class AssignmentTests : CallTest
     [InlineData("012", true)]
     [InlineData("011", false)]
     [InlineData("110", true)]
-    public void Neutral_cops_quarrel_only_when_they_stand_behind_one_with_a_view(string views, bool differ)
+    public void NeutralCopsQuarrelOnlyWhenTheyStandBehindOneWithAView(string views, bool differ)
     {
         foreach (var (cop, view) in Cops.Zip(views))
         {
@@ -55,7 +55,7 @@ public class AssignmentTests : CallTest
     [InlineData(100, 7)]
     [InlineData(99.9f, 6)]
     [InlineData(40, 2)]
-    public void A_score_earns_its_result_and_each_other_comes_once_in_a_hundred(float score, int earned)
+    public void AScoreEarnsItsResultAndEachOtherComesOnceInAHundred(float score, int earned)
     {
         var results = Enumerable.Range(0, 10_000)
             .Select(_ => Assignment.GetResultByScore([7, 6, 3, 2], [100, 50], score))
@@ -66,7 +66,7 @@ public class AssignmentTests : CallTest
     }
 
     [Fact]
-    public void The_lowest_ranking_die_and_nobody_dies_in_place_of_the_protected()
+    public void TheLowestRankingDieAndNobodyDiesInPlaceOfTheProtected()
     {
         var team = Cops.GetRange(0, 3);
         team[0].CannotBeFiredOrKilled = true;
@@ -83,7 +83,7 @@ public class AssignmentTests : CallTest
     }
 
     [Fact]
-    public void A_spent_swat_team_stays_out_until_the_day_ends()
+    public void ASpentSwatTeamStaysOutUntilTheDayEnds()
     {
         var crime = Game.Resolve(Rig(CrimeResults.BestResult).Id, officers: 1, State.Swat);
         Pass(crime, 30);
@@ -97,7 +97,7 @@ public class AssignmentTests : CallTest
     [InlineData(30, -20, -10, false)]
     [InlineData(15, -20, 5, true)]
     [InlineData(20, -20, 0, false)]
-    public void Professionalism_never_ends_below_its_minimum(int before, int change, int applied, bool isSuccess)
+    public void ProfessionalismNeverEndsBelowItsMinimum(int before, int change, int applied, bool isSuccess)
     {
         var cop = Cops[0];
         cop.Professionalism = before;
@@ -108,7 +108,7 @@ public class AssignmentTests : CallTest
     [Theory]
     [InlineData(SendCopAssignmentGivers.CityHall, true)]
     [InlineData(SendCopAssignmentGivers.BothMafia, false)]
-    public void City_hall_keeps_borrowed_officers_and_the_mafia_does_not(SendCopAssignmentGivers from, bool keeps)
+    public void CityHallKeepsBorrowedOfficersAndTheMafiaDoesNot(SendCopAssignmentGivers from, bool keeps)
     {
         var order = new SendCopAssignment(new SendCopAssignmentData { From = from });
         (Cops[0].Energy, Cops[0].IsDrunk) = (0, true);
@@ -118,7 +118,7 @@ public class AssignmentTests : CallTest
     }
 
     [Fact]
-    public void Upgrades_the_wagon_and_the_backlog_are_saved()
+    public void UpgradesTheWagonAndTheBacklogAreSaved()
     {
         State.Swat.UpgradeEndurance();
         State.PaddyWagon.IsActivated = true;

@@ -11,14 +11,14 @@ public class CrimeTests : CallTest
     [InlineData(true, false, "7564")]
     [InlineData(false, true, "7632")]
     [InlineData(true, true, "75643120")]
-    public void The_possible_results_depend_on_who_can_die(bool cops, bool civilians, string results)
+    public void ThePossibleResultsDependOnWhoCanDie(bool cops, bool civilians, string results)
     {
         var record = new CrimeData { CopsCanDie = cops, CiviliansCanDie = civilians };
         Assert.Equal(results, string.Concat(record.GetPossibleResults().Select(result => (int)result)));
     }
 
     [Fact]
-    public void A_bloody_failure_costs_the_survivors_and_still_finds_the_loot()
+    public void ABloodyFailureCostsTheSurvivorsAndStillFindsTheLoot()
     {
         var (rookie, veteran) = (Cops[0], Cops[1]);
         var tendency = veteran.AlcoholismTendency;
@@ -31,7 +31,7 @@ public class CrimeTests : CallTest
     }
 
     [Fact]
-    public void A_lone_officer_who_catches_the_offender_lives_and_has_solved_the_crime()
+    public void ALoneOfficerWhoCatchesTheOffenderLivesAndHasSolvedTheCrime()
     {
         var result = Game.Resolve(Rig(OffenderCaught | CiviliansUnharmed).Id, officers: 1).Result;
         Assert.Equal((BestResult, 120, 1), (result.Result, Cops[0].Professionalism, State.CrimesSolved));
@@ -40,7 +40,7 @@ public class CrimeTests : CallTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_false_alarm_ends_well_whoever_goes_and_teaches_nothing(int officers)
+    public void AFalseAlarmEndsWellWhoeverGoesAndTeachesNothing(int officers)
     {
         var result = Game.Resolve(FalseAlarm, officers).Result;
         Assert.Equal((BestResult, officers), (result.Result, State.FalseAlarmsAnswered));
@@ -50,7 +50,7 @@ public class CrimeTests : CallTest
     [Theory]
     [InlineData(60)]
     [InlineData(Never)]
-    public void An_unanswered_call_fails_once_when_its_time_or_the_shift_is_over(int duration)
+    public void AnUnansweredCallFailsOnceWhenItsTimeOrTheShiftIsOver(int duration)
     {
         var record = Rig(BestResult, "LOOT_FURS");
         record.Duration = duration;
@@ -61,7 +61,7 @@ public class CrimeTests : CallTest
     }
 
     [Fact]
-    public void When_the_only_officer_dies_on_the_road_nobody_came_and_swat_is_not_spent()
+    public void WhenTheOnlyOfficerDiesOnTheRoadNobodyCameAndSwatIsNotSpent()
     {
         var crime = Crime.FromRecord(Rig(BestResult));
         crime.SendOfficers([Cops[0], State.Swat]);

@@ -6,7 +6,7 @@ public class ReinforcementTests
     [InlineData("DispatchSend", 2)]
     [InlineData("DispatchRefuse", 1)]
     [InlineData("ReinforcementRetreat", 0)]
-    public void Every_answer_to_a_call_for_backup_ends_the_crime(string choice, int copsOnSite)
+    public void EveryAnswerToACallForBackupEndsTheCrime(string choice, int copsOnSite)
     {
         using var game = TestGame.OnTheMap(day: 2);
         game.RunUntil(() => GameManager.DayStarted);

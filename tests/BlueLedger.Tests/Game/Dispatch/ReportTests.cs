@@ -9,7 +9,7 @@ public class ReportTests : CallTest
     private static int Lines => Report.Node.FindAllBelow<CrimeReportItem>().Count;
 
     [Fact]
-    public void A_report_unfolds_a_line_a_second_and_skip_brings_the_rest_without_closing()
+    public void AReportUnfoldsALineASecondAndSkipBringsTheRestWithoutClosing()
     {
         Report.Show(Game.Resolve(Rig(OffenderCaught, "LOOT_FURS").Id, officers: 2));
         Game.Run(1.1f);
@@ -27,7 +27,7 @@ public class ReportTests : CallTest
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
     [InlineData(DeviceKind.TouchScreen)]
-    public void Loot_has_to_be_decided_on_and_the_next_report_starts_clean(DeviceKind device)
+    public void LootHasToBeDecidedOnAndTheNextReportStartsClean(DeviceKind device)
     {
         Game.Device = device;
         Report.Show(Game.Resolve(Rig(BestResult, "LOOT_FURS").Id, officers: 2));
@@ -49,7 +49,7 @@ public class ReportTests : CallTest
     }
 
     [Fact]
-    public void Quests_and_reports_that_come_together_each_get_their_turn()
+    public void QuestsAndReportsThatComeTogetherEachGetTheirTurn()
     {
         var (first, second) = (Game.Resolve("CRIME0003", officers: 3), Game.Resolve("CRIME0007", officers: 3));
         Game.Settle();
@@ -71,7 +71,7 @@ public class ReportTests : CallTest
     }
 
     [Fact]
-    public void On_the_first_day_of_calls_the_first_quest_and_the_first_report_explain_themselves()
+    public void OnTheFirstDayOfCallsTheFirstQuestAndTheFirstReportExplainThemselves()
     {
         (State.Day, GameSettings.Current.Tutorial.IsEnabled) = (2, true);
         Game.Resolve("CRIME0003", officers: 3);
@@ -91,7 +91,7 @@ public class ReportTests : CallTest
     [Theory]
     [InlineData("RIGHT", "WRONG", 60, 140)]
     [InlineData("NEUTRAL", "RIGHT", 80, 140)]
-    public void Answers_stretch_the_luck_wherever_they_stand(string first, string second, float lowest, float highest)
+    public void AnswersStretchTheLuckWhereverTheyStand(string first, string second, float lowest, float highest)
     {
         var (min, max) = (80f, 120f);
         foreach (var (record, answer) in TextQuestDatabase.Instance.Items.Zip([first, second]))
@@ -108,7 +108,7 @@ public class ReportTests : CallTest
     [Theory]
     [InlineData("Keep it all", 999, -20)]
     [InlineData("Share 50%", 499, 20)]
-    public void Sold_loot_pays_out_once(string choice, int paid, int loyalty)
+    public void SoldLootPaysOutOnce(string choice, int paid, int loyalty)
     {
         var before = (State.Jack.Money, State.Employees.TeamLoyalty);
         LootSoldWindow.Instance.Show(new Loot("LOOT_FURS") { SellPrice = 999 });

@@ -6,7 +6,7 @@ public sealed class AffairsTests : CityHallTest
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]
     [InlineData(5, true, true)]
-    public void The_parties_open_on_their_days(int day, bool station, bool cityHall)
+    public void ThePartiesOpenOnTheirDays(int day, bool station, bool cityHall)
     {
         Begin(day);
         Assert.Equal(station, Game.Find<AffairsButton>().Button.Interactable);
@@ -20,7 +20,7 @@ public sealed class AffairsTests : CityHallTest
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void The_introduction_holds_the_player_to_its_party_once(DeviceKind device)
+    public void TheIntroductionHoldsThePlayerToItsPartyOnce(DeviceKind device)
     {
         Begin(5);
         (Game.Device, GameSettings.Current.Tutorial.IsEnabled) = (device, true);
@@ -39,7 +39,7 @@ public sealed class AffairsTests : CityHallTest
     }
 
     [Fact]
-    public void A_kept_message_can_be_read_again()
+    public void AKeptMessageCanBeReadAgain()
     {
         Begin(9);
         GenericMessageWindow.Instance.Show("Lunch", "Rogers", "You are paying.", null, saveTobacklog: true);

@@ -10,7 +10,7 @@ public sealed class CityHallLoyaltyTests : CityHallTest
     [InlineData(5, 15, CrimeResults.None, 0)]
     [InlineData(5, 149, CrimeResults.BestResult, 150)]
     [InlineData(4, 100, CrimeResults.None, 100)]
-    public void Results_move_it_within_its_bounds(int day, int before, CrimeResults result, int after)
+    public void ResultsMoveItWithinItsBounds(int day, int before, CrimeResults result, int after)
     {
         Game.BeginCampaign(day);
         CityHall.StoredLoyalty = before;
@@ -19,7 +19,7 @@ public sealed class CityHallLoyaltyTests : CityHallTest
     }
 
     [Fact]
-    public void A_save_read_during_the_first_days_keeps_its_own()
+    public void ASaveReadDuringTheFirstDaysKeepsItsOwn()
     {
         Game.BeginCampaign(3);
         CityHall.StoredLoyalty = 42;
@@ -27,7 +27,7 @@ public sealed class CityHallLoyaltyTests : CityHallTest
     }
 
     [Fact]
-    public void An_ignored_call_and_a_refused_order_cost_it()
+    public void AnIgnoredCallAndARefusedOrderCostIt()
     {
         Game.BeginCampaign(5);
         var crime = CrimeDatabase.Instance.GetItemsForDay(5, 0).First(call => !Crime.FromRecord(call).IsFalseAlarm);
@@ -43,7 +43,7 @@ public sealed class CityHallLoyaltyTests : CityHallTest
     }
 
     [Fact]
-    public void A_death_under_torture_brings_only_the_harshest_reprimand()
+    public void ADeathUnderTortureBringsOnlyTheHarshestReprimand()
     {
         Begin(9, prepare: () =>
         {
@@ -64,7 +64,7 @@ public sealed class CityHallLoyaltyTests : CityHallTest
     [InlineData(2, 2, 95, BacklogItemProgress.Success)]
     [InlineData(2, 1, 85, BacklogItemProgress.Fail)]
     [InlineData(1, 1, 95, BacklogItemProgress.Success)]
-    public void Officers_who_embarrassed_the_mayor_must_go_by_morning(
+    public void OfficersWhoEmbarrassedTheMayorMustGoByMorning(
         int sent, int fired, int loyalty, BacklogItemProgress mark)
     {
         Begin(9, prepare: () => CityHall.AddSideQuest22Mission(State.Employees.ShiftB[..sent]));
@@ -79,7 +79,7 @@ public sealed class CityHallLoyaltyTests : CityHallTest
     }
 
     [Fact]
-    public void The_mayors_thanks_come_when_they_are_read()
+    public void TheMayorsThanksComeWhenTheyAreRead()
     {
         Begin(9, prepare: () => CityHall.OnSideQuest28Done());
         Assert.Equal(100, CityHall.Loyalty);

@@ -10,7 +10,7 @@ public sealed class CityHallRequestTests : CityHallTest
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void A_raise_is_asked_for_and_granted_next_morning(DeviceKind device)
+    public void ARaiseIsAskedForAndGrantedNextMorning(DeviceKind device)
     {
         Begin(10);
         Game.Device = device;
@@ -34,7 +34,7 @@ public sealed class CityHallRequestTests : CityHallTest
     [InlineData(49, 0)]
     [InlineData(57, 2)]
     [InlineData(65, 4)]
-    public void The_mornings_loyalty_decides_how_many_are_granted(int loyalty, int granted)
+    public void TheMorningsLoyaltyDecidesHowManyAreGranted(int loyalty, int granted)
     {
         Begin(10);
         Game.Click(CityHallBuildingOnMap.Instance!);
@@ -59,7 +59,7 @@ public sealed class CityHallRequestTests : CityHallTest
     }
 
     [Fact]
-    public void A_careful_player_asks_for_everything()
+    public void ACarefulPlayerAsksForEverything()
     {
         Begin(10);
         var player = new Player(Game, PlayStyle.Careful, new Dice(1));
@@ -73,7 +73,7 @@ public sealed class CityHallRequestTests : CityHallTest
     }
 
     [Fact]
-    public void A_new_post_opens_the_labour_market()
+    public void ANewPostOpensTheLabourMarket()
     {
         Begin(10);
         CityHall.SendARequest([NewDetective]);
@@ -84,7 +84,7 @@ public sealed class CityHallRequestTests : CityHallTest
     }
 
     [Fact]
-    public void Only_the_next_swat_level_can_be_chosen_and_then_no_more()
+    public void OnlyTheNextSwatLevelCanBeChosenAndThenNoMore()
     {
         Begin(10, prepare: () => (State.Swat.EffectivenessLevel, State.Swat.EnduranceLevel) = (3, 2));
         CityHall.SendARequest([SwatUpgrade]);

@@ -5,7 +5,7 @@ public sealed class InspectionTests : CityHallTest
     private static int Questioned => State.Employees.Employees.Count(one => one.IsBeingQuestionedForInspection);
 
     [Fact]
-    public void Bad_relations_cost_two_posts_and_then_bring_the_inspectors_for_a_week()
+    public void BadRelationsCostTwoPostsAndThenBringTheInspectorsForAWeek()
     {
         Begin(37, loyalty: 29, prepare: () => State.Employees.CopSlots = 20);
         for (var morning = 0; morning < 2; morning++)
@@ -43,14 +43,14 @@ public sealed class InspectionTests : CityHallTest
     }
 
     [Fact]
-    public void One_good_morning_clears_the_count()
+    public void OneGoodMorningClearsTheCount()
     {
         Begin(37, loyalty: 30, prepare: () => CityHall.Inspection.DaysInBadRelations = 2);
         Assert.Equal((0, false), (CityHall.Inspection.DaysInBadRelations, CityHall.Inspection.IsInspecting));
     }
 
     [Fact]
-    public void A_short_shift_is_questioned_as_it_is()
+    public void AShortShiftIsQuestionedAsItIs()
     {
         Begin(37, loyalty: 0, prepare: () => CityHall.Inspection.DaysInBadRelations = 2);
         State.Employees.CurrentShift[1..].ForEach(State.Employees.FireLegally);

@@ -18,7 +18,7 @@ public sealed class MayorsOrderTests : CityHallTest
     [InlineData(HireFemaleCops)]
     [InlineData(Academy)]
     [InlineData(ReplaceDetectives)]
-    public void An_order_ends_with_the_step_that_meets_it(SpecialAssignmentTypes kind)
+    public void AnOrderEndsWithTheStepThatMeetsIt(SpecialAssignmentTypes kind)
     {
         Begin(39, orders: Order(kind, day: 40, id: "ORDER0003"));
         NextMorning();
@@ -34,7 +34,7 @@ public sealed class MayorsOrderTests : CityHallTest
     }
 
     [Fact]
-    public void A_cop_who_is_kept_until_the_deadline_earns_the_reward()
+    public void ACopWhoIsKeptUntilTheDeadlineEarnsTheReward()
     {
         Begin(20, orders: Order(TakeCareOfCop));
         OpenNote(Title);
@@ -59,7 +59,7 @@ public sealed class MayorsOrderTests : CityHallTest
     [Theory]
     [InlineData(10, ArrestReasons.None)]
     [InlineData(0, ArrestReasons.UnderScrutiny)]
-    public void Firing_him_fails_it_at_once(int testScore, ArrestReasons arrest)
+    public void FiringHimFailsItAtOnce(int testScore, ArrestReasons arrest)
     {
         Begin(20, orders: Order(TakeCareOfCop), prepare: () => State.Jack.PsychoTestScore = testScore);
         Read(Title);
@@ -68,7 +68,7 @@ public sealed class MayorsOrderTests : CityHallTest
     }
 
     [Fact]
-    public void A_failed_order_stays_failed_though_it_is_met_too_late()
+    public void AFailedOrderStaysFailedThoughItIsMetTooLate()
     {
         Begin(20, orders: Order(FireAllOldCops, id: "ORDER0003"));
         NextMorning();
@@ -81,7 +81,7 @@ public sealed class MayorsOrderTests : CityHallTest
     }
 
     [Fact]
-    public void With_nobody_to_protect_no_order_is_given()
+    public void WithNobodyToProtectNoOrderIsGiven()
     {
         Game.BeginCampaign(10);
         Roster.Employees.ForEach(Roster.FireLegally);

@@ -21,7 +21,7 @@ public sealed class ServiceCardTests : IDisposable
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void A_priced_service_asks_first_and_holds_the_others_off(DeviceKind device)
+    public void APricedServiceAsksFirstAndHoldsTheOthersOff(DeviceKind device)
     {
         game.Device = device;
         Press("Dear");
@@ -41,7 +41,7 @@ public sealed class ServiceCardTests : IDisposable
     }
 
     [Fact]
-    public void A_free_service_is_bought_once_by_a_click_and_not_again_through_its_answer()
+    public void AFreeServiceIsBoughtOnceByAClickAndNotAgainThroughItsAnswer()
     {
         Press("Free");
         game.ClickAt(free.Node.ScreenRect.Center);
@@ -49,7 +49,7 @@ public sealed class ServiceCardTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_window_drops_the_question()
+    public void ClosingTheWindowDropsTheQuestion()
     {
         Press("Dear");
         Press("Close");

@@ -9,7 +9,7 @@ public class ChiefTests
     [Theory]
     [InlineData("Share 50%", 225, 120)]
     [InlineData("DeadSoulTakeEverything", 451, 100)]
-    public void Pay_day_brings_his_salary_and_the_dead_souls_envelopes(string choice, int income, int loyalty)
+    public void PayDayBringsHisSalaryAndTheDeadSoulsEnvelopes(string choice, int income, int loyalty)
     {
         using var game = TestGame.OnTheMap(day: 12, prepare: _ =>
         {
@@ -28,7 +28,7 @@ public class ChiefTests
     }
 
     [Fact]
-    public void A_fortune_stops_at_the_largest_amount()
+    public void AFortuneStopsAtTheLargestAmount()
     {
         using var game = TestGame.OnTheMap(day: 12, prepare: _ => Roster.ShiftA[..3].ForEach(soul =>
         {
@@ -42,7 +42,7 @@ public class ChiefTests
     }
 
     [Fact]
-    public void The_dead_are_buried_once_three_days_after_the_form_is_signed()
+    public void TheDeadAreBuriedOnceThreeDaysAfterTheFormIsSigned()
     {
         using var game = TestGame.OnTheMap(day: 6, prepare: _ =>
         {
@@ -56,7 +56,7 @@ public class ChiefTests
     }
 
     [Fact]
-    public void Two_warnings_cost_salary_and_staff_and_the_third_waits_for_the_morning()
+    public void TwoWarningsCostSalaryAndStaffAndTheThirdWaitsForTheMorning()
     {
         using var game = TestGame.OnTheMap(day: 9, prepare: state => state.Jack.GiveWarningNextDay());
         game.Await<GenericMessageWindow>();
@@ -79,7 +79,7 @@ public class ChiefTests
     }
 
     [Fact]
-    public void One_living_officer_on_duty_is_too_few()
+    public void OneLivingOfficerOnDutyIsTooFew()
     {
         using var game = TestGame.OnTheMap(day: 9, prepare: _ =>
             Roster.CurrentShiftCops[1..].ForEach(cop => cop.Kill()));
@@ -90,7 +90,7 @@ public class ChiefTests
     [InlineData(6, 10, "PsychoTestMessageText")]
     [InlineData(8, 5, "PsychoTestGoodResultMessageText")]
     [InlineData(8, 4, "PsychoTestBadResultMessageText")]
-    public void Letters_announce_the_psychiatrist_and_his_verdict(int day, int score, string letter)
+    public void LettersAnnounceThePsychiatristAndHisVerdict(int day, int score, string letter)
     {
         using var game = TestGame.OnTheMap(day, prepare: state => state.Jack.PsychoTestScore = score);
         game.Run(3);
@@ -110,7 +110,7 @@ public class ChiefTests
     }
 
     [Fact]
-    public void Those_who_quit_over_the_church_are_shown_before_the_day_begins()
+    public void ThoseWhoQuitOverTheChurchAreShownBeforeTheDayBegins()
     {
         using var game = TestGame.OnTheMap(day: 9, prepare: _ =>
         {

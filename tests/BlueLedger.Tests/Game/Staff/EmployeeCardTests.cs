@@ -5,7 +5,7 @@ namespace BlueLedger.Tests.Game.Staff;
 public class EmployeeCardTests
 {
     [Fact]
-    public void A_card_in_a_report_shows_how_things_were_until_its_changes_are_played()
+    public void ACardInAReportShowsHowThingsWereUntilItsChangesArePlayed()
     {
         using var game = TestGame.AtTheDesk(day: 9);
         var officer = Roster.CurrentShiftCops[0];

@@ -3,7 +3,7 @@ namespace BlueLedger.Tests.Game.Staff;
 public class EmployeeTests : StaffRulesTest
 {
     [Fact]
-    public void A_hopeless_drinker_is_sober_on_the_first_two_days_and_never_again()
+    public void AHopelessDrinkerIsSoberOnTheFirstTwoDaysAndNeverAgain()
     {
         var drinker = Officer(Shifts.B);
         drinker.Alcoholism = 100;
@@ -24,7 +24,7 @@ public class EmployeeTests : StaffRulesTest
     }
 
     [Fact]
-    public void Three_badges_stop_the_drinking_but_not_the_excuses()
+    public void ThreeBadgesStopTheDrinkingButNotTheExcuses()
     {
         var veteran = Officer(Shifts.A);
         (veteran.Badges, veteran.Alcoholism, veteran.Laziness) = (3, 100, 100);
@@ -34,7 +34,7 @@ public class EmployeeTests : StaffRulesTest
     }
 
     [Fact]
-    public void The_young_recover_from_their_shifts_and_the_old_wear_out_and_drink()
+    public void TheYoungRecoverFromTheirShiftsAndTheOldWearOutAndDrink()
     {
         var (young, old) = (Officer(Shifts.A), Officer(Shifts.A, AgeGroups.Old));
         (young.Energy, old.Energy) = (5, 5);
@@ -50,7 +50,7 @@ public class EmployeeTests : StaffRulesTest
     [InlineData(3, false, 1, -5, 43)]
     [InlineData(5, false, 2, -10, 43)]
     [InlineData(5, false, 3, -15, 43)]
-    public void A_refusal_costs_loyalty_by_its_reason(int energy, bool drunk, int severity, int cost, int laziness)
+    public void ARefusalCostsLoyaltyByItsReason(int energy, bool drunk, int severity, int cost, int laziness)
     {
         var officer = Officer(Shifts.A);
         (officer.Energy, officer.IsDrunk, officer.FamilyProblemSeverity) = (energy, drunk, severity);
@@ -65,7 +65,7 @@ public class EmployeeTests : StaffRulesTest
     [InlineData(26, 800)]
     [InlineData(180, int.MaxValue)]
     [InlineData(243, int.MaxValue)]
-    public void A_dead_souls_pay_doubles_every_week_up_to_the_largest_amount(int payDay, int pay)
+    public void ADeadSoulsPayDoublesEveryWeekUpToTheLargestAmount(int payDay, int pay)
     {
         PassDaysUntil(10);
         var soul = Officer(Shifts.A);

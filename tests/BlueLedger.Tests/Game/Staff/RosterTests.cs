@@ -3,7 +3,7 @@ namespace BlueLedger.Tests.Game.Staff;
 public class RosterTests : StaffRulesTest
 {
     [Fact]
-    public void Extra_shifts_last_a_day_and_moves_last_for_good()
+    public void ExtraShiftsLastADayAndMovesLastForGood()
     {
         var (extra, mover) = (Officer(Shifts.A), Officer(Shifts.A, AgeGroups.Old));
         (extra.WorksExtra, mover.IsMovingToOtherShift) = (true, true);
@@ -15,7 +15,7 @@ public class RosterTests : StaffRulesTest
     }
 
     [Fact]
-    public void A_fired_detective_frees_his_slot_at_once_and_stops_working_in_the_morning()
+    public void AFiredDetectiveFreesHisSlotAtOnceAndStopsWorkingInTheMorning()
     {
         var detective = Roster.CurrentShiftDetectives[0];
         Roster.FireLegally(detective);
@@ -28,7 +28,7 @@ public class RosterTests : StaffRulesTest
     }
 
     [Fact]
-    public void Team_loyalty_is_frozen_on_days_two_to_four_but_a_saved_value_is_not()
+    public void TeamLoyaltyIsFrozenOnDaysTwoToFourButASavedValueIsNot()
     {
         Roster.TeamLoyalty = 70;
         PassDaysUntil(4);
@@ -41,7 +41,7 @@ public class RosterTests : StaffRulesTest
     }
 
     [Fact]
-    public void Four_quit_over_the_church_however_many_mornings_pass_before_the_next_working_day()
+    public void FourQuitOverTheChurchHoweverManyMorningsPassBeforeTheNextWorkingDay()
     {
         Roster.OnBoughtTotemAgainstChurch();
         PassDaysUntil(4);
@@ -52,7 +52,7 @@ public class RosterTests : StaffRulesTest
     }
 
     [Fact]
-    public void A_reduction_removes_the_empty_slots_and_leaves_half_of_all_there_were_filled()
+    public void AReductionRemovesTheEmptySlotsAndLeavesHalfOfAllThereWereFilled()
     {
         Assert.Equal(6, Roster.ReduceStaff().Count);
         Assert.Equal((12, 4), (Roster.CopSlots, Roster.DetectivesSlots));
@@ -60,7 +60,7 @@ public class RosterTests : StaffRulesTest
     }
 
     [Fact]
-    public void The_market_never_offers_the_hired_or_a_missions_people_and_keeps_the_pair_together()
+    public void TheMarketNeverOffersTheHiredOrAMissionsPeopleAndKeepsThePairTogether()
     {
         var market = Roster.Candidates;
         for (var draw = 0; draw < 300; draw++)
@@ -74,7 +74,7 @@ public class RosterTests : StaffRulesTest
     }
 
     [Fact]
-    public void Wanted_candidates_push_out_other_officers_but_never_come_from_a_mission()
+    public void WantedCandidatesPushOutOtherOfficersButNeverComeFromAMission()
     {
         var market = Roster.Candidates;
         market.MakeCandidatesAvailable(

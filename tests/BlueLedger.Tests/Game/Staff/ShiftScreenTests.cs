@@ -7,7 +7,7 @@ public class ShiftScreenTests
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void The_roll_call_names_the_absent_and_hears_every_excuse(DeviceKind device)
+    public void TheRollCallNamesTheAbsentAndHearsEveryExcuse(DeviceKind device)
     {
         using var game = InTheSquadRoom("ShiftStart", day: 9, () =>
         {
@@ -41,7 +41,7 @@ public class ShiftScreenTests
     }
 
     [Fact]
-    public void A_dropped_badge_promotes_only_someone_at_work_who_has_room_for_it()
+    public void ADroppedBadgePromotesOnlySomeoneAtWorkWhoHasRoomForIt()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 5, () =>
             (Roster.CurrentShiftCops[0].Badges, Roster.CurrentShiftCops[1].Badges) = (3, 0));
@@ -65,7 +65,7 @@ public class ShiftScreenTests
     }
 
     [Fact]
-    public void The_day_cannot_be_started_in_the_middle_of_a_promotion()
+    public void TheDayCannotBeStartedInTheMiddleOfAPromotion()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 5);
         game.AwaitBoard();
@@ -77,7 +77,7 @@ public class ShiftScreenTests
     }
 
     [Fact]
-    public void A_gamepad_promotes_from_the_menu_and_looks_at_tomorrows_shift()
+    public void AGamepadPromotesFromTheMenuAndLooksAtTomorrowsShift()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 5);
         game.PickUpGamepad();
@@ -98,7 +98,7 @@ public class ShiftScreenTests
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void The_evening_settles_the_days_dead_and_takes_orders_for_overtime(DeviceKind device)
+    public void TheEveningSettlesTheDaysDeadAndTakesOrdersForOvertime(DeviceKind device)
     {
         using var game = InTheSquadRoom("ShiftEnd", day: 9, () =>
             Roster.CurrentShiftCops[..2].ForEach(cop => cop.Kill()));
@@ -122,7 +122,7 @@ public class ShiftScreenTests
     }
 
     [Fact]
-    public void The_next_of_the_dead_does_not_wear_the_halo_of_the_one_before()
+    public void TheNextOfTheDeadDoesNotWearTheHaloOfTheOneBefore()
     {
         using var game = InTheSquadRoom("ShiftEnd", day: 9, () =>
             Roster.CurrentShiftCops[..2].ForEach(cop => cop.Kill()));
@@ -133,7 +133,7 @@ public class ShiftScreenTests
     }
 
     [Fact]
-    public void The_second_monday_brings_the_deputy_and_counts_in_a_new_badge()
+    public void TheSecondMondayBringsTheDeputyAndCountsInANewBadge()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 8);
         game.Await<GenericMessageWithPortraitWindow>();
@@ -145,7 +145,7 @@ public class ShiftScreenTests
     }
 
     [Fact]
-    public void Dismissing_the_shift_saves_the_day_once_however_often_it_is_asked_for()
+    public void DismissingTheShiftSavesTheDayOnceHoweverOftenItIsAskedFor()
     {
         using var game = InTheSquadRoom("ShiftEnd", day: 4);
         game.AwaitBoard();
@@ -157,7 +157,7 @@ public class ShiftScreenTests
     }
 
     [Fact]
-    public void The_best_man_resigns_when_the_chief_is_found_sane()
+    public void TheBestManResignsWhenTheChiefIsFoundSane()
     {
         using var game = InTheSquadRoom("ShiftEnd", day: 8);
         game.Await<AbsentEmployeeWindow>();

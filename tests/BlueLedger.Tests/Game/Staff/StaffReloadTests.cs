@@ -5,7 +5,7 @@ namespace BlueLedger.Tests.Game.Staff;
 public class StaffReloadTests
 {
     [Fact]
-    public void Reloading_every_night_changes_nothing() => Assert.Equal(Play(reloads: false), Play(reloads: true));
+    public void ReloadingEveryNightChangesNothing() => Assert.Equal(Play(reloads: false), Play(reloads: true));
 
     /// <summary>A month of hiring, firing, overtime and deaths, as the saved state of each evening.</summary>
     private static List<string> Play(bool reloads)

@@ -8,7 +8,7 @@ public class StaffSandboxTests
     [InlineData(2)]
     [InlineData(8)]
     [InlineData(30)]
-    public void A_day_has_stripes_and_dead_souls_but_no_story_lesson_or_letter(int day)
+    public void ADayHasStripesAndDeadSoulsButNoStoryLessonOrLetter(int day)
     {
         using var game = InASandbox(day);
         game.Enter("ShiftStart");
@@ -34,7 +34,7 @@ public class StaffSandboxTests
     }
 
     [Fact]
-    public void The_station_is_open_on_the_first_day_and_counts_no_days_left()
+    public void TheStationIsOpenOnTheFirstDayAndCountsNoDaysLeft()
     {
         using var game = InASandbox(day: 1);
         game.Enter("Map");

@@ -7,7 +7,7 @@ public class StaffTutorialTests
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void The_station_cannot_be_left_until_the_chief_has_hired_and_seen_the_dismissal_form(DeviceKind device)
+    public void TheStationCannotBeLeftUntilTheChiefHasHiredAndSeenTheDismissalForm(DeviceKind device)
     {
         using var game = TestGame.AtTheDesk(day: 3);
         GameSettings.Current.Tutorial.IsEnabled = true;
@@ -61,7 +61,7 @@ public class StaffTutorialTests
     }
 
     [Fact]
-    public void The_third_morning_teaches_days_off_and_shows_a_promotion_that_costs_nothing()
+    public void TheThirdMorningTeachesDaysOffAndShowsAPromotionThatCostsNothing()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 3, () => GameSettings.Current.Tutorial.IsEnabled = true);
         game.Await<GenericTutorialSingletonWindow>();

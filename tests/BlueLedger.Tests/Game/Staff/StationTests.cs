@@ -9,7 +9,7 @@ public class StationTests
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
     [InlineData(DeviceKind.TouchScreen)]
-    public void The_chief_hires_until_the_posts_are_full_moves_one_and_fires_two(DeviceKind device)
+    public void TheChiefHiresUntilThePostsAreFullMovesOneAndFiresTwo(DeviceKind device)
     {
         using var game = TestGame.OnTheMap(day: 6, prepare: state => state.Employees.CopSlots = 13);
         game.RunUntil(() => PoliceStationBuildingOnMap.Instance!.Interactable);
@@ -55,7 +55,7 @@ public class StationTests
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void A_careful_player_spends_his_stripes_fills_the_posts_and_evens_out_the_shifts(DeviceKind device)
+    public void ACarefulPlayerSpendsHisStripesFillsThePostsAndEvensOutTheShifts(DeviceKind device)
     {
         using var game = InTheSquadRoom("ShiftStart", day: 3, () =>
             Roster.ShiftB.FindAll(cop => !cop.IsDetective)[..3].ForEach(cop => cop.Shift = Shifts.A));
@@ -73,7 +73,7 @@ public class StationTests
     }
 
     [Fact]
-    public void One_empty_slot_settles_a_whole_penalty()
+    public void OneEmptySlotSettlesAWholePenalty()
     {
         using var game = TestGame.AtTheDesk(day: 9);
         var settled = false;
@@ -87,7 +87,7 @@ public class StationTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_penalty_ends_when_nobody_is_left_to_pick(int unprotected)
+    public void APenaltyEndsWhenNobodyIsLeftToPick(int unprotected)
     {
         using var game = TestGame.AtTheDesk(day: 9);
         (Roster.CopSlots, Roster.DetectivesSlots) = (Roster.NumCops, Roster.NumDetectives);
@@ -99,7 +99,7 @@ public class StationTests
     }
 
     [Fact]
-    public void Accidents_wait_for_an_open_notice_and_its_callback_waits_for_them()
+    public void AccidentsWaitForAnOpenNoticeAndItsCallbackWaitsForThem()
     {
         using var game = TestGame.AtTheDesk(day: 9);
         var (window, staff, isThrough) = (EmployeeDiedWindow.Instance, Roster.Employees, false);

@@ -6,7 +6,7 @@ public sealed class FilmTests
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
     [InlineData(DeviceKind.TouchScreen)]
-    public void Skipping_the_intro_leads_to_the_menu_and_frees_the_pause_menu(DeviceKind device)
+    public void SkippingTheIntroLeadsToTheMenuAndFreesThePauseMenu(DeviceKind device)
     {
         using var game = new TestGame { Device = device };
         game.Enter("Startup");
@@ -17,7 +17,7 @@ public sealed class FilmTests
     }
 
     [Fact]
-    public void The_ending_unlocks_the_credits_at_once_and_ends_with_its_music()
+    public void TheEndingUnlocksTheCreditsAtOnceAndEndsWithItsMusic()
     {
         using var game = TestGame.AtTheDesk();
         var ending = Stage.Scene.Add(View.Make<EndingVideoController>());
@@ -35,7 +35,7 @@ public sealed class FilmTests
     }
 
     [Fact]
-    public void The_comic_is_read_by_quarters_to_its_back_cover_and_back_again()
+    public void TheComicIsReadByQuartersToItsBackCoverAndBackAgain()
     {
         using var game = TestGame.InScene("Jackass");
         var comic = game.Find<JackassComics>();
@@ -57,7 +57,7 @@ public sealed class FilmTests
     }
 
     [Fact]
-    public void Subtitles_follow_the_sound_and_the_owner_is_called_once()
+    public void SubtitlesFollowTheSoundAndTheOwnerIsCalledOnce()
     {
         using var game = TestGame.AtTheDesk();
         var movie = Stage.Scene.Add(Look.CanvasLayer(CanvasOrder.Story))
@@ -80,7 +80,7 @@ public sealed class FilmTests
     }
 
     [Fact]
-    public void The_last_morning_ends_in_the_film_which_unlocks_the_extras_even_if_skipped()
+    public void TheLastMorningEndsInTheFilmWhichUnlocksTheExtrasEvenIfSkipped()
     {
         using var game = TestGame.InScene("DayStart", day: 9);
         StoryTemplateDatabase.Instance.Import("""[{ "id": "S45", "panels": [] }]""");
@@ -102,7 +102,7 @@ public sealed class FilmTests
     }
 
     [Fact]
-    public void The_credits_deal_their_small_print_to_the_columns_in_turn()
+    public void TheCreditsDealTheirSmallPrintToTheColumnsInTurn()
     {
         using var game = new TestGame();
         CreditsDatabase.Instance.Import("""
@@ -118,7 +118,7 @@ public sealed class FilmTests
     }
 
     [Fact]
-    public void Dragging_down_the_page_counts_as_reading_its_lower_quarter()
+    public void DraggingDownThePageCountsAsReadingItsLowerQuarter()
     {
         using var game = TestGame.InScene("Jackass");
         var book = game.Find<JackassComics>();

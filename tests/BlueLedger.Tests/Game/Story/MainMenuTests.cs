@@ -9,7 +9,7 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void A_new_player_gets_from_the_splash_to_the_first_morning(DeviceKind device)
+    public void ANewPlayerGetsFromTheSplashToTheFirstMorning(DeviceKind device)
     {
         using var game = new TestGame { Device = device };
         game.Enter("Startup");
@@ -29,7 +29,7 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void Options_hold_after_a_restart(DeviceKind device)
+    public void OptionsHoldAfterARestart(DeviceKind device)
     {
         using (var game = Menu(device))
         {
@@ -54,7 +54,7 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void The_calendar_goes_back_to_an_earlier_Monday(DeviceKind device)
+    public void TheCalendarGoesBackToAnEarlierMonday(DeviceKind device)
     {
         using var game = Menu(device, savedDays: 37);
         Assert.Equal(AudioClip.Load("Sounds/Menu/Act2"), Runtime.Live<MainMenu>()!.MusicSource.Clip);
@@ -80,7 +80,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_over_a_campaign_is_asked_about_and_continue_is_not()
+    public void ANewGameOverACampaignIsAskedAboutAndContinueIsNot()
     {
         using var game = Menu(savedDays: 9);
         for (var tries = 0; tries < 2; tries++)
@@ -96,7 +96,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_cannot_be_read_is_not_overwritten_unasked()
+    public void ASaveThatCannotBeReadIsNotOverwrittenUnasked()
     {
         File.WriteAllText(Path.Combine(folder.FullName, "Save.xml"), "torn");
         using var game = new TestGame(dataFolder: folder.FullName) { FailsOnProblems = false };
@@ -118,7 +118,7 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData(1, 2)]
     [InlineData(3, 0)]
-    public void The_first_start_turns_effects_off_on_a_slow_machine(int stepsPerFrame, int quality)
+    public void TheFirstStartTurnsEffectsOffOnASlowMachine(int stepsPerFrame, int quality)
     {
         using var game = new TestGame();
         GameSettings.Initialize();
@@ -134,7 +134,7 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData(typeof(KestruneStartup))]
     [InlineData(typeof(EmptyStartupScreen))]
-    public void The_other_startup_screens_reach_the_menu_with_settings_and_a_pause_menu(Type screen)
+    public void TheOtherStartupScreensReachTheMenuWithSettingsAndAPauseMenu(Type screen)
     {
         using var game = new TestGame();
         Stage.Register("Startup", () => View.Make((View)Activator.CreateInstance(screen)!));

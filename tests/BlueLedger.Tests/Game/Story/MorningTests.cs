@@ -14,7 +14,7 @@ public class MorningTests
     [InlineData(37, 1, "Rain ShiftStart")]
     [InlineData(107, 1, "Night ShiftStart")]
     [InlineData(155, 1, "Winter ShiftStart")]
-    public void A_morning_shows_its_scenes_and_its_drive_in_order(
+    public void AMorningShowsItsScenesAndItsDriveInOrder(
         int day, int answer, string expected, DeviceKind device = DeviceKind.MouseAndKeyboard)
     {
         using var game = AtBreakfast(day, device);
@@ -45,7 +45,7 @@ public class MorningTests
     }
 
     [Fact]
-    public void A_drive_cannot_be_paused_and_any_button_ends_it_once()
+    public void ADriveCannotBePausedAndAnyButtonEndsItOnce()
     {
         using var game = TestGame.AtTheDesk();
         PauseMenuActivator.InitializePauseMenu();
@@ -61,7 +61,7 @@ public class MorningTests
     }
 
     [Fact]
-    public void The_days_of_waking_from_the_coma_pass_without_a_shift_and_are_saved()
+    public void TheDaysOfWakingFromTheComaPassWithoutAShiftAndAreSaved()
     {
         using var game = TestGame.InScene("DayStart", day: 34);
         game.FailsOnProblems = false;
@@ -72,7 +72,7 @@ public class MorningTests
     [Theory]
     [InlineData(59, 1, DeviceKind.MouseAndKeyboard)]
     [InlineData(60, 2, DeviceKind.Gamepad)]
-    public void The_ratings_sheet_holds_the_morning_while_it_is_read(int loyalty, int thumbs, DeviceKind device)
+    public void TheRatingsSheetHoldsTheMorningWhileItIsRead(int loyalty, int thumbs, DeviceKind device)
     {
         using var game = AtBreakfast(day: 40, device, state => state.CityHall.Loyalty = loyalty);
         var button = game.Find<VizorButton>();

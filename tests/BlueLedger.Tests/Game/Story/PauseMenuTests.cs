@@ -5,7 +5,7 @@ public class PauseMenuTests
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void The_menu_stops_the_clock_and_leaves_the_game_only_when_told_twice(DeviceKind device)
+    public void TheMenuStopsTheClockAndLeavesTheGameOnlyWhenToldTwice(DeviceKind device)
     {
         using var game = AtWork(device);
         game.Press(InputActions.Menu);
@@ -31,7 +31,7 @@ public class PauseMenuTests
     }
 
     [Fact]
-    public void Cancel_belongs_to_a_window_that_stops_time_and_Menu_does_not()
+    public void CancelBelongsToAWindowThatStopsTimeAndMenuDoesNot()
     {
         using var game = AtWork();
         ConfirmationWindow.Instance.Show("Well?", null);
@@ -49,7 +49,7 @@ public class PauseMenuTests
     }
 
     [Fact]
-    public void Losing_the_focus_opens_the_menu_and_a_new_scene_closes_it_with_its_question()
+    public void LosingTheFocusOpensTheMenuAndANewSceneClosesItWithItsQuestion()
     {
         using var game = AtWork();
         InputFeed.Focus(false);

@@ -7,7 +7,7 @@ public class TutorialTests
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
-    public void The_first_call_waits_for_its_lesson_and_is_pointed_out_until_it_is_opened(DeviceKind device)
+    public void TheFirstCallWaitsForItsLessonAndIsPointedOutUntilItIsOpened(DeviceKind device)
     {
         using var game = Taught(day: 2, device);
         for (var page = 1; page <= 3; page++)
@@ -28,7 +28,7 @@ public class TutorialTests
     [InlineData(3, "HiringTutorial1", DeviceKind.MouseAndKeyboard)]
     [InlineData(5, "CityHallRequestTutorial1", DeviceKind.Gamepad)]
     [InlineData(8, "MafiaServicesTutorial1", DeviceKind.MouseAndKeyboard)]
-    public void An_introduction_holds_the_clock_until_affairs_are_opened(int day, string lesson, DeviceKind device)
+    public void AnIntroductionHoldsTheClockUntilAffairsAreOpened(int day, string lesson, DeviceKind device)
     {
         using var game = Taught(day, device);
         Read(game, lesson);
@@ -43,7 +43,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_request_form_is_explained_at_its_first_opening_only()
+    public void TheRequestFormIsExplainedAtItsFirstOpeningOnly()
     {
         using var game = Taught(day: 5);
         Read(game, "CityHallRequestTutorial1");
@@ -58,7 +58,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_first_call_for_backup_is_explained_and_can_then_be_answered_by_gamepad()
+    public void TheFirstCallForBackupIsExplainedAndCanThenBeAnsweredByGamepad()
     {
         using var game = TestGame.OnTheMap(day: 6, prepare: _ => GameSettings.Current.Tutorial.IsEnabled = true);
         game.PickUpGamepad();
@@ -81,7 +81,7 @@ public class TutorialTests
     [Theory]
     [InlineData("TutorialStartYes", true)]
     [InlineData("TutorialStartNo", false)]
-    public void The_start_window_runs_its_chain_only_when_wanted_and_calls_back_once(string answer, bool wanted)
+    public void TheStartWindowRunsItsChainOnlyWhenWantedAndCallsBackOnce(string answer, bool wanted)
     {
         using var game = TestGame.AtTheDesk();
         var calls = 0;
@@ -101,7 +101,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void An_overlay_lets_only_its_target_be_pressed_and_its_lock_ends_with_its_scene()
+    public void AnOverlayLetsOnlyItsTargetBePressedAndItsLockEndsWithItsScene()
     {
         using var game = TestGame.AtTheDesk();
         var (target, other, activations) = (Primary("Yes"), Secondary("No"), 0);

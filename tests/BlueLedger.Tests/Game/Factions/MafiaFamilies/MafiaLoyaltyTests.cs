@@ -6,7 +6,7 @@ public sealed class MafiaLoyaltyTests : MafiaTest
     [InlineData(1, 120)]
     [InlineData(3, 100)]
     [InlineData(5, 120)]
-    public void The_first_days_freeze_loyalty_but_not_what_a_save_holds(int day, int expected)
+    public void TheFirstDaysFreezeLoyaltyButNotWhatASaveHolds(int day, int expected)
     {
         Game.BeginCampaign(day);
         Mafia.Loyalty += 20;
@@ -17,7 +17,7 @@ public sealed class MafiaLoyaltyTests : MafiaTest
     }
 
     [Fact]
-    public void Loot_is_sold_two_days_after_it_is_handed_over_and_can_be_shared()
+    public void LootIsSoldTwoDaysAfterItIsHandedOverAndCanBeShared()
     {
         Begin(8, prepare: static () => CrimeDatabase.Instance.Import("""
             [{ "id": "CRIME0094", "location": "LOCATION0152", "type": "BURGL", "duration": 30, "max_cops": 1 }]
@@ -45,14 +45,14 @@ public sealed class MafiaLoyaltyTests : MafiaTest
     [InlineData(0, 100)]
     [InlineData(15, 100)]
     [InlineData(14, 80)]
-    public void Two_weeks_without_loot_are_resented_once_there_has_been_any(int lastSale, int loyalty)
+    public void TwoWeeksWithoutLootAreResentedOnceThereHasBeenAny(int lastSale, int loyalty)
     {
         Begin(28, prepare: () => Mafia.LastDayOfLootSale = lastSale);
         Assert.Equal(loyalty, Mafia.Loyalty);
     }
 
     [Fact]
-    public void The_old_family_warns_once_and_then_kills()
+    public void TheOldFamilyWarnsOnceAndThenKills()
     {
         Begin(8, prepare: () => (Mafia.Loyalty, Mafia.MafiaIsDissatisfied) = (0, true));
         NextMorning();
@@ -66,7 +66,7 @@ public sealed class MafiaLoyaltyTests : MafiaTest
     }
 
     [Fact]
-    public void The_new_family_gives_no_warning()
+    public void TheNewFamilyGivesNoWarning()
     {
         Game.BeginCampaign(28);
         (Wars.NewMafiaWon, Mafia.Loyalty) = (true, 0);
@@ -74,7 +74,7 @@ public sealed class MafiaLoyaltyTests : MafiaTest
     }
 
     [Fact]
-    public void An_eliminated_family_shuts_its_house_and_does_nothing_more()
+    public void AnEliminatedFamilyShutsItsHouseAndDoesNothingMore()
     {
         Begin(9);
         var houses = Sight.All<MafiaBuildingOnMap>();

@@ -5,7 +5,7 @@ public sealed class MafiaRequestTests : MafiaTest
     [Theory]
     [InlineData(true, 1500, 120, BacklogItemProgress.Success, "MafiaAssignmentSuccessMessageTitle")]
     [InlineData(false, 0, 80, BacklogItemProgress.Fail, "MafiaAssignmentFailedMessageTitle")]
-    public void A_request_is_settled_by_whether_officers_come(
+    public void ARequestIsSettledByWhetherOfficersCome(
         bool honored, int paid, int loyalty, BacklogItemProgress mark, string note)
     {
         Begin(9, prepare: static () =>
@@ -41,7 +41,7 @@ public sealed class MafiaRequestTests : MafiaTest
     [InlineData(35, false, 997, 50)]
     [InlineData(40, true, 997, 50)]
     [InlineData(40, false, 498, 75)]
-    public void After_the_coma_the_old_family_halves_its_terms_even_across_a_reload(
+    public void AfterTheComaTheOldFamilyHalvesItsTermsEvenAcrossAReload(
         int day, bool newMafia, int reward, int loyalty)
     {
         Game.BeginCampaign(day);
@@ -54,7 +54,7 @@ public sealed class MafiaRequestTests : MafiaTest
     }
 
     [Fact]
-    public void A_leftover_crime_request_does_not_hold_up_a_deadline_behind_it()
+    public void ALeftoverCrimeRequestDoesNotHoldUpADeadlineBehindIt()
     {
         Begin(9);
         var leftover = Ask(new MafiaAssignmentData { CrimeId = "CRIME0001" });
@@ -67,7 +67,7 @@ public sealed class MafiaRequestTests : MafiaTest
     }
 
     [Fact]
-    public void Refusing_to_lend_officers_offends_the_family()
+    public void RefusingToLendOfficersOffendsTheFamily()
     {
         Begin(8, prepare: static () => SendCopAssignmentDatabase.Instance.Import("""
             [{ "id": "SENDCOP0002", "day": 8, "time": "8:00", "from": "BothMafia", "num_cops": 1, "penalty": -10 }]

@@ -6,7 +6,7 @@ public sealed class MafiaTrapTests : MafiaTest
     [InlineData(MafiaServices.CrimeTrap, 3, DeviceKind.MouseAndKeyboard)]
     [InlineData(MafiaServices.InvestigationTrap, 1, DeviceKind.MouseAndKeyboard)]
     [InlineData(MafiaServices.InvestigationTrap, 1, DeviceKind.Gamepad)]
-    public void A_trap_bought_today_kills_whoever_is_sent_tomorrow(
+    public void ATrapBoughtTodayKillsWhoeverIsSentTomorrow(
         MafiaServices service, int victims, DeviceKind device)
     {
         Begin(9, prepare: static () => State.Jack.Earn(2400 - State.Jack.Money));
@@ -49,7 +49,7 @@ public sealed class MafiaTrapTests : MafiaTest
     }
 
     [Fact]
-    public void The_ruling_familys_house_sells_nothing_to_a_chief_who_is_a_dollar_short()
+    public void TheRulingFamilysHouseSellsNothingToAChiefWhoIsADollarShort()
     {
         Begin(28, prepare: static () => Wars.NewMafiaWon = true);
         State.Jack.Earn(1199 - State.Jack.Money);
@@ -60,7 +60,7 @@ public sealed class MafiaTrapTests : MafiaTest
     }
 
     [Fact]
-    public void A_restive_officer_will_not_go_to_the_trap_alone()
+    public void ARestiveOfficerWillNotGoToTheTrapAlone()
     {
         Begin(9, prepare: static () => (Tuning.SmartAssStartingDay, State.Employees.TeamLoyalty) = (1, 40));
         var trap = Game.Ring(new CrimeTrap(10));

@@ -13,7 +13,7 @@ public sealed class MafiaWarsTests : MafiaTest
     [Theory]
     [InlineData(false, "MafiaWarsSandsTutorial", DeviceKind.MouseAndKeyboard)]
     [InlineData(true, "MafiaWarsVargasTutorial", DeviceKind.Gamepad)]
-    public void The_first_day_scores_the_calls_answered_and_ends_at_the_table(
+    public void TheFirstDayScoresTheCallsAnsweredAndEndsAtTheTable(
         bool forVargas, string hint, DeviceKind device)
     {
         Begin(13, prepare: () =>
@@ -52,7 +52,7 @@ public sealed class MafiaWarsTests : MafiaTest
     [InlineData(15, 15, true, false, 60)]
     [InlineData(3, 14, true, false, 60)]
     [InlineData(14, 15, false, true, 20)]
-    public void The_new_family_needs_fifteen_and_the_lead(int sands, int vargas, bool forVargas, bool wins, int loyalty)
+    public void TheNewFamilyNeedsFifteenAndTheLead(int sands, int vargas, bool forVargas, bool wins, int loyalty)
     {
         Begin(27);
         (Wars.OldMafiaPoints, Wars.NewMafiaPoints) = (sands, vargas);
@@ -72,7 +72,7 @@ public sealed class MafiaWarsTests : MafiaTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_careful_chief_can_make_either_family_win_and_live(bool forVargas)
+    public void ACarefulChiefCanMakeEitherFamilyWinAndLive(bool forVargas)
     {
         Game.BeginCampaign(12);
         Wars.SupportingNewMafia = forVargas;
@@ -90,7 +90,7 @@ public sealed class MafiaWarsTests : MafiaTest
     }
 
     [Fact]
-    public void Three_day_ends_in_a_row_behind_are_fatal_and_a_tie_starts_the_count_again()
+    public void ThreeDayEndsInARowBehindAreFatalAndATieStartsTheCountAgain()
     {
         Begin(14, prepare: static () => (Wars.SupportingNewMafia, Wars.NewMafiaPoints) = (true, 1));
         NextMorning();
@@ -109,7 +109,7 @@ public sealed class MafiaWarsTests : MafiaTest
     [Theory]
     [InlineData(4, 6)]
     [InlineData(3, 3)]
-    public void Every_point_is_a_chip_that_settles_on_its_own_side_and_the_leader_gets_one_more(int sands, int vargas)
+    public void EveryPointIsAChipThatSettlesOnItsOwnSideAndTheLeaderGetsOneMore(int sands, int vargas)
     {
         Game.BeginCampaign(20);
         (Wars.OldMafiaPoints, Wars.NewMafiaPoints) = (sands, vargas);
@@ -122,7 +122,7 @@ public sealed class MafiaWarsTests : MafiaTest
     }
 
     [Fact]
-    public void In_the_sandbox_a_call_pays_round_money_and_scores_nothing()
+    public void InTheSandboxACallPaysRoundMoneyAndScoresNothing()
     {
         Begin(14, prepare: static () => MafiaWarsDatabase.Instance.Import(OneCallEach));
         (State.IsSandbox, var money) = (true, State.Jack.Money);
