@@ -15,6 +15,19 @@ public static class DispatchShortcuts
             game.Run(1);
         }
 
+        public void HireOfficersUpTo(int onShift)
+        {
+            var roster = GameManager.State.Employees;
+            var strangers = EmployeeDatabase.Instance.Items
+                .Where(record => record.Type == ResourceTypes.Officer && !roster.Contains(record.Id));
+            foreach (var record in strangers.Take(onShift - roster.CurrentShiftCops.Count))
+            {
+                roster.HireInstantly(record.Id);
+            }
+
+            game.Run(1);
+        }
+
         /// <summary>Makes a crime ring now, whatever its day and hour.</summary>
         public Crime Ring(string crimeId) => game.Ring(Crime.FromRecord(CrimeDatabase.Instance[crimeId]!));
 

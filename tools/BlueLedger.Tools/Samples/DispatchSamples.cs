@@ -25,6 +25,21 @@ public static class DispatchSamples
         game.PickOfficers(2);
     }
 
+    [Sample(Scene = "Map", Day = 12)]
+    public static void DispatchCrowded(TestGame game)
+    {
+        game.AwaitTheCards();
+        game.HireOfficersUpTo(30);
+        foreach (var record in CrimeDatabase.Instance.Items.Take(12))
+        {
+            game.Ring(record.Id);
+            MessageList.Instance!.AddNewMessage(Localize(record.CrimeType), Localize("CrimeReportMessage"), null);
+        }
+
+        game.OpenCall(game.Ring("CRIME0038"));
+        game.PickOfficers(2);
+    }
+
     [Sample(Scene = "Map", Day = 25)]
     public static void DispatchEverySlot(TestGame game)
     {
@@ -75,8 +90,7 @@ public static class DispatchSamples
     public static void DispatchCopSelection(TestGame game)
     {
         CopSelectionWindow.Instance.Show(
-            "Barbecue", "Pick up to three people to invite.", 3, currentShift: false, cop => !cop.IsDetective, _ =>
-                { });
+            "Barbecue", "Pick up to three people.", 3, currentShift: false, cop => !cop.IsDetective, _ => { });
         game.Settle();
         game.Click(game.Find<ResourceCard>());
         game.Run(1);
@@ -92,8 +106,7 @@ public static class DispatchSamples
                 Day = 7 + ((int)progress / 2),
                 Title = "A word from the mayor",
                 Sender = "City Hall",
-                Progress =
-                    progress,
+                Progress = progress,
             });
         }
 

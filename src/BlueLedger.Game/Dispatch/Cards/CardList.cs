@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Dispatch.Cards;
 /// <summary>A strip of unit cards that keeps them in order and makes them fit.</summary>
 public abstract class CardList : View
 {
-    private bool enableHiddenCards;
+    private bool enabledHiddenCards;
 
     /// <summary>The row whose children are the cards.</summary>
     public Node List { get; } = Row().Spaced(0).Justified(Alignment.Center).Aligned(Alignment.Center);
@@ -42,14 +42,14 @@ public abstract class CardList : View
             }
         }
 
-        enableHiddenCards = true;
+        enabledHiddenCards = true;
     }
 
     protected override void Update()
     {
-        if (enableHiddenCards)
+        if (enabledHiddenCards)
         {
-            enableHiddenCards = false;
+            enabledHiddenCards = false;
             foreach (var card in Cards.Where(static card => !card.Node.Active))
             {
                 card.Node.Active = true;

@@ -6,8 +6,9 @@ public sealed class MapCardList : CardList
     private const float SecondsBeforeDealing = 1;
     private const float SecondsBetweenCards = 0.3f;
 
-    private readonly List<ResourceCard> cardsInTravel = [];
+    private readonly List<ResourceCard> cardsInTranvel = [];
     private readonly List<ResourceCard> animatedCards = [];
+    private float fittedWidth;
 
     /// <summary>None away from the map.</summary>
     public static MapCardList? Instance => Runtime.Live<MapCardList>();
@@ -33,6 +34,13 @@ public sealed class MapCardList : CardList
         }
     }
 
+    // Cards may have been dealt while this one was away in a slot.
+    public override void PutBack(ResourceCard card, bool withAnimation)
+    {
+        base.PutBack(card, withAnimation);
+        UpdateCardSizes();
+    }
+
     protected override Node Build() => Shelf(Inks.Amber);
 
     protected override void OnCreate() => Runtime.Publish(this);
@@ -42,6 +50,12 @@ public sealed class MapCardList : CardList
     protected override void Update()
     {
         base.Update();
+        if (List.Size.X != fittedWidth)
+        {
+            fittedWidth = List.Size.X;
+            UpdateCardSizes();
+        }
+
         animatedCards.Clear();
         foreach (var child in List.Children)
         {
@@ -59,13 +73,13 @@ public sealed class MapCardList : CardList
 
     private void FollowTravel(ResourceCard card, bool isDrivingOut)
     {
-        if (!isDrivingOut && cardsInTravel.Remove(card))
+        if (!isDrivingOut && cardsInTranvel.Remove(card))
         {
             animatedCards.Add(card);
         }
-        else if (isDrivingOut && !cardsInTravel.Contains(card))
+        else if (isDrivingOut && !cardsInTranvel.Contains(card))
         {
-            cardsInTravel.Add(card);
+            cardsInTranvel.Add(card);
         }
     }
 

@@ -48,8 +48,9 @@ public sealed partial class ResourceCard
         var button = new Button();
         var face = Stack(
             EmployeeCard?.Node ?? SupportCard.Create(SlotType).Node,
-            timerOvelay2 = Fill(Inks.Mist.Shade(0.2f), Space.Corner).Faded(0).Blocking(),
-            timerOvelay = Fill(Inks.Blue.WithAlpha(0.6f), Space.Corner));
+            timerOvelay2 = Fill(Inks.Mist, Space.Corner).Faded(0).Blocking(),
+            timerOvelay = Fill(Inks.Blue.WithAlpha(0.7f))
+                .Sized(EmployeeCard.PhotoWidth, EmployeeCard.PhotoHeight).At(Anchor.Top, 0, -Space.Tight));
         (timerOvelay.FillMethod, timerOvelay.Fill) = (FillMethod.FromBottom, 0);
         body = Stack(face, siren = Make<SirenAnimation>().At(Anchor.Top, 0, Space.Tight))
             .Sized(CardWidth, EmployeeCard.Height).At(Anchor.Center);
@@ -66,10 +67,15 @@ public sealed partial class ResourceCard
     protected override void LateUpdate()
     {
         var isSelected = IsSelected;
-        Node.Width = size.Advance(isSelected) * presence * CardWidth;
+        var share = size.Advance(isSelected);
+        var isInHandOrSlot = Node.Parent != cardList?.List;
+        Node.Width = (isInHandOrSlot ? 1 : share * presence) * CardWidth;
+
+        // Crowded cards fan out like a hand, each tucked under the next, so the selected one lies wholly open.
+        var tuck = isInHandOrSlot ? 0 : Math.Max(1 - Math.Max(share, size.TargetSize), 0) * CardWidth / 2;
         lift = Math.Clamp(lift + ((isSelected ? 1 : -1) * Time.Delta / Motion.Hover), 0, 1);
         glide = glide.LengthSquared() < 1 ? Vector2.Zero : glide * GlideDecay;
-        body.Position = glide + new Vector2(0, rise + (lift * HoverLift));
+        body.Position = glide + new Vector2(tuck, rise + (lift * HoverLift));
     }
 
     private static void Play(string sound) => SoundUtility.PlayInterface(sound);

@@ -13,7 +13,7 @@ public sealed partial class ResourceCard : ListUIItem
 
     private readonly ElasticSize size = new(MaxSize);
     private CardList? cardList;
-    private float previousTravelTimer;
+    private float previousTraverlTimer;
 
     public ResourceTypes SlotType
     {
@@ -148,12 +148,12 @@ public sealed partial class ResourceCard : ListUIItem
         timerOvelay2.Node.Alpha = Math.Clamp(shade, 0, BusyShade);
         if (unit is not Employee { IsDead: true })
         {
-            if (timer == 0 && previousTravelTimer > 0)
+            if (timer == 0 && previousTraverlTimer > 0)
             {
                 Jump();
             }
 
-            previousTravelTimer = timer;
+            previousTraverlTimer = timer;
         }
 
         siren.IsVisible = unit is { TravelTimer: > 0, IsGoingBack: false }

@@ -73,13 +73,11 @@ public sealed class ResourceSlot : ListUIItem, IDropHandler
                 ResourceTypes.PaddyWagon => "Units/PaddyWagonPlace",
                 _ => "Staff/Vacancy",
             }).Inked(ink),
-            AcceptAllResources ? null : Legend(Caption().Saying(SlotType.GetText())).At(Anchor.Bottom, 0, 4),
-            IsMandatory ? Legend(Heading("DispatchMandatory").Inked(ink)).Tall(32).At(Anchor.Top, 0, -6) : null);
+            AcceptAllResources ? null : Legend(Caption().Saying(SlotType.GetText())).At(Anchor.Bottom, 0, 6),
+            IsMandatory ? MandatoryObject() : null);
         animator = Animator.ShowHide(Motion.Window, filled => place.Alpha = 1 - filled, SlotFilled);
         return Stack(place).Sized(EmployeeCard.Width, EmployeeCard.Height)
             .With(new Button(), new NoFocusButton(), animator);
-
-        static Label Legend(Label label) => label.InSize(Fonts.Smallest).Centered().Sized(EmployeeCard.Width - 8, 52);
     }
 
     protected override void Update()
@@ -93,6 +91,12 @@ public sealed class ResourceSlot : ListUIItem, IDropHandler
     protected override void OnPointerEnter()
     {
     }
+
+    private static Label Legend(Label label) =>
+        label.InSize(Fonts.Smallest).Centered().Sized(EmployeeCard.Width - Space.Tight, 52);
+
+    private static Label MandatoryObject() =>
+        Legend(Heading("DispatchMandatory").Inked(Inks.Red)).Tall(32).At(Anchor.Top, 0, -6);
 
     private bool Accepts(ResourceCard card) =>
         SlotEnabled && card is { IsDragging: true, IsInteractable: true } &&

@@ -8,12 +8,15 @@ public abstract class MapList : View
     public const float Width = 352;
     private const float SecondsBetweenPasses = 1;
 
+    /// <summary>The last card of a crowded list is seen whole, and so reaches past its place.</summary>
+    private const float Overhang = 36;
+
     private readonly Queue<Action> held = [];
     private float timeSinceUpdate;
 
     public static bool CanAdd => !WindowManager.IsFullScreenWindowOpened;
 
-    public Node ListRoot { get; } = Column().Spaced(0).At(Anchor.Fill);
+    public Node ListRoot { get; } = Column().Spaced(0).At(Anchor.Fill).Inset(new Insets(Bottom: Overhang));
 
     public UIGroupNavigation NavigationGroup { get; } = new() { AutoActivated = false, ShallowList = true };
 

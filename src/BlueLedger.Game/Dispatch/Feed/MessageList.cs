@@ -6,7 +6,7 @@ public delegate void MessageDelegate(MessageListItem newItem);
 /// <summary>The notes that reach the chief during the day. The day cannot end before he has read them all.</summary>
 public sealed class MessageList : MapList
 {
-    private readonly List<ScheduledMessage> scheduledMessages = [];
+    private readonly List<ScheduledMessage> sMessages = [];
 
     public event MessageDelegate? OnNewMessag;
 
@@ -14,7 +14,7 @@ public sealed class MessageList : MapList
     public static MessageList? Instance => Runtime.Live<MessageList>();
 
     /// <summary>Those on the screen, leaving or not, and those still to come.</summary>
-    public int NumUnreadMessages => ListRoot.Children.Count + scheduledMessages.Count;
+    public int NumUnreadMessages => ListRoot.Children.Count + sMessages.Count;
 
     /// <summary>Posts a note now. It withdraws itself as soon as the last callback says so.</summary>
     public void AddNewMessage(
@@ -33,7 +33,7 @@ public sealed class MessageList : MapList
     public void ScheduleNewMessage(
         string title, string message, Action? clickCallback, Action? timeCallback, float time,
         Func<bool>? shouldBeRemovedCallback = null) =>
-        scheduledMessages.Add(
+        sMessages.Add(
             new ScheduledMessage(time, title, message, clickCallback, timeCallback, shouldBeRemovedCallback));
 
     public void ShowNotification() => ListRoot.FindAllBelow<MessageListItem>().ForEach(note => note.PlayNotify());
@@ -42,9 +42,9 @@ public sealed class MessageList : MapList
 
     protected override void EverySecond()
     {
-        var due = scheduledMessages.FindIndex(static note =>
+        var due = sMessages.FindIndex(static note =>
             GameManager.State.ShiftFinished || note.Time <= GameManager.State.HoursPassed);
-        if (due >= 0 && scheduledMessages.PopItemAt(due) is { ShouldBeRemoved: false } note)
+        if (due >= 0 && sMessages.PopItemAt(due) is { ShouldBeRemoved: false } note)
         {
             note.TimeCallback?.Invoke();
             AddNewMessage(note.Title, note.Message, note.ClickCallback, note.ShouldBeRemovedCallback);

@@ -25,13 +25,16 @@ public sealed class MessageListItem : MapListItem
         (titleText.Text, messageText.Text, clickCallback, shouldBeRemovedCallback) =
             (title, message, onClick, shouldBeRemoved);
 
-    protected override Node Build() =>
-        Note(
+    protected override Node Build()
+    {
+        var note = Note(
             Row(Disc(Inks.Red, 14), titleText = Heading().InSize(30).OneLine().Growing()).Spaced(Space.Tight)
                 .Aligned(Alignment.Center),
-            messageText = Body().InSize(22).OneLine())
-        .Padded((Space.Normal, 0)).Spaced(2).Justified(Alignment.Center).Turned(Dice.Decor.Range(-MaxTilt, MaxTilt))
-            .Blocking().Node;
+            messageText = Body().InSize(22).OneLine());
+        note.Outline = new Pen(Inks.Manila.Shade(0.3f), 2);
+        return note.Padded((Space.Normal, 0)).Spaced(2).Justified(Alignment.Center)
+            .Turned(Dice.Decor.Range(-MaxTilt, MaxTilt)).Blocking().Node;
+    }
 
     protected override void Update()
     {

@@ -3,6 +3,10 @@ namespace BlueLedger.Game.Dispatch.History;
 /// <summary>A kept message, marked with how its matter stands. A click shows it again.</summary>
 public sealed class BacklogMessageItem : ListUIItem
 {
+    private const string InProgressSprite = "Backlog/InProgress";
+    private const string SuccessSprite = "Backlog/Success";
+    private const string FailSprite = "Backlog/Fail";
+
     private Label title = null!;
     private Label sender = null!;
     private Image progressIcon = null!;
@@ -18,9 +22,9 @@ public sealed class BacklogMessageItem : ListUIItem
         progressIcon.Path = message?.Progress switch
         {
             null or BacklogItemProgress.None => null,
-            BacklogItemProgress.InProgress => "Backlog/InProgress",
-            BacklogItemProgress.Success => "Backlog/Success",
-            BacklogItemProgress.Fail => "Backlog/Fail",
+            BacklogItemProgress.InProgress => InProgressSprite,
+            BacklogItemProgress.Success => SuccessSprite,
+            BacklogItemProgress.Fail => FailSprite,
             var other => throw new ApplicationException("Invalid backlog progress: " + other),
         };
 
@@ -36,9 +40,10 @@ public sealed class BacklogMessageItem : ListUIItem
     protected override Node Build() =>
         Clickable(Stock(
             Inks.Paper,
-            Row(title = Heading().InSize(32).OneLine().Growing(), sender = Caption().OneLine(),
-                progressIcon = Art().Sized(40, 40))
-                .Aligned(Alignment.Center)).Padded((Space.Normal, 12)))
+            Row(
+                title = Heading().InSize(32).OneLine().Growing(),
+                sender = Caption().OneLine(),
+                progressIcon = Art().Sized(40, 40)).Aligned(Alignment.Center)).Padded((Space.Normal, 12)))
         .With(new ScrollToSelectedItem()).Node;
 
     protected override void OnEnable() => UpdateProgressIcon();

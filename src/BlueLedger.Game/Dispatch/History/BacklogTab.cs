@@ -10,22 +10,28 @@ public sealed class BacklogTab : View
     private Node list = null!;
 
     protected override Node Build() =>
-        Stack(ScrollingList(list = Column().Spaced(Space.Wide)),
+        Stack(
+            ScrollingList(list = Column().Spaced(Space.Wide)),
             noMessages = Typed("BacklogEmpty").Inked(Inks.Pencil).Centered().Node);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => UpdateList();
+
+    private void UpdateList()
     {
         var backlog = GameManager.State.Backlog;
         noMessages.Active = backlog.Count == 0;
         foreach (var (index, day) in Enumerable.Reverse(backlog).GroupBy(message => message.Day).Take(MaxDays).Index())
         {
-            var group = dayItems.Find(item => item.Day == day.Key) ?? AddDayItem(day.Key, index);
+            var group = GetDayItem(day.Key, index);
             foreach (var message in day)
             {
                 group.AddMessage(message);
             }
         }
     }
+
+    private BacklogDayItem GetDayItem(int day, int index) =>
+        dayItems.Find(item => item.Day == day) ?? AddDayItem(day, index);
 
     private BacklogDayItem AddDayItem(int day, int index)
     {

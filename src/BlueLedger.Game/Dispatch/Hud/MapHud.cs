@@ -11,10 +11,7 @@ public sealed class MapHud : View
         var (callsTitle, messagesTitle) =
             (SideTitle("CallsHeading", InputActions.Calls), SideTitle("MessagesHeading", InputActions.Messages));
         var desk = Column(
-            Row(
-                Make<InfoPanel>().Growing(),
-                Make<MusicRoomButton>().Sized(InfoPanel.Height, InfoPanel.Height),
-                Make<PauseButton>().Sized(InfoPanel.Height, InfoPanel.Height)).Spaced(Space.Tight),
+            Make(new InfoPanel(Make<MusicRoomButton>(), Make<PauseButton>())),
             Row(
                 Side(callsTitle, calls.Growing()),
                 Spacer(),

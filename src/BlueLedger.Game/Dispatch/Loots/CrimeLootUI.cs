@@ -13,7 +13,8 @@ public sealed class CrimeLootUI(Node cards, Node titleStamp, Button closeButton,
     private Loot? loot;
     private Action? callback;
 
-    private static bool MafiaWillSell => GameManager.State is { OfficialInvestigation: false, Mafia.IsEliminated: false };
+    private static bool MafiaWillSell =>
+        GameManager.State is { OfficialInvestigation: false, Mafia.IsEliminated: false };
 
     public void Show(Loot loot, Action callback)
     {

@@ -64,9 +64,11 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
     private IEnumerable<Wait> Unfold(IEnumerable<Wait> stages)
     {
         yield return Wait.For(stages);
-        closeButton.Text = Localize(result?.FoundLoot is null ? "Close" : "Proceed");
+        SetCloseButton();
         allAnimationsDone = true;
     }
+
+    private void SetCloseButton() => closeButton.Text = Localize(result?.FoundLoot is null ? "Close" : "Proceed");
 
     private void ContinueClosing()
     {

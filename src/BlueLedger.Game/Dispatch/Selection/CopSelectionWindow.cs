@@ -100,6 +100,6 @@ public sealed class CopSelectionWindow : BaseWindowSingleton<CopSelectionWindow>
         {
             AcceptAllResources = true,
             AcceptOccupiedEmployee = true,
-            AcceptOnTheRoadEmployee = true
+            AcceptOnTheRoadEmployee = true,
         });
 }

@@ -11,6 +11,11 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
 
     protected override int MaxCops => crime.MaxCops;
 
+    private static GenericTutorialWindow CiPTutorialWindow => Lesson(Make<SlotDemonstration>());
+
+    private static GenericTutorialWindow PaddyWagonTutorialWindow =>
+        Lesson(SupportCard.Create(ResourceTypes.PaddyWagon));
+
     protected override Node Build()
     {
         var folder = Dossier(
@@ -42,21 +47,22 @@ public sealed class CrimeDispatchWindow : DispatchWindowSingletone<CrimeDispatch
         var lessons = GameSettings.Current.Tutorial;
         if (!tutorialShown && lessons.IsDueOn(Tuning.GameIntroductionDay))
         {
-            ShowTutorial("DispatchTutorial1Title", "DispatchTutorial1", Make<SlotDemonstration>());
+            ShowTutorial(CiPTutorialWindow, "DispatchTutorial1Title", "DispatchTutorial1");
         }
         else if (!tutorialShown && lessons.IsDueOn(Tuning.PaddyWagonIntroductionDay) && crime.CanSendPaddyWagon)
         {
-            ShowTutorial(
-                "PaddyWagonTutorial1Title", "PaddyWagonTutorial1", SupportCard.Create(ResourceTypes.PaddyWagon));
+            ShowTutorial(PaddyWagonTutorialWindow, "PaddyWagonTutorial1Title", "PaddyWagonTutorial1");
         }
 
         base.OnOpen();
     }
 
-    private void ShowTutorial(string titleTextId, string textId, IElement illustration)
+    private static GenericTutorialWindow Lesson(IElement illustration) =>
+        new() { Illustration = Row(illustration).Justified(Alignment.Center) };
+
+    private void ShowTutorial(GenericTutorialWindow page, string titleTextId, string textId)
     {
         tutorialShown = true;
-        var page = new GenericTutorialWindow { Illustration = Row(illustration).Justified(Alignment.Center) };
         GenericTutorialWindow.Place(page)
             .Show(Localize(titleTextId), Localize(textId), Localize("Proceed"), ActivateCardList);
     }

@@ -3,10 +3,10 @@ namespace BlueLedger.Game.Dispatch.Windows;
 // The pieces that dispatch windows are built of. A window takes those it needs, and the rest stay absent.
 public abstract partial class DispatchWindow
 {
-    /// <summary>What fits between the strip and the top of the screen, with the folder's tab.</summary>
-    private const float MaxFolderHeight = 812;
+    /// <summary>Leaves a margin between the folder's tab and the top of the screen.</summary>
+    private const float MaxFolderHeight = 780;
     private const float FolderMargins = 80;
-    private const float PictureHeight = 320;
+    private const float PictureHeight = 280;
     private const int MinCardsAcross = 5;
     private const float ButtonWidth = 208;
 

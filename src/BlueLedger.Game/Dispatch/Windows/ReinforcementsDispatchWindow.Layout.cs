@@ -18,17 +18,21 @@ public sealed partial class ReinforcementsDispatchWindow
                     Letterhead(windowTitle = Look.Title().OneLine()),
                     Typed("CrimeReinforcementMessage"),
                     reinforcementImage = Alarm().At(Anchor.BottomRight, -Space.Normal, 0)).Growing())
-                        .Spaced(Space.Wide),
-            Section("ReinforcementOnSite",
-                Row(currentCopsRoot = Row().Spaced(Space.Tight), supportRoot = Row().Spaced(Space.Tight))
-                .Spaced(Space.Tight)),
+                .Spaced(Space.Wide),
+            CurrentCopsWindow(),
             Row(
                 Section("ReinforcementBackup", SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 0)])),
                 Spacer(),
                 Row(SendButtons(
                     Danger("ReinforcementRetreat", Retreat).PressedBy(InputActions.Previous),
-                    Secondary("DispatchRefuse", Refuse).PressedBy(InputActions.Next))).Placed(Alignment.End)))
+                    Secondary("ReinforcementRefuse", Refuse).PressedBy(InputActions.Next))).Placed(Alignment.End)))
         .Wide(FolderWidthFor(CrimeDispatchWindow.OfficerSlots + SupportPlaces));
+
+    private Node CurrentCopsWindow()
+    {
+        (currentCopsRoot, supportRoot) = (Row().Spaced(Space.Tight), Row().Spaced(Space.Tight));
+        return Section("ReinforcementOnSite", Row(currentCopsRoot, supportRoot).Spaced(Space.Tight));
+    }
 
     private static Node Section(string textId, Node cards) => Column(Heading(textId).InSize(28), cards).Spaced(4);
 

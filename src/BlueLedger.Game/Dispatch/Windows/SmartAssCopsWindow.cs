@@ -3,8 +3,8 @@ namespace BlueLedger.Game.Dispatch.Windows;
 /// <summary>One or two officers tell the chief that they are not going without more company.</summary>
 public sealed class SmartAssCopsWindow : BaseWindow
 {
-    private readonly Mugshot first = new();
-    private readonly Mugshot second = new();
+    private readonly Mugshot portrait1 = new();
+    private readonly Mugshot portrait2 = new();
     private Label names = null!;
     private Label message = null!;
 
@@ -18,8 +18,8 @@ public sealed class SmartAssCopsWindow : BaseWindow
 
     public void Show(Employee cop1, Employee? cop2, Action? callback)
     {
-        first.Show(cop1);
-        second.Show(cop2);
+        portrait1.Show(cop1);
+        portrait2.Show(cop2);
         names.Text = cop2 is null ? cop1.Surname : $"{cop1.Surname}, {cop2.Surname}";
         message.Text = Localize(cop2 is null ? "SmartAssMessage1" : "SmartAssMessage2");
         OpenWithCallback(callback);
@@ -27,7 +27,7 @@ public sealed class SmartAssCopsWindow : BaseWindow
 
     protected override Node Build() =>
         Sheet(
-            Row(first, second).Justified(Alignment.Center),
+            Row(portrait1, portrait2).Justified(Alignment.Center),
             Letterhead(names = Title().OneLine()),
             message = Typed(),
             Buttons(Primary("Close", Close).PressedBy(InputActions.Submit, InputActions.Cancel)));

@@ -8,12 +8,13 @@ public sealed class ElasticSize(float max)
     private const float SelectionPerSecond = 3;
     private const float CloseEnough = 0.001f;
 
-    private float targetSize = 1;
     private float size = 1;
     private float selectionFactor;
 
+    public float TargetSize { get; private set; } = 1;
+
     /// <summary>A list that is at all too short shrinks its cards well, so that the next one fits too.</summary>
-    public void Aim(float factor) => targetSize = factor < 1 ? Math.Clamp(factor, 0, CrowdedSize) : factor;
+    public void Aim(float factor) => TargetSize = factor < 1 ? Math.Clamp(factor, 0, CrowdedSize) : factor;
 
     /// <summary>Makes the card grow in from nothing.</summary>
     public void Collapse() => size = 0;
@@ -21,7 +22,7 @@ public sealed class ElasticSize(float max)
     /// <summary>The share after one more step.</summary>
     public float Advance(bool isSelected)
     {
-        size = MathF.Abs(targetSize - size) < CloseEnough ? targetSize : float.Lerp(size, targetSize, ShareOfTheWay);
+        size = MathF.Abs(TargetSize - size) < CloseEnough ? TargetSize : float.Lerp(size, TargetSize, ShareOfTheWay);
         selectionFactor =
             Math.Clamp(selectionFactor + ((isSelected ? 1 : -1) * SelectionPerSecond * Time.Delta), 0, max);
         return Math.Clamp(selectionFactor + size, 0, max);

@@ -3,6 +3,8 @@ namespace BlueLedger.Game.Interface.Navigation;
 /// <summary>Presses the button on its node when an action is pressed, and uses the press up.</summary>
 public sealed class UIButtonActionActivator(params InputActions[] actions) : Component
 {
+    private const float OutOfReachAlpha = 0.2f;
+
     private Button? button;
     private BaseWindow? window;
 
@@ -47,6 +49,9 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
 
     protected override void Update()
     {
+        // A window in front may give the same button another meaning.
+        Icon?.Node.Alpha = !InputManager.UsingGamepad || WidgetFocus.IsInFront(window) ? 1 : OutOfReachAlpha;
+
         // An activator with nothing to do leaves the press to the others.
         if (!InputManager.AnyButtonDown || (OnActionEvent is null && !WouldClick)
             || Node.IsFrozenInHierarchy || !HasFocus)

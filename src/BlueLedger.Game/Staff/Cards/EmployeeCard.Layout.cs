@@ -4,9 +4,9 @@ public sealed partial class EmployeeCard
 {
     public const float Width = 120;
     public const float Height = 180;
+    public const float PhotoWidth = 104;
+    public const float PhotoHeight = 116;
 
-    private const float PhotoWidth = 104;
-    private const float PhotoHeight = 116;
     private const float SurnameWidth = 112;
     private const float MarkSize = 34;
     private const float PortraitScale = 1.6f;

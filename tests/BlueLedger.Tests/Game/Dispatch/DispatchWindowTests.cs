@@ -104,7 +104,7 @@ public sealed class DispatchWindowTests
 
     [Theory]
     [InlineData("DispatchSend", 3, DeviceKind.Gamepad)]
-    [InlineData("DispatchRefuse", 2, DeviceKind.TouchScreen)]
+    [InlineData("ReinforcementRefuse", 2, DeviceKind.TouchScreen)]
     [InlineData("ReinforcementRetreat", 0, DeviceKind.Gamepad)]
     public void ACallForBackupEndsOnlyByAChoice(string choice, int copsAtTheEnd, DeviceKind device)
     {
@@ -136,8 +136,8 @@ public sealed class DispatchWindowTests
         var order = new SendCopAssignment(SendCopAssignmentDatabase.Instance["SENDCOP0003"]!);
         SendCopDispatchWindow.Instance.Show(order);
 
-        game.Click("DispatchRefuse");
-        game.Click("DispatchRefuse");
+        game.Click("ReinforcementRefuse");
+        game.Click("ReinforcementRefuse");
         var window = game.Await<SendCopDispatchWindow>();
         game.PickOfficers(1);
         Assert.False(window.SendButton.IsInteractable);

@@ -4,7 +4,7 @@ public class ReinforcementTests
 {
     [Theory]
     [InlineData("DispatchSend", 2)]
-    [InlineData("DispatchRefuse", 1)]
+    [InlineData("ReinforcementRefuse", 1)]
     [InlineData("ReinforcementRetreat", 0)]
     public void EveryAnswerToACallForBackupEndsTheCrime(string choice, int copsOnSite)
     {

@@ -59,8 +59,8 @@ public sealed class WorkingDayTests
         feed.OnNewMessag += note => events.Add(note.Title);
         feed.ScheduleNewMessage("After hours", "", () => events.Add("read"), null, time: 99);
         feed.ScheduleNewMessage("Dropped", "", null, () => events.Add("never"), time: 1, () => true);
-        feed.ScheduleNewMessage("Stale", "", () => events.Add("never"), () => events.Add("due"), time: 1, () =>
-            isStale);
+        feed.ScheduleNewMessage(
+            "Stale", "", () => events.Add("never"), () => events.Add("due"), time: 1, () => isStale);
         var button = game.Find<EndTheDayButton>();
 
         game.RunUntil(() => button.Button.IsInteractable, withinSeconds: 200);

@@ -64,7 +64,7 @@ public sealed class DispatchPlaybook : Playbook
         // A call that cannot be manned now is given up, or it would be opened again at once.
         answers[window.Assignment!] = false;
         _ = (!Player.IsCareful && Player.Luck.Range(0, 2) == 0 && Player.TryClick("ReinforcementRetreat")) ||
-            Player.TryClick("DispatchRefuse") || Player.TryClick("Close");
+            Player.TryClick("ReinforcementRefuse") || Player.TryClick("DispatchRefuse") || Player.TryClick("Close");
     }
 
     private void SelectCops(CopSelectionWindow window) =>
