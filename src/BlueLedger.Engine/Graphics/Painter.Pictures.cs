@@ -7,19 +7,18 @@ public sealed partial class Painter
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private const long RasterBudget = 256 << 20;
-
     /// <summary>
     /// Up to this width a picture sits on whole pixels, to stay sharp. Larger ones pan, and must glide.
     /// </summary>
     private const int LargestSnapped = 420;
 
-    private readonly RasterCache rasters = new(RasterBudget);
     private readonly Memo<(Color Tint, float Greyscale), SKColorFilter> filters =
         new(key => Filter(key.Tint, key.Greyscale));
 
     /// <summary>None where there is no OpenGL; models are then left out of the picture.</summary>
     internal ModelBaker? Baker { get; init; }
+
+    private RasterCache Rasters => field ??= new RasterCache(this);
 
     /// <summary>
     /// Stretches a picture over a rectangle. A greyscale of 1 takes all its colour before it is tinted.
@@ -28,7 +27,7 @@ public sealed partial class Painter
     {
         // A picture that is popping into view is about to be seen at its full size.
         var scale = rect.Size / picture.Size * MathF.Max(PixelsPerUnit, RestingPixelsPerUnit);
-        if (!rect.IsEmpty && rasters.Get(picture, MathF.Max(scale.X, scale.Y)) is { } image)
+        if (!rect.IsEmpty && Rasters.Get(picture, MathF.Max(scale.X, scale.Y)) is { } image)
         {
             Pixels(image, rect, tint ?? Color.White, greyscale);
         }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace BlueLedger.Engine.Graphics;
 
 /// <summary>Pictures turned into pixels at the sizes in use. Past its budget it forgets the longest unused.</summary>
-internal sealed class RasterCache(long budgetInBytes) : IDisposable
+internal sealed class RasterCache(Painter painter) : IDisposable
 {
     /// <summary>Pixels may be stretched by this much before it shows.</summary>
     private const float MaxStretch = 1.03f;
@@ -17,11 +17,14 @@ internal sealed class RasterCache(long budgetInBytes) : IDisposable
     private const float Headroom = 1.4f;
 
     private const int BytesPerPixel = 4;
+    private const int BudgetInScreens = 6;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private long bytes;
 
     public long Frame { get; set; }
+
+    private float Budget => BudgetInScreens * BytesPerPixel * painter.PixelSize.X * painter.PixelSize.Y;
 
     /// <summary>The picture at about <paramref name="scale"/> pixels to each of its own units.</summary>
     public SKImage? Get(Picture picture, float scale)
@@ -73,10 +76,10 @@ internal sealed class RasterCache(long budgetInBytes) : IDisposable
         surface.Canvas.Scale((size / picture.Size).ToSkia());
         surface.Canvas.DrawPicture(drawing);
         var raster =
-            new Raster(surface.Snapshot(), scale, (long)(size.X * size.Y) * BytesPerPixel) { LastUsed = Frame };
+            new Raster(Keep(surface), scale, (long)(size.X * size.Y) * BytesPerPixel) { LastUsed = Frame };
         sizes.Add(raster);
         bytes += raster.Bytes;
-        if (bytes > budgetInBytes)
+        if (bytes > Budget)
         {
             Trim();
         }
@@ -84,14 +87,27 @@ internal sealed class RasterCache(long budgetInBytes) : IDisposable
         return raster;
     }
 
+    /// <summary>Where there is a graphics card, its copy is the only one.</summary>
+    private SKImage Keep(SKSurface drawn)
+    {
+        if (painter.Surface.Context is not GRContext context)
+        {
+            return drawn.Snapshot();
+        }
+
+        using var pixels = drawn.Snapshot();
+        return pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? drawn.Snapshot();
+    }
+
+    /// <summary>Spares what the last frame showed, which this one may not have come to yet.</summary>
     private void Trim()
     {
         var unused = rasters.Values
             .SelectMany(sizes => sizes, (sizes, raster) => (sizes, raster))
-            .Where(entry => entry.raster.LastUsed < Frame)
+            .Where(entry => entry.raster.LastUsed < Frame - 1)
             .OrderBy(entry => entry.raster.LastUsed)
             .ToList();
-        foreach (var (sizes, raster) in unused.TakeWhile(_ => bytes > budgetInBytes))
+        foreach (var (sizes, raster) in unused.TakeWhile(_ => bytes > Budget))
         {
             sizes.Remove(raster);
             bytes -= raster.Bytes;

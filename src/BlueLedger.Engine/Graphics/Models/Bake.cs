@@ -8,6 +8,13 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
 {
     private const uint ShadowSize = 2560;
     private const int Layers = 4;
+
+    /// <summary>The layers are drawn a band at a time: with all their samples they would fill hundreds of MB.</summary>
+    private const int Bands = 4;
+
+    /// <summary>A software driver keeps notes on every triangle that it has yet to draw.</summary>
+    private const int VerticesAtOnce = 3 * 20_000;
+
     private const int MostSamples = 8;
     private const float LampAngle = 2.1f;
 
@@ -17,7 +24,9 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
     private readonly uint width = (uint)camera.PixelSize.X;
     private readonly uint height = (uint)camera.PixelSize.Y;
     private readonly Stack<Action> cleanUps = [];
-    private uint vertexCount;
+    private int vertexCount;
+
+    private uint BandHeight => (height + Bands - 1) / Bands;
 
     public BakedModel Run()
     {
@@ -34,7 +43,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         Matrix4x4[] lights = [.. model.SunPath.Select(Parallel), Spot(model.Lamp), Parallel(-Vector3.UnitY)];
         DrawShadowMaps(lights);
         var layers = DrawLayers(lights);
-        return new BakedModel(Read(layers, 0), Read(layers, 1), WithHalos(Read(layers, 2)), Read(layers, 3));
+        return new BakedModel(layers[0], layers[1], WithHalos(layers[2]), layers[3]);
     }
 
     public void Dispose()
@@ -49,13 +58,22 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         Matrix4x4.CreateLookAt(lamp.Position, lamp.Target, Vector3.UnitX)
         * Matrix4x4.CreatePerspectiveFieldOfView(LampAngle, 1, 1, lamp.Reach * 3);
 
+    private static SKImage ToImage(SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+
     private Matrix4x4 Parallel(Vector3 ray) =>
         Matrix4x4.CreateLookTo(Vector3.Zero, ray, MathF.Abs(ray.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY)
         * Matrix4x4.CreateOrthographic(2 * model.Radius, 2 * model.Radius, -2 * model.Radius, 2 * model.Radius);
 
     private void Upload(Mesh mesh)
     {
-        vertexCount = (uint)mesh.Vertices.Length;
+        vertexCount = mesh.Vertices.Length;
         gl.BindVertexArray(Own(gl.GenVertexArray(), gl.DeleteVertexArray));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Own(gl.GenBuffer(), gl.DeleteBuffer));
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -99,22 +117,21 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
             if (sunShadows || index >= model.SunPath.Length)
             {
                 Set(program, "view", light);
-                gl.DrawArrays(PrimitiveType.Triangles, 0, vertexCount);
+                DrawMesh();
             }
         }
     }
 
-    private uint DrawLayers(Matrix4x4[] lights)
+    private SKImage[] DrawLayers(Matrix4x4[] lights)
     {
         var samples = (uint)Math.Min(gl.GetInteger((GetPName)GLEnum.MaxSamples), MostSamples);
-        var framebuffer = NewFramebuffer();
+        var resolved = NewFramebuffer();
+        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 0);
+        var sampled = NewFramebuffer();
         GLEnum[] attachments = [.. Enumerable.Range(0, Layers).Select(layer => GLEnum.ColorAttachment0 + layer)];
         Array.ForEach(attachments, attachment => Attach(attachment, GLEnum.Rgba8, samples));
         Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
         gl.DrawBuffers(attachments);
-        gl.Viewport(0, 0, width, height);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         var program = Use(BakeShaders.LayersVertex, BakeShaders.LayersFragment);
         Set(program, "view", camera.ViewProjection);
@@ -125,35 +142,62 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         Set(program, "lampTarget", model.Lamp.Target);
         gl.Uniform1(gl.GetUniformLocation(program, "lampReach"), model.Lamp.Reach);
 
+        // Called premultiplied, the four channels pass through Skia as they are.
+        var info = new SKImageInfo((int)width, (int)height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmaps = Array.ConvertAll(attachments, _ => new SKBitmap(info));
+        for (var row = 0; row < height; row += (int)BandHeight)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
+            DrawBand(row);
+            foreach (var (attachment, bitmap) in attachments.Zip(bitmaps))
+            {
+                Resolve(sampled, attachment, resolved);
+                var rows = (uint)Math.Min(BandHeight, height - row);
+                gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+                gl.ReadPixels(
+                    0, 0, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+            }
+        }
+
+        return Array.ConvertAll(bitmaps, ToImage);
+    }
+
+    private void DrawBand(int firstRow)
+    {
+        gl.Viewport(0, -firstRow, width, height);
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
         // The first pass only finds what is in front, so that the second shades nothing that is hidden.
         gl.DepthFunc(DepthFunction.Lequal);
         foreach (var paints in (ReadOnlySpan<bool>)[false, true])
         {
             gl.ColorMask(paints, paints, paints, paints);
             gl.DepthMask(!paints);
-            gl.DrawArrays(PrimitiveType.Triangles, 0, vertexCount);
+            DrawMesh();
         }
-
-        return framebuffer;
     }
 
-    private SKImage Read(uint layers, int layer)
+    private void DrawMesh()
     {
-        var resolved = NewFramebuffer();
-        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 0);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layers);
-        gl.ReadBuffer(GLEnum.ColorAttachment0 + layer);
-        var (right, top) = ((int)width, (int)height);
+        for (var first = 0; first < vertexCount; first += VerticesAtOnce)
+        {
+            gl.DrawArrays(PrimitiveType.Triangles, first, (uint)Math.Min(VerticesAtOnce, vertexCount - first));
+            gl.Finish();
+        }
+    }
+
+    /// <summary>Averages one layer's samples into a framebuffer, which is then the one to be read.</summary>
+    private void Resolve(uint sampled, GLEnum attachment, uint resolved)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sampled);
+        gl.ReadBuffer(attachment);
+        var (right, top) = ((int)width, (int)BandHeight);
         gl.BlitFramebuffer(
             0, 0, right, top, 0, 0, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-
-        // Called premultiplied, the four channels pass through Skia as they are.
-        using var bitmap = new SKBitmap(right, top, SKColorType.Rgba8888, SKAlphaType.Premul);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        gl.ReadPixels(0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
     }
 
     private SKImage WithHalos(SKImage glow)
@@ -180,7 +224,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
     {
         var buffer = Own(gl.GenRenderbuffer(), gl.DeleteRenderbuffer);
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, width, height);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, width, BandHeight);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 

@@ -10,7 +10,9 @@ public sealed class WindowRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
-    private const long TextureBudget = 512 << 20;
+    /// <summary>Room for the layers of a model, a blur and the glyphs. Pictures have a budget of their own.</summary>
+    private const long TextureBytesPerPixel = 10 * 4;
+
     private const string Unusable = "The graphics driver's OpenGL lacks functions that the game needs.";
 
     private readonly Renderer renderer;
@@ -33,7 +35,6 @@ public sealed class WindowRenderer : IDisposable
         functions = GRGlInterface.CreateOpenGl(name => name is ['e', 'g', 'l', ..] ? 0 : findFunction(name))
             ?? throw new NotSupportedException(Unusable);
         context = GRContext.CreateGl(functions) ?? throw new NotSupportedException(Unusable);
-        context.SetResourceCacheLimit(TextureBudget);
         gl = GL.GetApi(findFunction);
         capture = areas =>
         {
@@ -89,6 +90,7 @@ public sealed class WindowRenderer : IDisposable
         {
             ReleaseSurfaces();
             shape = (Screen.Width, Screen.Height, samples);
+            context.SetResourceCacheLimit(TextureBytesPerPixel * shape.Width * shape.Height);
             var framebuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
             target = new GRBackendRenderTarget(shape.Width, shape.Height, 0, StencilBits, framebuffer);
             window = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, ColorType);
