@@ -31,6 +31,7 @@ public sealed unsafe class Host : IDisposable
     public Host(Runtime runtime, string title)
     {
         this.runtime = runtime;
+        NativeHeap.GiveLargeBlocksBack();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         Window = new GlWindow(title, Display.Resolution.Width, Display.Resolution.Height);

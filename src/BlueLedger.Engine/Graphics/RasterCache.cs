@@ -75,8 +75,8 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
         surface.Canvas.Scale((size / picture.Size).ToSkia());
         surface.Canvas.DrawPicture(drawing);
-        var raster =
-            new Raster(Keep(surface), scale, (long)(size.X * size.Y) * BytesPerPixel) { LastUsed = Frame };
+        var image = surface.Snapshot().MovedTo(painter.Surface.Context as GRContext);
+        var raster = new Raster(image, scale, (long)(size.X * size.Y) * BytesPerPixel) { LastUsed = Frame };
         sizes.Add(raster);
         bytes += raster.Bytes;
         if (bytes > Budget)
@@ -85,18 +85,6 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         }
 
         return raster;
-    }
-
-    /// <summary>Where there is a graphics card, its copy is the only one.</summary>
-    private SKImage Keep(SKSurface drawn)
-    {
-        if (painter.Surface.Context is not GRContext context)
-        {
-            return drawn.Snapshot();
-        }
-
-        using var pixels = drawn.Snapshot();
-        return pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? drawn.Snapshot();
     }
 
     /// <summary>Spares what the last frame showed, which this one may not have come to yet.</summary>

@@ -23,4 +23,16 @@ internal static class SkiaConversions
     public static SKRect ToSkia(this Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
 
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>Trades an image for a texture, where there is a graphics card, so as not to keep it twice.</summary>
+    public static SKImage MovedTo(this SKImage image, GRContext? card)
+    {
+        if (card is null || image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return texture;
+    }
 }

@@ -45,10 +45,15 @@ internal static class MemoryMeter
                 host.Frame(steps: 0);
             }
         };
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
         GameProgram.Start();
         for (var day = 1; day <= Days; day++)
         {
-            game.PlayUntil(() => GameManager.GameSave?.LastDay?.Day >= day);
+            while (!(GameManager.GameSave?.LastDay?.Day >= day))
+            {
+                player.PlayOn();
+            }
+
             Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
         }
     }

@@ -48,8 +48,14 @@ public static class DamageTrial
         Stage.SceneLoaded += scene => mornings += scene == "DayStart" ? 1 : 0;
 
         GameProgram.Start();
-        game.PlayUntil(() => error is not null || ScreenFade.FullscreenMessageVisible
-            || mornings > 1 || GameOverWindow.Existing is { CompletelyOpen: true });
+        var (player, watch) = (new Player(game, PlayStyle.Careful, new Dice(seed)), new StallWatch());
+        while (error is null && mornings < 2 && !ScreenFade.FullscreenMessageVisible
+            && GameOverWindow.Existing is not { CompletelyOpen: true })
+        {
+            player.PlayOn();
+            error ??= watch.HasStalled() ? "Stalled. The last move that failed: " + player.LastMishap : null;
+        }
+
         var wasRefused = ScreenFade.FullscreenMessageVisible;
         if (wasRefused)
         {

@@ -11,4 +11,13 @@ internal sealed record BakedModel(SKImage Paint, SKImage Sun, SKImage Glow, SKIm
 {
     /// <summary>What item numbers are divided by to fit a channel.</summary>
     public const string ItemRange = "15.0";
+
+    public SKImage[] Layers => [Paint, Sun, Glow, Extras];
+
+    public BakedModel MovedTo(GRContext? card) =>
+        new(Paint.MovedTo(card), Sun.MovedTo(card), Glow.MovedTo(card), Extras.MovedTo(card));
+
+    /// <summary>Textures cannot wait for the collector. Layers in memory must: another thread may use them.</summary>
+    public void LeaveTheCard() =>
+        Array.ForEach(Array.FindAll(Layers, layer => layer.IsTextureBacked), layer => layer.Dispose());
 }

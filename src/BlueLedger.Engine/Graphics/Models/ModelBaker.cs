@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace BlueLedger.Engine.Graphics.Models;
 
@@ -15,6 +16,9 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
     private readonly Lock gate = new();
     private readonly OrderedDictionary<(string Name, OrthographicCamera Camera, bool Shadows), BakedModel> baked = [];
 
+    /// <summary>Where the layers are kept, for a baker that serves one window. Otherwise they stay in memory.</summary>
+    internal GRContext? Card { get; init; }
+
     internal BakedModel Bake(Model model, OrthographicCamera camera, bool shadows)
     {
         lock (gate)
@@ -24,6 +28,7 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
             {
                 if (baked.Count == Remembered)
                 {
+                    baked.GetAt(0).Value.LeaveTheCard();
                     baked.RemoveAt(0);
                 }
 
@@ -32,6 +37,7 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
                     using var bake = new Bake(GL.GetApi(findFunction), model, camera, shadows);
                     baked[key] = bake.Run();
                 });
+                baked[key] = baked[key].MovedTo(Card);
             }
 
             return baked[key];

@@ -45,7 +45,7 @@ internal sealed class Relighter : IDisposable
     {
         this.camera = camera;
         Lit = painter.CreateSurface(baked.Paint.Width, baked.Paint.Height);
-        layers = [.. new[] { baked.Paint, baked.Sun, baked.Glow, baked.Extras }.Select(layer => layer.ToShader())];
+        layers = [.. baked.Layers.Select(layer => layer.ToShader())];
         foreach (var (name, layer) in Effect.Children.Zip(layers))
         {
             children[name] = layer;

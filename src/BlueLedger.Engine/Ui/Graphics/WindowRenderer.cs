@@ -10,8 +10,8 @@ public sealed class WindowRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
-    /// <summary>Room for the layers of a model, a blur and the glyphs. Pictures have a budget of their own.</summary>
-    private const long TextureBytesPerPixel = 10 * 4;
+    /// <summary>Room for a lit model, a blur and the glyphs. Pictures have a budget of their own.</summary>
+    private const long TextureBytesPerPixel = 4 * 4;
 
     private const string Unusable = "The graphics driver's OpenGL lacks functions that the game needs.";
 
@@ -41,12 +41,7 @@ public sealed class WindowRenderer : IDisposable
             copy!.Update(areas);
             return copy.Image;
         };
-        renderer = new Renderer(new ModelBaker(findFunction, work =>
-        {
-            context.Flush();
-            work();
-            context.ResetContext();
-        }));
+        renderer = new Renderer(new ModelBaker(findFunction, BesideSkia) { Card = context });
     }
 
     public void Render()
@@ -80,6 +75,15 @@ public sealed class WindowRenderer : IDisposable
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
+    }
+
+    /// <summary>Lets other OpenGL work have the context, and all the memory that Skia can spare.</summary>
+    private void BesideSkia(Action work)
+    {
+        context.Flush();
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        work();
+        context.ResetContext();
     }
 
     private SKSurface Surface()
