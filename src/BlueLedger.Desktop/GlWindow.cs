@@ -47,6 +47,21 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Binds the context to this thread, or lets go of it so that another thread can have it.</summary>
     public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(Handle, isCurrent ? context : null);
 
+    /// <summary>Runs work in a context of its own, with which the driver frees all that the work has used.</summary>
+    public void InSpareContext(Action work)
+    {
+        var spare = SDL_GL_CreateContext(Handle);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            SetCurrent(true);
+            SDL_GL_DestroyContext(spare);
+        }
+    }
+
     /// <summary>Shows the window as it is. A host leaves that to its display link, which shapes it first.</summary>
     public void Show()
     {

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using BlueLedger.Engine.Audio;
 using BlueLedger.Engine.Graphics;
 using BlueLedger.Engine.Input;
+using BlueLedger.Engine.Scenes;
 using BlueLedger.Engine.Ui.Graphics;
 using SDL;
 using static SDL.SDL_EventType;
@@ -31,11 +33,12 @@ public sealed unsafe class Host : IDisposable
     public Host(Runtime runtime, string title)
     {
         this.runtime = runtime;
-        NativeHeap.GiveLargeBlocksBack();
+        Heaps.KeepLargeBlocksApart();
+        Stage.SceneLoaded += TidyUp;
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         Window = new GlWindow(title, Display.Resolution.Width, Display.Resolution.Height);
-        Renderer = new WindowRenderer(GlWindow.FindFunction);
+        Renderer = new WindowRenderer(GlWindow.FindFunction, Window.InSpareContext);
         display = new DisplayLink(Window.Handle);
         desk = new DeskLink(Window.Handle);
         cursor = new CursorLink(Window.Handle);
@@ -105,6 +108,15 @@ public sealed unsafe class Host : IDisposable
         cursor.Dispose();
         Renderer.Dispose();
         Window.Dispose();
+    }
+
+    private static void TidyUp(string scene)
+    {
+        if (Display.FramesShown > 0)
+        {
+            AudioClip.UnloadAll();
+            Heaps.Tidy();
+        }
     }
 
     private void ReadEvents()

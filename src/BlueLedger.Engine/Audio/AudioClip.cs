@@ -14,7 +14,7 @@ public sealed class AudioClip
 
     private readonly string file;
     private readonly Lazy<(int Rate, int Channels, long Frames)> format;
-    private readonly Lazy<float[]> samples;
+    private Lazy<float[]> samples;
 
     private AudioClip(string file)
     {
@@ -64,6 +64,15 @@ public sealed class AudioClip
         }
 
         return clips;
+    }
+
+    /// <summary>Lets go of all that has been decoded. Whatever is playing keeps its samples.</summary>
+    public static void UnloadAll()
+    {
+        foreach (var clip in ByFile.Values)
+        {
+            clip.samples = new(clip.Decode);
+        }
     }
 
     internal VorbisReader Open() => new(file);

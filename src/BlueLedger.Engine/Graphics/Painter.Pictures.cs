@@ -18,7 +18,7 @@ public sealed partial class Painter
     /// <summary>None where there is no OpenGL; models are then left out of the picture.</summary>
     internal ModelBaker? Baker { get; init; }
 
-    private RasterCache Rasters => field ??= new RasterCache(this);
+    internal RasterCache Rasters => field ??= new RasterCache(this);
 
     /// <summary>
     /// Stretches a picture over a rectangle. A greyscale of 1 takes all its colour before it is tinted.

@@ -54,6 +54,26 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         return best?.Image;
     }
 
+    /// <summary>Spares what the last frame showed, which this one may not have come to yet.</summary>
+    public void TrimTo(float mostBytes)
+    {
+        var unused = rasters
+            .SelectMany(entry => entry.Value, (entry, raster) => (picture: entry.Key, sizes: entry.Value, raster))
+            .Where(entry => entry.raster.LastUsed < Frame - 1)
+            .OrderBy(entry => entry.raster.LastUsed)
+            .ToList();
+        foreach (var (picture, sizes, raster) in unused.TakeWhile(_ => bytes > mostBytes))
+        {
+            sizes.Remove(raster);
+            bytes -= raster.Bytes;
+            raster.Image.Dispose();
+            if (sizes.Count == 0)
+            {
+                picture.Unload();
+            }
+        }
+    }
+
     public void Dispose()
     {
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
@@ -81,26 +101,10 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         bytes += raster.Bytes;
         if (bytes > Budget)
         {
-            Trim();
+            TrimTo(Budget);
         }
 
         return raster;
-    }
-
-    /// <summary>Spares what the last frame showed, which this one may not have come to yet.</summary>
-    private void Trim()
-    {
-        var unused = rasters.Values
-            .SelectMany(sizes => sizes, (sizes, raster) => (sizes, raster))
-            .Where(entry => entry.raster.LastUsed < Frame - 1)
-            .OrderBy(entry => entry.raster.LastUsed)
-            .ToList();
-        foreach (var (sizes, raster) in unused.TakeWhile(_ => bytes > Budget))
-        {
-            sizes.Remove(raster);
-            bytes -= raster.Bytes;
-            raster.Image.Dispose();
-        }
     }
 
     private sealed record Raster(SKImage Image, float Scale, long Bytes)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using BlueLedger.Desktop;
 
@@ -12,12 +13,14 @@ public sealed class ProgramTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("blue-ledger-home-");
+    private readonly ConcurrentQueue<string?> log = [];
+    private VirtualDisplay? display;
     private Process? program;
 
     [LinuxFact]
     public void WithoutADisplayItSaysSoInOneSentence()
     {
-        program = Start(display: null, audioDriver: "absent");
+        program = Start(audioDriver: "absent");
 
         Assert.Matches(@"^Blue Ledger needs a display[^.\n]*\.\n$", program.StandardError.ReadToEnd());
         program.WaitForExit();
@@ -36,24 +39,66 @@ public sealed class ProgramTests : IDisposable
         game.Click("MenuOptions");
         game.Run(1);
         using var options = Snapshot.Take();
-        using var display = new VirtualDisplay(Width, Height);
 
-        program = Start(display.Name);
-        program.BeginErrorReadLine();
+        StartAtTheMenu();
 
-        Repeat("key Escape", until: () => Shows(display, menu, ratherThan: options));
-        Repeat(clickOptions, until: () => Shows(display, options, ratherThan: menu));
-        Repeat("key Escape", until: () => Shows(display, menu, ratherThan: options));
-        Repeat(clickQuit, until: () => program.HasExited);
-        Assert.Equal(0, program.ExitCode);
+        Repeat("key Escape", until: () => Shows(menu, ratherThan: options));
+        Repeat(clickOptions, until: () => Shows(options, ratherThan: menu));
+        Repeat("key Escape", until: () => Shows(menu, ratherThan: options));
+        Repeat(clickQuit, until: () => program!.HasExited);
+        Assert.Equal(0, program!.ExitCode);
+    }
 
-        void Repeat(string input, Func<bool> until)
+    // Nothing is left to chance on the second day before its first call, so the windowless game can go ahead.
+    [LinuxFact]
+    public void ACampaignIsContinuedFromTheMenuAndACallIsDispatched()
+    {
+        using var game = new TestGame(dataFolder: Path.Combine(home.FullName, "BlueLedger"));
+        game.SaveCampaign(lastDay: 1);
+        game.OpenMainMenu();
+        Screen.Resize(Width, Height);
+        (GameSettings.Current.Width, GameSettings.Current.Height) = (Width, Height);
+        GameSettings.Current.Save();
+
+        StartAtTheMenu();
+
+        Repeat(Rehearse("Continue"), until: () => HasLogged("Scene loaded: DayStart"));
+        Repeat(Rehearse("GoToWork"), until: () => HasLogged("Scene loaded: ShiftStart"));
+
+        game.Await<TutorialStartWindow>();
+        using var offer = Snapshot.Take();
+        game.Click("TutorialStartNo");
+        var startTheShift = Rehearse("ShiftStartButton", thenClick: false);
+        using var rollCall = Snapshot.Take();
+        game.Click("ShiftStartButton");
+        AwaitThat(() => Shows(offer, ratherThan: rollCall));
+        display!.Send("key Escape");
+        Repeat(startTheShift, until: () => HasLogged("Scene loaded: Map"));
+
+        game.RunUntil(() => Sight.All<CallListItem>().Any());
+        game.Run(2);
+        var call = game.Find<CallListItem>();
+        var openTheCall = ClickOn(call);
+        using var map = Snapshot.Take();
+        game.OpenCall(call.Call);
+        game.Run(1);
+        using var dispatch = Snapshot.Take();
+        var pickAndSend = $"{ClickOn(DispatchShortcuts.IdleOfficers[0])} {ClickOn(game.Control("DispatchSend"))}";
+        Repeat(openTheCall, until: () => Shows(dispatch, ratherThan: map));
+        Repeat(pickAndSend, until: () => HasLogged("Units sent to a call."));
+        Assert.False(HasLogged("[Error]") || HasLogged("[Missing]"), string.Join('\n', log));
+
+        string Rehearse(string control, bool thenClick = true)
         {
-            for (var clock = Stopwatch.StartNew(); !until(); Thread.Sleep(1000))
+            game.RunUntil(() => Sight.Control(control) is { IsInteractable: true });
+            game.Run(3);
+            var click = ClickOn(game.Control(control));
+            if (thenClick)
             {
-                Assert.True(clock.Elapsed < Patience, $"Nothing came of \"{input}\".");
-                display.Send(input);
+                game.Click(control);
             }
+
+            return click;
         }
     }
 
@@ -61,6 +106,7 @@ public sealed class ProgramTests : IDisposable
     {
         program?.Kill();
         program?.WaitForExit();
+        display?.Dispose();
         home.Delete(recursive: true);
     }
 
@@ -71,9 +117,9 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>Looks only where two pictures clearly differ.</summary>
-    private static bool Shows(VirtualDisplay display, Snapshot wanted, Snapshot ratherThan)
+    private bool Shows(Snapshot wanted, Snapshot ratherThan)
     {
-        var seen = display.Look();
+        var seen = display!.Look();
         var telling =
             from x in Enumerable.Range(0, Width / 8).Select(column => column * 8)
             from y in Enumerable.Range(0, Height / 8).Select(row => row * 8)
@@ -84,7 +130,31 @@ public sealed class ProgramTests : IDisposable
         static float Apart(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
     }
 
-    private Process Start(string? display, string audioDriver = "dummy")
+    private bool HasLogged(string text) => log.Any(line => line?.Contains(text) == true);
+
+    private void AwaitThat(Func<bool> condition) => Repeat("sleep 0", condition);
+
+    /// <summary>Input that comes too early is lost, and on a busy machine there is no telling when that is.</summary>
+    private void Repeat(string input, Func<bool> until)
+    {
+        for (var clock = Stopwatch.StartNew(); !until(); Thread.Sleep(1000))
+        {
+            Assert.True(clock.Elapsed < Patience, $"Nothing came of \"{input}\".\n{string.Join('\n', log)}");
+            display!.Send(input);
+        }
+    }
+
+    private void StartAtTheMenu()
+    {
+        display = new VirtualDisplay(Width, Height);
+        program = Start();
+        program.ErrorDataReceived += (_, line) => log.Enqueue(line.Data);
+        program.BeginErrorReadLine();
+        Repeat("keyup Return keydown Return sleep 2", until: () => HasLogged("Scene loaded: MainMenu"));
+        display.Send("keyup Return");
+    }
+
+    private Process Start(string audioDriver = "dummy")
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Host).Assembly.Location])
         {
@@ -92,13 +162,14 @@ public sealed class ProgramTests : IDisposable
             RedirectStandardError = true,
             Environment =
             {
-                ["DISPLAY"] = display,
+                ["DISPLAY"] = display?.Name,
                 ["XDG_DATA_HOME"] = home.FullName,
                 ["SDL_AUDIO_DRIVER"] = audioDriver,
             },
         };
         start.Environment.Remove("WAYLAND_DISPLAY");
         var started = Process.Start(start)!;
+        started.OutputDataReceived += (_, line) => log.Enqueue(line.Data);
         started.BeginOutputReadLine();
         return started;
     }

@@ -6,11 +6,11 @@ namespace BlueLedger.Engine.Graphics.Models;
 /// <summary>One baking of a model: the shadow maps, then all layers in a single pass, read back into memory.</summary>
 internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera, bool sunShadows) : IDisposable
 {
-    private const uint ShadowSize = 2560;
+    private const uint ShadowSize = 2304;
     private const int Layers = 4;
 
     /// <summary>The layers are drawn a band at a time: with all their samples they would fill hundreds of MB.</summary>
-    private const int Bands = 4;
+    private const int Bands = 5;
 
     /// <summary>A software driver keeps notes on every triangle that it has yet to draw.</summary>
     private const int VerticesAtOnce = 3 * 20_000;
@@ -39,7 +39,10 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         gl.ColorMask(true, true, true, true);
         cleanUps.Push(() => gl.Disable(EnableCap.DepthTest));
 
-        Upload(model.Build());
+        UploadMesh();
+
+        // The mesh has left tens of MB behind, just when the most is needed.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Matrix4x4[] lights = [.. model.SunPath.Select(Parallel), Spot(model.Lamp), Parallel(-Vector3.UnitY)];
         DrawShadowMaps(lights);
         var layers = DrawLayers(lights);
@@ -71,8 +74,9 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         Matrix4x4.CreateLookTo(Vector3.Zero, ray, MathF.Abs(ray.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY)
         * Matrix4x4.CreateOrthographic(2 * model.Radius, 2 * model.Radius, -2 * model.Radius, 2 * model.Radius);
 
-    private void Upload(Mesh mesh)
+    private void UploadMesh()
     {
+        var mesh = model.Build();
         vertexCount = mesh.Vertices.Length;
         gl.BindVertexArray(Own(gl.GenVertexArray(), gl.DeleteVertexArray));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Own(gl.GenBuffer(), gl.DeleteBuffer));

@@ -44,6 +44,8 @@ internal sealed class Renderer(ModelBaker? baker) : IDisposable
         }
     }
 
+    public void ForgetUnusedPictures() => painter.Rasters.TrimTo(0);
+
     public void Dispose() => painter.Dispose();
 
     private void Draw(Node node, Matrix3x2 parentToPixels, float parentAlpha)

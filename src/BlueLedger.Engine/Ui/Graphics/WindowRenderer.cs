@@ -29,7 +29,8 @@ public sealed class WindowRenderer : IDisposable
     private SKImage? reference;
 
     /// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
-    public WindowRenderer(Func<string, nint> findFunction)
+    /// <param name="inSpareContext">Runs some work while another OpenGL context is current.</param>
+    public WindowRenderer(Func<string, nint> findFunction, Action<Action> inSpareContext)
     {
         // Asked for EGL's functions, a GLX loader answers with addresses that crash.
         functions = GRGlInterface.CreateOpenGl(name => name is ['e', 'g', 'l', ..] ? 0 : findFunction(name))
@@ -41,7 +42,14 @@ public sealed class WindowRenderer : IDisposable
             copy!.Update(areas);
             return copy.Image;
         };
-        renderer = new Renderer(new ModelBaker(findFunction, BesideSkia) { Card = context });
+        renderer = new Renderer(new ModelBaker(findFunction, Bake) { Card = context });
+
+        void Bake(Action work)
+        {
+            MakeRoom();
+            inSpareContext(work);
+            context.ResetContext();
+        }
     }
 
     public void Render()
@@ -77,13 +85,12 @@ public sealed class WindowRenderer : IDisposable
         functions.Dispose();
     }
 
-    /// <summary>Lets other OpenGL work have the context, and all the memory that Skia can spare.</summary>
-    private void BesideSkia(Action work)
+    /// <summary>A bake needs more memory than anything else, so it gets all that can be spared.</summary>
+    private void MakeRoom()
     {
-        context.Flush();
+        renderer.ForgetUnusedPictures();
+        Finish();
         context.PurgeUnlockedResources(scratchResourcesOnly: true);
-        work();
-        context.ResetContext();
     }
 
     private SKSurface Surface()

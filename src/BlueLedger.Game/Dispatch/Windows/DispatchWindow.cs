@@ -44,6 +44,7 @@ public abstract partial class DispatchWindow : BaseWindow
         if (!IsDecided && OnSendPressed())
         {
             Sent = true;
+            Log.Info("Units sent to a call.");
             Close();
             MapSoundManager.OnCopsDeparted();
         }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Xml.Linq;
+using System.Xml.Schema;
 
 namespace BlueLedger.Tests.Game.Core;
 
@@ -14,6 +15,11 @@ public sealed class SaveTests : IDisposable
         Utf16("<GameSave><FinishedDays><GameState><Day>3</Da"),
         Utf16("<Shopping><Day>3</Day></Shopping>"),
         Utf16("""<!DOCTYPE GameSave [<!ENTITY v "1.0.0">]><GameSave><GameVersion>&v;</GameVersion></GameSave>"""),
+        SavedDay(0),
+        SavedDay(181),
+        SavedDay(3, "<CityHall><LastRequestDay>2147483647</LastRequestDay></CityHall>"),
+        SavedDay(3, "<Employees><Candidates><string>NOBODY</string></Candidates></Employees>"),
+        SavedDay(3, $"<Backlog xmlns:x='{XmlSchema.InstanceNamespace}'><BacklogMessage x:nil='true'/></Backlog>"),
     ];
 
     private static IEnumerable<int> SavedDays => GameManager.GameSave!.FinishedDays.Select(saved => saved.Day);
@@ -170,6 +176,9 @@ public sealed class SaveTests : IDisposable
     }
 
     private static byte[] Utf16(string xml) => Encoding.Unicode.GetBytes("\uFEFF" + xml);
+
+    private static byte[] SavedDay(int day, string members = "") =>
+        Utf16($"<GameSave><FinishedDays><GameState><Day>{day}</Day>{members}</GameState></FinishedDays></GameSave>");
 
     private static StorageResults? Save()
     {
