@@ -45,6 +45,8 @@ public sealed class MapRoutePlanner : View
 
     public Color CrimeColor { get; init; } = Color.Hex(0xFFB92E);
 
+    public Color InvestigationColor { get; init; } = Color.Hex(0x4A86E8);
+
     public Color ReinforcementColor { get; init; } = Color.Hex(0xF4503A);
 
     /// <summary>The head's colour while the units are on site.</summary>
@@ -108,6 +110,7 @@ public sealed class MapRoutePlanner : View
 
     private Color GetColor(Assignment? assignment) => assignment switch
     {
+        InvestigationTrap => InvestigationColor,
         Reinforcement => ReinforcementColor,
         _ => CrimeColor,
     };
