@@ -92,7 +92,16 @@ public sealed unsafe class Host : IDisposable
         gamepads.Follow();
         if (!AppFocus.IsMinimised)
         {
-            Renderer.Render();
+            // The game opens on black, and need not wait for the shaders of what lies beneath to show that.
+            if (Display.FramesShown == 0)
+            {
+                Renderer.RenderBlack();
+            }
+            else
+            {
+                Renderer.Render();
+            }
+
             Window.Swap();
             if (++Display.FramesShown == 1)
             {

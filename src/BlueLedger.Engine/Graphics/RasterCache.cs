@@ -17,7 +17,7 @@ internal sealed class RasterCache(Painter painter) : IDisposable
     private const float Headroom = 1.4f;
 
     private const int BytesPerPixel = 4;
-    private const int BudgetInScreens = 6;
+    private const int BudgetInScreens = 5;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private long bytes;

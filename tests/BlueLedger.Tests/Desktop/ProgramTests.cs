@@ -150,7 +150,9 @@ public sealed class ProgramTests : IDisposable
         program = Start();
         program.ErrorDataReceived += (_, line) => log.Enqueue(line.Data);
         program.BeginErrorReadLine();
-        Repeat("keyup Return keydown Return sleep 2", until: () => HasLogged("Scene loaded: MainMenu"));
+
+        // A held key skips the intro, and the first thing that the menu does is to look for the save.
+        Repeat("keyup Return keydown Return sleep 2", until: () => HasLogged("Save.xml") || HasLogged("save file"));
         display.Send("keyup Return");
     }
 

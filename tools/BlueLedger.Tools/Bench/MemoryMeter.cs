@@ -20,18 +20,18 @@ internal static class MemoryMeter
     public static Figure[] Measure()
     {
         using var process = SideProcess.Start(Play, "Blue Ledger benchmark");
-        var peaks = Array.ConvertAll(
+        var sizes = Array.ConvertAll(
             process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries),
             line => long.Parse(line, CultureInfo.InvariantCulture) / Megabyte);
-        Console.WriteLine("peak-memory by day: " + string.Join(' ', peaks.Select(peak => $"{peak:0}")));
+        Console.WriteLine("memory after each day: " + string.Join(' ', sizes[..Days].Select(size => $"{size:0}")));
         return
         [
-            new("peak-memory", peaks[Days - 1], 500),
-            new("memory-growth-a-day", (peaks[Days - 1] - peaks[SettledDay - 1]) / (Days - SettledDay), 5),
+            new("peak-memory", sizes[Days], 500),
+            new("memory-growth-a-day", (sizes[Days - 1] - sizes[SettledDay - 1]) / (Days - SettledDay), 5),
         ];
     }
 
-    /// <summary>Prints the peak so far after each day.</summary>
+    /// <summary>Prints the size after each day, and last the peak.</summary>
     private static void Play(string title)
     {
         using var game = new TestGame { FailsOnProblems = false };
@@ -54,7 +54,9 @@ internal static class MemoryMeter
                 player.PlayOn();
             }
 
-            Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
+            Console.WriteLine(Environment.WorkingSet);
         }
+
+        Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
     }
 }
