@@ -7,18 +7,19 @@ namespace BlueLedger.Tools.Bench;
 internal static class StartUpMeter
 {
     private const int Rounds = 11;
+    private const int Width = 1920;
+    private const int Height = 1080;
 
     private static readonly string Program =
         Path.Combine(AppContext.BaseDirectory, "../../../publish/BlueLedger.Desktop/release/BlueLedger.Desktop.dll");
 
     public static Figure[] Measure()
     {
-        // A player who comes back has settings to be read.
+        // A player who comes back has settings to be read. They ask for a window like the bare one.
         using var home = new TemporaryFolder();
         using (new TestGame(dataFolder: Path.Combine(home.Path, "BlueLedger")))
         {
-            (GameSettings.Current.Width, GameSettings.Current.Height) = (1920, 1080);
-            GameSettings.Current.Save();
+            new GameSettings { Width = Width, Height = Height, IsFullScreen = false }.Save();
         }
 
         var game = new ProcessStartInfo("dotnet", [Program])
@@ -50,7 +51,7 @@ internal static class StartUpMeter
 
     private static void ShowBareWindow(string title)
     {
-        using var window = new GlWindow(title, 1920, 1080);
+        using var window = new GlWindow(title, Width, Height);
         window.Show();
         window.Swap();
         Console.WriteLine(Host.FirstPictureNote);
