@@ -122,6 +122,13 @@ public sealed partial class TestGame
             return;
         }
 
+        if (control.Node.FindAbove<TabManager>() is { Tabs: var tabs }
+            && Array.FindIndex(tabs, tab => tab.Button == control) is var wanted and >= 0)
+        {
+            TurnTabs(by: wanted - Array.FindIndex(tabs, tab => tab.Node.Active));
+            return;
+        }
+
         // The map's side lists have the selection only while their trigger is held.
         GamepadAxis? trigger = control.Node.FindAbove<MapList>() switch
         {
@@ -133,6 +140,16 @@ public sealed partial class TestGame
         Navigate(control);
         Press(InputActions.Submit);
         Pull(trigger, 0);
+    }
+
+    /// <summary>The selection never rests on a tab; the shoulder buttons turn them.</summary>
+    private void TurnTabs(int by)
+    {
+        for (var turned = 0; turned < Math.Abs(by); turned++)
+        {
+            Press(by > 0 ? InputActions.Next : InputActions.Previous);
+            Step(2);
+        }
     }
 
     /// <summary>

@@ -21,6 +21,14 @@ public static class MafiaSamples
         game.Run(1);
     }
 
+    [Sample(Day = 9)]
+    public static void MafiaPriceListSpent(TestGame game)
+    {
+        GameManager.State.Jack.Earn(500);
+        GameManager.State.Mafia.BuyService(MafiaServices.CrimeTrap);
+        MafiaServicesWindow.Instance.Open();
+    }
+
     [Sample(Scene = "Map", Day = 9)]
     public static void MafiaRequest(TestGame game)
     {

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Factions.Hints;
 
-/// <summary>A word of advice from the deputy, low on the screen so that what he speaks of stays in sight.</summary>
+/// <summary>A word of advice from the deputy, on a note at the foot of the screen.</summary>
 public sealed class DeputyGenericTutorialWindow : BaseWindowSingleton<DeputyGenericTutorialWindow>
 {
     private Label message = null!;

@@ -11,6 +11,7 @@ public abstract partial class ServiceCardBase
     private Label titleText = null!;
     private Label descriptionText = null!;
     private Label priceText = null!;
+    private Label obstacleText = null!;
     private ServiceCardPanel confirmationPanel = null!;
     private ServiceCardPanel messagePanel = null!;
 
@@ -25,7 +26,14 @@ public abstract partial class ServiceCardBase
             titleText = Heading(),
             Rule(Inks.Red),
             descriptionText = Body().InSize(22).TopAligned().Growing(),
-            Stamp(priceText = Heading(), Inks.Teal.Shade(0.2f)).Placed(Alignment.End));
-        return Clickable(face).Containing(confirmationPanel, messagePanel).Sized(Width, Height).Node;
+            Row(
+                obstacleText = Heading().InSize(30).OneLine().Growing(),
+                Stamp(priceText = Heading(), Inks.Teal.Shade(0.2f)))
+            .Aligned(Alignment.Center));
+        var card = Clickable(face).Containing(confirmationPanel, messagePanel).Sized(Width, Height).Node;
+
+        // What the chief cannot afford yet is still there to be read.
+        card.Get<ControlLook>()!.DisabledAlpha = 0.75f;
+        return card;
     }
 }

@@ -20,6 +20,9 @@ public abstract partial class ServiceCardBase : ListUIItem
     /// <summary>The picture at the head of the card, about twice as wide as high.</summary>
     protected virtual string? PicturePath => null;
 
+    /// <summary>In a few words, why the service cannot be bought.</summary>
+    protected virtual string Obstacle => "";
+
     public void OnYes()
     {
         confirmationPanel.Hide();
@@ -49,16 +52,16 @@ public abstract partial class ServiceCardBase : ListUIItem
         confirmationPanel.Hide();
         messagePanel.Hide();
         showingMessages = false;
-        deactivatedItems.ForEach(static card => card.IsInteractable = card.IsAvailable);
+        deactivatedItems.ForEach(static card => card.ShowAvailability());
         deactivatedItems.Clear();
-        IsInteractable = IsAvailable;
+        ShowAvailability();
         ReleaseFocus();
         Node.FindAbove<UIGroupNavigation>()?.ForceActivate();
     }
 
     protected override void OnEnable()
     {
-        IsInteractable = IsAvailable;
+        ShowAvailability();
         (titleText.Text, descriptionText.Text) = (Title, Description);
         picture.Path = PicturePath;
         picture.Node.Active = PicturePath is not null;
@@ -91,6 +94,12 @@ public abstract partial class ServiceCardBase : ListUIItem
         deactivatedItems.AddRange(
             Node.Parent!.FindAllBelow<ServiceCardBase>().Where(card => card != this && card.IsInteractable));
         deactivatedItems.ForEach(static card => card.IsInteractable = false);
+    }
+
+    private void ShowAvailability()
+    {
+        IsInteractable = IsAvailable;
+        obstacleText.Text = IsInteractable ? "" : Obstacle;
     }
 
     private void Raise(ServiceCardPanel panel, string text)

@@ -38,10 +38,13 @@ public sealed class AffairsTests : CityHallTest
         Game.Await<PoliceStationWindow>();
     }
 
-    [Fact]
-    public void AKeptMessageCanBeReadAgain()
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void AKeptMessageCanBeReadAgain(DeviceKind device)
     {
         Begin(9);
+        Game.Device = device;
         GenericMessageWindow.Instance.Show("Lunch", "Rogers", "You are paying.", null, saveTobacklog: true);
         Dismiss();
         Game.Click("Affairs");
@@ -49,5 +52,10 @@ public sealed class AffairsTests : CityHallTest
         Game.Click("Lunch");
         Game.Await<GenericMessageWindow>();
         Assert.True(Game.Sees("You are paying."));
+
+        Dismiss();
+        Game.Click("AffairsContactsTab");
+        Game.Click("AffairsCityHallTitle");
+        Game.Await<CityHallRequestsWindow>();
     }
 }

@@ -5,7 +5,7 @@ public sealed class MafiaServiceCard(MafiaServices service) : ServiceCardBase
 {
     public MafiaServices Service => service;
 
-    public override bool IsAvailable => GameManager.State.Mafia.CanBuyService(service);
+    public override bool IsAvailable => Mafia.CanBuyService(service);
 
     public override string Title => service.GetTitle();
 
@@ -15,9 +15,16 @@ public sealed class MafiaServiceCard(MafiaServices service) : ServiceCardBase
 
     protected override string PicturePath => service.GetImagePath();
 
+    protected override string Obstacle =>
+        Mafia.HasBoughtService(service) ? Localize("MafiaServiceArranged")
+        : service.IsTrap ? Localize("MafiaServiceTooDear")
+        : Localize("MafiaServiceNotNeeded");
+
+    private static Mafia Mafia => GameManager.State.Mafia;
+
     protected override void OnYesClicked()
     {
-        var bought = GameManager.State.Mafia.BuyService(service);
+        var bought = Mafia.BuyService(service);
         if (service.IsTrap)
         {
             ShowMessage(Localize("MafiaTrapBoughtMessage", TextFormatter.Clock(bought.Time)));

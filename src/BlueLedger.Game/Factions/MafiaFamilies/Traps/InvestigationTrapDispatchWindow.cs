@@ -24,7 +24,7 @@ public sealed class InvestigationTrapDispatchWindow : DispatchWindowSingletone<I
 
     protected override void OnInitialize(Assignment assignment)
     {
-        tab.Text = Ambush.CallTab((InvestigationTrap)assignment);
+        tab.Text = Ambush.CallTab(assignment);
         EnableSlots(InvestigationTrap.MaxCops);
     }
 

@@ -18,6 +18,7 @@ public sealed class MafiaTrapTests : MafiaTest
         Game.Click("ServiceOK");
         Assert.Equal(1200, State.Jack.Money);
         Assert.NotEqual(service, Assert.Single(Sight.All<MafiaServiceCard>(), card => card.IsInteractable).Service);
+        Assert.True(Game.Sees("MafiaServiceArranged"));
         var hour = Assert.Single(Mafia.BoughtServices).Time;
         Assert.InRange(hour, 10, 18);
         Dismiss();
@@ -57,6 +58,7 @@ public sealed class MafiaTrapTests : MafiaTest
         Game.Await<MafiaServicesWindow>();
         Assert.True(Game.Sees(Localize("MafiaServicesWindowTitle", "Vargas")));
         Assert.DoesNotContain(Sight.All<MafiaServiceCard>(), card => card.IsInteractable);
+        Assert.True(Game.Sees("MafiaServiceTooDear"));
     }
 
     [Fact]
