@@ -46,7 +46,8 @@ public sealed class SheetCommand : Command
     {
         using var runtime = new Runtime();
         Log.Written += entry => Console.Error.WriteLine(entry.Message);
-        var pictures = given.GetRequiredValue(patterns).Split(';', StringSplitOptions.TrimEntries).SelectMany(Matching).ToList();
+        var pictures = given.GetRequiredValue(patterns).Split(';', StringSplitOptions.TrimEntries)
+            .SelectMany(Matching).ToList();
         if (pictures.Count == 0)
         {
             Console.Error.WriteLine("No picture matches.");

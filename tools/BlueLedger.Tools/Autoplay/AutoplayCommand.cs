@@ -18,7 +18,8 @@ public sealed class AutoplayCommand : Command
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var days = new Option<int>("--days") { Description = "The day to be saved.", DefaultValueFactory = _ => 29 };
         var style = new Option<PlayStyle>("--style");
-        var device = new Option<string>("--device") { DefaultValueFactory = _ => "mouse" }.AcceptOnlyFromAmong([.. Devices.Keys]);
+        var device = new Option<string>("--device") { DefaultValueFactory = _ => "mouse" }
+            .AcceptOnlyFromAmong([.. Devices.Keys]);
         var reload = new Option<bool>("--reload") { Description = "Restart the program from the save every morning." };
         foreach (var option in (Option[])[seed, days, style, device, reload])
         {
@@ -27,7 +28,9 @@ public sealed class AutoplayCommand : Command
 
         SetAction(given =>
         {
-            var plan = new PlayPlan(given.GetValue(seed), given.GetValue(days), given.GetValue(style), Devices[given.GetRequiredValue(device)], given.GetValue(reload));
+            var plan = new PlayPlan(
+                given.GetValue(seed), given.GetValue(days), given.GetValue(style),
+                Devices[given.GetRequiredValue(device)], given.GetValue(reload));
             var outcome = Playthrough.Play(plan, Console.Out);
             return outcome is { Errors: 0, Stalls: 0 } ? 0 : 1;
         });

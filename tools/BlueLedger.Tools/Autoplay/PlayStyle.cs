@@ -9,6 +9,8 @@ public enum PlayStyle
     /// <summary>Ignores half the calls and answers at random.</summary>
     Careless,
 
-    /// <summary>Plays well enough to get far, adds random input at any moment, and starts again after a game over.</summary>
+    /// <summary>
+    /// Plays well enough to get far, adds random input at any moment, and starts again after a game over.
+    /// </summary>
     Monkey,
 }

@@ -18,7 +18,9 @@ public abstract class Playbook
 
     protected static GameState State => GameManager.State;
 
-    /// <summary>The rule for a window of a class, or of classes derived from it that have no rule of their own.</summary>
+    /// <summary>
+    /// The rule for a window of a class, or of classes derived from it that have no rule of their own.
+    /// </summary>
     protected void InWindow<T>(Action<T> move)
         where T : BaseWindow => WindowRules[typeof(T)] = window => move((T)window);
 
@@ -26,7 +28,9 @@ public abstract class Playbook
     protected void InScene(string scene, Func<bool> tryMove, Urgency urgency = Urgency.Normal) =>
         ScreenRules.Add((urgency, () => Stage.SceneName == scene && tryMove()));
 
-    /// <summary>A rule for what can lie over any scene or window, such as a story or a tutorial. It is asked first.</summary>
+    /// <summary>
+    /// A rule for what can lie over any scene or window, such as a story or a tutorial. It is asked first.
+    /// </summary>
     protected void Anywhere(Func<bool> tryMove) => ScreenRules.Add((Urgency.Overlay, tryMove));
 }
 

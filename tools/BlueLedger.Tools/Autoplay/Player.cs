@@ -34,11 +34,15 @@ public sealed class Player
     public static List<T> Usable<T>(IElement? within = null)
         where T : Component => (within?.Node ?? Stage.Root).FindAllBelow<T>().FindAll(CanUse);
 
-    /// <summary>Whether an element's control is enabled, and either uncovered or in a list that can be scrolled to it.</summary>
+    /// <summary>
+    /// Whether an element's control is enabled, and either uncovered or in a list that can be scrolled to it.
+    /// </summary>
     public static bool CanUse(IElement element) =>
         Sight.IsDrawn(element.Node)
-        && (element.Node.Get<Selectable>() ?? element.Node.FindBelow<Selectable>()) is { IsRunning: true, IsInteractable: true } control
-        && (Sight.Aim(control) is not null || (control.Node.FindAbove<ScrollView>() is { Overflow: > 0 } view && Sight.Aim(view) is not null));
+        && (element.Node.Get<Selectable>() ?? element.Node.FindBelow<Selectable>())
+            is { IsRunning: true, IsInteractable: true } control
+        && (Sight.Aim(control) is not null
+            || (control.Node.FindAbove<ScrollView>() is { Overflow: > 0 } view && Sight.Aim(view) is not null));
 
     /// <summary>Clicks an element if it can be used, and tells whether it could.</summary>
     public bool TryClick(IElement? element)
@@ -52,7 +56,9 @@ public sealed class Player
         return true;
     }
 
-    /// <summary>Clicks the control that bears a text, the text of an id or a node name, if there is one to be used.</summary>
+    /// <summary>
+    /// Clicks the control that bears a text, the text of an id or a node name, if there is one to be used.
+    /// </summary>
     public bool TryClick(string text) => TryClick(Sight.Control(text));
 
     /// <summary>The best of some choices for a careful player, and any of them for the others.</summary>
@@ -62,11 +68,17 @@ public sealed class Player
         : worth is null ? choices[0]
         : choices.MaxBy(worth);
 
-    /// <summary>Presses a window's main button, or else any of its buttons; those who are not careful press any.</summary>
+    /// <summary>
+    /// Presses a window's main button, or else any of its buttons; those who are not careful press any.
+    /// </summary>
     public void Dismiss(BaseWindow window) =>
-        TryClick(Choose(Usable<Button>(window), button => button is TextButton { IsPrimary: true } ? 2 : button.Node.Name == "Close" ? 1 : 0));
+        TryClick(Choose(
+            Usable<Button>(window),
+            button => button is TextButton { IsPrimary: true } ? 2 : button.Node.Name == "Close" ? 1 : 0));
 
-    /// <summary>Lets a moment pass and takes a turn. The screen may change under a move, as it does under a hand.</summary>
+    /// <summary>
+    /// Lets a moment pass and takes a turn. The screen may change under a move, as it does under a hand.
+    /// </summary>
     public void PlayOn()
     {
         Game.Step(StepsBetweenTurns);
@@ -107,5 +119,6 @@ public sealed class Player
         }
     }
 
-    private Action<BaseWindow> RuleFor(Type? window) => window is null ? Dismiss : windowRules.GetValueOrDefault(window) ?? RuleFor(window.BaseType);
+    private Action<BaseWindow> RuleFor(Type? window) =>
+        window is null ? Dismiss : windowRules.GetValueOrDefault(window) ?? RuleFor(window.BaseType);
 }

@@ -7,7 +7,9 @@ public sealed class Playthrough
 {
     private const int MostErrors = 5;
 
-    /// <summary>The monkey throws games away, so it gives up after this many times the days that it was asked for.</summary>
+    /// <summary>
+    /// The monkey throws games away, so it gives up after this many times the days that it was asked for.
+    /// </summary>
     private const int MostLaps = 3;
 
     private readonly PlayPlan plan;
@@ -26,7 +28,8 @@ public sealed class Playthrough
     private Playthrough(PlayPlan plan, TextWriter output, string dataFolder) =>
         (this.plan, this.output, this.dataFolder, luck) = (plan, output, dataFolder, new Dice(plan.Seed));
 
-    private bool IsDone => savedDay >= plan.Days || isOver || stalls > 0 || errors >= MostErrors || mornings > MostLaps * plan.Days;
+    private bool IsDone =>
+        savedDay >= plan.Days || isOver || stalls > 0 || errors >= MostErrors || mornings > MostLaps * plan.Days;
 
     /// <summary>Plays in a temporary data folder, or in the one given.</summary>
     public static PlayOutcome Play(PlayPlan plan, TextWriter output, string? dataFolder = null)
@@ -40,14 +43,19 @@ public sealed class Playthrough
         }
 
         output.WriteLine(run.tally);
-        var outcome = new PlayOutcome(run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
+        var outcome = new PlayOutcome(
+            run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
         output.WriteLine(outcome);
         return outcome;
     }
 
     private void PlayOneStart()
     {
-        using var game = new TestGame(plan.Seed + (1000 * starts++), dataFolder) { FailsOnProblems = false, Device = plan.Device };
+        using var game = new TestGame(plan.Seed + (1000 * starts++), dataFolder)
+        {
+            FailsOnProblems = false,
+            Device = plan.Device,
+        };
         var player = new Player(game, plan.Style, luck);
         var monkey = plan.Style == PlayStyle.Monkey ? new Monkey(game, luck) : null;
         var watch = new StallWatch();
@@ -80,7 +88,8 @@ public sealed class Playthrough
     }
 
     private static string Standing(GameState state) =>
-        $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, {state.Employees.Employees.Count(one => one.IsActive)} staff, "
+        $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, "
+        + $"{state.Employees.Employees.Count(one => one.IsActive)} staff, "
         + $"loyalty of the team {state.Employees.TeamLoyalty}, of city hall {state.CityHall.Loyalty}, "
         + $"of the mafia {state.Mafia.Loyalty}";
 
@@ -103,13 +112,16 @@ public sealed class Playthrough
         if (plan.Style != PlayStyle.Monkey && GameOverWindow.Existing is { CompletelyOpen: true })
         {
             isOver = true;
-            output.WriteLine("game over: " + string.Join(" ", GameOverWindow.Existing.Node.FindAllBelow<Label>().Select(label => label.PlainText)));
+            var lines = GameOverWindow.Existing.Node.FindAllBelow<Label>().Select(label => label.PlainText);
+            output.WriteLine("game over: " + string.Join(" ", lines));
         }
     }
 
     private void Report(string kind, string what)
     {
-        var file = Path.Combine(Directory.CreateDirectory("shots").FullName, $"{kind}-{plan.Style}-{plan.Device}-{plan.Seed}-{errors + stalls}.png");
+        var file = Path.Combine(
+            Directory.CreateDirectory("shots").FullName,
+            $"{kind}-{plan.Style}-{plan.Device}-{plan.Seed}-{errors + stalls}.png");
         using var snapshot = Snapshot.Take();
         snapshot.SavePng(file);
         output.WriteLine($"{kind}: seed {plan.Seed}, {PlayException.Whereabouts}, {file}\n{what}");

@@ -1,6 +1,8 @@
 namespace BlueLedger.Tools.Autoplay;
 
-/// <summary>Notices when a minute passes in which the screen shows nothing that it has not shown before in that scene.</summary>
+/// <summary>
+/// Notices when a minute passes in which the screen shows nothing that it has not shown before in that scene.
+/// </summary>
 public sealed class StallWatch
 {
     private const int StepsBetweenLooks = 2 * Time.StepsPerSecond;

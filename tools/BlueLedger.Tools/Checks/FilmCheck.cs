@@ -1,6 +1,8 @@
 namespace BlueLedger.Tools.Checks;
 
-/// <summary>The films have their pictures, a sound that outlasts them and readable subtitles; the comic book is whole.</summary>
+/// <summary>
+/// The films have their pictures, a sound that outlasts them and readable subtitles; the comic book is whole.
+/// </summary>
 public sealed class FilmCheck : ContentCheck
 {
     protected override void Run()
@@ -29,7 +31,9 @@ public sealed class FilmCheck : ContentCheck
             var next = rows.ElementAtOrDefault(index + 1)?.StartTime ?? length;
             var end = row.HasEndTime ? MathF.Min(row.EndTime, next) : next;
             Text(row.TextId);
-            Require(row.BubbleIndex is >= 1 and <= SubtitlePlayer.FieldCount, $"{row.Id} has no field {row.BubbleIndex}");
+            Require(
+                row.BubbleIndex is >= 1 and <= SubtitlePlayer.FieldCount,
+                $"{row.Id} has no field {row.BubbleIndex}");
             Require(end - row.StartTime >= StoryCheck.SecondsToRead(row), $"{row.Id} is gone before it is read");
         }
     }

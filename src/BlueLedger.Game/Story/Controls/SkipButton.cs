@@ -28,10 +28,8 @@ public sealed class SkipButton : View
 
     private bool IsSkipHeld => InputManager.GetMouseButton(Mouse.Left) || SkipActions.Any(InputManager.GetButton);
 
-    // A tap with two fingers counts, but not the mouse button for which it usually stands.
     private bool LineSkipWentDown =>
-        (InputManager.GetMouseButtonDown(Mouse.Right) && !Mouse.WentDown(Mouse.Right))
-        || LineSkipActions.Any(InputManager.GetButtonDown);
+        InputManager.GetMouseButtonDown(Mouse.Right) || LineSkipActions.Any(InputManager.GetButtonDown);
 
     public void Enable() => SetActivated(false);
 

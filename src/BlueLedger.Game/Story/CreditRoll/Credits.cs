@@ -50,5 +50,6 @@ public sealed class Credits : View
         Newsprint().Inked(Inks.Mist).Centered().TopAligned().Wide((Width - Space.Normal) / 2);
 
     private static string Lines(IEnumerable<CreditsData> rows) =>
-        string.Concat(rows.Select(row => (row.Format == CreditsFormats.Bold ? BoldStart + row.Text + BoldEnd : row.Text) + "\n"));
+        string.Concat(rows.Select(row =>
+            (row.Format == CreditsFormats.Bold ? BoldStart + row.Text + BoldEnd : row.Text) + "\n"));
 }

@@ -21,7 +21,8 @@ public sealed class VizorRating(VizorRatingTypes type) : View
             GameManager.State.CityHall.Loyalty, Tuning.VizorCityHallRating1, Tuning.VizorCityHallRating2,
             Tuning.VizorCityHallRating3),
         VizorRatingTypes.Mafia => Rate(
-            GameManager.State.Mafia.Loyalty, Tuning.VizorMafiaRating1, Tuning.VizorMafiaRating2, Tuning.VizorMafiaRating3),
+            GameManager.State.Mafia.Loyalty,
+            Tuning.VizorMafiaRating1, Tuning.VizorMafiaRating2, Tuning.VizorMafiaRating3),
 
         // Police do not talk to outsiders.
         VizorRatingTypes.PoliceStation => NoRating,

@@ -80,7 +80,8 @@ public abstract class SplashScene : GameScene
     private IEnumerable<Wait> PlayIntro()
     {
         yield return Wait.Until(() => introMovieLoad?.IsDone() ?? true);
-        var movie = Node.Add(CanvasLayer(CanvasOrder.Story, Fill(Color.Black))).Add(Make(new VideoPlayerController(Intro)));
+        var movie = Node.Add(CanvasLayer(CanvasOrder.Story, Fill(Color.Black)))
+            .Add(Make(new VideoPlayerController(Intro)));
         ScreenFade.PostEffectsQuality = 0;
         ScreenFade.FadeIn();
         CustomCursor.FadeOut();

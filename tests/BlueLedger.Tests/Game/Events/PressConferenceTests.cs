@@ -26,7 +26,8 @@ public sealed class PressConferenceTests
         Assert.Equal(cityHall + answers.Sum(answer => answer.CHL), State.CityHall.Loyalty);
         Assert.Equal(mafia + answers.Sum(answer => answer.ML), State.Mafia.Loyalty);
         Assert.Equal(
-            [2, 2, 2, 2], GameManager.GameSave!.LastDay!.Newspapers.ConferenceAnswers.Select(given => given.AnswerIndex));
+            [2, 2, 2, 2],
+            GameManager.GameSave!.LastDay!.Newspapers.ConferenceAnswers.Select(given => given.AnswerIndex));
     }
 
     [Fact]

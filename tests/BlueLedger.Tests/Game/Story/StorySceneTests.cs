@@ -93,7 +93,7 @@ public sealed class StorySceneTests : IDisposable
     {
         Play("S05-1");
         game.Run(1.5f);
-        game.Press(Key.F);
+        game.RightClick();
         game.Run(1);
         Assert.Contains(Sight.All<Label>(), label => label.Text.StartsWith("<b>SANDS:</b> Lyle"));
 

@@ -11,7 +11,8 @@ public sealed class StoryPlaybook : Playbook
         {
             Player.TryClick(Player.Choose(Player.Usable<TextButton>(scene)));
         }
-        else if (StoryScenePlayer.CurrentScene is { IsFinished: false, Sound.Volume: 1 } || VideoPlayerController.IsPlaying)
+        else if (StoryScenePlayer.CurrentScene is { IsFinished: false, Sound.Volume: 1 }
+            || VideoPlayerController.IsPlaying)
         {
             Game.HoldSkip();
         }
