@@ -5,15 +5,21 @@ namespace BlueLedger.Desktop;
 /// <summary>Makes the collector, and the C library that holds the pixels, give back what is not in use.</summary>
 internal static unsafe class Heaps
 {
+    private const int TrimThresholdOption = -1;
     private const int MappingThresholdOption = -3;
     private const int LargeBlockBytes = 512 << 10;
+
+    /// <summary>What a frame frees, the next one needs again.</summary>
+    private const int SpareBytes = 32 << 20;
 
     /// <summary>Left to itself, glibc keeps freed pictures in its heap, where small blocks soon hem them in.</summary>
     public static void KeepLargeBlocksApart()
     {
-        if (Find("mallopt") is not 0 and var setOption)
+        if (Find("mallopt") is not 0 and var address)
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(MappingThresholdOption, LargeBlockBytes);
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(MappingThresholdOption, LargeBlockBytes);
+            setOption(TrimThresholdOption, SpareBytes);
         }
     }
 
