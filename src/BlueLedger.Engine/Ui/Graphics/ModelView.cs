@@ -24,6 +24,7 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
     private Relighter? relighter;
     private Look? shownBody;
     private int nextBand;
+    private int nextItem;
 
     public OrthographicCamera Camera =>
         new(forward, unit * Node.Scale.X * Screen.Scale, new(Screen.Width, Screen.Height));
@@ -89,6 +90,7 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
         {
             shownBody = Look.Of(Body);
             Array.Fill(bands, lighting);
+            items.ForEach(item => item.Shown = Look.Of(item.Material));
             Relight(lit, camera, screen);
         }
         else if (lighting.DistanceTo(bands[nextBand]) > Negligible)
@@ -99,12 +101,21 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
             nextBand = (nextBand + 1) % Bands;
         }
 
-        foreach (var item in items)
+        RefreshOneItem(lit, camera);
+    }
+
+    /// <summary>Items take turns, because they tend to change all at once, and just when a window opens.</summary>
+    private void RefreshOneItem(Relighter lit, OrthographicCamera camera)
+    {
+        for (var tried = 0; tried < items.Count; tried++)
         {
+            var item = items[nextItem];
+            nextItem = (nextItem + 1) % items.Count;
             if (item.Shown != Look.Of(item.Material))
             {
                 item.Shown = Look.Of(item.Material);
                 Relight(lit, camera, item.AreaIn(camera));
+                return;
             }
         }
     }

@@ -19,7 +19,7 @@ public sealed class ScreenBlurEffect : View
 
     protected override Node Build()
     {
-        var blur = new Blur();
+        var blur = new Blur { ComesToRest = true };
         screenBlur = Animator.ShowHide(Motion.Window, amount => blur.Amount = amount, nameof(IsBlurred));
         return Stack().With(blur, screenBlur);
     }
