@@ -24,7 +24,7 @@ public sealed partial class NewspaperScreen
         });
         newspapers =
         [
-            Lay(NewspaperTypes.GoldenBird, draft, -205, 262, 2),
+            Lay(NewspaperTypes.GoldenBird, draft, -235, 262, 2),
             Lay(NewspaperTypes.TheFact, draft, 548, 150, -3),
             Lay(NewspaperTypes.CallowayTribune, draft, -360, -256, -1.5f),
         ];
