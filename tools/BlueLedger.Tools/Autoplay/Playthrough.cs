@@ -9,8 +9,9 @@ public sealed class Playthrough
 
     /// <summary>
     /// The monkey throws games away, so it gives up after this many times the days that it was asked for.
+    /// A run that reloads sees every morning twice.
     /// </summary>
-    private const int MostLaps = 3;
+    private const int MostLaps = 8;
 
     private readonly PlayPlan plan;
     private readonly TextWriter output;

@@ -22,7 +22,9 @@ public static class WidgetSamples
             Row(Body("OptionMusicVolume").Wide(200), volume.Growing()).Aligned(Alignment.Center),
             box,
             Checkbox("DelayPaperworkButton"),
-            Choices(Heading("FireTitle"), ("FireLegallyButton", () => { }), ("FireIllegallyButton", () => { })),
+            Choices(Heading("FireTitle"), ("FireLegallyButton", () => { }
+        ), ("FireIllegallyButton", () => { }
+        )),
             ScrollingText(Typed("ArrestMessageText"), maxHeight: 96));
         var tabs = Tabs(("PersonnelTab", form), ("LabourMarketTab", Column()), ("StatsTab", Column()));
         Show(game, window => Folder(Heading("PoliceStationTitle"), tabs).Closable(window.Close));
