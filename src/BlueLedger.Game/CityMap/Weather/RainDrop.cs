@@ -14,7 +14,7 @@ public sealed class RainDrop(Vector2 position, float size, Vector2 direction, fl
 
     public Vector2 Position { get; private set; } = position;
 
-    public float Opacity { get; set; } = 0.6f;
+    public float Opacity { get; set; } = 0.25f;
 
     public bool IsGone => life <= -SecondsToFade;
 

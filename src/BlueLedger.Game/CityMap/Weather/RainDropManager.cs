@@ -61,5 +61,8 @@ public sealed class RainDropManager : Graphic
         new Vector2(dice.Range(-0.5f, 0.5f), -dice.Value) * Length,
         dice.Range(SizeMin, SizeMax),
         -Vector2.UnitY * dice.Range(SpeedMin, SpeedMax),
-        dice.Range(LifeMin, LifeMax));
+        dice.Range(LifeMin, LifeMax))
+    {
+        Opacity = 0.6f,
+    };
 }

@@ -17,7 +17,9 @@ public sealed partial class Newspaper(NewspaperTypes paper) : View
         day.Text = $"{state.Day}";
         date.Text = GameUtilities.DateToStringLong(state.Date);
         title.Text = headline;
-        var spacing = TextDatabase.Instance.IsEastAsianLanguage ? OpenLines : TightLines;
+        var spacing = TextDatabase.Instance.CurrentLanguage is SystemLanguage.Japanese or SystemLanguage.Chinese
+            ? OpenLines
+            : TightLines;
         title.Style = title.Style with { LineSpacing = spacing };
 
         var columns = columnVariations.GetRandomItem(dice);

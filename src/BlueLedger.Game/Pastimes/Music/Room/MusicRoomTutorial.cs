@@ -57,7 +57,7 @@ public sealed class MusicRoomTutorial(MusicRoom room) : View
             CanvasOrder.Of(WindowsLayers.Top), catalogButtonOverlay, tutorialWindow = Make<GenericTutorialWindow>());
     }
 
-    protected override void OnStart() => After(Delay, StartTutorial);
+    protected override void OnStart() => After(Delay, () => After(Wait.Until(() => room.IsIdle), StartTutorial));
 
     private void Begin()
     {
