@@ -21,7 +21,11 @@ public sealed class AutoplayCommand : Command
         var device = new Option<string>("--device") { DefaultValueFactory = _ => "mouse" }
             .AcceptOnlyFromAmong([.. Devices.Keys]);
         var reload = new Option<bool>("--reload") { Description = "Restart the program from the save every morning." };
-        foreach (var option in (Option[])[seed, days, style, device, reload])
+        var keep = new Option<DirectoryInfo>("--keep")
+        {
+            Description = "Leave the saves in DIR/BlueLedger, where ./play finds them with XDG_DATA_HOME=DIR.",
+        };
+        foreach (var option in (Option[])[seed, days, style, device, reload, keep])
         {
             Options.Add(option);
         }
@@ -31,7 +35,8 @@ public sealed class AutoplayCommand : Command
             var plan = new PlayPlan(
                 given.GetValue(seed), given.GetValue(days), given.GetValue(style),
                 Devices[given.GetRequiredValue(device)], given.GetValue(reload));
-            var outcome = Playthrough.Play(plan, Console.Out);
+            var folder = given.GetValue(keep)?.CreateSubdirectory("BlueLedger").FullName;
+            var outcome = Playthrough.Play(plan, Console.Out, folder);
             return outcome is { Errors: 0, Stalls: 0 } ? 0 : 1;
         });
     }
