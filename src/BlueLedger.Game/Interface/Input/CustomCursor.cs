@@ -40,7 +40,7 @@ public sealed class CustomCursor : View
         Image = Art(SystemCursorTexture)
             .Sized(Size, Size).At(Anchor.BottomLeft)
             .Pivoted(SystemCursorHotspot.X / Size, 1 - (SystemCursorHotspot.Y / Size));
-        return new Node { BlocksPointer = false }.With(new Canvas(CanvasOrder.Cursor, "VisibleOnFullscreen"))
+        return new Node { BlocksPointer = false }.With(new Canvas(CanvasOrder.Cursor, WindowManager.VisibleOnFullscreen))
             .Containing(Image);
     }
 
