@@ -2,11 +2,9 @@ using BlueLedger.Engine.Input;
 
 namespace BlueLedger.Tests.Engine;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : EngineTest
 {
     private const int Pad = 7;
-
-    private readonly Runtime runtime = new(new() { Seed = 1 });
 
     public InputTests()
     {
@@ -23,8 +21,6 @@ public sealed class InputTests : IDisposable
         InputFeed.GamepadConnected(Pad, GamepadKind.Xbox);
         Step();
     }
-
-    public void Dispose() => runtime.Dispose();
 
     [Fact]
     public void NoPressBetweenTwoStepsIsLost()
@@ -119,6 +115,4 @@ public sealed class InputTests : IDisposable
             Step();
             return read();
         })];
-
-    private void Step() => runtime.Step();
 }
