@@ -1,5 +1,3 @@
-using BlueLedger.Engine.Input;
-
 namespace BlueLedger.Tests.Engine;
 
 public sealed class InputTests : EngineTest

@@ -1,5 +1,3 @@
-using BlueLedger.Game.Pastimes.Records;
-
 namespace BlueLedger.Tests.Game.Interface;
 
 public sealed class SoundTests : IDisposable

@@ -1,5 +1,3 @@
-using BlueLedger.Game.Pastimes.Records;
-
 namespace BlueLedger.Tests.Game.Pastimes;
 
 public sealed class RecordTests : IDisposable
