@@ -32,6 +32,18 @@ public abstract class Playbook
     /// A rule for what can lie over any scene or window, such as a story or a tutorial. It is asked first.
     /// </summary>
     protected void Anywhere(Func<bool> tryMove) => ScreenRules.Add((Urgency.Overlay, tryMove));
+
+    /// <summary>Clicks a control if it has not been clicked today, and tells whether it was.</summary>
+    protected bool OnceADay(ref int lastDay, Func<IElement?> control)
+    {
+        if (lastDay == State.Day || !Player.TryClick(control()))
+        {
+            return false;
+        }
+
+        lastDay = State.Day;
+        return true;
+    }
 }
 
 /// <summary>The order in which the rules for a screen are asked.</summary>
