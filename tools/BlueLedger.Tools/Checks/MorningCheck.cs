@@ -1,5 +1,3 @@
-using BlueLedger.Tools.Checking;
-
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>What the drives, the ratings sheet, the calendar and the map's tutorials find by a built name.</summary>
