@@ -18,6 +18,8 @@ public sealed class SkipButton : View
     private float visibilityTimeout;
     private float timeHeld;
     private float? clickHeld;
+
+    /// <summary>Fired or disabled: either way the control does nothing until it is enabled again.</summary>
     private bool activated;
 
     public InputActions[] SkipActions { get; init; } = [InputActions.Submit];
