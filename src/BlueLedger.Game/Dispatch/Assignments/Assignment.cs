@@ -142,7 +142,7 @@ public abstract partial class Assignment
         this.data = data;
         Id = data.Id;
         Location = Location.FromRecord(data.LocationId);
-        Time = data.Time - State.DayStartHour;
+        Time = GameUtilities.DataTimeToGameTime(data.Time);
     }
 
     protected virtual void OnUpdate(float deltaTime)

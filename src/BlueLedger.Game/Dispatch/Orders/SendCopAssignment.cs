@@ -16,7 +16,7 @@ public sealed class SendCopAssignment : Assignment
     public SendCopAssignment(SendCopAssignmentData data)
     {
         this.data = data;
-        Time = data.Time - State.DayStartHour;
+        Time = GameUtilities.DataTimeToGameTime(data.Time);
         from = data.From == BothMafia || (State.IsSandbox && data.From != SendCopAssignmentGivers.CityHall)
             ? RulingFamily
             : data.From;
