@@ -63,9 +63,11 @@ public sealed class MapBuildingsManager : Component
             return;
         }
 
-        if (paused == GamepadIsFree)
+        // While a window is open, or the player is not on a gamepad, no building is picked out.
+        var shouldPause = !GamepadIsFree;
+        if (paused != shouldPause)
         {
-            paused = !paused;
+            paused = shouldPause;
             SelectOnly(paused ? null : currentIndex);
         }
 
