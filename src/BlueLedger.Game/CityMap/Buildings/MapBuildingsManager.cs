@@ -58,7 +58,7 @@ public sealed class MapBuildingsManager : Component
 
         if (GameManager.State.ShiftFinished)
         {
-            Array.ForEach(Buildings, building => building.Disable());
+            Disable();
             ended = true;
             return;
         }
