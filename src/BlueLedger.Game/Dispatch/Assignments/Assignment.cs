@@ -204,6 +204,8 @@ public abstract partial class Assignment
     {
         OfficersArrived = true;
         HighestRankingCop = LivingEmployees.Max();
+
+        // The first cop with a view sets the tone: the neutral ones before him do not count, those after him do.
         CopsAreOfDifferentViews = LivingEmployees
             .Select(cop => cop.PoliticalViews)
             .SkipWhile(view => view == PoliticalViewTypes.Neutral)
