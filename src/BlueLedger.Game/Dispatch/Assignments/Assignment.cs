@@ -47,7 +47,7 @@ public abstract partial class Assignment
 
     /// <summary>The title and the place, or the title alone when both would not fit a heading.</summary>
     public string TitleWithPlace =>
-        $"{Title}: {Location?.Name}" is { Length: <= MaxHeadingLength } both && Location is not null ? both : Title;
+        Location is { Name: var place } && $"{Title}: {place}" is { Length: <= MaxHeadingLength } both ? both : Title;
 
     public virtual string Description => Localize(Id + "_DESC");
 
