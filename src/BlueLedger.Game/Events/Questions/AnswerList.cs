@@ -5,6 +5,9 @@ public sealed class AnswerList : View
 {
     private const float SecondsBetweenAnswers = 0.1f;
 
+    /// <summary>The list is taken as grown to its answers when its height is this near to theirs.</summary>
+    private const float SettledPixels = 1;
+
     private readonly List<AnswerButton> buttons = [];
     private Node answerRoot = null!;
 
@@ -28,6 +31,18 @@ public sealed class AnswerList : View
         }
     }
 
+    /// <summary>
+    /// Shows the hint once the list has grown to its last answer, so that it does not ride on the answers coming in.
+    /// </summary>
+    public IEnumerable<Wait> ShowSelectHint()
+    {
+        yield return Wait.Until(() => Chosen is not null || HasSettled());
+        if (Chosen is null)
+        {
+            Hint.ShowSelectHint();
+        }
+    }
+
     public bool TryChoose(AnswerButton answer)
     {
         if (Chosen is not null)
@@ -47,11 +62,11 @@ public sealed class AnswerList : View
     {
         if (Chosen is null)
         {
-            Hint.ShowSelectHint();
             Navigation.Activate(autoActivate: true);
             Navigation.SelectFirstItem();
         }
 
+        yield return Wait.For(ShowSelectHint());
         yield return Wait.Until(() => Chosen is not null);
     }
 
@@ -75,6 +90,9 @@ public sealed class AnswerList : View
         Hint = Hints(HintText("ChooseAnswerHint"), HintText("AnyButtonHint"));
         return Column(answerRoot, Hint).Spaced(Space.Wide);
     }
+
+    private bool HasSettled() => answerRoot.Height is not { } height
+        || MathF.Abs(height - answerRoot.ContentHeight(answerRoot.Size.X)) < SettledPixels;
 
     private static Label HintText(string textId) => Heading(textId).InSize(30).Inked(Inks.Card).OneLine();
 }

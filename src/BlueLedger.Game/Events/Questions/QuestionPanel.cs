@@ -51,7 +51,7 @@ public sealed class QuestionPanel : View
     {
         if (answers.Chosen is null)
         {
-            answers.Hint.ShowSelectHint();
+            yield return Wait.For(answers.ShowSelectHint());
             yield return Wait.Seconds(Beat);
         }
 

@@ -48,6 +48,19 @@ public sealed class PressConferenceTests
     }
 
     [Fact]
+    public void TheHintWaitsUnderTheLastAnswer()
+    {
+        using var game = TestGame.InScene("PressConference", day: 1);
+        var count = PressConferenceDatabase.Instance.Items.First(row => row.Day == 1).Answers.Length;
+
+        game.RunUntil(() => game.Sees("ChooseAnswerHint"));
+
+        var answers = Sight.All<AnswerButton>();
+        Assert.Equal(count, answers.Count);
+        Assert.True(Sight.Labels("ChooseAnswerHint")[0].Node.ScreenRect.Top <= answers.Min(answer => answer.Node.ScreenRect.Y));
+    }
+
+    [Fact]
     public void AShortConferenceComesAfterThePapersAndCostsThreeHours()
     {
         using var game = TestGame.InScene("DayStart", day: 18);
