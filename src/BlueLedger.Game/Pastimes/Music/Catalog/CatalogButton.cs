@@ -24,7 +24,7 @@ public sealed class CatalogButton : NoFocusButton
     protected override Node Build()
     {
         Notification = Fill(Inks.Red, Space.Wide).Containing(Heading("CatalogIsNew").InSize(28).Inked(Inks.Card))
-            .Padded((Space.Normal, 6)).At(Anchor.TopRight, 32, 20).Turned(-8).Node;
+            .Padded((Space.Normal, 6)).At(Anchor.TopRight, -Space.Tight, -Space.Tight).Turned(-8).Node;
         var face = Stock(Inks.Card, cover = Scenery().Tall(216), Heading("Catalog").Centered())
             .Padded(Space.Tight).Spaced(4).Wide(192).Containing(Notification);
         return Clickable(face).PressedBy(Shortcut).Turned(4).Node;
