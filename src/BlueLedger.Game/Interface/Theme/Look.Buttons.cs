@@ -91,6 +91,7 @@ public static partial class Look
                     Platforms = [RuntimePlatform.Android, RuntimePlatform.IPhone],
                 });
             paper.Add(button.At(Anchor.TopRight, 16, 16).PressedBy(InputActions.Cancel));
+            paper.Attach(new FrontWindowCross(button));
             return paper;
         }
     }

@@ -175,6 +175,25 @@ public sealed class WindowTests : IDisposable
         game.RunUntil(() => answer == true);
     }
 
+    [Fact]
+    public void AStackOfWindowsOffersOneCrossAtATime()
+    {
+        var officer = GameManager.State.Employees.Employees[0];
+        AffairsWindow.Instance.Open();
+        PoliceStationWindow.Instance.Open();
+        EmployeeFireWindow.Instance.Show(officer, null);
+        game.Settle();
+        Assert.Single(Sight.All<Button>(), button => button.Node.Name == "Close");
+
+        game.Press(InputActions.Cancel);
+        game.Settle();
+        Assert.False(EmployeeFireWindow.Instance.IsOpen);
+        Assert.Single(Sight.All<Button>(), button => button.Node.Name == "Close");
+        game.Click("Close");
+        game.Settle();
+        Assert.Equal([AffairsWindow.Instance], WindowManager.OpenWindows);
+    }
+
     private sealed class FullScreen : BaseWindowSingleton<FullScreen>
     {
         public override bool IsFullScreenWindow => true;
