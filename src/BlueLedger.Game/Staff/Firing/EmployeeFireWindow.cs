@@ -34,8 +34,13 @@ public sealed class EmployeeFireWindow : BaseWindowSingleton<EmployeeFireWindow>
             Note(Body("FireWarning").InSize(24)).Inset(new Insets(Top: Space.Tight)),
             Buttons(
                 fireLegallyButton = Primary("FireLegallyButton", FireLegally),
-                Danger("FireIllegallyButton", FireIllegally)))
+                QuietDanger("FireIllegallyButton", FireIllegally)))
         .Closable(Close).Wide(FormWidth);
+
+    // Without grounds the lawful button is greyed, and a red one beside it would be the loudest thing on the form:
+    // the unlawful firing is offered in red ink on paper, so that closing the form stays the plain way out.
+    private static TextButton QuietDanger(string textId, Action onClick) =>
+        TextButton.Create(textId, onClick, Inks.Paper, Inks.Red.Shade(0.35f));
 
     private void Fire(Action<Employee> fire)
     {
