@@ -60,6 +60,13 @@ public static class GameLevelManager
 
     private static IEnumerable<Wait> ChangeScene(SceneLoad load, bool checkpoint, Action? beforeLoad)
     {
+        // Making a scene can take seconds, and a black screen must not look as if the game had stopped: the notice
+        // darkens with the screen, so it is there before the work begins. A checkpoint has the save notice instead.
+        if (!checkpoint)
+        {
+            ScreenFade.ShowLoadMessage();
+        }
+
         var isDark = false;
         ScreenFade.FadeOut(() => isDark = true);
         while (!isDark)

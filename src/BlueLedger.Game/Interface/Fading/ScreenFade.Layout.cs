@@ -7,11 +7,15 @@ public sealed partial class ScreenFade
     private Shape cover = null!;
     private Animator animator = null!;
     private Animator saveMessageAnimator = null!;
+    private Node loadNotice = null!;
     private FullScreenMessageWindow fullScreenMessage = null!;
 
     protected override Node Build()
     {
-        cover = Fill(Color.Black).Blocking();
+        // On the cover, so that it goes with the black as the next scene fades in.
+        loadNotice = Stamp(Heading("Loading"), Inks.Paper).At(Anchor.BottomRight, -64, 56).Node;
+        loadNotice.Active = false;
+        cover = Fill(Color.Black).Blocking().Containing(loadNotice);
         Action<float> darken = alpha => cover.Node.Alpha = Ease.InOut(alpha);
         animator = new Animator { InRealTime = true };
         animator.SetDefault(IsVisible, 1);

@@ -44,6 +44,9 @@ public sealed partial class ScreenFade : View
 
     public static void HideSaveMessage() => Instance?.saveMessageAnimator.SetTrigger("Hide");
 
+    /// <summary>Says, over the black, that the next scene is on its way. It goes when the picture is back.</summary>
+    public static void ShowLoadMessage() => Instance?.loadNotice.Active = true;
+
     public static FullScreenMessageWindow? GetFullScreenMessageWindow() => Instance?.fullScreenMessage;
 
     /// <summary>Asks over a black screen. The callback gets the option chosen, 1 or 2.</summary>
@@ -140,7 +143,7 @@ public sealed partial class ScreenFade : View
 
     private void FadeInEnded()
     {
-        (fadeInEnded, fadeOutEnded) = (true, false);
+        (fadeInEnded, fadeOutEnded, loadNotice.Active) = (true, false, false);
         Callbacks.RunOnce(ref fadeInCallback);
     }
 

@@ -36,6 +36,19 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(day, GameManager.State.Day);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheBlackBetweenScenesSaysTheNextIsLoading(bool checkpoint, bool saysLoading)
+    {
+        GameLevelManager.LoadLevel("DayStart", checkpoint);
+
+        game.RunUntil(() => Stage.SceneName == "DayStart");
+        Assert.Equal(saysLoading, game.Sees("Loading"));
+        game.AwaitScene("DayStart");
+        Assert.False(game.Sees("Loading"));
+    }
+
     [Fact]
     public void AChangeOfSceneHappensOnceWhateverInterruptsIt()
     {
