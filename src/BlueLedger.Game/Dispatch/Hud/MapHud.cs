@@ -28,9 +28,12 @@ public sealed class MapHud : View
         });
     }
 
-    private static Node Corner() =>
-        Column(Make<AffairsButton>(), Make(new EndTheDayButton { LevelName = "ShiftEnd" }))
+    private static Node Corner()
+    {
+        var (affairs, endTheDay) = (Make<AffairsButton>(), Make(new EndTheDayButton { LevelName = "ShiftEnd" }));
+        return Column(affairs, endTheDay, Make(new CornerNote(affairs, endTheDay)))
             .With(new Shape { Color = Inks.Ink, Radius = Space.Tight }).Padded(12).Wide(288).Placed(Alignment.End);
+    }
 
     private static Node Side(params IEnumerable<IElement> children) =>
         Column(children).Spaced(Space.Tight).Wide(MapList.Width);
