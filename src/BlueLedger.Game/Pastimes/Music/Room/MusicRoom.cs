@@ -135,6 +135,11 @@ public sealed partial class MusicRoom : BaseWindow
     {
         CoverWindow.Close();
         CatalogWindow.Close();
+        if (!mapLoaded && IsOpen)
+        {
+            ScreenFade.ShowLoadMessage();
+        }
+
         ScreenFade.FadeOut(() =>
         {
             currentObjects.Shelf.PutBack();
