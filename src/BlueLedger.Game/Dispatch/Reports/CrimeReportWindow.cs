@@ -133,9 +133,7 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
 
     private void AddLine(string text, bool isGood, Picture? picture = null, string? sound = null)
     {
-        var line = reportListRoot.Add(Make<CrimeReportItem>());
-        line.Initialize(text, isGood);
-        line.Show();
+        CrimeReportItem.Write(reportListRoot, text, isGood);
         if (picture is not null)
         {
             images[imagesShown++].Show(picture);
