@@ -94,7 +94,7 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
         closeButton.Text = Localize("Skip");
     }
 
-    private void AddResourceCards(Assignment assignment)
+    private void AddResourceCards(Assignment assignment, int lines = LinesWithUnits)
     {
         if (!assignment.SuccessfullyArrived)
         {
@@ -116,7 +116,7 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
         resourcesListRoot.Containing(
             assignment.HasPaddyWagon ? SupportCard.Create(ResourceTypes.PaddyWagon) : null,
             assignment.HasSwat ? SupportCard.Create(ResourceTypes.Swat) : null);
-        MakeRoomFor(resourcesListRoot.Children.Count);
+        MakeRoomFor(resourcesListRoot.Children.Count, lines);
     }
 
     /// <returns>Whether anyone gained or lost anything.</returns>
