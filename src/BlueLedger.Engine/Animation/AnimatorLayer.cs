@@ -34,9 +34,6 @@ public sealed class AnimatorLayer
 
     public string StateTag => current.State.Tag;
 
-    /// <summary>How many times the current state's clip has played.</summary>
-    public float NormalizedTime => current.Clip.Length > 0 ? (float)(current.Time / current.Clip.Length) : 1;
-
     public bool IsInTransition => next is not null;
 
     internal bool IsAtRest => next is null && current.HasEnded && !current.Clip.Loops;

@@ -101,6 +101,8 @@ internal sealed class DeviceState
 
     public bool TryKey(Key key, bool down)
     {
+        // While a field is typed in, a key that edits its text must not share a step with typed text, or the
+        // field could not tell in which order they came.
         var types = key >= Key.A;
         var edits = down && !types && IsTyping;
         if (Keys.IsHeld((int)key) == down)

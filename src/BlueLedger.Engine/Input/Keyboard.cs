@@ -3,8 +3,7 @@ namespace BlueLedger.Engine.Input;
 /// <summary>The keys themselves, and the text that they type.</summary>
 public static class Keyboard
 {
-    private const int StepsBeforeRepeat = 24;
-    private const int StepsPerRepeat = 2;
+    private static readonly Repeat HeldKey = new(StepsBefore: 24, StepsBetween: 2);
 
     /// <summary>The text typed in this step.</summary>
     public static string Typed => DeviceState.Current.Typed;
@@ -21,6 +20,5 @@ public static class Keyboard
     public static bool WentDown(Key key) => DeviceState.Current.Keys.WentDown((int)key);
 
     public static bool WentDownOrRepeated(Key key) =>
-        IsHeld(key) && DeviceState.Current.Keys.StepsSinceChange((int)key) is var steps
-        && (steps == 0 || (steps >= StepsBeforeRepeat && steps % StepsPerRepeat == 0));
+        IsHeld(key) && HeldKey.IsDue(DeviceState.Current.Keys.StepsSinceChange((int)key));
 }

@@ -37,6 +37,7 @@ public sealed class Routine
         return routine;
     }
 
+    /// <summary>Counts this step towards the wait; a wait that began in this very step counts from the next.</summary>
     internal void Resume()
     {
         if (IsRunning && waitingSince != Time.Frame)

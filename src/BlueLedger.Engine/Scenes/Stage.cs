@@ -27,8 +27,6 @@ public static class Stage
     /// <summary>The scene that has been asked for and has not yet arrived.</summary>
     public static SceneLoad? Pending => State.Pending;
 
-    public static IEnumerable<string> SceneNames => State.Templates.Keys;
-
     private static Data State => Runtime.Shared<Data>();
 
     public static void Register(string name, Func<IElement> template) => State.Templates[name] = template;
@@ -87,7 +85,7 @@ public static class Stage
 
     private sealed class Data
     {
-        public readonly SortedDictionary<string, Func<IElement>> Templates = new(StringComparer.Ordinal);
+        public readonly Dictionary<string, Func<IElement>> Templates = new(StringComparer.Ordinal);
         public readonly Node Root = Node.NewStage();
         public readonly Node Persistent;
         public Node Scene;

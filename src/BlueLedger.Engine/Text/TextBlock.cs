@@ -45,9 +45,6 @@ public sealed class TextBlock(string text, TextStyle style)
     /// <summary>Whether the text spills out of the box, or a word has to be cut in two.</summary>
     public bool Overflows(Vector2 box) => Plain.Length > 0 && !Fits(box, SizeIn(box));
 
-    /// <summary>The room that the fitted text takes up.</summary>
-    public Vector2 ExtentIn(Vector2 box) => Extent(box.X, SizeIn(box));
-
     /// <summary>The line-high place of no width just before a character.</summary>
     public Rect CaretIn(Rect box, int character)
     {

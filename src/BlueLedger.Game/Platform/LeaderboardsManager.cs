@@ -63,6 +63,7 @@ public static class LeaderboardsManager
         return bytes;
     }
 
+    /// <summary>The values back: as many whole ones as the first <paramref name="count"/> bytes hold.</summary>
     public static int[]? BytesToDetails(byte[]? bytes, uint count) =>
         bytes?.Chunk(sizeof(int))
             .Take((int)(count / sizeof(int)))

@@ -1,32 +1,31 @@
 namespace BlueLedger.Tests.Engine;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : EngineTest
 {
     private const string ShortClip = "Sounds/Phone Ring";
     private const string LongClip = "Vinyls/VINYL0001";
 
-    private readonly Runtime runtime = new(new() { Seed = 1 });
-    private readonly AudioSource source = Stage.Persistent.Add(new Node().Attach(new AudioSource()));
+    private readonly AudioSource source;
 
-    public void Dispose() => runtime.Dispose();
+    public AudioTests() => source = Stage.Persistent.Add(new Node().Attach(new AudioSource()));
 
     [Fact]
     public void WithoutADeviceASourceFollowsRealTimeThroughPausePitchAndSeek()
     {
         Time.Scale = 0;
         Play(ShortClip);
-        Step(1);
+        Run(1);
         source.Pause();
-        Step(5);
+        Run(5);
         Assert.Equal((false, 1), (source.IsPlaying, source.Position));
 
         source.Resume();
         source.Pitch = 2;
-        Step(0.5f);
+        Run(0.5f);
         Assert.Equal((true, 2), (source.IsPlaying, source.Position));
 
         source.Position = source.Clip!.Length - 0.1f;
-        Step(0.1f);
+        Run(0.1f);
         Assert.False(source.IsPlaying);
 
         // A story scene sets the position every step of a skip, and must not bring an ended sound back.
@@ -39,7 +38,7 @@ public sealed class AudioTests : IDisposable
     {
         source.Loop = true;
         Play(ShortClip);
-        Step(5);
+        Run(5);
         Assert.Equal(5 - source.Clip!.Length, source.Position, 0.001f);
 
         source.Node.Active = false;
@@ -127,11 +126,5 @@ public sealed class AudioTests : IDisposable
         source.Play();
     }
 
-    private void Step(float seconds)
-    {
-        for (var i = 0; i < MathF.Round(seconds * Time.StepsPerSecond); i++)
-        {
-            runtime.Step();
-        }
-    }
+    private void Run(float seconds) => Step((int)MathF.Round(seconds * Time.StepsPerSecond));
 }

@@ -3,14 +3,14 @@ namespace BlueLedger.Tests.Engine;
 /// <summary>A bare run of the engine, with a diary in which the things under test note what happens to them.</summary>
 public abstract class EngineTest : IDisposable
 {
-    private readonly Runtime runtime = new(new RuntimeOptions { Seed = 1 });
+    private readonly ScratchRun run = new();
     private readonly List<string> diary = [];
 
     protected EngineTest() => Log.Written += entry => Note(entry.Exception?.Message ?? entry.Message);
 
     public void Dispose()
     {
-        runtime.Dispose();
+        run.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -25,11 +25,5 @@ public abstract class EngineTest : IDisposable
 
     protected void Forget() => diary.Clear();
 
-    protected void Step(int steps = 1)
-    {
-        for (var i = 0; i < steps; i++)
-        {
-            runtime.Step();
-        }
-    }
+    protected void Step(int steps = 1) => run.Step(steps);
 }

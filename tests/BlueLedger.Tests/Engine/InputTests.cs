@@ -1,12 +1,8 @@
-using BlueLedger.Engine.Input;
-
 namespace BlueLedger.Tests.Engine;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : EngineTest
 {
     private const int Pad = 7;
-
-    private readonly Runtime runtime = new(new() { Seed = 1 });
 
     public InputTests()
     {
@@ -23,8 +19,6 @@ public sealed class InputTests : IDisposable
         InputFeed.GamepadConnected(Pad, GamepadKind.Xbox);
         Step();
     }
-
-    public void Dispose() => runtime.Dispose();
 
     [Fact]
     public void NoPressBetweenTwoStepsIsLost()
@@ -119,6 +113,4 @@ public sealed class InputTests : IDisposable
             Step();
             return read();
         })];
-
-    private void Step() => runtime.Step();
 }

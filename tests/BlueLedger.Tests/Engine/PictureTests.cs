@@ -35,22 +35,15 @@ public sealed class PictureTests : IDisposable
         }
         """;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("blue-ledger-").FullName;
-    private readonly List<LogEntry> log = [];
-    private readonly Runtime runtime;
+    private const string ByHand = """<svg viewBox="5 5 10 10"><circle cx="10" cy="10" r="2" fill="blue"/></svg>""";
 
-    public PictureTests()
-    {
-        Directory.CreateDirectory($"{folder}/Pictures/Kits");
-        File.WriteAllText($"{folder}/Pictures/Kits/Print.svg", Print);
-        File.WriteAllText($"{folder}/Pictures/Kits/Town.svg", Parts);
-        File.WriteAllText($"{folder}/Pictures/Town.json", Recipes);
-        File.WriteAllText(
-            $"{folder}/Pictures/By Hand.svg",
-            """<svg viewBox="5 5 10 10"><circle cx="10" cy="10" r="2" fill="blue"/></svg>""");
-        runtime = new Runtime(new() { ContentFolder = folder });
-        Log.Written += log.Add;
-    }
+    private readonly ScratchRun run = new(
+        ("Pictures/Kits/Print.svg", Print),
+        ("Pictures/Kits/Town.svg", Parts),
+        ("Pictures/Town.json", Recipes),
+        ("Pictures/By Hand.svg", ByHand));
+
+    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData("Plain", "#FF0000")]
@@ -65,7 +58,7 @@ public sealed class PictureTests : IDisposable
     [InlineData("By Hand", "#0000FF")]
     public void APictureComesOutInTheInkThatItsRecipeGives(string path, string middle)
     {
-        var file = $"{folder}/sheet.png";
+        var file = run.PathOf("sheet.png");
         ContactSheet.Save([Pictures.Load(path)!], file, columns: 1);
 
         using var sheet = SKBitmap.Decode(file);
@@ -79,7 +72,7 @@ public sealed class PictureTests : IDisposable
     public void WhatOnlyServesOtherPicturesIsMissing(string path)
     {
         Assert.Null(Pictures.Load(path));
-        Assert.Equal(LogLevel.Missing, Assert.Single(log).Level);
+        Assert.Equal(LogLevel.Missing, Assert.Single(run.Entries).Level);
     }
 
     [Theory]
@@ -89,15 +82,9 @@ public sealed class PictureTests : IDisposable
     {
         var picture = Pictures.Load(path)!;
         Assert.Equal(new Vector2(10), picture.Size);
-        Assert.Empty(log);
+        Assert.Empty(run.Entries);
 
         Assert.False(picture.Prepare());
-        Assert.Contains(part, Assert.Single(log).Message);
-    }
-
-    public void Dispose()
-    {
-        runtime.Dispose();
-        Directory.Delete(folder, recursive: true);
+        Assert.Contains(part, Assert.Single(run.Entries).Message);
     }
 }

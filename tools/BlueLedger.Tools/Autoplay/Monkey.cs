@@ -8,6 +8,7 @@ public sealed class Monkey(TestGame game, Dice luck)
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly GamepadButton[] PadButtons = Enum.GetValues<GamepadButton>();
 
+    // A click comes up twice as often as any other prank.
     private Action[] Pranks => field ??=
     [
         () => game.ClickAt(Somewhere()),

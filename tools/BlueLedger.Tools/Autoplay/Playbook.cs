@@ -32,15 +32,16 @@ public abstract class Playbook
     /// A rule for what can lie over any scene or window, such as a story or a tutorial. It is asked first.
     /// </summary>
     protected void Anywhere(Func<bool> tryMove) => ScreenRules.Add((Urgency.Overlay, tryMove));
-}
 
-/// <summary>The order in which the rules for a screen are asked.</summary>
-public enum Urgency
-{
-    Overlay,
-    Pressing,
-    Normal,
+    /// <summary>Clicks a control if it has not been clicked today, and tells whether it was.</summary>
+    protected bool OnceADay(ref int lastDay, Func<IElement?> control)
+    {
+        if (lastDay == State.Day || !Player.TryClick(control()))
+        {
+            return false;
+        }
 
-    /// <summary>What is done when nothing else is left, such as ending the day.</summary>
-    Last,
+        lastDay = State.Day;
+        return true;
+    }
 }

@@ -68,6 +68,9 @@ public sealed class Player
         : worth is null ? choices[0]
         : choices.MaxBy(worth);
 
+    /// <summary>A toss of the player's coin: true one time in two.</summary>
+    public bool TossesHeads() => Luck.Range(0, 2) == 0;
+
     /// <summary>
     /// Presses a window's main button, or else any of its buttons; those who are not careful press any.
     /// </summary>

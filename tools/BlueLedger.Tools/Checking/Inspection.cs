@@ -10,6 +10,7 @@ public sealed class Inspection
 
     public Inspection()
     {
+        // The parameters and the build's settings are read first, so that their faults are not laid at a row's door.
         _ = (Tuning, BuildInfo.Instance);
         Texts = new TextInventory(Findings);
         var tables = typeof(BaseData).Assembly.GetTypes().Where(IsTableOfRows).ToList();

@@ -70,6 +70,17 @@ public abstract class ContentCheck
         return exists;
     }
 
+    /// <summary>Numbered tutorial pages and their titles: "HiringTutorial1", "HiringTutorial1Title".</summary>
+    protected void TutorialPages(params (string Prefix, int Pages)[] tutorials)
+    {
+        foreach (var page in tutorials.SelectMany(
+            tutorial => Enumerable.Range(1, tutorial.Pages).Select(number => tutorial.Prefix + number)))
+        {
+            Text(page);
+            Text(page + "Title");
+        }
+    }
+
     /// <summary>A text for each value, under the type's name, an underscore and the value's name.</summary>
     protected void EnumTexts<T>(params T[] except)
         where T : struct, Enum

@@ -1,13 +1,8 @@
-using BlueLedger.Tools.Checking;
-
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>What the drives, the ratings sheet, the calendar and the map's tutorials find by a built name.</summary>
 public sealed class MorningCheck : ContentCheck
 {
-    private static readonly (string Prefix, int Pages)[] Lessons =
-        [("CiPTutorial", 3), ("HiringTutorial", 1), ("CityHallRequestTutorial", 2), ("MafiaServicesTutorial", 1)];
-
     protected override void Run()
     {
         foreach (var drive in Enum.GetValues<Drives>())
@@ -31,11 +26,7 @@ public sealed class MorningCheck : ContentCheck
             Text("Month" + month);
         }
 
-        foreach (var page in Lessons.SelectMany(
-            lesson => Enumerable.Range(1, lesson.Pages).Select(n => lesson.Prefix + n)))
-        {
-            Text(page);
-            Text(page + "Title");
-        }
+        TutorialPages(
+            ("CiPTutorial", 3), ("HiringTutorial", 1), ("CityHallRequestTutorial", 2), ("MafiaServicesTutorial", 1));
     }
 }

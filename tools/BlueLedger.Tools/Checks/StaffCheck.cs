@@ -59,17 +59,9 @@ public sealed class StaffCheck : ContentCheck
 
     private void CheckTutorials()
     {
-        (string Prefix, int Steps)[] series =
-        [
+        TutorialPages(
             ("EmployeeCardTutorial", EmployeeTutorialWindow.LastTutorial), ("HiringTutorial", 4),
-            ("OvertimeTutorial", 1), ("DayOffTutorial", 1), ("DeadSoulsTutorial", 1),
-        ];
-        foreach (var id in series.SelectMany(tutorial =>
-            Enumerable.Range(1, tutorial.Steps).Select(step => tutorial.Prefix + step)))
-        {
-            Text(id);
-            Text(id + "Title");
-        }
+            ("OvertimeTutorial", 1), ("DayOffTutorial", 1), ("DeadSoulsTutorial", 1));
 
         for (var step = 1; step <= PromotionTutorialWindow.LastTutorial; step++)
         {

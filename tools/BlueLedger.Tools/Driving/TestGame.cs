@@ -146,6 +146,7 @@ public sealed partial class TestGame : IDisposable
         ownFolder?.Dispose();
     }
 
+    /// <summary>A bare desk, for a window to be tried on.</summary>
     private sealed class DeskScene : GameScene
     {
         protected override Node Build() => Stack(Fill(Color.Hex(0x3A2C27)));

@@ -1,6 +1,3 @@
-using BlueLedger.Tools.Driving;
-using BlueLedger.Tools.Shots;
-
 namespace BlueLedger.Tools.Samples;
 
 /// <summary>The morning papers, the press conference and the psychological test.</summary>

@@ -1,6 +1,3 @@
-using BlueLedger.Tools.Driving;
-using BlueLedger.Tools.Shots;
-
 namespace BlueLedger.Tools.Samples;
 
 /// <summary>The splash, the menus and the morning.</summary>

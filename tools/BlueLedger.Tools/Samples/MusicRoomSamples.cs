@@ -1,6 +1,3 @@
-using BlueLedger.Tools.Driving;
-using BlueLedger.Tools.Shots;
-
 namespace BlueLedger.Tools.Samples;
 
 /// <summary>The music room in its three eras, its cover window and its catalogue.</summary>

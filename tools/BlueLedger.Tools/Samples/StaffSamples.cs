@@ -166,20 +166,10 @@ public static class StaffSamples
     }
 
     [Sample]
-    public static void StaffTutorialCard(TestGame game)
-    {
-        GenericTutorialWindow.Place(new EmployeeTutorialWindow()).Show(null);
-        game.Click("Proceed");
-        game.Run(1);
-    }
+    public static void StaffTutorialCard(TestGame game) => TurnFirstPage(game, new EmployeeTutorialWindow());
 
     [Sample]
-    public static void StaffTutorialPromotion(TestGame game)
-    {
-        GenericTutorialWindow.Place(new PromotionTutorialWindow()).Show(null);
-        game.Click("Proceed");
-        game.Run(1);
-    }
+    public static void StaffTutorialPromotion(TestGame game) => TurnFirstPage(game, new PromotionTutorialWindow());
 
     [Sample(Day = 3)]
     public static void StaffTutorialTab(TestGame game)
@@ -204,6 +194,13 @@ public static class StaffSamples
         Roster.CurrentShift.ForEach(employee =>
             (employee.Energy, employee.IsDrunk, employee.FamilyProblemSeverity) =
                 (Math.Max(employee.Energy, 3), false, 0));
+    }
+
+    private static void TurnFirstPage(TestGame game, GenericTutorialWindow tutorial)
+    {
+        GenericTutorialWindow.Place(tutorial).Show(null);
+        game.Click("Proceed");
+        game.Run(1);
     }
 
     private static void AtTheBoard(TestGame game, string scene)

@@ -1,6 +1,3 @@
-using BlueLedger.Tools.Driving;
-using BlueLedger.Tools.Shots;
-
 namespace BlueLedger.Tools.Samples;
 
 /// <summary>The lessons of the map.</summary>
@@ -21,6 +18,10 @@ public static class TutorialSamples
     [Sample(Scene = "Map", Day = 3)]
     public static void LessonAffairs(TestGame game) => Learn(game, pages: 1);
 
+    [Sample(Scene = "Map", Day = 3)]
+    public static void TutorialPage(TestGame game) =>
+        GenericTutorialSingletonWindow.Instance.Saying("HiringTutorial", 2).Show(null);
+
     private static void Learn(TestGame game, int pages)
     {
         GameSettings.Current.Tutorial.IsEnabled = true;
@@ -32,8 +33,4 @@ public static class TutorialSamples
 
         game.Run(1.2f);
     }
-
-    [Sample(Scene = "Map", Day = 3)]
-    public static void TutorialPage(TestGame game) =>
-        GenericTutorialSingletonWindow.Instance.Saying("HiringTutorial", 2).Show(null);
 }

@@ -17,14 +17,13 @@ public static class WidgetSamples
     {
         var (name, volume, box) = (Blank(16), Fader(), Checkbox("ComeToWorkTomorrowButton"));
         (name.Text, volume.Value, box.IsOn) = ("Okafor", 0.7f, true);
+        Action nothing = () => { };
         var form = Column(
             Row(Body("EmployeeInfoButton").Wide(200), name.Growing()).Aligned(Alignment.Center),
             Row(Body("OptionMusicVolume").Wide(200), volume.Growing()).Aligned(Alignment.Center),
             box,
             Checkbox("DelayPaperworkButton"),
-            Choices(Heading("FireTitle"), ("FireLegallyButton", () => { }
-        ), ("FireIllegallyButton", () => { }
-        )),
+            Choices(Heading("FireTitle"), ("FireLegallyButton", nothing), ("FireIllegallyButton", nothing)),
             ScrollingText(Typed("ArrestMessageText"), maxHeight: 96));
         var tabs = Tabs(("PersonnelTab", form), ("LabourMarketTab", Column()), ("StatsTab", Column()));
         Show(game, window => Folder(Heading("PoliceStationTitle"), tabs).Closable(window.Close));

@@ -36,7 +36,8 @@ public static class Flaws
         label.FontSize * MathF.Sqrt(MathF.Abs(label.Node.ToScreen.GetDeterminant()));
 
     /// <summary>
-    /// Cut by the screen or by a clipping ancestor. What is in a scroll view can be brought into sight.
+    /// Cut by the screen or by a clipping ancestor. What is in a scroll view, the rolling credits or the comic book's
+    /// sliding page can be brought into sight.
     /// </summary>
     private static bool IsCut(Node node)
     {

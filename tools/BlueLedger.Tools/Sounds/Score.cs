@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace BlueLedger.Tools.Sounds;
@@ -20,7 +19,7 @@ internal sealed partial record Score(string Abc, float Swing)
         var tune = source[source.IndexOf("\nX:", StringComparison.Ordinal)..];
         var lines = Expand(Definition().Replace(tune, ""), phrases).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var swing = SwingLine().Match(tune) is { Success: true } line
-            ? float.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture)
+            ? Recipe.Number(line.Groups[1].Value)
             : Performance.Straight;
         return new Score($"{string.Join('\n', lines)}\n", swing);
     }

@@ -75,7 +75,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     protected override void LateUpdate()
     {
         // The content may have shrunk.
-        if (Offset > 0 && Offset > Overflow)
+        if (Offset > Overflow)
         {
             Offset = Overflow;
         }

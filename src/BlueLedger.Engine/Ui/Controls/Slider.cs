@@ -2,7 +2,7 @@ using BlueLedger.Engine.Ui.Events;
 
 namespace BlueLedger.Engine.Ui.Controls;
 
-/// <summary>A value in a range, set by the pointer along the node's length or stepped by the direction keys.</summary>
+/// <summary>A value in a range, set by the pointer along the node's width or stepped by left and right.</summary>
 public class Slider : Selectable, IDragHandler
 {
     private float current;
@@ -15,9 +15,6 @@ public class Slider : Selectable, IDragHandler
 
     /// <summary>The change made by one move of the stick, as a part of the range.</summary>
     public float Step { get; set; } = 0.1f;
-
-    /// <summary>Runs from the bottom to the top instead of from left to right.</summary>
-    public bool IsVertical { get; init; }
 
     public float Value
     {
@@ -54,8 +51,7 @@ public class Slider : Selectable, IDragHandler
     {
         if (IsInteractable && Node.Padding.Inside(Node.Rect) is { IsEmpty: false } track)
         {
-            var along = (Node.ToLocal(pointer.Position) - track.Min) / track.Size;
-            Fraction = IsVertical ? along.Y : along.X;
+            Fraction = (Node.ToLocal(pointer.Position).X - track.X) / track.Width;
         }
     }
 
@@ -63,12 +59,12 @@ public class Slider : Selectable, IDragHandler
 
     protected internal override void Move(Direction direction)
     {
-        if (!IsInteractable || IsVertical != direction is Direction.Up or Direction.Down)
+        if (!IsInteractable || direction is Direction.Up or Direction.Down)
         {
             base.Move(direction);
             return;
         }
 
-        Fraction += direction is Direction.Up or Direction.Right ? Step : -Step;
+        Fraction += direction == Direction.Right ? Step : -Step;
     }
 }

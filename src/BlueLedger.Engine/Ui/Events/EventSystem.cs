@@ -12,8 +12,8 @@ public static class EventSystem
     public const string VerticalAxis = "Vertical";
 
     private const float MoveThreshold = 0.5f;
-    private const int StepsBeforeRepeat = 24;
-    private const int StepsPerRepeat = 7;
+
+    private static readonly Repeat HeldMove = new(StepsBefore: 24, StepsBetween: 7);
 
     /// <summary>The selected node. One that is switched off loses the selection.</summary>
     public static Node? Selected
@@ -109,9 +109,7 @@ public static class EventSystem
         };
         state.StepsHeld = held == state.Held ? state.StepsHeld + 1 : 0;
         state.Held = held;
-        var repeats = state.StepsHeld >= StepsBeforeRepeat
-            && (state.StepsHeld - StepsBeforeRepeat) % StepsPerRepeat == 0;
-        return state.StepsHeld == 0 || repeats ? held : null;
+        return HeldMove.IsDue(state.StepsHeld) ? held : null;
     }
 
     private static PointerEvent At(Node node) => new(node.ScreenRect.Center, Over: node);

@@ -86,6 +86,7 @@ public static class Modifiers
             Set(element, element.Node.Layout = Line(element) with { Align = alignment });
     }
 
+    // The assignment is the argument, so that each adjective above stays one expression.
     private static T Set<T, TValue>(T element, TValue _) => element;
 
     private static LineLayout Line(IElement element) =>

@@ -20,6 +20,9 @@ public sealed partial class GameParametersDatabase : ISheetDataLoader
     /// <summary>The date of day 1.</summary>
     public DateTime StartingDate => new(StartingYear, StartingMonth, StartingDay);
 
+    /// <summary>The date of a day of the campaign, counted from 1.</summary>
+    public DateTime DateOf(int day) => StartingDate.AddDays(day - 1);
+
     public DateTime SnowStartingDate => new(StartingYear, SnowStartingMonth, SnowStartingDayOfMonth);
 
     public int SnowStartingDay => DayNumberOf(SnowStartingDate);

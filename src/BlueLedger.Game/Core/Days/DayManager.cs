@@ -43,6 +43,8 @@ public sealed partial class DayManager : Component
         ReleaseDueRequest();
         Advance(assignmentsOnTheMap);
         Advance(sendCopAssignments);
+
+        // Scheduled actions mostly open windows, so they wait for a clear desk and a running clock.
         if (!WindowManager.AnyWindowOpen && !GameManager.ShowingTutorial && GameManager.TimeScale != 0)
         {
             RunDueAction();

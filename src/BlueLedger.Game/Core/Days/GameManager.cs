@@ -112,6 +112,7 @@ public sealed class GameManager : Component
 
     public static void InitializeNewDay()
     {
+        // Setting a game up may read State before there is one, which would otherwise set up another.
         if (Instance.initializing)
         {
             return;

@@ -9,10 +9,10 @@ public sealed partial class GameState
     /// <summary>How long the clock runs on after the end of the shift.</summary>
     private const int OvertimeHours = 1;
 
-    public DateTime Date => Tuning.StartingDate.AddDays(Day - 1);
+    public DateTime Date => Tuning.DateOf(Day);
 
     /// <summary>The date that is played when this state is loaded: the day after.</summary>
-    public DateTime DateToLoad => Tuning.StartingDate.AddDays(Day);
+    public DateTime DateToLoad => Tuning.DateOf(Day + 1);
 
     public bool IsStartOfTheWeek => Day % DaysInAWeek == 1;
 

@@ -3,6 +3,7 @@ namespace BlueLedger.Game.Core.Flow;
 /// <summary>Every change of scene: fade to black, save if it is a checkpoint, and let the next scene in.</summary>
 public static class GameLevelManager
 {
+    /// <summary>The platforms count a campaign as this long, whatever length the tuning gives it.</summary>
     private const float DaysOfFullProgress = 180;
 
     /// <summary>

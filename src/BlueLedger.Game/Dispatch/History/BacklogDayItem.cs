@@ -10,7 +10,7 @@ public sealed class BacklogDayItem : View
     public int Day { get; private set; }
 
     public void Initialize(int day) =>
-        (Day, date.Text) = (day, GameUtilities.DateToStringLong(Tuning.StartingDate.AddDays(day - 1)));
+        (Day, date.Text) = (day, GameUtilities.DateToStringLong(Tuning.DateOf(day)));
 
     public void AddMessage(BacklogMessage message)
     {

@@ -31,6 +31,15 @@ public static class SoundUtility
         source.PlayOneShot(clip, SomeVolume);
     }
 
+    /// <summary>Plays the sound at a path in place of whatever the source plays; nothing when no path is given.</summary>
+    public static void PlayIfAny(string? path, AudioSource source)
+    {
+        if (!string.IsNullOrEmpty(path))
+        {
+            Play(AudioClip.Load(path), source);
+        }
+    }
+
     public static void Play(IReadOnlyList<AudioClip>? clips, AudioSource source)
     {
         if (clips is { Count: > 0 })

@@ -43,10 +43,7 @@ public sealed partial class GenericMessageWindow : BaseWindowSingleton<GenericMe
         Open();
         letter.Write(title, from, WithoutIds(message, out var employees), imagePath);
         closeButton.Text = string.IsNullOrEmpty(closeText) ? Localize("Close") : closeText;
-        if (!string.IsNullOrEmpty(audioPath))
-        {
-            SoundUtility.Play(AudioClip.Load(audioPath), effectAudioSource);
-        }
+        SoundUtility.PlayIfAny(audioPath, effectAudioSource);
 
         ShowCards(employees);
         return saveTobacklog

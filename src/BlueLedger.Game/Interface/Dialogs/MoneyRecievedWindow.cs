@@ -18,10 +18,7 @@ public sealed class MoneyRecievedWindow : BaseWindowSingleton<MoneyRecievedWindo
         Open();
         letter.Write(title, sender, message, imagePath);
         amount.Text = TextFormatter.Money(money);
-        if (!string.IsNullOrEmpty(audio))
-        {
-            SoundUtility.Play(AudioClip.Load(audio), effectAudioSource);
-        }
+        SoundUtility.PlayIfAny(audio, effectAudioSource);
     }
 
     public void ShowSalary(int salary) =>

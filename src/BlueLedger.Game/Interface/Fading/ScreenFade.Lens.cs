@@ -7,6 +7,10 @@ public sealed partial class ScreenFade
     private const float DefaultScale = 1.15f;
     private const float DistortionBlendSeconds = 0.5f;
 
+    // Both grow with the width of the screen, in widths of the canvas.
+    private const float AberrationPerWidth = 0.3f;
+    private const float VignetteBlurPerWidth = 0.1f;
+
     private Routine? distortionBlend;
 
     public static int PostEffectsQuality
@@ -60,9 +64,16 @@ public sealed partial class ScreenFade
 
         var lens = Lens.Current;
         var width = Screen.Width / Screen.ReferenceSize.X;
-        lens.Enabled = PostEffectsQuality is >= 0 and <= 2 ? PostEffectsQuality > 0 : lens.Enabled;
-        lens.Aberration = width * 0.3f;
+        lens.Enabled = PostEffectsQuality switch
+        {
+            0 => false,
+            1 or 2 => true,
+
+            // A quality that the settings do not offer leaves the lens as it is.
+            _ => lens.Enabled,
+        };
+        lens.Aberration = width * AberrationPerWidth;
         lens.AberrationEnabled = AberrationEffectEnabled && PostEffectsQuality > 1;
-        lens.VignetteBlur = AberrationEffectEnabled && PostEffectsQuality > 0 ? width * 0.1f : 0;
+        lens.VignetteBlur = AberrationEffectEnabled && PostEffectsQuality > 0 ? width * VignetteBlurPerWidth : 0;
     }
 }

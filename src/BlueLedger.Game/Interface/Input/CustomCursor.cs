@@ -8,7 +8,7 @@ public sealed class CustomCursor : View
     private const string SystemCursorTexture = "Input/Cursor";
     private const float Size = 40;
 
-    /// <summary>The change of opacity in one frame.</summary>
+    /// <summary>The change of opacity in one frame, which is enough for the cursor to come and go at once.</summary>
     private const float FadeSpeed = 2;
 
     private static readonly Vector2 SystemCursorHotspot = new(3, 2);
@@ -40,7 +40,7 @@ public sealed class CustomCursor : View
         Image = Art(SystemCursorTexture)
             .Sized(Size, Size).At(Anchor.BottomLeft)
             .Pivoted(SystemCursorHotspot.X / Size, 1 - (SystemCursorHotspot.Y / Size));
-        return new Node { BlocksPointer = false }.With(new Canvas(CanvasOrder.Cursor, "VisibleOnFullscreen"))
+        return new Node { BlocksPointer = false }.With(new Canvas(CanvasOrder.Cursor, WindowManager.VisibleOnFullscreen))
             .Containing(Image);
     }
 

@@ -45,7 +45,12 @@ public sealed class ScrollToSelectedItem : Component, ISelectHandler
             return top < SnapPixels ? 0 : top;
         }
 
-        return IsInView(bottom) ? null : content.Size.Y - bottom < SnapPixels ? scroll.Overflow : bottom - viewHeight;
+        if (!IsInView(bottom))
+        {
+            return content.Size.Y - bottom < SnapPixels ? scroll.Overflow : bottom - viewHeight;
+        }
+
+        return null;
 
         bool IsInView(float y) => y >= scroll.Offset - Tolerance && y < scroll.Offset + viewHeight + Tolerance;
     }

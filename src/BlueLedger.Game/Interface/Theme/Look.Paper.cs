@@ -27,24 +27,21 @@ public static partial class Look
         .Wide(SheetWidth + FolderEdge).At(Anchor.Center, 0, -FolderTabHeight / 2);
 
     /// <summary>A manila slip.</summary>
-    public static Shape Note(params IEnumerable<IElement?> children) =>
-        Stock(Inks.Manila, children).Padded(Space.Normal).Spaced(Space.Tight);
+    public static Shape Note(params IEnumerable<IElement?> children) => Slip(Inks.Manila, children);
 
     /// <summary>An index card.</summary>
-    public static Shape Card(params IEnumerable<IElement?> children) =>
-        Stock(Inks.Card, children).Padded(Space.Normal).Spaced(Space.Tight);
+    public static Shape Card(params IEnumerable<IElement?> children) => Slip(Inks.Card, children);
 
     /// <summary>A card that is one of several choices, edged so that it stands out from a sheet.</summary>
     public static Shape IndexCard(params IEnumerable<IElement?> children)
     {
-        var card = Stock(Inks.Paper, children).Padded(Space.Normal).Spaced(Space.Tight);
+        var card = Slip(Inks.Paper, children);
         (card.Outline, card.Shadow) = (new Pen(Inks.Paper.Shade(0.3f), 2), Inks.Faint);
         return card;
     }
 
     /// <summary>A dark plate for light text, as the clock and the purse have.</summary>
-    public static Shape Plate(params IEnumerable<IElement?> children) =>
-        Stock(Inks.Ink, children).Padded(Space.Normal).Spaced(Space.Tight);
+    public static Shape Plate(params IEnumerable<IElement?> children) => Slip(Inks.Ink, children);
 
     /// <summary>A dashed outline where something can be put.</summary>
     public static Shape Outline(params IEnumerable<IElement?> children) =>
@@ -54,6 +51,10 @@ public static partial class Look
     /// <summary>Paper of any colour, with its shadow.</summary>
     public static Shape Stock(Color color, params IEnumerable<IElement?> children) =>
         Column(children).Attach(new Shape { Color = color, Radius = Space.Corner, Shadow = Inks.Shadow });
+
+    /// <summary>A small piece of paper, set closer than a sheet.</summary>
+    private static Shape Slip(Color color, IEnumerable<IElement?> children) =>
+        Stock(color, children).Padded(Space.Normal).Spaced(Space.Tight);
 
     private static void DrawFolderTab(Painter painter, Rect rect) => painter.FillPolygon(
         [

@@ -5,7 +5,7 @@ public sealed class VinylCatalogDatabase : BaseDatabase<VinylCatalogDatabase, Vi
 {
     public int GetIssueDay(int issue) => issue == 0 ? 0 : Items[issue - 1].Day;
 
-    public DateTime GetIssueDate(int issue) => Tuning.StartingDate.AddDays(GetIssueDay(issue) - 1);
+    public DateTime GetIssueDate(int issue) => Tuning.DateOf(GetIssueDay(issue));
 
     /// <summary>0 when no catalogue is out.</summary>
     public int GetCurrentIssue(int day) => Math.Max(Array.FindIndex(Items, issue => issue.Day > day), 0);

@@ -48,5 +48,5 @@ public sealed class EmployeeInfoWindow : BaseWindowSingleton<EmployeeInfoWindow>
                 alcoholicProblems = Typed("EmployeeAlcoholProblems").Inked(Inks.Red.Shade(0.15f))))
         .Closable(Close);
 
-    private static string DateOf(int day) => GameUtilities.DateToStringShort(Tuning.StartingDate.AddDays(day - 1));
+    private static string DateOf(int day) => GameUtilities.DateToStringShort(Tuning.DateOf(day));
 }

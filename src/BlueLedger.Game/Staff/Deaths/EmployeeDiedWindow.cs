@@ -28,10 +28,7 @@ public sealed class EmployeeDiedWindow : BaseWindowSingleton<EmployeeDiedWindow>
         Open();
         card.Initialize(employee);
         (this.title.Text, this.message.Text, image.Path) = (title, message, imagePath);
-        if (!string.IsNullOrEmpty(audio))
-        {
-            SoundUtility.Play(AudioClip.Load(audio), effectAudioSource);
-        }
+        SoundUtility.PlayIfAny(audio, effectAudioSource);
     }
 
     public void ShowFuneral(Employee employee) =>

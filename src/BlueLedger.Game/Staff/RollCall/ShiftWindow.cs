@@ -84,6 +84,7 @@ public sealed partial class ShiftWindow : BaseWindow
 
     private static void ShowNewDeputyMessage(Action callback)
     {
+        // The window calls back as it begins to close; the roll call goes on once it has closed.
         var window = GenericMessageWithPortraitWindow.Instance;
         window.Show(
             Localize("NewDeputyTitle"), Localize("NewDeputyName"), Localize("NewDeputyText"),

@@ -197,6 +197,10 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
     }
 
     /// <summary>His view as far as the chief knows it.</summary>
+    /// <param name="isCandidate">
+    /// An applicant's view and an employee's are found out in different ways; so far only
+    /// <see cref="PoliticalViewKnown"/> reveals either.
+    /// </param>
     public PoliticalViewTypes GetKnownPoliticalView(bool isCandidate) =>
         PoliticalViewKnown ? PoliticalViews : PoliticalViewTypes.Neutral;
 

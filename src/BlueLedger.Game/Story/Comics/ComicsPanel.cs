@@ -13,7 +13,7 @@ public sealed class ComicsPanel(ComicsData data) : View
         if (data.Speaker is { } head)
         {
             var isOnTheLeft = head.X < picture.Picture?.Size.X / 2;
-            bubble = Make(new SpeechBubble(() => OnScreen(head), side: isOnTheLeft ? 1 : -1))
+            bubble = Make(new SpeechBubble(() => SpeechBubble.OnScreen(Node, head), side: isOnTheLeft ? 1 : -1))
                 .Placed(isOnTheLeft ? Alignment.Start : Alignment.End).Inset((Space.Normal, 0));
         }
 
@@ -28,7 +28,4 @@ public sealed class ComicsPanel(ComicsData data) : View
         caption?.Show(Localize(data.CaptionTextId));
         bubble?.Show(Localize(data.SpeechTextId));
     }
-
-    private Vector2 OnScreen(Vector2 point) =>
-        Vector2.Transform(new Vector2(Node.Rect.X + point.X, Node.Rect.Top - point.Y), Node.ToScreen);
 }

@@ -13,6 +13,8 @@ public sealed class SkipButton : View
     private Animator animator = null!;
     private float visibilityTimeout;
     private float timeHeld;
+
+    /// <summary>Fired or disabled: either way the control does nothing until it is enabled again.</summary>
     private bool activated;
 
     public InputActions[] SkipActions { get; init; } = [InputActions.Submit];

@@ -43,6 +43,7 @@ public sealed class SubtitlePlayer : View
 
     private StoryTextField FieldOf(StorySceneData row) => TextFields[row.BubbleIndex - 1];
 
+    /// <summary>A line of subtitles: bare letters beneath the picture, without the narrator's slip.</summary>
     private sealed class Subtitle : StoryTextField
     {
         protected override Node Build() => Stack(Text = Typed().InSize(34).Inked(Inks.Paper).Centered());

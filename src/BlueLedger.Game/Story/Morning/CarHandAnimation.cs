@@ -24,7 +24,12 @@ public sealed class CarHandAnimation : Component
 
     private void Show(int frame)
     {
-        for (var i = 0; i < Frames.Length && frame != currentFrame; i++)
+        if (frame == currentFrame)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Frames.Length; i++)
         {
             Frames[i].Active = i == frame;
         }

@@ -1,11 +1,7 @@
 namespace BlueLedger.Game.Story.Panels;
 
 /// <summary>The photograph that comes off the chief's wall: the head of whichever family rules.</summary>
-public sealed class S40Photo(Node sandsPhoto, Node vargasPhoto) : Component
+public sealed class S40Photo(Node sandsPhoto, Node vargasPhoto) : PanelProp(sandsPhoto, vargasPhoto)
 {
-    protected override void OnEnable()
-    {
-        vargasPhoto.Active = GameManager.State.Mafia.IsNewMafia;
-        sandsPhoto.Active = !vargasPhoto.Active;
-    }
+    protected override bool ShowsAlternative => GameManager.State.Mafia.IsNewMafia;
 }

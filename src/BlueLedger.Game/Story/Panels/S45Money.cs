@@ -1,13 +1,9 @@
 namespace BlueLedger.Game.Story.Panels;
 
 /// <summary>What the auditors find in the safe: enough to fill the hole, or not.</summary>
-public sealed class S45Money(Node littleMoney, Node lotsOfMoney) : Component
+public sealed class S45Money(Node littleMoney, Node lotsOfMoney) : PanelProp(littleMoney, lotsOfMoney)
 {
     private const int MoneyLimit = 500000;
 
-    protected override void OnEnable()
-    {
-        lotsOfMoney.Active = GameManager.State.Jack.Money >= MoneyLimit;
-        littleMoney.Active = !lotsOfMoney.Active;
-    }
+    protected override bool ShowsAlternative => GameManager.State.Jack.Money >= MoneyLimit;
 }

@@ -26,6 +26,10 @@ public sealed class SpeechBubble : StoryTextField
     /// <summary>The point on the screen at which the tail aims.</summary>
     public Vector2 Speaker => speaker();
 
+    /// <summary>Where a point of a picture, measured as drawn (y down from its upper left corner), is now.</summary>
+    public static Vector2 OnScreen(Node picture, Vector2 point) =>
+        Vector2.Transform(new Vector2(picture.Rect.X + point.X, picture.Rect.Top - point.Y), picture.ToScreen);
+
     protected override Node Build() =>
         Column(Text = Body().InSize(32)).Padded((28, 18)).AtMost(width: MaxWidth).With(new Drawing(Draw));
 

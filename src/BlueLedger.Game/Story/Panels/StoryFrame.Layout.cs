@@ -14,8 +14,7 @@ public sealed partial class StoryFrame
     protected override float AnimationSeconds => 0.3f;
 
     /// <summary>Where a point of the figures' picture is now.</summary>
-    public Vector2 OnScreen(Vector2 point) =>
-        Vector2.Transform(new Vector2(figures.Rect.X + point.X, figures.Rect.Top - point.Y), figures.ToScreen);
+    public Vector2 OnScreen(Vector2 point) => SpeechBubble.OnScreen(figures, point);
 
     protected override Node Build()
     {

@@ -23,6 +23,7 @@ public sealed class VizorButton(Button goToWorkButton) : NoFocusButton
     private bool isHovered;
     private float timeSinceOpen;
 
+    /// <summary>The sheet's sounds. Each is found by its name, and played by its place.</summary>
     private enum Rustles
     {
         Open,

@@ -18,8 +18,8 @@ public sealed class VizorRating(VizorRatingTypes type) : View
     public int GetRating() => Type switch
     {
         VizorRatingTypes.CityHall => Rate(
-            GameManager.State.CityHall.Loyalty, Tuning.VizorCityHallRating1, Tuning.VizorCityHallRating2,
-            Tuning.VizorCityHallRating3),
+            GameManager.State.CityHall.Loyalty,
+            Tuning.VizorCityHallRating1, Tuning.VizorCityHallRating2, Tuning.VizorCityHallRating3),
         VizorRatingTypes.Mafia => Rate(
             GameManager.State.Mafia.Loyalty,
             Tuning.VizorMafiaRating1, Tuning.VizorMafiaRating2, Tuning.VizorMafiaRating3),

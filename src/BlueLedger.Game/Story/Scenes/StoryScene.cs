@@ -114,7 +114,8 @@ public sealed partial class StoryScene(StoryTemplateData template) : View
         }
 
         var rowsRemain = index < items.Count - 1 && Sound.Clip is not null;
-        if (!Sound.IsPlaying && !rowsRemain && choiceFrame is not { ChoiceResult: <= 0 })
+        var awaitsAnswer = choiceFrame is { ChoiceResult: <= 0 };
+        if (!Sound.IsPlaying && !rowsRemain && !awaitsAnswer)
         {
             (ChoiceResult, IsFinished) = (choiceFrame?.ChoiceResult ?? 0, true);
         }

@@ -3,6 +3,7 @@ namespace BlueLedger.Game.Story.Startup;
 /// <summary>A first scene whose splash waits for a tap. It leaves the language to the settings.</summary>
 public sealed class KestruneStartup : SplashScene
 {
+    /// <summary>The splash, too, waits as long for its tap.</summary>
     public override float WaitDuration => 3;
 
     protected override void OnStart() => Run(StartUp());

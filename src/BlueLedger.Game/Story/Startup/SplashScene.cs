@@ -13,6 +13,7 @@ public abstract class SplashScene : GameScene
     /// <summary>The pictures of the program's first frame.</summary>
     public static string[] Artwork => [Ledger, Banknote];
 
+    /// <summary>The seconds of black before the intro's film starts.</summary>
     public abstract float WaitDuration { get; }
 
     public Node SplashScreen { get; private set; } = null!;

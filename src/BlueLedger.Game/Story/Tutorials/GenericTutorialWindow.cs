@@ -50,6 +50,19 @@ public class GenericTutorialWindow : BaseWindow
         return window;
     }
 
+    /// <summary>Hands a callback to the next page, to run when that closes; with no next page, runs it now.</summary>
+    public static void ShowNextOrRun(GenericTutorialWindow? next, Action? callback)
+    {
+        if (next is not null)
+        {
+            next.Show(callback);
+        }
+        else
+        {
+            callback?.Invoke();
+        }
+    }
+
     /// <summary>Fills the page with a numbered text and its title.</summary>
     public GenericTutorialWindow Saying(string prefix, int number)
     {
@@ -94,18 +107,7 @@ public class GenericTutorialWindow : BaseWindow
         return Folder(Heading("TutorialTab"), illustration, Letterhead(Title), Text, Buttons(button)).Wide(Width);
     }
 
-    protected override void OnClose()
-    {
-        var then = Callbacks.Take(ref callback);
-        if (NextWindow is not null)
-        {
-            NextWindow.Show(then);
-        }
-        else
-        {
-            then?.Invoke();
-        }
-    }
+    protected override void OnClose() => ShowNextOrRun(NextWindow, Callbacks.Take(ref callback));
 
     private void Write(string title, string text, string button) =>
         (Title.Text, Text.Text, ButtonText.Text) = (title, text, button);

@@ -154,6 +154,7 @@ public sealed partial class TutorialOverlay : View
         Hide();
     }
 
+    /// <summary>What all overlays of a run share.</summary>
     private sealed class Data
     {
         public bool IsLockingFocus;

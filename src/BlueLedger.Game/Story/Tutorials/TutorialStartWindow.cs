@@ -36,18 +36,8 @@ public sealed class TutorialStartWindow : BaseWindowSingleton<TutorialStartWindo
                 Primary("TutorialStartYes", OnYes),
                 Secondary("TutorialStartNo", OnNo).PressedBy(InputActions.Cancel)));
 
-    protected override void OnClose()
-    {
-        var then = Callbacks.Take(ref callback);
-        if (Tutorial.IsEnabled && NextWindow is not null)
-        {
-            NextWindow.Show(then);
-        }
-        else
-        {
-            then?.Invoke();
-        }
-    }
+    protected override void OnClose() =>
+        GenericTutorialWindow.ShowNextOrRun(Tutorial.IsEnabled ? NextWindow : null, Callbacks.Take(ref callback));
 
     private void Answer(bool wanted)
     {

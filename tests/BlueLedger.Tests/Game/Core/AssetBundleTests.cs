@@ -32,7 +32,7 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Null(LoadAsync<Picture>(GameAssets, "Messages/Salary"));
         for (var waiting = WaitWhileLoading(); waiting.IsRunning; Thread.Sleep(1))
         {
-            run.Runtime.Step();
+            run.Step();
         }
 
         Assert.StartsWith("StoryScenes/S02/", Assert.IsType<Picture>(scene.Asset).Path);

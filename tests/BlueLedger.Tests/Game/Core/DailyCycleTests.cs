@@ -76,11 +76,7 @@ public sealed class DailyCycleTests : IDisposable
         float HoursInASecond()
         {
             var before = state.HoursPassed;
-            for (var step = 0; step < Time.StepsPerSecond; step++)
-            {
-                run.Runtime.Step();
-            }
-
+            run.Step(Time.StepsPerSecond);
             return state.HoursPassed - before;
         }
     }

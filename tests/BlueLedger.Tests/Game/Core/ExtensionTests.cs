@@ -5,7 +5,7 @@ public sealed class ExtensionTests
     [Fact]
     public void RandomPicksReachBothBoundsAndKeepTheOrder()
     {
-        using var runtime = new Runtime(new() { Seed = 1 });
+        using var run = new ScratchRun();
 
         Assert.Equal([8, 9], Outcomes(() => Digits().PopRandomItem(8, 9)));
         Assert.Equal(Digits(), Outcomes(() => Digits().PopRandomItem()));

@@ -37,8 +37,7 @@ public sealed class LocalizationTests : IDisposable
         foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.German])
         {
             TextDatabase.Instance.ApplyLanguageChange(language);
-            run.Runtime.Step();
-            run.Runtime.Step();
+            run.Step(2);
         }
 
         Assert.Equal(1, heard);

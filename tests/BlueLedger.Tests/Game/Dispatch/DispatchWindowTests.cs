@@ -1,5 +1,3 @@
-using BlueLedger.Tools.Driving;
-
 namespace BlueLedger.Tests.Game.Dispatch;
 
 public sealed class DispatchWindowTests

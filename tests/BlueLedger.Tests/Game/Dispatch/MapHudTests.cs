@@ -1,5 +1,4 @@
 using BlueLedger.Game.Dispatch.Hud;
-using BlueLedger.Tools.Driving;
 
 namespace BlueLedger.Tests.Game.Dispatch;
 

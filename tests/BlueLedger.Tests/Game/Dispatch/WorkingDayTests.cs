@@ -1,6 +1,5 @@
 using BlueLedger.Game.Dispatch.Hud;
 using BlueLedger.Tools.Autoplay;
-using BlueLedger.Tools.Driving;
 
 namespace BlueLedger.Tests.Game.Dispatch;
 

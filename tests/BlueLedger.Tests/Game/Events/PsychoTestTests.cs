@@ -1,5 +1,3 @@
-using BlueLedger.Tools.Driving;
-
 namespace BlueLedger.Tests.Game.Events;
 
 public sealed class PsychoTestTests

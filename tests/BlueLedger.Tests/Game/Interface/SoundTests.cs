@@ -1,12 +1,10 @@
-using BlueLedger.Game.Pastimes.Records;
-
 namespace BlueLedger.Tests.Game.Interface;
 
 public sealed class SoundTests : IDisposable
 {
     private const float Tolerance = 0.02f;
 
-    private readonly Runtime runtime = new(new() { Seed = 1 });
+    private readonly ScratchRun run = new();
 
     public SoundTests()
     {
@@ -16,7 +14,7 @@ public sealed class SoundTests : IDisposable
 
     private static Mixers Buses => Mixers.Current;
 
-    public void Dispose() => runtime.Dispose();
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void ABlackScreenSilencesAllButTheMusicAndThePauseMenu()
@@ -26,7 +24,7 @@ public sealed class SoundTests : IDisposable
         Assert.Equal([0.4, 0.4, 0.7, 0.8, 0.4], buses.Select(bus => Math.Round(bus.Gain, 3)));
 
         AudioManager.SetScreenVisibility(0);
-        Step(1);
+        run.Step();
         Assert.Equal([0, 0, 0, 0.8, 0.4], buses.Select(bus => Math.Round(bus.Gain, 3)));
     }
 
@@ -36,9 +34,9 @@ public sealed class SoundTests : IDisposable
     public void TheGameIsHushedWhileThePlayerIsElsewhere(bool comesBack, float level)
     {
         InputFeed.Focus(false);
-        Step(30);
+        run.Step(30);
         InputFeed.Focus(comesBack);
-        Step(62);
+        run.Step(62);
 
         Assert.Equal(level, Buses.Music.Gain, Tolerance);
     }
@@ -51,7 +49,7 @@ public sealed class SoundTests : IDisposable
         var (music, records) = (MusicManager.Instance, VinylDatabase.Instance.Items);
         music.PlayMusic(new Vinyl(records[0]));
         music.StopMusic(2);
-        Step(60);
+        run.Step(60);
         Assert.Equal(0.4f, Buses.Music.Gain, Tolerance);
 
         if (putsAnotherOn)
@@ -59,16 +57,8 @@ public sealed class SoundTests : IDisposable
             music.PlayMusic(new Vinyl(records[1]));
         }
 
-        Step(65);
+        run.Step(65);
         Assert.Equal(putsAnotherOn, music.IsPlaying);
         Assert.Equal(0.8f, Buses.Music.Gain, Tolerance);
-    }
-
-    private void Step(int steps)
-    {
-        for (var i = 0; i < steps; i++)
-        {
-            runtime.Step();
-        }
     }
 }

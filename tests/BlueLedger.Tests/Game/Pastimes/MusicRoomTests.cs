@@ -1,5 +1,4 @@
 using BlueLedger.Tools.Autoplay;
-using BlueLedger.Tools.Driving;
 
 namespace BlueLedger.Tests.Game.Pastimes;
 

@@ -1,12 +1,10 @@
-using BlueLedger.Game.Pastimes.Records;
-
 namespace BlueLedger.Tests.Game.Pastimes;
 
 public sealed class RecordTests : IDisposable
 {
-    private readonly Runtime runtime = new(new() { Seed = 1 });
+    private readonly ScratchRun run = new();
 
-    public void Dispose() => runtime.Dispose();
+    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData(3, 0)]

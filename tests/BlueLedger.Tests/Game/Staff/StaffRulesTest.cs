@@ -3,7 +3,7 @@ namespace BlueLedger.Tests.Game.Staff;
 /// <summary>A campaign on its first morning, without screens, whose staff have no vices yet.</summary>
 public abstract class StaffRulesTest : IDisposable
 {
-    private readonly Runtime runtime = new(new() { Seed = 1 });
+    private readonly ScratchRun run = new();
 
     protected StaffRulesTest()
     {
@@ -19,7 +19,7 @@ public abstract class StaffRulesTest : IDisposable
 
     public void Dispose()
     {
-        runtime.Dispose();
+        run.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -22,23 +22,10 @@ public sealed class CityHallPlaybook : Playbook
     }
 
     private bool VisitCityHall() =>
-        State.CityHall.CanSendARequest && OnceADay(ref dayOfLastVisit, CityHallBuildingOnMap.Instance);
+        State.CityHall.CanSendARequest && OnceADay(ref dayOfLastVisit, () => CityHallBuildingOnMap.Instance);
 
     private bool BrowseAffairs() =>
-        !Player.IsCareful && dayOfLastBrowse != State.Day
-        && OnceADay(ref dayOfLastBrowse, Sight.All<AffairsButton>().FirstOrDefault());
-
-    private bool OnceADay(ref int lastDay, IElement? control)
-    {
-        var today = State.Day;
-        if (lastDay == today || !Player.TryClick(control))
-        {
-            return false;
-        }
-
-        lastDay = today;
-        return true;
-    }
+        !Player.IsCareful && OnceADay(ref dayOfLastBrowse, () => Sight.All<AffairsButton>().FirstOrDefault());
 
     private void FillInTheForm(CityHallRequestsWindow window)
     {

@@ -41,7 +41,7 @@ public sealed class DispatchPlaybook : Playbook
             will = answers[call] =
                 Player.IsCareful
                 ? call is not Crime { IsFalseAlarm: true } && MafiaPlaybook.Allows(call)
-                : Player.Luck.Range(0, 2) == 0;
+                : Player.TossesHeads();
         }
 
         return will;
@@ -54,7 +54,7 @@ public sealed class DispatchPlaybook : Playbook
     private void Dispatch(DispatchWindow window)
     {
         var strip = DetectiveCardList.Current ?? (CardList?)MapCardList.Instance;
-        var isContent = !Player.IsCareful && window.SendButton.IsInteractable && Player.Luck.Range(0, 2) == 0;
+        var isContent = !Player.IsCareful && window.SendButton.IsInteractable && Player.TossesHeads();
         if ((!isContent && Player.TryClick(Player.Choose(Offered(strip, window.Slots), Worth))) ||
             (!window.OfficersWouldRefuse && Player.TryClick(window.SendButton)))
         {
@@ -63,7 +63,7 @@ public sealed class DispatchPlaybook : Playbook
 
         // A call that cannot be manned now is given up, or it would be opened again at once.
         answers[window.Assignment!] = false;
-        _ = (!Player.IsCareful && Player.Luck.Range(0, 2) == 0 && Player.TryClick("ReinforcementRetreat")) ||
+        _ = (!Player.IsCareful && Player.TossesHeads() && Player.TryClick("ReinforcementRetreat")) ||
             Player.TryClick("ReinforcementRefuse") || Player.TryClick("DispatchRefuse") || Player.TryClick("Close");
     }
 

@@ -30,15 +30,6 @@ public sealed class MafiaPlaybook : Playbook
             : lead <= 1;
     }
 
-    private bool VisitTheFamily()
-    {
-        if (Player.IsCareful || dayOfLastVisit == State.Day
-            || !Player.TryClick(Player.Usable<MafiaBuildingOnMap>().FirstOrDefault()))
-        {
-            return false;
-        }
-
-        dayOfLastVisit = State.Day;
-        return true;
-    }
+    private bool VisitTheFamily() =>
+        !Player.IsCareful && OnceADay(ref dayOfLastVisit, () => Player.Usable<MafiaBuildingOnMap>().FirstOrDefault());
 }

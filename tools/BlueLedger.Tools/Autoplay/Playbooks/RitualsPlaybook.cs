@@ -1,5 +1,3 @@
-using BlueLedger.Tools.Driving;
-
 namespace BlueLedger.Tools.Autoplay.Playbooks;
 
 /// <summary>Reads the papers, answers the press and the doctor, and picks a record.</summary>

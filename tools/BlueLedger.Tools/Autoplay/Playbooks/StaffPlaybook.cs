@@ -136,7 +136,7 @@ public sealed class StaffPlaybook : Playbook
         var canBeSpared = employee.IsDetective || Roster.CurrentShiftCops.Count > FewestOfficersToSpareOne;
         var deservesIt = Player.IsCareful
             ? employee.IsDrunk || employee.IsExhausted || employee.FamilyProblemSeverity > 1
-            : Player.Luck.Range(0, 2) == 0;
+            : Player.TossesHeads();
         Player.TryClick(canBeSpared && deservesIt ? "ComplaintYes" : "ComplaintNo");
     }
 }

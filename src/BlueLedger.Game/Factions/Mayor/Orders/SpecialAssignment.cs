@@ -67,7 +67,7 @@ public sealed class SpecialAssignment
 
     private int DueDay => DayStarted + Data.Deadline;
 
-    private string DueDate => GameUtilities.DateToStringShort(Tuning.StartingDate.AddDays(DueDay - 1));
+    private string DueDate => GameUtilities.DateToStringShort(Tuning.DateOf(DueDay));
 
     private bool IsMet => Data.Assignment switch
     {

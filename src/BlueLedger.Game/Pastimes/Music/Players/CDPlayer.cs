@@ -9,7 +9,6 @@ public sealed class CDPlayer : BaseMusicPlayerObject
     private readonly CDOnPlayer cd = Make<CDOnPlayer>();
     private Animator animator = null!;
     private Animator blinker = null!;
-    private Action? trayCallback;
     private bool isPlaying;
     private bool isOpen;
     private (bool IsOpen, bool IsPlaying, int Seconds)? shown;
@@ -36,11 +35,11 @@ public sealed class CDPlayer : BaseMusicPlayerObject
     public void Open(Action callback)
     {
         isOpen = true;
-        MoveTray(nameof(Open), "Sounds/MusicRoom/TrayOpen", callback);
+        MoveTray(animator, nameof(Open), "Sounds/MusicRoom/TrayOpen", callback);
     }
 
     public void Close(Action callback) =>
-        MoveTray(nameof(Close), "Sounds/MusicRoom/TrayClose", callback + (() => isOpen = false));
+        MoveTray(animator, nameof(Close), "Sounds/MusicRoom/TrayClose", callback + (() => isOpen = false));
 
     public void FlyIn(Vinyl vinyl, Action playCallback)
     {
@@ -86,7 +85,7 @@ public sealed class CDPlayer : BaseMusicPlayerObject
 
         Clip Slide(float from, float to) =>
             new Clip(TraySeconds).Float(reach => tray.Scale = new Vector2(1, reach), from, to, Ease.InOut)
-                .AtEnd(() => Callbacks.RunOnce(ref trayCallback));
+                .AtEnd(OnTrayMoved);
     }
 
     protected override void OnEnable() => (cd.Node.Active, isPlaying, shown) = (false, NowPlaying is not null, null);
@@ -108,12 +107,5 @@ public sealed class CDPlayer : BaseMusicPlayerObject
     {
         cd.Node.Active = true;
         cd.Initialize(vinyl);
-    }
-
-    private void MoveTray(string trigger, string sound, Action callback)
-    {
-        trayCallback = callback;
-        animator.SetTrigger(trigger);
-        SoundUtility.PlayInterface(sound);
     }
 }

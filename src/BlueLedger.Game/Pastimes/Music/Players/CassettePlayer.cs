@@ -16,7 +16,6 @@ public sealed class CassettePlayer : BaseMusicPlayerObject
     private Node cassettePlaceholder = null!;
     private Node defaultCassetteParent = null!;
     private Node reels = null!;
-    private Action? trayCallback;
     private bool playing;
 
     public override void PutOn(Vinyl vinyl, Action flyInCallback, Action playCallback)
@@ -29,9 +28,11 @@ public sealed class CassettePlayer : BaseMusicPlayerObject
         });
     }
 
-    public void OpenTray(Action callback) => MoveTray(nameof(OpenTray), "Sounds/MusicRoom/CassetteOpen", callback);
+    public void OpenTray(Action callback) =>
+        MoveTray(animator, nameof(OpenTray), "Sounds/MusicRoom/CassetteOpen", callback);
 
-    public void CloseTray(Action callback) => MoveTray(nameof(CloseTray), "Sounds/MusicRoom/CassetteClose", callback);
+    public void CloseTray(Action callback) =>
+        MoveTray(animator, nameof(CloseTray), "Sounds/MusicRoom/CassetteClose", callback);
 
     public void TakeOutTape(Action callback)
     {
@@ -77,7 +78,7 @@ public sealed class CassettePlayer : BaseMusicPlayerObject
 
         Clip Swing(float from, float to) =>
             new Clip(DoorSeconds).Float(height => door.Scale = new Vector2(1, height), from, to, Ease.Out)
-                .AtEnd(() => Callbacks.RunOnce(ref trayCallback));
+                .AtEnd(OnTrayMoved);
     }
 
     protected override void OnEnable()
@@ -93,12 +94,5 @@ public sealed class CassettePlayer : BaseMusicPlayerObject
     {
         cassette.Node.SetParent(isInside ? cassettePlaceholder : defaultCassetteParent);
         (cassette.Node.Active, cassette.IsFrozen) = (true, isInside);
-    }
-
-    private void MoveTray(string trigger, string sound, Action callback)
-    {
-        trayCallback = callback;
-        animator.SetTrigger(trigger);
-        SoundUtility.PlayInterface(sound);
     }
 }

@@ -88,6 +88,7 @@ public sealed partial class MusicRoom : BaseWindow
 
     protected override void OnCreate()
     {
+        // Each morning's room takes the place of the one that stayed behind yesterday's map.
         Instance?.Node.Destroy();
         Runtime.Publish(this);
         GroupNavigation.AutoActivated = false;

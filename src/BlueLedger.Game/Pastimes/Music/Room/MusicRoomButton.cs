@@ -3,8 +3,6 @@ namespace BlueLedger.Game.Pastimes.Music.Room;
 /// <summary>The record on the chief's desk, which takes him back to the music room during the shift.</summary>
 public sealed class MusicRoomButton : NoFocusButton
 {
-    private const int DaysWithoutTheRoom = 2;
-
     protected override Node Build() =>
         Clickable(Plate(Art("MusicRoom/Icon").Tall(0).Growing()).Padded(Space.Tight))
             .PressedBy(InputActions.Action3).Node;
@@ -20,8 +18,8 @@ public sealed class MusicRoomButton : NoFocusButton
     protected override void Update()
     {
         base.Update();
-        Button.Interactable =
-            GameManager.DayStarted && GameManager.State is { ShiftFinished: false, Day: > DaysWithoutTheRoom };
+        Button.Interactable = GameManager.DayStarted
+            && GameManager.State is { ShiftFinished: false, Day: >= ShiftWindow.FirstOrdinaryDay };
     }
 
     protected override void OnClick()

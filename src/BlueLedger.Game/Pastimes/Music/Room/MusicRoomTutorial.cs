@@ -3,7 +3,6 @@ namespace BlueLedger.Game.Pastimes.Music.Room;
 /// <summary>Explains the room on the first morning in it, and the catalogue when its first issue comes.</summary>
 public sealed class MusicRoomTutorial(MusicRoom room) : View
 {
-    private const int FirstDay = 3;
     private const int FirstIssue = 1;
     private const float Delay = 0.5f;
 
@@ -27,7 +26,7 @@ public sealed class MusicRoomTutorial(MusicRoom room) : View
         {
             callback();
         }
-        else if (State.Day == FirstDay)
+        else if (State.Day == ShiftWindow.FirstOrdinaryDay)
         {
             Begin();
             Show("MusicRoomTutorialTitle", "MusicRoomTutorial", room.OnWindowClosed);

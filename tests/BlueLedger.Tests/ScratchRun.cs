@@ -1,12 +1,13 @@
 using System.Globalization;
 
-namespace BlueLedger.Tests.Game.Core;
+namespace BlueLedger.Tests;
 
 /// <summary>A run without scenes, with a data folder of its own and, if files are given, content of its own.</summary>
 internal sealed class ScratchRun : IDisposable
 {
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
     private readonly string root = Directory.CreateTempSubdirectory("blue-ledger-").FullName;
+    private readonly Runtime runtime;
 
     public ScratchRun(params (string Path, string Text)[] files)
     {
@@ -18,11 +19,9 @@ internal sealed class ScratchRun : IDisposable
 
         var content = files is [] ? ContentFiles.ShippedFolder : root;
         var data = Directory.CreateDirectory(PathOf("user")).FullName;
-        Runtime = new Runtime(new() { Seed = 1, ContentFolder = content, DataFolder = data });
+        runtime = new Runtime(new() { Seed = 1, ContentFolder = content, DataFolder = data });
         Log.Written += Entries.Add;
     }
-
-    public Runtime Runtime { get; }
 
     public List<LogEntry> Entries { get; } = [];
 
@@ -31,9 +30,17 @@ internal sealed class ScratchRun : IDisposable
 
     public string PathOf(string path) => Path.Combine(root, path);
 
+    public void Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            runtime.Step();
+        }
+    }
+
     public void Dispose()
     {
-        Runtime.Dispose();
+        runtime.Dispose();
         CultureInfo.CurrentCulture = culture;
         Directory.Delete(root, recursive: true);
     }
