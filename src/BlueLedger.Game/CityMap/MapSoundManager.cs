@@ -26,6 +26,7 @@ public sealed class MapSoundManager : Component
 
     public static void OnCopsDeparted() => Instance?.PlayCopsDepartureSound();
 
+    /// <summary>A unit is back at the station.</summary>
     public static void OnCopsArrived() => Instance?.PlayCopsArrivalSound();
 
     public static void OnTextQuest() =>

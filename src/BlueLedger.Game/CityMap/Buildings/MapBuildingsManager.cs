@@ -58,14 +58,16 @@ public sealed class MapBuildingsManager : Component
 
         if (GameManager.State.ShiftFinished)
         {
-            Array.ForEach(Buildings, building => building.Disable());
+            Disable();
             ended = true;
             return;
         }
 
-        if (paused == GamepadIsFree)
+        // While a window is open, or the player is not on a gamepad, no building is picked out.
+        var shouldPause = !GamepadIsFree;
+        if (paused != shouldPause)
         {
-            paused = !paused;
+            paused = shouldPause;
             SelectOnly(paused ? null : currentIndex);
         }
 

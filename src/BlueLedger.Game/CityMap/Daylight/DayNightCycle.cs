@@ -60,7 +60,8 @@ public abstract class DayNightCycle : Component
     {
         var weather = WeatherDatabase.Instance[State.Day];
         Lights.Layers[LightningLayer].Weight = 0;
-        (startTime, endTime) = (weather.Start - State.DayStartHour, weather.End - State.DayStartHour);
+        startTime = GameUtilities.DataTimeToGameTime(weather.Start);
+        endTime = GameUtilities.DataTimeToGameTime(weather.End);
         IsSnowyDay = SnowsOn(weather);
     }
 

@@ -7,7 +7,9 @@ public abstract class PrecipitationManager : Component
 
     private float initialVolume;
     private float initialEmission;
-    private bool wasFalling;
+
+    /// <summary>Some fell on the last frame, so this one still sets the sound, the particles and the sky.</summary>
+    private bool wasWet;
 
     public required Precipitation Particle { get; init; }
 
@@ -18,6 +20,7 @@ public abstract class PrecipitationManager : Component
     /// <summary>From 0, dry, to 1.</summary>
     public float Amount { get; private set; }
 
+    /// <summary>Whether it should fall; <see cref="Amount"/> follows over <see cref="BlendTime"/>.</summary>
     protected bool IsFalling { get; set; }
 
     protected abstract AudioSource Sound { get; }
@@ -33,17 +36,17 @@ public abstract class PrecipitationManager : Component
     protected override void Update()
     {
         Amount = Math.Clamp(Amount + ((IsFalling ? Time.Delta : -Time.Delta) / BlendTime), 0, 1);
-        if (wasFalling || Amount > 0)
+        if (wasWet || Amount > 0)
         {
             Sound.Volume = Amount * initialVolume;
             SetEmissionRate(Amount * initialEmission);
         }
 
-        if (wasFalling)
+        if (wasWet)
         {
             SkyColorImage?.Color = Color.Lerp(Color.White, Overcast, Amount);
         }
 
-        wasFalling = Amount > 0;
+        wasWet = Amount > 0;
     }
 }

@@ -45,7 +45,7 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
 
     protected override Node Build() =>
         Stack(
-            OnNode(new Image("Screens/GameOver", ImageFit.Cover) { Focus = new Vector2(0.4f, 0.3f) }),
+            Scenery("Screens/GameOver").Keeping(0.4f, 0.3f),
             Sheet(
                 Row(Spacer(), Stamp(Heading("GameOver"), Inks.Red)),
                 Letterhead(message = Title()),

@@ -47,7 +47,7 @@ public abstract partial class Assignment
 
     /// <summary>The title and the place, or the title alone when both would not fit a heading.</summary>
     public string TitleWithPlace =>
-        $"{Title}: {Location?.Name}" is { Length: <= MaxHeadingLength } both && Location is not null ? both : Title;
+        Location is { Name: var place } && $"{Title}: {place}" is { Length: <= MaxHeadingLength } both ? both : Title;
 
     public virtual string Description => Localize(Id + "_DESC");
 
@@ -142,7 +142,7 @@ public abstract partial class Assignment
         this.data = data;
         Id = data.Id;
         Location = Location.FromRecord(data.LocationId);
-        Time = data.Time - State.DayStartHour;
+        Time = GameUtilities.DataTimeToGameTime(data.Time);
     }
 
     protected virtual void OnUpdate(float deltaTime)
@@ -204,6 +204,8 @@ public abstract partial class Assignment
     {
         OfficersArrived = true;
         HighestRankingCop = LivingEmployees.Max();
+
+        // The first cop with a view sets the tone: the neutral ones before him do not count, those after him do.
         CopsAreOfDifferentViews = LivingEmployees
             .Select(cop => cop.PoliticalViews)
             .SkipWhile(view => view == PoliticalViewTypes.Neutral)

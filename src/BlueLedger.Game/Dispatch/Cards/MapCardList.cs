@@ -71,6 +71,9 @@ public sealed class MapCardList : CardList
         }
     }
 
+    /// <summary>
+    /// When a unit stops driving out, its card goes to its new place, if it has one, by leaving and entering.
+    /// </summary>
     private void FollowTravel(ResourceCard card, bool isDrivingOut)
     {
         if (!isDrivingOut && cardsInTranvel.Remove(card))

@@ -15,8 +15,13 @@ public sealed partial class ResourceCard
     private const float GlideDecay = 0.7f;
 
     private Node body = null!;
+
+    /// <summary>The bar over the photograph, as full as the unit is far from the station.</summary>
     private Shape timerOvelay = null!;
+
+    /// <summary>The mist that gathers over the whole card while the unit is out.</summary>
     private Shape timerOvelay2 = null!;
+
     private SirenAnimation siren = null!;
     private Routine? motion;
     private Vector2 heldAt;

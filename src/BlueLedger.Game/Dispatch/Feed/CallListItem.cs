@@ -17,6 +17,8 @@ public sealed class CallListItem : MapListItem
 
     protected override int Side => -1;
 
+    protected override Node Detail => placeText.Node;
+
     public void Initialize(Assignment call)
     {
         Call = call;

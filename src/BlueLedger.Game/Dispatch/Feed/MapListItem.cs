@@ -13,6 +13,9 @@ public abstract class MapListItem : ListUIItem
     private const float SecondsBeforeMinHeight = 1;
     private const float SlideDistance = 420;
 
+    /// <summary>The shares of its full height below which a covered card's second line starts and ends giving way.</summary>
+    private const float DetailFadesFrom = 0.9f, DetailGoneAt = 0.8f;
+
     private readonly ElasticSize size = new(max: 1);
     private readonly Animator animator = new();
     private float baseHeight;
@@ -25,6 +28,12 @@ public abstract class MapListItem : ListUIItem
 
     /// <summary>The edge of the screen that the card comes from: -1 for the left, 1 for the right.</summary>
     protected abstract int Side { get; }
+
+    /// <summary>
+    /// The line under the title, which the next card covers first in a crowded list. It gives way, so that nobody
+    /// reads half its letters.
+    /// </summary>
+    protected abstract Node Detail { get; }
 
     public void SetListElementSize(float factor) => size.Aim(factor);
 
@@ -43,7 +52,12 @@ public abstract class MapListItem : ListUIItem
     {
         time += Time.Delta;
         var height = HasMiHeight && time > SecondsBeforeMinHeight ? ItemHeight : baseHeight;
-        Node.Height = height * size.Advance(IsSelected);
+        var room = height * size.Advance(IsSelected);
+        Node.Height = room;
+        var isCovered = Node.Parent is { } list && Node.SiblingIndex < list.Children.Count - 1;
+        Detail.Alpha = isCovered
+            ? Math.Clamp(((room / ItemHeight) - DetailGoneAt) / (DetailFadesFrom - DetailGoneAt), 0, 1)
+            : 1;
     }
 
     protected void Leave()

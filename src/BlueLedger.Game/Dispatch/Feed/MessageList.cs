@@ -40,6 +40,9 @@ public sealed class MessageList : MapList
 
     protected override void OnCreate() => Runtime.Publish(this);
 
+    /// <summary>
+    /// Posts the first note that is due, so that notes due together come a second apart. A withdrawn one is dropped.
+    /// </summary>
     protected override void EverySecond()
     {
         var due = sMessages.FindIndex(static note =>

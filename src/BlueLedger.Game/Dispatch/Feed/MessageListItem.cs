@@ -21,6 +21,8 @@ public sealed class MessageListItem : MapListItem
 
     protected override int Side => 1;
 
+    protected override Node Detail => messageText.Node;
+
     public void Initialize(string title, string message, Action? onClick, Func<bool>? shouldBeRemoved) =>
         (titleText.Text, messageText.Text, clickCallback, shouldBeRemovedCallback) =
             (title, message, onClick, shouldBeRemoved);

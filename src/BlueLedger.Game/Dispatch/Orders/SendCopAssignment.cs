@@ -5,9 +5,6 @@ namespace BlueLedger.Game.Dispatch.Orders;
 /// <summary>An order to lend officers. The mafia sends them back; city hall keeps them for the day.</summary>
 public sealed class SendCopAssignment : Assignment
 {
-    private const int WaningChancePercent = 50;
-    private const float WaningMultiplier = 0.5f;
-
     private readonly SendCopAssignmentData data;
     private readonly SendCopAssignmentGivers from;
     private readonly bool shouldShowUp = true;
@@ -16,7 +13,7 @@ public sealed class SendCopAssignment : Assignment
     public SendCopAssignment(SendCopAssignmentData data)
     {
         this.data = data;
-        Time = data.Time - State.DayStartHour;
+        Time = GameUtilities.DataTimeToGameTime(data.Time);
         from = data.From == BothMafia || (State.IsSandbox && data.From != SendCopAssignmentGivers.CityHall)
             ? RulingFamily
             : data.From;
@@ -27,8 +24,8 @@ public sealed class SendCopAssignment : Assignment
 
         if (from == OldMafia && OldFamilyIsWaning)
         {
-            shouldShowUp = Dice.Rules.Range(0, 100) < WaningChancePercent;
-            multiplier = WaningMultiplier;
+            shouldShowUp = Mafia.WaningFamilyAsks();
+            multiplier = Mafia.WaningMultiplier;
         }
 
         shouldShowUp &= !State.Mafia.IsEliminated;

@@ -15,6 +15,14 @@ public sealed class CrimeReportItem : View
     private Label text = null!;
     private bool isGood;
 
+    /// <summary>Adds a line to the foot of a report, and lets it type itself.</summary>
+    public static void Write(Node report, string text, bool isGood)
+    {
+        var line = report.Add(Make<CrimeReportItem>());
+        line.Initialize(text, isGood);
+        line.Show();
+    }
+
     public void Initialize(string text, bool isGood)
     {
         this.isGood = isGood;

@@ -10,6 +10,7 @@ public sealed partial class CrimeReportWindow
     private const float LootZoom = 1.9f;
     private const int LinesWithUnits = 4;
     private const int LinesWithoutUnits = 2;
+    private const int LinesOfATrap = 1;
 
     private static readonly float[] PhotoTilts = [3, -2.5f, 1.5f, -3];
 
@@ -60,13 +61,13 @@ public sealed partial class CrimeReportWindow
     }
 
     /// <summary>Keeps room for the lines to come, so that the folder lies still, and widens it for a crowd.</summary>
-    private void MakeRoomFor(int cards)
+    private void MakeRoomFor(int cards, int lines = LinesWithUnits)
     {
         const float pitch = EmployeeCard.Width + Space.Tight;
         var width = Math.Clamp((cards * pitch) + Margins, SheetWidth + Space.Wide, MaxWidth);
         folder.Wide(width);
         resourcesListRoot.Spaced(MathF.Min(Space.Tight, ((width - Margins) / Math.Max(cards, 1)) - EmployeeCard.Width));
         lootUI.Node.Active = cards > 0;
-        reportListRoot.Tall(CrimeReportItem.Height * (cards > 0 ? LinesWithUnits : LinesWithoutUnits));
+        reportListRoot.Tall(CrimeReportItem.Height * (cards > 0 ? lines : LinesWithoutUnits));
     }
 }

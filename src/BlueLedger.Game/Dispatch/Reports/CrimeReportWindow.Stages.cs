@@ -59,7 +59,7 @@ public sealed partial class CrimeReportWindow
 
     private IEnumerable<Wait> TrapStages(Assignment trap)
     {
-        AddResourceCards(trap);
+        AddResourceCards(trap, LinesOfATrap);
         yield return WaitForSecondsOrSkip();
         TellOfDeadCops(trap.AllocatedResources.Count, sound: null);
     }

@@ -94,7 +94,7 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
         closeButton.Text = Localize("Skip");
     }
 
-    private void AddResourceCards(Assignment assignment)
+    private void AddResourceCards(Assignment assignment, int lines = LinesWithUnits)
     {
         if (!assignment.SuccessfullyArrived)
         {
@@ -116,7 +116,7 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
         resourcesListRoot.Containing(
             assignment.HasPaddyWagon ? SupportCard.Create(ResourceTypes.PaddyWagon) : null,
             assignment.HasSwat ? SupportCard.Create(ResourceTypes.Swat) : null);
-        MakeRoomFor(resourcesListRoot.Children.Count);
+        MakeRoomFor(resourcesListRoot.Children.Count, lines);
     }
 
     /// <returns>Whether anyone gained or lost anything.</returns>
@@ -133,9 +133,7 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
 
     private void AddLine(string text, bool isGood, Picture? picture = null, string? sound = null)
     {
-        var line = reportListRoot.Add(Make<CrimeReportItem>());
-        line.Initialize(text, isGood);
-        line.Show();
+        CrimeReportItem.Write(reportListRoot, text, isGood);
         if (picture is not null)
         {
             images[imagesShown++].Show(picture);

@@ -23,7 +23,8 @@ public sealed class CopSelectionWindow : BaseWindowSingleton<CopSelectionWindow>
 
     /// <summary>
     /// Offers those who work today, or else both shifts. The callback gets the chosen, or nobody when the window was
-    /// closed; the list is the window's own, so whoever keeps it makes a copy.
+    /// closed; the list is the window's own, so whoever keeps it makes a copy. While the window is open, a second
+    /// request waits until the first has been answered.
     /// </summary>
     public void Show(
         string title, string hint, int numCops, bool currentShift, Func<Employee, bool>? predicate,

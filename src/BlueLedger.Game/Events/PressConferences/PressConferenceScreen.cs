@@ -24,7 +24,11 @@ public sealed class PressConferenceScreen : GameScene
     protected override Node Build()
     {
         panel = Make(new QuestionPanel { CaptionTextId = "PressQuestionCaption" });
-        return Stack(Scenery(Background), Make<CameraFlashes>(), panel.At(Anchor.Point(0.74f, 0.92f)).Pivoted(0.5f, 1))
+        // The deputy stands at the left edge of the picture; a narrow screen gives up the empty right instead.
+        return Stack(
+                Scenery(Background).Keeping(0, 0.5f),
+                Make<CameraFlashes>(),
+                panel.At(Anchor.Point(0.74f, 0.92f)).Pivoted(0.5f, 1))
             .With(
                 new AudioSnapshotForScene { TargetSnapshot = Mixers.Current.AwayFromTheDesk },
                 new AudioSource { Clip = AudioClip.Load("Sounds/Press/Murmur"), Loop = true, PlayOnEnable = true });

@@ -3,6 +3,14 @@ namespace BlueLedger.Game.Factions.MafiaFamilies;
 // The favors that the family asks: announced at their hours, and settled by what the chief does or leaves undone.
 public sealed partial class Mafia
 {
+    /// <summary>What is left of a waning family's requests and orders: what it pays, and what it minds.</summary>
+    public const float WaningMultiplier = 0.5f;
+
+    private const int WaningChancePercent = 50;
+
+    /// <summary>Draws whether a waning family makes a request at all.</summary>
+    public static bool WaningFamilyAsks() => Dice.Rules.Range(0, 100) < WaningChancePercent;
+
     /// <summary>Fails at most one request, the first whose deadline has passed.</summary>
     public void Update()
     {

@@ -3,7 +3,10 @@ namespace BlueLedger.Game.Factions.MafiaFamilies;
 // What the family sells.
 public sealed partial class Mafia
 {
-    /// <summary>A threat needs a prosecutor with a case against the chief; a trap needs only the money.</summary>
+    /// <summary>
+    /// A trap needs only the money. A threat would need a prosecutor with a case against the chief, and there is none
+    /// to lean on, so it is never for sale.
+    /// </summary>
     public bool CanBuyService(MafiaServices service) =>
         State.Jack.Money >= service.GetPrice() && !HasBoughtService(service) && service.IsTrap;
 

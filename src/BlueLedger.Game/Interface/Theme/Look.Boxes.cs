@@ -73,4 +73,16 @@ public static partial class Look
             return graphic;
         }
     }
+
+    extension(Image image)
+    {
+        /// <summary>
+        /// The point of a picture that stays in sight when a screen of another shape crops it: (0, 0) is the lower left.
+        /// </summary>
+        public Image Keeping(float x, float y)
+        {
+            image.Focus = new Vector2(x, y);
+            return image;
+        }
+    }
 }

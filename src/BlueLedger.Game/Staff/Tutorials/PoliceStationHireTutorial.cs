@@ -14,9 +14,17 @@ public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabMan
 
     protected override void OnCreate() => window.OnOpenEvent += WindowOpened;
 
-    /// <summary>Opens the menu of the card that a gamepad has landed on.</summary>
+    /// <summary>
+    /// Opens the menu of the card that a gamepad has landed on. A pointer that rests on a card when the message closes
+    /// selects it too, but a mouse or a finger chooses for itself.
+    /// </summary>
     private static IEnumerable<Wait> ClickOnSelectedItem()
     {
+        if (!InputManager.UsingGamepad)
+        {
+            yield break;
+        }
+
         for (var time = 0f; EventSystem.Selected is null && time < SecondsToWaitForSelection; time += Time.Delta)
         {
             yield return Wait.Frame;

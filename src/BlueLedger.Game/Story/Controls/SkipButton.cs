@@ -1,6 +1,9 @@
 namespace BlueLedger.Game.Story.Controls;
 
-/// <summary>Hold to skip a scene or a film, press to skip a line. Any input brings it into view.</summary>
+/// <summary>
+/// Hold to skip a scene or a film, press to skip a line. A short click is a press too, since that is what a newcomer
+/// tries first. Any input brings it into view.
+/// </summary>
 public sealed class SkipButton : View
 {
     public const float HoldDuration = 2;
@@ -9,10 +12,12 @@ public sealed class SkipButton : View
     private const float DrainSpeed = 5;
     private const float RingSize = 60;
     private const float RingWidth = 6;
+    private const float LongestClick = 0.3f;
 
     private Animator animator = null!;
     private float visibilityTimeout;
     private float timeHeld;
+    private float? clickHeld;
 
     /// <summary>Fired or disabled: either way the control does nothing until it is enabled again.</summary>
     private bool activated;
@@ -62,6 +67,7 @@ public sealed class SkipButton : View
             return;
         }
 
+        var wasClicked = WasClicked();
         var isTouched = InputManager.AnyButtonDown || InputManager.AnyButton;
         visibilityTimeout = (isTouched ? VisibilityDuration : visibilityTimeout) - Time.RealDelta;
         animator.SetBool("IsVisible", visibilityTimeout > 0);
@@ -72,7 +78,7 @@ public sealed class SkipButton : View
             Disable();
             OnSkip?.Invoke();
         }
-        else if (LineSkipWentDown)
+        else if (LineSkipWentDown || wasClicked)
         {
             OnSkipLine?.Invoke();
         }
@@ -85,13 +91,35 @@ public sealed class SkipButton : View
     private static Node Hint(string textId, IElement icon) =>
         Row(icon, Heading(textId).InSize(28).Inked(Inks.Paper).OneLine()).Spaced(Space.Tight).Aligned(Alignment.Center);
 
-    private void LetGo() => timeHeld = 0;
+    private void LetGo() => (timeHeld, clickHeld) = (0, null);
+
+    /// <summary>A press of the primary button that began while the control was live and let go before a hold.</summary>
+    private bool WasClicked()
+    {
+        if (Mouse.WentDown(Mouse.Left))
+        {
+            clickHeld = 0;
+        }
+        else if (clickHeld is { } held)
+        {
+            clickHeld = held + Time.RealDelta;
+        }
+
+        if (!Mouse.WentUp(Mouse.Left))
+        {
+            return false;
+        }
+
+        var wasShort = clickHeld <= LongestClick;
+        clickHeld = null;
+        return wasShort;
+    }
 
     private void SetActivated(bool value)
     {
         if (activated != value)
         {
-            (activated, visibilityTimeout, timeHeld) = (value, 0, 0);
+            (activated, visibilityTimeout, timeHeld, clickHeld) = (value, 0, 0, null);
             animator.SetBool("IsVisible", false);
         }
     }

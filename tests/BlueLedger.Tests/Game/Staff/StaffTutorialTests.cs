@@ -61,6 +61,25 @@ public class StaffTutorialTests
     }
 
     [Fact]
+    public void AMouseThatRestsOnACandidateOpensNoMenuByItself()
+    {
+        using var game = TestGame.AtTheDesk(day: 3);
+        GameSettings.Current.Tutorial.IsEnabled = true;
+        PoliceStationWindow.Instance.Open();
+        game.Await<PoliceStationWindow>();
+        game.Press(InputActions.Cancel);
+        game.Click("LabourMarketTab");
+        game.Await<GenericTutorialSingletonWindow>();
+        game.PointerMove(game.Find<CandidateCard>().Node.ScreenRect.Center);
+        game.Press(InputActions.Submit);
+        game.Run(2);
+        Assert.False(game.Sees(Localize("HireForShift", Shifts.A)));
+
+        game.Choose(game.Find<CandidateCard>(), Localize("HireForShift", Shifts.A));
+        Assert.Equal(17, Roster.Count);
+    }
+
+    [Fact]
     public void TheThirdMorningTeachesDaysOffAndShowsAPromotionThatCostsNothing()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 3, () => GameSettings.Current.Tutorial.IsEnabled = true);

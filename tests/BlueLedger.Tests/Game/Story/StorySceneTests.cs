@@ -88,12 +88,22 @@ public sealed class StorySceneTests : IDisposable
         Assert.Equal(["Could not find a scene by the ID: S99"], game.Problems);
     }
 
-    [Fact]
-    public void LineSkipsRunThroughASceneAndLeaveTimeAsItWas()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LineSkipsRunThroughASceneAndLeaveTimeAsItWas(bool byLeftClick)
     {
         Play("S05-1");
         game.Run(1.5f);
-        game.RightClick();
+        if (byLeftClick)
+        {
+            game.ClickAt(new Vector2(960, 540));
+        }
+        else
+        {
+            game.RightClick();
+        }
+
         game.Run(1);
         Assert.Contains(Sight.All<Label>(), label => label.Text.StartsWith("<b>SANDS:</b> Lyle"));
 
@@ -105,6 +115,18 @@ public sealed class StorySceneTests : IDisposable
 
         game.RunUntil(() => results is [0], withinSeconds: 1);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void AHoldLetGoEarlySkipsNothing()
+    {
+        Play("S05-1");
+        game.Run(1.5f);
+        game.PointerDown(new Vector2(960, 540));
+        game.Run(0.6f);
+        game.PointerUp(new Vector2(960, 540));
+        game.Run(0.3f);
+        Assert.DoesNotContain(Sight.All<Label>(), label => label.Text.StartsWith("<b>SANDS:</b> Lyle"));
     }
 
     [Fact]

@@ -3,9 +3,6 @@ namespace BlueLedger.Game.Factions.MafiaFamilies.Requests;
 /// <summary>A favor that the mafia asks and pays for: that the police should look the other way.</summary>
 public sealed class MafiaAssignment
 {
-    private const int WaningChancePercent = 50;
-    private const float WaningMultiplier = 0.5f;
-
     private MafiaAssignmentData? data;
     private CrimeData? crimeData;
     private float crimeTimeOverride;
@@ -66,8 +63,8 @@ public sealed class MafiaAssignment
         // After the coma the old family asks half as often, and pays and minds half as much.
         if (!State.IsSandbox && State.Day > Tuning.ComaEndDay && !State.Mafia.IsNewMafia)
         {
-            ShouldShowUp = Dice.Rules.Range(0, 100) < WaningChancePercent;
-            Multiplier = WaningMultiplier;
+            ShouldShowUp = Mafia.WaningFamilyAsks();
+            Multiplier = Mafia.WaningMultiplier;
         }
     }
 

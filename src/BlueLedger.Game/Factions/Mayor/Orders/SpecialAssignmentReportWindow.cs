@@ -46,9 +46,8 @@ public sealed class SpecialAssignmentReportWindow : BaseWindowSingleton<SpecialA
         resultImage.Path = done ? MayorsOffice.Satisfied : MayorsOffice.Disappointed;
         yield return Wait.Seconds(SecondsBeforeVerdict);
 
-        var line = reportListRoot.Add(Make<CrimeReportItem>());
-        line.Initialize(done ? Localize("AssignmentFinishedTitle") : Localize("AssignmentFailedTitle"), done);
-        line.Show();
+        CrimeReportItem.Write(
+            reportListRoot, done ? Localize("AssignmentFinishedTitle") : Localize("AssignmentFailedTitle"), done);
         imageListAnimator.SetBool(Image1, true);
         sound.Play();
     }
