@@ -91,9 +91,10 @@ public sealed class WindowManager : Component
         }
 
         CameraBlurController.IsBlurred = gamePaused && !isFullScreenWindowOpened;
+        // The clock stays stopped after the map, and the evening's board must not go on blurred under it.
         CameraBlurController.IsMapBlurred = GameManager.GameInitialized && GameManager.State.ShouldStopTime
             && !GameManager.IsPaused && !isFullScreenWindowOpened
-            && DayManager.Instance is not { HasPendingCalls: true };
+            && DayManager.Instance is { HasPendingCalls: false };
     }
 
     private static int Depth(BaseWindow window) => window.Node.FindAbove<Canvas>()?.Order ?? CanvasOrder.Scene;

@@ -17,4 +17,13 @@ public sealed class MapBlurTests
         game.RunUntil(() => CameraBlurController.IsMapBlurred, withinSeconds: 120);
         Assert.True(call.IsCallFinished);
     }
+
+    [Fact]
+    public void TheEveningBoardIsNotBlurredAfterADayThatRanOutItsClock()
+    {
+        using var game = TestGame.InScene("ShiftEnd", day: 5, prepare: state => state.Update(deltaTime: 10_000));
+        game.Step(2);
+        Assert.True(GameManager.State.ShouldStopTime);
+        Assert.False(CameraBlurController.IsMapBlurred);
+    }
 }
