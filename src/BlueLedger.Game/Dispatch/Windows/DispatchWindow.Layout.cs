@@ -7,7 +7,7 @@ public abstract partial class DispatchWindow
     private const float MaxFolderHeight = 780;
     private const float FolderMargins = 80;
     private const float PictureHeight = 280;
-    private const float SidePictureWidth = 256;
+    private const float SidePictureWidth = 336;
     private const int MinCardsAcross = 5;
 
     private const float ButtonWidth = 208;
