@@ -8,11 +8,12 @@ public sealed partial class Runtime
 {
     /// <summary>Makes a component the run's one live <typeparamref name="T"/>.</summary>
     public static void Publish<T>(T component)
-        where T : Component => Shared<Published<T>>().Component = component;
+        where T : Component => Shared<Published<T>>().Component.SetTarget(component);
 
     /// <summary>The published <typeparamref name="T"/>; none once it has been destroyed.</summary>
     public static T? Live<T>()
-        where T : Component => Shared<Published<T>>().Component is { IsDestroyed: false } live ? live : null;
+        where T : Component =>
+        Shared<Published<T>>().Component.TryGetTarget(out var live) && !live.IsDestroyed ? live : null;
 
     /// <summary>The live <typeparamref name="T"/>, made on a persistent node of its own when there is none.</summary>
     public static T Persistent<T>()
@@ -48,9 +49,12 @@ public sealed partial class Runtime
             component is View view ? (T)(Component)View.Make(view) : new Node(typeof(T).Name).Attach(component));
     }
 
+    /// <summary>
+    /// Held weakly: a component keeps its node, and the node the rest of its scene, long after the scene has gone.
+    /// </summary>
     private sealed class Published<T>
         where T : Component
     {
-        public T? Component;
+        public readonly WeakReference<T> Component = new(null!);
     }
 }

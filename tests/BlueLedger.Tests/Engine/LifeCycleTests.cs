@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BlueLedger.Tests.Engine;
 
 public sealed class LifeCycleTests : EngineTest
@@ -29,6 +31,20 @@ public sealed class LifeCycleTests : EngineTest
         Expect("a disable");
         Step();
         Expect("a destroy");
+    }
+
+    [Fact]
+    public void APublishedComponentLetsItsSceneGoWithIt()
+    {
+        Stage.Register("Next", () => Spied("new"));
+        var scene = PublishedInAScene();
+
+        Stage.Load("Next");
+        Step();
+        GC.Collect();
+
+        Assert.False(scene.TryGetTarget(out _));
+        Assert.Null(Runtime.Live<Spy>());
     }
 
     [Fact]
@@ -111,6 +127,15 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     private Spy Spied(string name, Action<Spy>? create = null) => new Node(name).Attach(new Spy(Note, create));
+
+    /// <summary>Out of line, so that no local of the test holds on to the scene.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Node> PublishedInAScene()
+    {
+        Runtime.Publish(Stage.Scene.Add(Spied("published")));
+        Stage.Scene.Add(Spied("sibling"));
+        return new WeakReference<Node>(Stage.Scene);
+    }
 
     private sealed class Owner : Component;
 

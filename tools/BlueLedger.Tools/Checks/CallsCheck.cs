@@ -30,6 +30,10 @@ public sealed class CallsCheck : ContentCheck
         Text(crime.CrimeType);
         Text(crime.Id + "_DESC");
         Require(OptionalText(crime.Id + "_REPORT") == crime.IsFalseAlarm, "false alarms, and only they, have a report");
+        if (!crime.IsFalseAlarm)
+        {
+            Picture(CrimeReportWindow.GetArrestPath(crime));
+        }
     }
 
     private void CheckSchedule(CrimeData crime)

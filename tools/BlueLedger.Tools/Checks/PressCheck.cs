@@ -28,6 +28,7 @@ public sealed class PressCheck : ContentCheck
     private void CheckHeadline(NewspaperData headline)
     {
         Text(headline.Id + "_TEXT");
+        Picture(Newspaper.GetHeadlinePhotographPath(headline));
         if (headline.ConferenceId != "" &&
             Reference(PressConferenceDatabase.Instance, headline.ConferenceId) is { } asked)
         {

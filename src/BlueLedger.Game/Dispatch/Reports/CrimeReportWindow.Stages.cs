@@ -36,7 +36,7 @@ public sealed partial class CrimeReportWindow
             yield break;
         }
 
-        TellOfOffender(crime.Result);
+        TellOfOffender(crime);
         yield return WaitForSecondsOrSkip();
         TellOfCops(crime);
         yield return WaitForSecondsOrSkip();
@@ -71,11 +71,15 @@ public sealed partial class CrimeReportWindow
             .Show(Localize("CrimeReportTutorialTitle"), Localize("CrimeReportTutorial"), Localize("Proceed"), whenRead);
     }
 
-    private void TellOfOffender(CrimeResult outcome)
+    /// <summary>The call's own arrest, where it has one, shows who was taken in; the rest share a picture.</summary>
+    public static string GetArrestPath(CrimeData call) => "Reports/Arrests/" + call.Id;
+
+    private void TellOfOffender(Crime crime)
     {
-        if (outcome.Result.HasFlag(CrimeResults.OffenderCaught))
+        if (crime.Result.Result.HasFlag(CrimeResults.OffenderCaught))
         {
-            var arrest = Pictures.Load(OffenderCaughtSprite);
+            var own = GetArrestPath(crime.GetData());
+            var arrest = Pictures.Load(Pictures.Exists(own) ? own : OffenderCaughtSprite);
             AddLine(Localize("OffenderCaughtReportText"), isGood: true, arrest, ArrestSound);
         }
         else

@@ -12,6 +12,7 @@ public sealed partial class Newspaper
     private Label title = null!;
     private Node stain = null!;
     private Node[] columnVariations = [];
+    private Image[] photographs = new Image[NumPhotographs];
 
     /// <summary>Whatever is stirred by the paper's landing.</summary>
     public AnimationTrigger? Draft { get; init; }
@@ -35,6 +36,8 @@ public sealed partial class Newspaper
     public static string GetEmblemPath(NewspaperTypes paper) => $"Newspapers/{paper}";
 
     public static string GetPhotographPath(NewspaperTypes paper, int index) => $"Newspapers/{paper}{index + 1}";
+
+    public static string GetHeadlinePhotographPath(NewspaperData headline) => $"Newspapers/{headline.Id}";
 
     protected override Node Build()
     {
@@ -90,7 +93,7 @@ public sealed partial class Newspaper
     /// <summary>Three columns, with the photograph at the given place among them.</summary>
     private Node Columns(int place)
     {
-        var photograph = Scenery(GetPhotographPath(paper, place)).Wide(300).Tall(156);
+        var photograph = photographs[place] = Scenery(GetPhotographPath(paper, place)).Wide(300).Tall(156);
         photograph.Greyscale = 0.85f;
         List<IElement> columns = [SmallPrint(place + 1), SmallPrint(place + 3), SmallPrint(place + 7)];
         columns.Insert(place, photograph);

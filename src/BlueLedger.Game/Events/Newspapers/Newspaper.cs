@@ -11,7 +11,8 @@ public sealed partial class Newspaper(NewspaperTypes paper) : View
 
     public NewspaperTypes Paper => paper;
 
-    public void Initialize(string headline)
+    /// <summary>The photograph is the headline's own where it has one, else the paper's stock photograph.</summary>
+    public void Initialize(string headline, string photograph = "")
     {
         var (state, dice) = (GameManager.State, Dice.Decor);
         day.Text = $"{state.Day}";
@@ -24,6 +25,10 @@ public sealed partial class Newspaper(NewspaperTypes paper) : View
 
         var columns = columnVariations.GetRandomItem(dice);
         Array.ForEach(columnVariations, variation => variation.Active = variation == columns);
+        var place = Array.IndexOf(columnVariations, columns);
+        photographs[place].Path = photograph != "" && Pictures.Exists(photograph)
+            ? photograph
+            : GetPhotographPath(paper, place);
 
         stain.Active = dice.Range(0, 100) < StainPercent;
         if (stain.Active)

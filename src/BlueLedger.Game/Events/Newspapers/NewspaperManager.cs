@@ -7,6 +7,9 @@ public sealed class NewspaperManager
 
     private readonly Dictionary<NewspaperTypes, string> titlesDic = [];
 
+    // The photograph that goes with each headline; a headline that has none is printed beside a stock photograph.
+    private readonly Dictionary<NewspaperTypes, string> photographsDic = [];
+
     public List<ConferenceAnswer> ConferenceAnswers { get; set; } = [];
 
     public string? EliminatedGangId { get; set; }
@@ -39,7 +42,9 @@ public sealed class NewspaperManager
     {
         foreach (var paper in Enum.GetValues<NewspaperTypes>())
         {
-            titlesDic[paper] = DeterminNewspaperTitle(paper);
+            var headline = DeterminNewspaperHeadline(paper);
+            titlesDic[paper] = headline is null ? NoNews : GetText(headline);
+            photographsDic[paper] = headline is null ? "" : Newspaper.GetHeadlinePhotographPath(headline);
         }
 
         ConferenceAnswers.Clear();
@@ -50,20 +55,25 @@ public sealed class NewspaperManager
 
     public string GetNewspaperTitle(NewspaperTypes paper) => titlesDic.GetValueOrDefault(paper, NoNews);
 
+    /// <summary>The picture printed with today's headline of the paper, or nothing when it has none.</summary>
+    public string GetNewspaperPhotograph(NewspaperTypes paper) => photographsDic.GetValueOrDefault(paper, "");
+
     /// <summary>A record that is both dated today and called for by an event is listed twice.</summary>
-    public List<string> GetProbableTitles(NewspaperTypes paper)
+    public List<string> GetProbableTitles(NewspaperTypes paper) => [.. GetProbableHeadlines(paper).Select(GetText)];
+
+    private static bool Matches(string? happened, string id) => id != "" && happened == id;
+
+    private List<NewspaperData> GetProbableHeadlines(NewspaperTypes paper)
     {
         var records = NewspaperDatabase.Instance.GetTitlesOfNewspaper(paper);
         var chlLow = CHLIsLow && !CHLWasLow;
         var dated = records.Where(record => record.Day == GameManager.State.Day).Take(1);
-        return [.. dated.Concat(records.Where(record => IsPossible(record, chlLow))).Select(GetText)];
+        return [.. dated.Concat(records.Where(record => IsPossible(record, chlLow)))];
     }
 
-    private static bool Matches(string? happened, string id) => id != "" && happened == id;
-
-    private string DeterminNewspaperTitle(NewspaperTypes paper) => GetProbableTitles(paper) switch
+    private NewspaperData? DeterminNewspaperHeadline(NewspaperTypes paper) => GetProbableHeadlines(paper) switch
     {
-        [] => NoNews,
+        [] => null,
         [var only] => only,
         var several => several.GetRandomItem()!,
     };

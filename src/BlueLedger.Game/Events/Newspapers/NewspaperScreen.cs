@@ -30,7 +30,9 @@ public sealed partial class NewspaperScreen : View
         foreach (var newspaper in newspapers)
         {
             newspaper.Node.Active = true;
-            newspaper.Initialize(GameManager.State.Newspapers.GetNewspaperTitle(newspaper.Paper));
+            var papers = GameManager.State.Newspapers;
+            newspaper.Initialize(
+                papers.GetNewspaperTitle(newspaper.Paper), papers.GetNewspaperPhotograph(newspaper.Paper));
             SoundUtility.PlayInterface("Sounds/Morning/PaperOpen");
             yield return Wait.Seconds(Dice.Decor.Range(ShortestGap, LongestGap));
         }

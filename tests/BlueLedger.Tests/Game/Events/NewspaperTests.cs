@@ -37,6 +37,8 @@ public sealed class NewspaperTests
         AssertCandidates();
         Assert.Equal(Localize("NEWS0007_TEXT"), Papers.GetNewspaperTitle(NewspaperTypes.GoldenBird));
         Assert.Equal("Boring title: everything is OK", Papers.GetNewspaperTitle(NewspaperTypes.CallowayTribune));
+        Assert.Equal("Newspapers/NEWS0007", Papers.GetNewspaperPhotograph(NewspaperTypes.GoldenBird));
+        Assert.Equal("", Papers.GetNewspaperPhotograph(NewspaperTypes.CallowayTribune));
     }
 
     [Fact]
