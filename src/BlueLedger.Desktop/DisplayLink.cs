@@ -26,13 +26,7 @@ internal sealed unsafe class DisplayLink
         this.window = window;
         var monitor = SDL_GetDisplayForWindow(window);
         desktop = SizeOf(SDL_GetDesktopDisplayMode(monitor));
-        Display.Resolutions =
-        [
-            .. Customary.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height)
-                .Concat(ModesOf(monitor))
-                .Where(size => size.Width >= Smallest.Width && size.Height >= Smallest.Height)
-                .Append(desktop).Distinct().OrderBy(size => (size.Width, size.Height)),
-        ];
+        Display.Resolutions = SizesOffered(monitor, desktop);
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
 
         // New settings take the screen's size for their own.
@@ -77,19 +71,58 @@ internal sealed unsafe class DisplayLink
     private static Resolution SizeOf(SDL_DisplayMode* mode) =>
         new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
 
-    private static List<Resolution> ModesOf(SDL_DisplayID monitor)
+    /// <summary>The sizes for a window, smallest first, each once.</summary>
+    /// <remarks>
+    /// Made before the first picture, in plain loops: generic helpers for a struct of the game's own would have to be
+    /// compiled then, where these are compiled ahead of time.
+    /// </remarks>
+    private static Resolution[] SizesOffered(SDL_DisplayID monitor, Resolution desktop)
     {
         int count;
         var modes = SDL_GetFullscreenDisplayModes(monitor, &count);
-        List<Resolution> sizes = [];
+        var sizes = new Resolution[Customary.Length + count + 1];
+        var found = 0;
+        foreach (var size in Customary)
+        {
+            if (size.Width <= desktop.Width && size.Height <= desktop.Height)
+            {
+                Add(size);
+            }
+        }
+
         for (var i = 0; i < count; i++)
         {
-            sizes.Add(SizeOf(modes[i]));
+            if (SizeOf(modes[i]) is var size && size.Width >= Smallest.Width && size.Height >= Smallest.Height)
+            {
+                Add(size);
+            }
         }
 
         SDL_free(modes);
-        return sizes;
+        Add(desktop);
+        var offered = new Resolution[found];
+        Array.Copy(sizes, offered, found);
+        return offered;
+
+        void Add(Resolution size)
+        {
+            var at = found;
+            while (at > 0 && IsSmaller(size, sizes[at - 1]))
+            {
+                at--;
+            }
+
+            if (at == 0 || sizes[at - 1] != size)
+            {
+                Array.Copy(sizes, at, sizes, at + 1, found - at);
+                sizes[at] = size;
+                found++;
+            }
+        }
     }
+
+    private static bool IsSmaller(Resolution size, Resolution other) =>
+        size.Width < other.Width || (size.Width == other.Width && size.Height < other.Height);
 
     private void Apply(Resolution size, bool fullScreen)
     {

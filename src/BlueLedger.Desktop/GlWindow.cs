@@ -69,6 +69,16 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SyncWindow(Handle);
     }
 
+    /// <summary>Fills the window with black, with nothing else made yet.</summary>
+    public void ClearToBlack()
+    {
+        const uint ColorBufferBit = 0x4000;
+        var clearColor = (delegate* unmanaged<float, float, float, float, void>)FindFunction("glClearColor");
+        var clear = (delegate* unmanaged<uint, void>)FindFunction("glClear");
+        clearColor(0, 0, 0, 1);
+        clear(ColorBufferBit);
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -28,6 +28,7 @@ public sealed unsafe class Host : IDisposable
     private readonly CursorLink cursor;
     private readonly GamepadLink gamepads;
     private readonly Speakers speakers;
+    private WindowRenderer? renderer;
 
     /// <exception cref="NotSupportedException">There is no display, or no OpenGL 3.3.</exception>
     public Host(Runtime runtime, string title)
@@ -38,7 +39,6 @@ public sealed unsafe class Host : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         Window = new GlWindow(title, Display.Resolution.Width, Display.Resolution.Height);
-        Renderer = new WindowRenderer(GlWindow.FindFunction, Window.InSpareContext);
         display = new DisplayLink(Window.Handle);
         desk = new DeskLink(Window.Handle);
         cursor = new CursorLink(Window.Handle);
@@ -50,15 +50,16 @@ public sealed unsafe class Host : IDisposable
 
     public GlWindow Window { get; }
 
-    public WindowRenderer Renderer { get; }
+    /// <summary>Made after the first picture, which needs none.</summary>
+    public WindowRenderer Renderer => renderer ??= new WindowRenderer(GlWindow.FindFunction, Window.InSpareContext);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {
         var last = Stopwatch.GetTimestamp();
 
-        // The first few steps read the settings, so that the window appears in its right shape.
-        var due = MostStepsAtOnce;
+        // The first step comes at once.
+        var due = 1d;
         while (!Display.WantsToQuit)
         {
             var now = Stopwatch.GetTimestamp();
@@ -92,10 +93,10 @@ public sealed unsafe class Host : IDisposable
         gamepads.Follow();
         if (!AppFocus.IsMinimised)
         {
-            // The game opens on black, and need not wait for the shaders of what lies beneath to show that.
+            // The game opens on black, and need not wait for the renderer, nor for the shaders of what lies beneath.
             if (Display.FramesShown == 0)
             {
-                Renderer.RenderBlack();
+                Window.ClearToBlack();
             }
             else
             {
@@ -115,7 +116,7 @@ public sealed unsafe class Host : IDisposable
         speakers.Dispose();
         gamepads.Dispose();
         cursor.Dispose();
-        Renderer.Dispose();
+        renderer?.Dispose();
         Window.Dispose();
     }
 

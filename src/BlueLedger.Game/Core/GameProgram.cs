@@ -13,7 +13,8 @@ public static class GameProgram
     /// Does the slow first-time work on other threads while the window opens. What they read and draw is kept for the
     /// whole process, so the real run finds it done.
     /// </summary>
-    public static void WarmUp()
+    /// <param name="inBackground">Runs work on a thread of its own, one that gives way to the game's.</param>
+    public static void WarmUp(Action<Action> inBackground)
     {
         Action[] jobs =
         [
@@ -28,10 +29,17 @@ public static class GameProgram
         ];
         foreach (var job in jobs)
         {
-            Task.Run(() =>
+            inBackground(() =>
             {
-                using var rehearsal = new Runtime();
-                job();
+                try
+                {
+                    using var rehearsal = new Runtime();
+                    job();
+                }
+                catch (Exception)
+                {
+                    // The real run comes to the same fault, and reports it.
+                }
             });
         }
     }

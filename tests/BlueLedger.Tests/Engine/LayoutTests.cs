@@ -42,6 +42,20 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(text.Node.Size.Y + Space.Normal + 90, column.Size.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(5, 5, 1)]
+    [InlineData(6, 6, 1)]
+    [InlineData(7, 4, 2)]
+    [InlineData(12, 6, 2)]
+    [InlineData(13, 5, 3)]
+    public void ABalancedGridFillsItsRowsEvenly(int cells, int columns, int rows)
+    {
+        var grid = Stage.Scene.Add(Grid(10, 20, gap: 0, balanced: true).Wide(60).At(Anchor.BottomLeft));
+        grid.Containing(Enumerable.Range(0, cells).Select(_ => new Node()));
+        Assert.Equal(rows * 20, grid.Size.Y, 0.01f);
+        Assert.Equal(columns, grid.Children.Select(cell => cell.ScreenRect.X).Distinct().Count());
+    }
+
     [Fact]
     public void ReparentingKeepsTheScreenPlaceOnlyWhenAsked()
     {

@@ -61,12 +61,6 @@ public sealed class WindowRenderer : IDisposable
         context.Flush();
     }
 
-    public void RenderBlack()
-    {
-        Surface().Canvas.Clear(SKColors.Black);
-        context.Flush();
-    }
-
     /// <summary>Copies one screen-sized texture to the window: the yardstick by which frames are timed.</summary>
     public void RenderPlainCopy()
     {

@@ -12,15 +12,18 @@ public sealed record GridLayout(Vector2 Cell) : ChildLayout
 
     public Alignment Justify { get; init; } = Alignment.Start;
 
+    /// <summary>When the cells take more than one row, the rows are filled evenly rather than the last left short.</summary>
+    public bool Balanced { get; init; }
+
     internal override Extent MeasureWidth(Node parent) =>
         new(Span(Columns ?? 1, Cell.X), Span(Columns ?? Count(parent), Cell.X));
 
     internal override float MeasureHeight(Node parent, float width) =>
-        Span((Count(parent) + ColumnsIn(width) - 1) / ColumnsIn(width), Cell.Y);
+        Span((Count(parent) + ColumnsIn(parent, width) - 1) / ColumnsIn(parent, width), Cell.Y);
 
     internal override void Arrange(Node parent, Rect room)
     {
-        var columns = ColumnsIn(room.Width);
+        var columns = ColumnsIn(parent, room.Width);
         var left = room.X + ((room.Width - Span(Math.Min(columns, Count(parent)), Cell.X)) * Lead(Justify));
         var index = 0;
         foreach (var child in parent.Children)
@@ -45,7 +48,18 @@ public sealed record GridLayout(Vector2 Cell) : ChildLayout
         return count;
     }
 
-    private int ColumnsIn(float width) => Columns ?? Math.Max((int)((width + Gap + 0.01f) / (Cell.X + Gap)), 1);
+    private int ColumnsIn(Node parent, float width)
+    {
+        var columns = Columns ?? Math.Max((int)((width + Gap + 0.01f) / (Cell.X + Gap)), 1);
+        var count = Count(parent);
+        if (!Balanced || count <= columns)
+        {
+            return columns;
+        }
+
+        var rows = (count + columns - 1) / columns;
+        return (count + rows - 1) / rows;
+    }
 
     private float Span(int cells, float cell) => cells == 0 ? 0 : (cells * (cell + Gap)) - Gap;
 }

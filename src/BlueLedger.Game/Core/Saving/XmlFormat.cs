@@ -19,6 +19,7 @@ public static class XmlFormat
     {
         DtdProcessing = DtdProcessing.Prohibit,
         XmlResolver = null,
+        CloseInput = true,
     };
 
     public static byte[] Write<T>(T root)
@@ -36,10 +37,44 @@ public static class XmlFormat
     public static T Read<T>(byte[] bytes)
         where T : class
     {
-        using var text = new StreamReader(new MemoryStream(bytes), Encoding.Unicode);
-        using var reader = XmlReader.Create(text, Reading);
+        using var reader = Open(bytes);
         return SerializerOf<T>.Shared.Deserialize(reader) as T ?? throw new XmlException("The root element is nil.");
     }
+
+    /// <summary>
+    /// The texts of some of a <typeparamref name="T"/>'s members, read without making one, which is slow the first
+    /// time. A member that is not there is left out. Throws when the document is damaged or holds something else.
+    /// </summary>
+    public static Dictionary<string, string> Glance<T>(byte[] bytes, params string[] members)
+    {
+        using var reader = Open(bytes);
+        reader.MoveToContent();
+        if (reader.LocalName != typeof(T).Name || reader.NamespaceURI.Length > 0)
+        {
+            throw new XmlException($"The document holds no {typeof(T).Name}.");
+        }
+
+        // The whole document is read, so that one damaged further on is refused as well. The first of two wins.
+        Dictionary<string, string> texts = [];
+        reader.Read();
+        while (!reader.EOF)
+        {
+            if (reader is { NodeType: XmlNodeType.Element, Depth: 1, NamespaceURI: "" }
+                && members.Contains(reader.LocalName) && !texts.ContainsKey(reader.LocalName))
+            {
+                texts[reader.LocalName] = reader.ReadElementContentAsString();
+            }
+            else
+            {
+                reader.Read();
+            }
+        }
+
+        return texts;
+    }
+
+    private static XmlReader Open(byte[] bytes) =>
+        XmlReader.Create(new StreamReader(new MemoryStream(bytes), Encoding.Unicode), Reading);
 
     private static class SerializerOf<T>
     {

@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace BlueLedger.Game.Core.Settings;
 
 // Loading and saving.
@@ -32,6 +34,19 @@ public sealed partial class GameSettings
             Read();
         }
     }
+
+    /// <summary>
+    /// Asks for the window of the stored settings before they are read in full, so that it opens in its shape at
+    /// once; the full read asks for the same. Without them, or with damaged ones, the window is that of new settings.
+    /// </summary>
+    public static void AskForStoredWindow() =>
+        GameStorageManager.LoadSettings((bytes, _) =>
+        {
+            if (bytes is not null && GlanceAtWindow(bytes) is var (width, height, fullScreen))
+            {
+                AskForWindow(width, height, fullScreen);
+            }
+        });
 
     public void Save(Action<StorageResults>? callback = null)
     {
@@ -74,6 +89,23 @@ public sealed partial class GameSettings
 
             Adopt(bytes is null ? null : TryParse(bytes));
         });
+
+    private static (int Width, int Height, bool IsFullScreen)? GlanceAtWindow(byte[] bytes)
+    {
+        try
+        {
+            var texts = XmlFormat.Glance<GameSettings>(bytes, nameof(Width), nameof(Height), nameof(IsFullScreen));
+            return (
+                texts.TryGetValue(nameof(Width), out var width) ? XmlConvert.ToInt32(width) : Display.Resolution.Width,
+                texts.TryGetValue(nameof(Height), out var height) ? XmlConvert.ToInt32(height) : Display.Resolution.Height,
+                !texts.TryGetValue(nameof(IsFullScreen), out var fullScreen) || XmlConvert.ToBoolean(fullScreen));
+        }
+        catch (Exception fault) when (fault is XmlException or FormatException or OverflowException)
+        {
+            // The full read finds the fault too, and makes new settings.
+            return null;
+        }
+    }
 
     private static GameSettings? TryParse(byte[] bytes)
     {

@@ -65,13 +65,7 @@ public sealed partial class GameSettings
     {
         Display.VSync = VSync;
         Display.AntiAliasing = AntiAliasing;
-        if (Runtime.Platform is RuntimePlatform.Linux or RuntimePlatform.Windows or RuntimePlatform.MacOS)
-        {
-            // An edited file may ask for no window at all, or for one that nothing can draw.
-            var (width, height) = (Math.Clamp(Width, MinSide, MaxSide), Math.Clamp(Height, MinSide, MaxSide));
-            Display.SetResolution(width, height, IsFullScreen);
-        }
-
+        AskForWindow(Width, Height, IsFullScreen);
         ScreenFade.PostEffectsQuality = FXQuality;
         ScreenFade.AberrationEffectEnabled = AberrationEffect;
     }
@@ -92,6 +86,16 @@ public sealed partial class GameSettings
 
         InputManager.VibrationEnabled = Vibration;
         CustomCursor.SetCustomCursor(UseCustomCursor);
+    }
+
+    private static void AskForWindow(int width, int height, bool fullScreen)
+    {
+        if (Runtime.Platform is RuntimePlatform.Linux or RuntimePlatform.Windows or RuntimePlatform.MacOS)
+        {
+            // An edited file may ask for no window at all, or for one that nothing can draw.
+            Display.SetResolution(
+                Math.Clamp(width, MinSide, MaxSide), Math.Clamp(height, MinSide, MaxSide), fullScreen);
+        }
     }
 
     private static float Share(float value, float least = 0) => float.IsNaN(value) ? 1 : Math.Clamp(value, least, 1);

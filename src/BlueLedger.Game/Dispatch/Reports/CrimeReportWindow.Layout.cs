@@ -28,7 +28,7 @@ public sealed partial class CrimeReportWindow
     protected override Node Build()
     {
         images = [.. PhotoTilts.Select(tilt => Make<CrimeMaskedImage>().Sized(PhotoWidth, PhotoHeight).Turned(tilt))];
-        closeButton = Primary("Skip", Close).PressedBy(InputActions.Cancel);
+        closeButton = Primary("Skip", Close).PressedBy(InputActions.Submit, InputActions.Cancel);
         resourcesListRoot = Row();
         var evidenceStamp = Stamp(Heading("LootStamp").InSize(28), Inks.Red);
         lootUI = Make(new CrimeLootUI(resourcesListRoot, evidenceStamp.Node, closeButton, GroupNavigation));

@@ -13,7 +13,7 @@ public sealed partial class ReinforcementsDispatchWindow
         Folder(
             Heading("ReinforcementTab"),
             Row(
-                Image = Scenery().Sized(632, 236).Containing(Make<LoationSnowOverlay>()),
+                Image = Scenery().Sized(384, 236).Containing(Make<LoationSnowOverlay>()),
                 Column(
                     Letterhead(windowTitle = Look.Title().OneLine()),
                     Typed("CrimeReinforcementMessage"),
@@ -23,10 +23,10 @@ public sealed partial class ReinforcementsDispatchWindow
             Row(
                 Section("ReinforcementBackup", SlotRow([.. ResourceSlot.ForOfficers(OfficerSlots, mandatory: 0)])),
                 Spacer(),
-                Row(SendButtons(
+                ButtonBlock(SendButtons(
                     Danger("ReinforcementRetreat", Retreat).PressedBy(InputActions.Previous),
                     Secondary("ReinforcementRefuse", Refuse).PressedBy(InputActions.Next))).Placed(Alignment.End)))
-        .Wide(FolderWidthFor(CrimeDispatchWindow.OfficerSlots + SupportPlaces));
+        .Wide(DossierWidthFor(MaxCardsAcross));
 
     private Node CurrentCopsWindow()
     {
@@ -44,10 +44,14 @@ public sealed partial class ReinforcementsDispatchWindow
             .Float(alpha => stamp.Faded(alpha), 0, 1)));
     }
 
-    /// <summary>A place that the call did not allow is struck out.</summary>
+    /// <summary>
+    /// A place that the call did not allow is struck out, and narrows when the row is crowded, so that the units on
+    /// site and the places still open keep their size.
+    /// </summary>
     private static Shape EmptyPlace(bool isAllowed) =>
-        Outline(isAllowed ? null : Sketch(DrawStroke).Inset(Space.Normal))
-            .Sized(EmployeeCard.Width, EmployeeCard.Height).Faded(isAllowed ? 1 : 0.35f);
+        Outline(isAllowed ? null : Sketch(DrawStroke).Inset(Space.Tight))
+            .Sized(EmployeeCard.Width, EmployeeCard.Height).AtLeast(width: isAllowed ? null : Space.Wide)
+            .Faded(isAllowed ? 1 : 0.35f);
 
     private static void DrawStroke(Painter painter, Rect rect) =>
         painter.Line(rect.Min, rect.Max, new Pen(Inks.Slate, 2));

@@ -18,11 +18,17 @@ public static partial class Look
     public static Node Column(params IEnumerable<IElement?> children) =>
         new Node(nameof(Column)) { Layout = new ColumnLayout { Gap = Space.Normal } }.Containing(children);
 
-    /// <summary>Equal cells, in as many columns as given or as fit.</summary>
-    public static Node Grid(float cellWidth, float cellHeight, int? columns = null, float gap = Space.Tight) =>
+    /// <summary>Equal cells, in as many columns as given or as fit; balanced, the rows are filled evenly.</summary>
+    public static Node Grid(
+        float cellWidth, float cellHeight, int? columns = null, float gap = Space.Tight, bool balanced = false) =>
         new(nameof(Grid))
         {
-            Layout = new GridLayout(new Vector2(cellWidth, cellHeight)) { Columns = columns, Gap = gap },
+            Layout = new GridLayout(new Vector2(cellWidth, cellHeight))
+            {
+                Columns = columns,
+                Gap = gap,
+                Balanced = balanced,
+            },
         };
 
     /// <summary>Takes up what room is left in a row or column.</summary>
@@ -71,6 +77,20 @@ public static partial class Look
         {
             graphic.Color = color;
             return graphic;
+        }
+    }
+
+    extension(Node line)
+    {
+        /// <summary>Turns a column into a row, or back, keeping its gap and alignments.</summary>
+        public Node Across(bool across)
+        {
+            var layout = line.Layout as LineLayout
+                ?? throw new InvalidOperationException($"{line} is no row or column.");
+            line.Layout = across
+                ? new RowLayout { Gap = layout.Gap, Justify = layout.Justify, Align = layout.Align }
+                : new ColumnLayout { Gap = layout.Gap, Justify = layout.Justify, Align = layout.Align };
+            return line;
         }
     }
 

@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Interface.Theme;
 /// <summary>A button that is a slab of one ink with a word on it.</summary>
 public sealed class TextButton : Button
 {
-    private const float Height = 64;
+    public const float Height = 64;
     private const float MinWidth = 200;
 
     private Shape slab = null!;

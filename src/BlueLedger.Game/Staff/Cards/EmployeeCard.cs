@@ -19,6 +19,9 @@ public sealed partial class EmployeeCard : View
     private string? StatusIcon => Employee switch
     {
         { IsFired: true } => EmployeeDatabase.FiredIcon,
+
+        // The dead are not working today either, but "off duty" is no way to put it.
+        { IsDead: true } => null,
         { IsMovingToOtherShift: true, Shift: Shifts.B } => EmployeeDatabase.ToShiftAIcon,
         { IsMovingToOtherShift: true } => EmployeeDatabase.ToShiftBIcon,
         { IsGoingToAcademy: true } => EmployeeDatabase.AcademyIcon,

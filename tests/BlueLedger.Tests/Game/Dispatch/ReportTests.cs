@@ -43,8 +43,12 @@ public class ReportTests : CallTest
         Game.Run(0.5f);
         Assert.False(Game.Sees("LootBringToStation") || Lines > 0);
         Assert.True(Game.Sees(Cops[0].Surname));
-        Game.Click("Skip");
-        Game.Click("Close");
+
+        // Enter hurries the report along and then closes it, as the button does.
+        Game.Press(InputActions.Submit);
+        Game.Run(0.5f);
+        Assert.True(Report.IsOpen && Game.Sees("Close"));
+        Game.Press(InputActions.Submit);
         Game.RunUntil(() => !Report.IsOpen);
     }
 

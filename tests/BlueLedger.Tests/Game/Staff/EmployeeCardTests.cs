@@ -31,4 +31,16 @@ public class EmployeeCardTests
             report.Card.ProfessionalismText.Text, report.Card.EnergyLevel.Path, report.Card.DrunkIcon.Node.Active,
             isPromoted);
     }
+
+    [Fact]
+    public void OnlyTheLivingAreShownOffDuty()
+    {
+        using var game = TestGame.AtTheDesk(day: 9);
+        var (living, dead) = (Roster.CurrentShiftCops[0], Roster.CurrentShiftCops[1]);
+        (living.IsWorkingToday, dead.IsWorkingToday, dead.IsDead, dead.DayDied) = (false, false, true, 9);
+        var cards = new[] { living, dead }.Select(cop => MapWindowManager.DragRoot.Add(EmployeeCard.Create(cop))).ToList();
+        game.Run(0.5f);
+        Assert.Equal([true, false], cards.Select(card => card.Node.FindAllBelow<Image>()
+            .Any(image => image.Node.IsActiveInHierarchy && image.Path == EmployeeDatabase.HomeIcon)));
+    }
 }
