@@ -9,11 +9,21 @@ public static class SideProcess
     public const string Switch = "--side-process";
 
     /// <summary>What the method prints can be read from the process's output.</summary>
-    public static Process Start(Action<string> job, string argument = "")
+    /// <param name="compilesAsTheGame">
+    /// Compile in two passes, as the game does, and not for speed at once, as the tools do: for a process whose
+    /// start is timed against the game's.
+    /// </param>
+    public static Process Start(Action<string> job, string argument = "", bool compilesAsTheGame = false)
     {
         var (type, method) = (job.Method.DeclaringType!, job.Method.Name);
         string[] arguments = [type.Assembly.Location, Switch, type.FullName!, method, argument];
-        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        if (compilesAsTheGame)
+        {
+            start.Environment["DOTNET_TieredCompilation"] = "1";
+        }
+
+        return Process.Start(start)!;
     }
 
     internal static int Run(string type, string method, string argument)

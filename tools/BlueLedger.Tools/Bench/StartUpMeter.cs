@@ -32,7 +32,7 @@ internal static class StartUpMeter
             limit: 2,
             Rounds,
             () => UntilFirstPicture(() => Process.Start(game)!),
-            () => UntilFirstPicture(() => SideProcess.Start(ShowBareWindow, "A bare window")));
+            () => UntilFirstPicture(() => SideProcess.Start(ShowBareWindow, "A bare window", compilesAsTheGame: true)));
     }
 
     private static TimeSpan UntilFirstPicture(Func<Process> launch)
