@@ -18,13 +18,18 @@ public sealed record GridLayout(Vector2 Cell) : ChildLayout
     internal override Extent MeasureWidth(Node parent) =>
         new(Span(Columns ?? 1, Cell.X), Span(Columns ?? Count(parent), Cell.X));
 
-    internal override float MeasureHeight(Node parent, float width) =>
-        Span((Count(parent) + ColumnsIn(parent, width) - 1) / ColumnsIn(parent, width), Cell.Y);
+    internal override float MeasureHeight(Node parent, float width)
+    {
+        var count = Count(parent);
+        var columns = ColumnsIn(count, width);
+        return Span((count + columns - 1) / columns, Cell.Y);
+    }
 
     internal override void Arrange(Node parent, Rect room)
     {
-        var columns = ColumnsIn(parent, room.Width);
-        var left = room.X + ((room.Width - Span(Math.Min(columns, Count(parent)), Cell.X)) * Lead(Justify));
+        var count = Count(parent);
+        var columns = ColumnsIn(count, room.Width);
+        var left = room.X + ((room.Width - Span(Math.Min(columns, count), Cell.X)) * Lead(Justify));
         var index = 0;
         foreach (var child in parent.Children)
         {
@@ -48,10 +53,9 @@ public sealed record GridLayout(Vector2 Cell) : ChildLayout
         return count;
     }
 
-    private int ColumnsIn(Node parent, float width)
+    private int ColumnsIn(int count, float width)
     {
         var columns = Columns ?? Math.Max((int)((width + Gap + 0.01f) / (Cell.X + Gap)), 1);
-        var count = Count(parent);
         if (!Balanced || count <= columns)
         {
             return columns;
