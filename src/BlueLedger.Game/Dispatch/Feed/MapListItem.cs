@@ -54,7 +54,7 @@ public abstract class MapListItem : ListUIItem
         var height = HasMiHeight && time > SecondsBeforeMinHeight ? ItemHeight : baseHeight;
         var room = height * size.Advance(IsSelected);
         Node.Height = room;
-        var isCovered = Node.Parent is { } list && Node.SiblingIndex < list.Children.Count - 1;
+        var isCovered = Node.Parent is { Children: var cards } && cards[cards.Count - 1] != Node;
         Detail.Alpha = isCovered
             ? Math.Clamp(((room / ItemHeight) - DetailGoneAt) / (DetailFadesFrom - DetailGoneAt), 0, 1)
             : 1;
