@@ -10,8 +10,8 @@ public static class SideProcess
 
     /// <summary>What the method prints can be read from the process's output.</summary>
     /// <param name="compilesAsTheGame">
-    /// Compile in two passes, as the game does, and not for speed at once, as the tools do: for a process whose
-    /// start is timed against the game's.
+    /// Compile in two passes, as the game does, and not for speed at once, as the tools do: for a process that stands
+    /// in for the game where its start or its memory is measured.
     /// </param>
     public static Process Start(Action<string> job, string argument = "", bool compilesAsTheGame = false)
     {

@@ -19,7 +19,7 @@ internal static class MemoryMeter
 
     public static Figure[] Measure()
     {
-        using var process = SideProcess.Start(Play, "Blue Ledger benchmark");
+        using var process = SideProcess.Start(Play, "Blue Ledger benchmark", compilesAsTheGame: true);
         var sizes = Array.ConvertAll(
             process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries),
             line => long.Parse(line, CultureInfo.InvariantCulture) / Megabyte);
