@@ -32,6 +32,9 @@ public static class EventSamples
         game.Run(1.5f);
     }
 
+    [Sample(Scene = "PressConference", Day = 160)]
+    public static void PressQuestionInDecember(TestGame game) => game.AwaitAnswers();
+
     [Sample(Scene = "PsychoTest", Day = 7)]
     public static void PsychoTestIntro(TestGame game) => game.Await<PsychoTestInfoWindow>();
 
