@@ -71,6 +71,8 @@ global using BlueLedger.Game.Interface.Scrolling;
 global using BlueLedger.Game.Interface.Theme;
 global using BlueLedger.Game.Interface.Widgets;
 global using BlueLedger.Game.Interface.Windows;
+global using BlueLedger.Game.Investigations.Generated;
+global using BlueLedger.Game.Investigations.Records;
 global using BlueLedger.Game.Pastimes.Absence;
 global using BlueLedger.Game.Pastimes.Aiming;
 global using BlueLedger.Game.Pastimes.Music.Catalog;
