@@ -87,6 +87,12 @@ public sealed class CallsCheck : ContentCheck
 
     private void CheckTextQuests()
     {
+        // A careful player picks by what the officers see, not by which answer took the most words.
+        var quests = TextQuestDatabase.Instance.Items;
+        var longestIsRight = quests.Count(quest => new[] { "_NEUTRAL", "_WRONG" }.All(
+            suffix => AnswerLength(quest.Id + "_RIGHT") > AnswerLength(quest.Id + suffix)));
+        Require(longestIsRight * 3 <= quests.Length, $"the right answer is the longest in {longestIsRight} of {quests.Length} text quests");
+
         foreach (var quest in Rows(TextQuestDatabase.Instance))
         {
             Reference(CrimeDatabase.Instance, quest.CallId);
@@ -97,6 +103,8 @@ public sealed class CallsCheck : ContentCheck
             }
         }
     }
+
+    private static int AnswerLength(string id) => TextDatabase.FindText(id)?.Length ?? 0;
 
     private void CheckLoot()
     {
