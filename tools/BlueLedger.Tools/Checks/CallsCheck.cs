@@ -10,6 +10,9 @@ public sealed class CallsCheck : ContentCheck
     private const int QuietHoursAtTheEnd = 2;
     private const int DaysInAWeek = 7;
 
+    /// <summary>Four typed lines of the call window.</summary>
+    private const int LongestStory = 210;
+
     protected override void Run()
     {
         foreach (var crime in Rows(CrimeDatabase.Instance))
@@ -29,6 +32,9 @@ public sealed class CallsCheck : ContentCheck
     {
         Text(crime.CrimeType);
         Text(crime.Id + "_DESC");
+        Require(
+            (TextDatabase.FindText(crime.Id + "_DESC") ?? "").Length <= LongestStory,
+            $"tells more than the call window holds ({LongestStory} characters)");
         Require(OptionalText(crime.Id + "_REPORT") == crime.IsFalseAlarm, "false alarms, and only they, have a report");
         if (!crime.IsFalseAlarm)
         {
