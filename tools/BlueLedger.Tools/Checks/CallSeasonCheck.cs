@@ -77,10 +77,10 @@ public sealed partial class CallSeasonCheck : ContentCheck
         RegexOptions.IgnoreCase)]
     private static partial Regex SchoolWords();
 
-    [GeneratedRegex(@"\b(snow\w*|sleds?|sledding|icicles?|slush|toboggan\w*|ice skat\w*)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(snow(?!-cone)\w*|sleds?|sledding|icicles?|slush|toboggan\w*|ice skat\w*)\b", RegexOptions.IgnoreCase)]
     private static partial Regex SnowWords();
 
-    [GeneratedRegex(@"\b(Christmas|Santa|carol(er|ers|ing)|tinsel|mistletoe|stocking stuffers?)\b")]
+    [GeneratedRegex(@"\b((?<!(last|since|next) )Christmas|Santa|carol(er|ers|ing)|tinsel|mistletoe|stocking stuffers?)\b")]
     private static partial Regex ChristmasWords();
 
     [GeneratedRegex(@"\b(Halloween|trick-or-treat\w*|jack-o'-lanterns?)\b", RegexOptions.IgnoreCase)]
