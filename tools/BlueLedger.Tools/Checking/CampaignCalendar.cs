@@ -11,8 +11,12 @@ public static class CampaignCalendar
         && day < Tuning.NumDays - 1
         && day != Tuning.PsychoTestDay
         && day != Tuning.ShoppingDay
-        && !IsAway(day, Tuning.ComaStartDay, Tuning.ComaEndDay)
-        && !IsAway(day, Tuning.SecondBlackoutStartDay, Tuning.SecondBlackoutEndDay);
+        && !IsInHospital(day);
+
+    /// <summary>From the morning after he drops until the day he is home again no paper reaches him.</summary>
+    public static bool IsInHospital(int day) =>
+        IsAway(day, Tuning.ComaStartDay, Tuning.ComaEndDay)
+        || IsAway(day, Tuning.SecondBlackoutStartDay, Tuning.SecondBlackoutEndDay);
 
     /// <summary>The clock hours at which a day on the map starts and ends; past midnight they go above 24.</summary>
     public static (int Start, int End) HoursOf(int day)

@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Checking;
+
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>Every question has its words, every morning its three headlines, and every headline its occasion.</summary>
@@ -56,7 +58,10 @@ public sealed class PressCheck : ContentCheck
             .CountBy(headline => headline.Day).ToDictionary();
         for (var day = 1; day <= NewspaperDatabase.Instance.Items.Max(headline => headline.Day); day++)
         {
-            Require(dated.GetValueOrDefault(day) == 1, $"{paper} needs exactly one headline for day {day}");
+            var wanted = CampaignCalendar.IsInHospital(day) ? 0 : 1;
+            Require(
+                dated.GetValueOrDefault(day) == wanted,
+                $"{paper} needs {(wanted == 0 ? "no headline" : "exactly one headline")} for day {day}");
         }
     }
 }

@@ -100,3 +100,36 @@ public sealed class LightGunTests : IDisposable
         game.AwaitScene("DayStart");
     }
 }
+
+public sealed class ComaTests : IDisposable
+{
+    private const int ComaStartDay = 30;
+
+    private readonly TestGame game = TestGame.AtTheDesk(day: ComaStartDay);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheCrashLeadsIntoTheDreamAndJackWakesToHisDaughterQuillAndTheMorningPapers()
+    {
+        var officers = GameManager.State.Employees.Employees.Count(static employee => employee.IsActive);
+        ShiftWindow.DoStorySceneAfterDismiss(() => throw new InvalidOperationException("Jack got home"));
+        Assert.Equal("S15", game.SkipStory());
+        var dream = game.AwaitDream();
+        Assert.Equal(ComaStartDay, GameManager.GameSave!.LastDay!.Day);
+        Assert.Equal(officers - 1, GameManager.State.Employees.Employees.Count(static employee => employee.IsActive));
+
+        game.StartTheLightGun();
+        game.RunUntil(() => dream.IsOver);
+        Assert.True(game.Sees("Score: $0"));
+        game.Run(1.2f);
+        game.ClickAt(Screen.Size / 2);
+
+        game.AwaitScene("DayStart");
+        Assert.Equal("S16", game.SkipStory());
+        Assert.Equal("S17", game.SkipStory());
+        game.RunUntil(() => game.Sees("Chief wakes up, can't remember who tried to kill him"), withinSeconds: 30);
+        Assert.Equal(Tuning.ComaEndDay + 2, GameManager.State.Day);
+        Assert.True(GameManager.GameSave[Tuning.ComaEndDay - 1]!.IsForcedCheckPoint);
+    }
+}
