@@ -47,6 +47,9 @@ public sealed class WCCharacter(WCCharacterLook look) : View
         set => Node.Position = value - new Vector2(look.PictureWidth / 2, 0);
     }
 
+    /// <summary>Whether one of the couple, 1 or 2, is down.</summary>
+    public bool IsDown(int index) => index == 1 ? oneDead : twoDead;
+
     public void WalkInto(
         Vector2 origin,
         Vector2 dest,
