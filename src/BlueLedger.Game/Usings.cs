@@ -71,6 +71,7 @@ global using BlueLedger.Game.Interface.Scrolling;
 global using BlueLedger.Game.Interface.Theme;
 global using BlueLedger.Game.Interface.Widgets;
 global using BlueLedger.Game.Interface.Windows;
+global using BlueLedger.Game.Pastimes.Glasses;
 global using BlueLedger.Game.Pastimes.Music.Catalog;
 global using BlueLedger.Game.Pastimes.Music.Covers;
 global using BlueLedger.Game.Pastimes.Music.Players;
