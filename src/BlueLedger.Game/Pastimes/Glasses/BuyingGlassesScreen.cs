@@ -31,6 +31,7 @@ public sealed partial class BuyingGlassesScreen : View
 
         HeadsListCanvas.Interactable = false;
         HeadsList.Deactivate();
+        Choose.Active = false;
         itemIndex = index;
         After(SecondsBeforeBuyWindow, ShowBuyWindow);
     }
@@ -51,7 +52,7 @@ public sealed partial class BuyingGlassesScreen : View
 
         (ShoppingScreen.Node.Active, Background.Node.Active) = (false, true);
         ScreenFade.FadeIn();
-        HeadsListCanvas.Interactable = false;
+        (HeadsListCanvas.Interactable, HeadsListCanvas.Active) = (false, false);
         yield return Wait.Seconds(SecondsBeforeGreeting);
 
         Say("BuyingGlassesGreetings");
@@ -78,7 +79,7 @@ public sealed partial class BuyingGlassesScreen : View
         yield return Wait.Seconds(SecondsToFold);
         Answers.Clear();
 
-        HeadsListCanvas.Interactable = true;
+        (HeadsListCanvas.Active, HeadsListCanvas.Interactable) = (true, true);
         HeadsList.Activate(autoActivate: true);
         Choose.Active = true;
     }
