@@ -1,3 +1,5 @@
+using System.Xml.Serialization;
+
 namespace BlueLedger.Game.Dispatch.Assignments;
 
 /// <summary>Anything that units are sent to: they drive there, work on site for a moment, and drive home.</summary>
@@ -17,6 +19,7 @@ public abstract partial class Assignment
     /// <summary>None for a job that has no place on the map.</summary>
     public Location? Location { get; protected set; }
 
+    [XmlIgnore]
     public List<Resource> AllocatedResources { get; } = [];
 
     public bool HasSwat { get; private set; }
@@ -200,9 +203,9 @@ public abstract partial class Assignment
         }
     }
 
-    private void Arrive()
+    /// <summary>Whoever ranks highest leads, and whether the units disagree on politics.</summary>
+    protected void RankTheUnits()
     {
-        OfficersArrived = true;
         HighestRankingCop = LivingEmployees.Max();
 
         // The first cop with a view sets the tone: the neutral ones before him do not count, those after him do.
@@ -211,6 +214,12 @@ public abstract partial class Assignment
             .SkipWhile(view => view == PoliticalViewTypes.Neutral)
             .Distinct()
             .Count() > 1;
+    }
+
+    private void Arrive()
+    {
+        OfficersArrived = true;
+        RankTheUnits();
         AllocatedResources.ForEach(unit => unit.OnArrivedAtCall());
         BeginOnSite();
     }
