@@ -17,31 +17,42 @@ public abstract partial class Assignment
     public virtual float Time { get; set; }
 
     /// <summary>None for a job that has no place on the map.</summary>
+    [XmlIgnore]
     public Location? Location { get; protected set; }
 
     [XmlIgnore]
     public List<Resource> AllocatedResources { get; } = [];
 
+    [XmlIgnore]
     public bool HasSwat { get; private set; }
 
+    [XmlIgnore]
     public bool HasPaddyWagon { get; private set; }
 
+    [XmlIgnore]
     public bool CopsAreOfDifferentViews { get; private set; }
 
+    [XmlIgnore]
     public Employee? HighestRankingCop { get; private set; }
 
+    [XmlIgnore]
     public bool OfficersSent { get; private set; }
 
     /// <summary>The seconds driven so far.</summary>
+    [XmlIgnore]
     public float TravelTimer { get; private set; }
 
+    [XmlIgnore]
     public float TravelDuration { get; private set; }
 
+    [XmlIgnore]
     public bool OfficersArrived { get; private set; }
 
     /// <summary>The call ended with the units on site.</summary>
+    [XmlIgnore]
     public bool SuccessfullyArrived { get; private set; }
 
+    [XmlIgnore]
     public bool IsCallFinished { get; private set; }
 
     public virtual PoliticalViewTypes PoliticalView => data?.PoliticalView ?? PoliticalViewTypes.Neutral;

@@ -110,7 +110,7 @@ public sealed class InvestigationCard : View
     }
 
     private static Node ButtonBlock(params IEnumerable<IElement> buttons) =>
-        Grid(180, TextButton.Height, columns: 2, gap: Space.Tight).Containing(buttons);
+        Grid((Width - (4 * Space.Normal)) / 2, TextButton.Height, columns: 2, gap: Space.Tight).Containing(buttons);
 
     private void Portray(int index, Employee? detective)
     {

@@ -20,8 +20,9 @@ public sealed class ArrestDispatchWindow : DispatchWindowSingletone<ArrestDispat
             tab = Heading(),
             Letterhead(windowTitle = Look.Title().OneLine(), Address = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
             Row(
-                Column(Caption("ArrestLeadDetective"), leadPlace).Spaced(Space.Tight),
-                Description = Typed().Growing()).Spaced(Space.Normal),
+                Column(Caption("ArrestLeadDetective").OneLine().Centered(), leadPlace)
+                    .Spaced(Space.Tight).Wide(EmployeeCard.Width + Space.Normal),
+                Description = Typed().Growing()).Spaced(Space.Normal).AtLeast(height: EmployeeCard.Height + 40),
             Form(
                 [
                     .. ResourceSlot.ForOfficers(OfficerSlots, mandatory: RequiredOfficers),
