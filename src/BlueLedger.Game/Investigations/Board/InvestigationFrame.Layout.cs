@@ -14,6 +14,6 @@ public sealed partial class InvestigationFrame
         tape = Art("Investigations/Tape").Sized(84, 30).At(Anchor.Top, 0, -14).Turned(4).Node;
         var photo = Stack(Card().At(Anchor.Fill), picture, tape, pin).Sized(Width, Height);
         var arrival = new Clip(Motion.Window).Float(t => photo.Scale = new Vector2(float.Lerp(1.3f, 1, Ease.Out(t))), 0, 1);
-        return Stack(photo).Sized(Width, Height).With(new Button(), Animator.PlayOnce((NewParameter, arrival)));
+        return Stack(photo).Sized(Width, Height).With(Animator.PlayOnce((NewParameter, arrival)));
     }
 }

@@ -4,7 +4,7 @@ namespace BlueLedger.Game.Investigations.Board;
 /// A photograph of the case: taped in the grid or on the wall, and dragged between them. The fixed first and last
 /// pictures of the wall are pinned and never move.
 /// </summary>
-public sealed partial class InvestigationFrame : View, IDragHandler
+public sealed partial class InvestigationFrame : View, IDragHandler, IClickHandler
 {
     public const float Width = 168;
     public const float Height = 136;
@@ -19,6 +19,7 @@ public sealed partial class InvestigationFrame : View, IDragHandler
     private Node pin = null!;
     private Node tape = null!;
     private bool canBeMoved = true;
+    private bool clickable = true;
     private bool dragging;
 
     /// <summary>0 for the pinned first and last pictures.</summary>
@@ -44,8 +45,7 @@ public sealed partial class InvestigationFrame : View, IDragHandler
     {
         FrameId = frameId;
         picture.Picture = investigation.GetFrame(frameId);
-        canBeMoved = canMove;
-        Node.Get<Button>()!.Interactable = canMove;
+        (canBeMoved, clickable) = (canMove, canMove);
         (pin.Active, tape.Active) = (false, true);
         if (isNew)
         {
@@ -88,11 +88,16 @@ public sealed partial class InvestigationFrame : View, IDragHandler
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => EndDrag();
 
-    protected override void OnCreate()
+    // The pointer looks closer; a pad or the keys move the frame through its slot, which they select instead.
+    void IClickHandler.OnPointerClick(PointerEvent pointer)
     {
-        Node.Rotation = Dice.Decor.Range(LeastTilt, MostTilt);
-        Node.Get<Button>()!.Clicked += ZoomIn;
+        if (clickable)
+        {
+            ZoomIn();
+        }
     }
+
+    protected override void OnCreate() => Node.Rotation = Dice.Decor.Range(LeastTilt, MostTilt);
 
     // A release that the window never heard of, because the pointer left it, still ends the drag.
     protected override void Update()
@@ -107,7 +112,7 @@ public sealed partial class InvestigationFrame : View, IDragHandler
     {
         (FrameId, canBeMoved) = (0, false);
         picture.Picture = shown;
-        Node.Get<Button>()!.Interactable = true;
+        clickable = true;
         (pin.Active, tape.Active) = (true, false);
     }
 

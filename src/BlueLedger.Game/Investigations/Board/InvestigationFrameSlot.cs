@@ -73,21 +73,12 @@ public sealed class InvestigationFrameSlot : ListUIItem, IDropHandler
             .With(new Button { Interactable = false });
     }
 
-    /// <summary>A pad or the keys move the frame; the pointer looks at it closer.</summary>
+    /// <summary>Only a pad or the keys reach the slot itself: the pointer lands on its frame, and looks closer.</summary>
     protected override void OnClick()
     {
-        if (Frame is null)
-        {
-            return;
-        }
-
-        if (InputManager.GetButtonDown(InputActions.Submit))
+        if (Frame is not null)
         {
             SendToOtherList?.Invoke(this);
-        }
-        else
-        {
-            Frame.ZoomIn();
         }
     }
 

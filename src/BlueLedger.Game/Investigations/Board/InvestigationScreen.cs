@@ -27,6 +27,8 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
 
     public IReadOnlyList<InvestigationFrameSlot> SequenceSlots => sequenceSlots;
 
+    public InvestigationFrameZoom Zoom => zoom;
+
     public void Show(Investigation investigation, Action? callback)
     {
         (closeCallback, initialized, Investigation) = (callback, false, investigation);

@@ -3,8 +3,8 @@ namespace BlueLedger.Game.Investigations.Cabinet;
 /// <summary>An index card for a running case: how far it has come, who works it, and what can be done with it.</summary>
 public sealed class InvestigationCard : View
 {
-    public const float Width = 392;
-    public const float Height = 330;
+    public const float Width = 480;
+    public const float Height = 400;
     public const int Portraits = 4;
 
     private const float PortraitSize = 72;

@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Investigations.Cabinet;
 /// <summary>The chief's folder of cases: those his detectives are working, and those he has put away.</summary>
 public sealed class InvestigationsWindow : BaseWindowSingleton<InvestigationsWindow>
 {
-    public const int CardsAcross = 4;
+    public const int CardsAcross = 3;
     private const float PageHeight = 560;
 
     public CasesTab Cases { get; } = Make<CasesTab>();

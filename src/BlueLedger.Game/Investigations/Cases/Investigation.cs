@@ -135,6 +135,13 @@ public abstract partial class Investigation : Assignment
 
     public abstract Picture? GetFrame(int frame);
 
+    /// <summary>For the audit of a save: frames that the case has, and a wall of its own length.</summary>
+    protected bool FramesAgree(int frames, int positions) =>
+        FramesFound.All(frame => frame >= 1 && frame <= frames) && FramesFound.Distinct().Count() == FramesFound.Count
+        && NewFramesThisDay.All(FramesFound.Contains) && NewFramesCount <= FramesFound.Count && NewFramesCount >= 0
+        && FramesOnTheWall.Count == positions && FramesOnTheWall.All(frame => frame == 0 || FramesFound.Contains(frame))
+        && DetectiveAssists.All(static assist => assist.Assist >= 0);
+
     public abstract string GetArrestDescription(int arrestIndex);
 
     public void Initialize(
@@ -159,6 +166,9 @@ public abstract partial class Investigation : Assignment
     }
 
     public bool IsCorrectFrame(int frameId) => correctOrder.Contains(frameId);
+
+    /// <summary>What a reader of every clue knows: the frames of the crime, in their order.</summary>
+    public IReadOnlyList<int> GetCorrectOrder() => correctOrder;
 
     public void AddDetective(Employee detective)
     {

@@ -1,7 +1,7 @@
 namespace BlueLedger.Game.Investigations.Cases;
 
 /// <summary>A case of the campaign, written out in its record; the save keeps only what happened to it.</summary>
-public sealed class StaticInvestigation : Investigation
+public sealed class StaticInvestigation : Investigation, IAudited
 {
     private const int Witnesses = 5;
 
@@ -16,6 +16,12 @@ public sealed class StaticInvestigation : Investigation
     public override Picture? EndFrame => InvestigationDatabase.GetInvestigationEndFrame(Id);
 
     public override int NumClues => Witnesses;
+
+    /// <summary>A case of the table, whose frames and places are its own.</summary>
+    public bool IsConsistent =>
+        InvestigationDatabase.Instance.TryGetValue(Id, out var record)
+        && FramesAgree(record.NumFrames, record.CorrectOrder.Length)
+        && ArrestLocationsInvestigated.Count == record.Arrests.Length;
 
     public static StaticInvestigation FromRecord(InvestigationData data)
     {

@@ -6,7 +6,9 @@ namespace BlueLedger.Game.Investigations.Detectives;
 /// </summary>
 public sealed class InvestigationDetectivesWindow : BaseWindowSingleton<InvestigationDetectivesWindow>
 {
-    private const float ListWidth = 5 * (EmployeeCard.Width + Space.Tight);
+    private const int CardsAcross = 5;
+    private const float CardPitch = ResourceCard.CardWidth + ResourceCard.CardSpacing;
+    private const float ListWidth = CardsAcross * (CardPitch + Space.Tight);
 
     private readonly List<ResourceCard> cards = [];
     private Label title = null!;
@@ -39,6 +41,7 @@ public sealed class InvestigationDetectivesWindow : BaseWindowSingleton<Investig
         foreach (var detective in investigation.Detectives)
         {
             var card = detectivesListRoot.Add(ResourceCard.Create(detective));
+            card.SetListElementSize(1);
             card.DontShowFullTimerIfWorkingOnACase = true;
             cards.Add(card);
         }
@@ -57,6 +60,7 @@ public sealed class InvestigationDetectivesWindow : BaseWindowSingleton<Investig
         card.DontShowFullTimerIfWorkingOnACase = true;
         card.Deselect();
         detectivesListRoot.Add(card);
+        card.SetListElementSize(1);
         (card.Node.Position, card.Node.Scale, card.Node.Rotation) = (Vector2.Zero, Vector2.One, 0);
         if (!cards.Contains(card))
         {
@@ -96,7 +100,7 @@ public sealed class InvestigationDetectivesWindow : BaseWindowSingleton<Investig
     {
         var dropZone = Note(
                 Caption("InvestigationDetectivesAssistants"),
-                detectivesListRoot = Grid(EmployeeCard.Width, EmployeeCard.Height, columns: 5, gap: Space.Tight)
+                detectivesListRoot = Grid(CardPitch, EmployeeCard.Height, columns: CardsAcross, gap: Space.Tight)
                     .AtLeast(height: EmployeeCard.Height))
             .Wide(ListWidth + (2 * Space.Normal));
         dropZone.With(new InvestigationDetectiveAdd { Window = this });
@@ -108,7 +112,7 @@ public sealed class InvestigationDetectivesWindow : BaseWindowSingleton<Investig
             Buttons(
                 Secondary("InvestigationDetectivesRemoveAll", RemoveAllDetectives).PressedBy(InputActions.Action2),
                 Primary("Close", Close).PressedBy(InputActions.Cancel)));
-        return Stack(folder.Closable(Close).At(Anchor.Top, 0, -Space.Page), CardList);
+        return Stack(folder.Wide(ListWidth + EmployeeCard.Width + (6 * Space.Wide)).Closable(Close).At(Anchor.Top, 0, -Space.Page), CardList);
     }
 
     protected override void OnOpen()

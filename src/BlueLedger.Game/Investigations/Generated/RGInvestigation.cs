@@ -6,7 +6,7 @@ namespace BlueLedger.Game.Investigations.Generated;
 /// A case of the sandbox, drawn from a set of pictures: frames n and n + 8 tell one moment two ways, and the order
 /// takes one of each pair. Everything drawn is saved, so a loaded case is the same case.
 /// </summary>
-public sealed class RGInvestigation : Investigation
+public sealed class RGInvestigation : Investigation, IAudited
 {
     public const int MaxSequenceLength = 8;
     public const int MinSequenceLength = 3;
@@ -45,6 +45,11 @@ public sealed class RGInvestigation : Investigation
     public override Picture? Image => RGIDatabase.GetImage(Id);
 
     public override int NumClues => RGIClues.Count;
+
+    public bool IsConsistent =>
+        RGIDatabase.Has(Id) && CorrectOrder.Length == SequenceLength && FramesAgree(RGIDatabase.NumFrames, SequenceLength)
+        && RGIClues.All(clue => clue.First < SequenceLength && clue.Second < SequenceLength && clue.Middle < SequenceLength)
+        && Scores.Length > 1 && NumSuspects <= Locations.Count && Locations.Distinct().Count() == Locations.Count;
 
     public override Picture? BeginFrame => null;
 

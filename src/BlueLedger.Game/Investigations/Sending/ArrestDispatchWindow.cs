@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Investigations.Sending;
 /// <summary>Sends officers to raid one place where a solved case's suspects may be, with its lead detective.</summary>
 public sealed class ArrestDispatchWindow : DispatchWindowSingletone<ArrestDispatchWindow>
 {
-    public const int OfficerSlots = 6;
+    public const int OfficerSlots = 4;
     public const int RequiredOfficers = 2;
 
     private Label tab = null!;
@@ -20,7 +20,7 @@ public sealed class ArrestDispatchWindow : DispatchWindowSingletone<ArrestDispat
             tab = Heading(),
             Letterhead(windowTitle = Look.Title().OneLine(), Address = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
             Row(
-                Column(Caption("ArrestLeadDetective").OneLine().Centered(), leadPlace)
+                Column(Caption("ArrestLeadDetective").InSize(Fonts.Smallest).Centered(), leadPlace)
                     .Spaced(Space.Tight).Wide(EmployeeCard.Width + Space.Normal),
                 Description = Typed().Growing()).Spaced(Space.Normal).AtLeast(height: EmployeeCard.Height + 40),
             Form(
@@ -42,6 +42,7 @@ public sealed class ArrestDispatchWindow : DispatchWindowSingletone<ArrestDispat
         if (arrest?.LeadDetective is { } lead)
         {
             leadCard = leadPlace.Add(ResourceCard.Create(lead));
+            leadCard.SetListElementSize(1);
             leadCard.DraggingDisabled = true;
             leadCard.DontShowFullTimerIfWorkingOnACase = true;
             if (!lead.IsWorkingToday)
