@@ -19,6 +19,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         {
             base.Open();
             groupManager.ShowInitialGroup();
+            DrDorran.Instance?.Pause();
             CustomCursor.FadeIn();
         }
     }
@@ -27,6 +28,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
     {
         // A change of scene closes the menu even while it is asking.
         ConfirmationWindow.Close();
+        DrDorran.Instance?.Resume();
         base.Close();
     }
 
