@@ -52,9 +52,12 @@ public sealed class PressCheck : ContentCheck
             Picture(Newspaper.GetPhotographPath(paper, i));
         }
 
+        // Every morning of the first month has its papers; a later morning that is written has all three.
         var dated = NewspaperDatabase.Instance.GetTitlesOfNewspaper(paper)
             .CountBy(headline => headline.Day).ToDictionary();
-        for (var day = 1; day <= NewspaperDatabase.Instance.Items.Max(headline => headline.Day); day++)
+        var written = NewspaperDatabase.Instance.Items.Where(headline => headline.Day > 0)
+            .Select(headline => headline.Day).ToHashSet();
+        foreach (var day in Enumerable.Range(1, Tuning.ComaStartDay).Union(written).Order())
         {
             Require(dated.GetValueOrDefault(day) == 1, $"{paper} needs exactly one headline for day {day}");
         }

@@ -63,7 +63,7 @@ public sealed class DrDorran : GameScene
                 .At(Anchor.Center, 0, 200),
             StartButton.At(Anchor.Center, 0, -260));
         Game = Make<DrDorranGameScreen>().Node;
-        return Stack(Fill(Inks.Ink), Menu, Game).With(Music, new UIGroupNavigation());
+        return Stack(Fill(Inks.Ink), Menu, Game).With(Music, new UIGroupNavigation(), new TouchController());
     }
 
     protected override void OnCreate()

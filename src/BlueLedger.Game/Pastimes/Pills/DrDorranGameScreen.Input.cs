@@ -14,9 +14,6 @@ public sealed partial class DrDorranGameScreen
         }
 
         var device = InputManager.CurrentDevice;
-        MouseHint.Active = device == InputDevices.MouseAndKeyboard;
-        GamepadHint.Active = InputManager.UsingGamepad;
-        TouchHint.Active = device == InputDevices.TouchScreen;
         if (device == InputDevices.MouseAndKeyboard && DoMouseInput(pill) is { } mouseMoved)
         {
             Sound(mouseMoved);
@@ -28,9 +25,11 @@ public sealed partial class DrDorranGameScreen
             return;
         }
 
-        var h = InputManager.GetAxisRaw(InputBindings.Horizontal);
+        // A sideways swipe turns pages the way the finger pushes them; here the pill follows the finger instead.
+        var follow = device == InputDevices.TouchScreen ? new Vector2(-1, 1) : Vector2.One;
+        var h = InputManager.GetAxisRaw(InputBindings.Horizontal) * follow.X;
         var v = InputManager.GetAxisRaw(InputBindings.Vertical);
-        var d = InputManager.GetAxis2DDown();
+        var d = InputManager.GetAxis2DDown() * follow;
         bool? moved = h > StickLean || d.X > StickLean ? pill.GoRight()
             : h < -StickLean || d.X < -StickLean ? pill.GoLeft()
             : v < -StickLean ? pill.GoDown()
@@ -44,6 +43,15 @@ public sealed partial class DrDorranGameScreen
         timeSinceLastMove = 0;
         pointerWhenKeysLastMoved = InputManager.MousePosition;
         Sound(success);
+    }
+
+    /// <summary>The hints follow the device in hand, from before the first pill comes.</summary>
+    private void ShowHints()
+    {
+        var device = InputManager.CurrentDevice;
+        MouseHint.Active = device == InputDevices.MouseAndKeyboard;
+        GamepadHint.Active = InputManager.UsingGamepad;
+        TouchHint.Active = device == InputDevices.TouchScreen;
     }
 
     /// <summary>What the pointer did, or none when it did nothing that sounds.</summary>

@@ -71,6 +71,7 @@ public sealed partial class DrDorranGameScreen : View
             return;
         }
 
+        ShowHints();
         pills.RemoveAll(pill => pill.IsDestroyed || pill.IsStuck);
         TryEnterWaitingPill();
         if (pills.Count > 0)
