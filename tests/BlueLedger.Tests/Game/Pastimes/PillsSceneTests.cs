@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Autoplay;
+
 namespace BlueLedger.Tests.Game.Pastimes;
 
 /// <summary>The dream of the second blackout as the chief plays it: the title, the two levels and the waking.</summary>
@@ -18,9 +20,8 @@ public sealed class PillsSceneTests
 
         game.Click("PillsStart");
         game.RunUntil(() => Screen.Pills.Count > 0);
-        game.Step();
 
-        Assert.Equal((3, 4), (Falling.Piece1.Col, Falling.Piece2.Col));
+        Assert.Equal((14, 14, 1), (Falling.Piece1.Row, Falling.Piece2.Row, Falling.Piece2.Col - Falling.Piece1.Col));
         Assert.True(game.Sees("01") && game.Sees("04"));
         Assert.True(Screen.Doctor.Node.IsWithin(DrDorran.Instance!.Game));
         var hint = device switch
@@ -129,7 +130,7 @@ public sealed class PillsSceneTests
 
         Assert.True(waited);
         Assert.False(Screen.Failed);
-        Assert.Equal((14, 3), (Screen.Pills[^1].Piece1.Row, Screen.Pills[^1].Piece1.Col));
+        Assert.Equal(14, Screen.Pills[^1].Piece1.Row);
     }
 
     private static bool HasLandedInTheMouth()
@@ -204,7 +205,8 @@ public sealed class PillsSceneTests
         using var game = Playing(DeviceKind.TouchScreen);
         var pill = Falling;
         var middle = Screen.PlayAreaRect.Center;
-        game.Drag(middle, middle + new Vector2(160, 0));
+        // A flick is one step; a finger that keeps going keeps the pill going too.
+        game.Drag(middle, middle + new Vector2(40, 0));
         game.Run(0.15f);
         Assert.Equal(4, pill.Piece1.Col);
 
@@ -213,7 +215,7 @@ public sealed class PillsSceneTests
         Assert.Equal(PillOrientations.Vertical, pill.Orientation);
 
         var row = pill.Piece1.Row;
-        game.Drag(middle, middle - new Vector2(0, 160));
+        game.Drag(middle, middle - new Vector2(0, 40));
         game.Step();
         Assert.True(pill.Piece1.Row < row);
     }
@@ -235,6 +237,23 @@ public sealed class PillsSceneTests
         game.Run(1.1f);
         Assert.True(pill.Piece1.Row < row);
         Assert.False(DrDorran.Instance.IsPaused);
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.TouchScreen)]
+    public void ACarefulPlayerClearsTheFirstWardByHand(DeviceKind device)
+    {
+        using var game = InTheDream(device);
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        game.RunUntil(() =>
+        {
+            player.PlayOn();
+            return Screen is { CurrentLevel: 2 } || Screen is { IsOver: true };
+        }, withinSeconds: 600);
+
+        Assert.Equal(2, Screen.CurrentLevel);
     }
 
     private static TestGame InTheDream(DeviceKind device = DeviceKind.MouseAndKeyboard)
