@@ -24,7 +24,9 @@ public sealed class DrDorran : GameScene
 
     public AudioSource Music { get; } = new()
     {
-        Clip = AudioClip.Load("Sounds/Pills/Theme"), Loop = true, Output = Mixers.Current.Music,
+        Clip = AudioClip.Load("Sounds/Pills/Theme"),
+        Loop = true,
+        Output = Mixers.Current.Music,
     };
 
     public void Pause()

@@ -12,7 +12,7 @@ public sealed class DrDorranDoctor : View
     private const float LandsAt = 0.85f;
     private const float HalfSize = 40;
 
-    private static readonly Vector2 Hands = new(-486, 52);
+    private static readonly Vector2 Hands = new(-452, -92);
     private static readonly Vector2 MouthOfTheTube = new(0, 392);
 
     private Action? callback;
@@ -22,6 +22,8 @@ public sealed class DrDorranDoctor : View
     private Node flying = null!;
     private Image flyingLeft = null!;
     private Image flyingRight = null!;
+    private Image leftMark = null!;
+    private Image rightMark = null!;
 
     public Animator DoctorAnimator { get; private set; } = null!;
 
@@ -64,9 +66,6 @@ public sealed class DrDorranDoctor : View
         rightMark.Path = "Pills/Mark" + RightPieceType;
     }
 
-    private Image leftMark = null!;
-    private Image rightMark = null!;
-
     protected override void OnStart() => InitializeNewPill();
 
     protected override Node Build()
@@ -80,16 +79,19 @@ public sealed class DrDorranDoctor : View
         flyingRight = Art("Pills/Half").Sized(HalfSize, HalfSize).Turned(180);
         flying = Row(flyingLeft, flyingRight).At(Anchor.Center).SwitchedOff();
         var clip = new Clip(ThrowSeconds)
-            .Flag(on => (throwing.Node.Active, standing.Node.Active) = (on, !on), (0, false), (0.15f, true), (0.9f, false))
+            .Flag(Wind, (0, false), (0.15f, true), (0.9f, false))
             .Flag(on => (flying.Active, held.Active) = (on, !on), (0, false), (LetGoAt, true), (LandsAt, false))
             .Float(Fly, Ease.Linear, (LetGoAt, 0), (LandsAt, 1))
             .At(LetGoAt, () => SoundUtility.Play(AudioSource.Clip, AudioSource))
             .AtEnd(OnThrowAnimationEnded);
-        return Stack(standing, throwing, held, flying).With(DoctorAnimator = Animator.PlayOnce((ThrowTrigger, clip)), AudioSource);
+        DoctorAnimator = Animator.PlayOnce((ThrowTrigger, clip));
+        return Stack(standing, throwing, held, flying).With(DoctorAnimator, AudioSource);
     }
 
     private (Image Half, Image Mark) Half(string path, float turn) =>
         (Art(path).Sized(HalfSize * 1.2f, HalfSize * 1.2f).Turned(turn), Art().Sized(18, 18).At(Anchor.Center));
+
+    private void Wind(bool up) => (throwing.Node.Active, standing.Node.Active) = (up, !up);
 
     /// <summary>A lob: along the straight line, lifted in the middle, and spinning.</summary>
     private void Fly(float t)

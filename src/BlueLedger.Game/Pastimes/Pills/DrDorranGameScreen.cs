@@ -188,7 +188,8 @@ public sealed partial class DrDorranGameScreen : View
     }
 
     private bool IsFalling(PillPiece half) =>
-        half.Pill is { IsStuck: false } || (half.OtherPiece is not { IsDestroyed: false } && Tube.IsEmpty(half.Row - 1, half.Col));
+        half.Pill is { IsStuck: false }
+        || (half.OtherPiece is not { IsDestroyed: false } && Tube.IsEmpty(half.Row - 1, half.Col));
 
     private static Func<bool> Elapsed(float seconds, Func<bool> orUntil)
     {

@@ -124,7 +124,12 @@ public sealed class DrDorranTube : View
 
     public bool TryMoveTuple(DrDorranPiece piece1, DrDorranPiece piece2, int rowOffset, int colOffset) =>
         TryMoveTupleTo(
-            piece1, piece2, piece1.Row + rowOffset, piece1.Col + colOffset, piece2.Row + rowOffset, piece2.Col + colOffset);
+            piece1,
+            piece2,
+            piece1.Row + rowOffset,
+            piece1.Col + colOffset,
+            piece2.Row + rowOffset,
+            piece2.Col + colOffset);
 
     public bool TryMoveTupleTo(DrDorranPiece piece1, DrDorranPiece piece2, int row1, int col1, int row2, int col2)
     {

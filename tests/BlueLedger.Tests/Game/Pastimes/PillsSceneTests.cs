@@ -30,7 +30,8 @@ public sealed class PillsSceneTests
             DeviceKind.TouchScreen => Screen.TouchHint,
             _ => Screen.MouseHint,
         };
-        Assert.Equal([hint], new[] { Screen.MouseHint, Screen.GamepadHint, Screen.TouchHint }.Where(h => h.Active).ToArray());
+        var shown = new[] { Screen.MouseHint, Screen.GamepadHint, Screen.TouchHint }.Where(shown => shown.Active);
+        Assert.Equal([hint], shown.ToArray());
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class PillsSceneTests
         Assert.InRange(Time.Elapsed - thrown, 0.5, 3);
 
         var area = Screen.PlayAreaRect;
-        var (first, last) = (Screen.Tube.CreateAVirus(DrDorranPieceTypes.Red), Screen.Tube.CreateAVirus(DrDorranPieceTypes.Red));
+        var (first, last) =
+            (Screen.Tube.CreateAVirus(DrDorranPieceTypes.Red), Screen.Tube.CreateAVirus(DrDorranPieceTypes.Red));
         Screen.Tube.PutPiece(first, 0, 0);
         Screen.Tube.PutPiece(last, 0, 7);
         game.Step();

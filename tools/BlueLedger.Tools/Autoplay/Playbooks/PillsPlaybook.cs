@@ -78,9 +78,10 @@ public sealed class PillsPlaybook : Playbook
                     2 => (right, left),
                     _ => (right, left),
                 };
+                var row = standing ? Landing(tube, col) : Landing(tube, col, col + 1);
                 var worth = standing
-                    ? Worth(tube, col, Landing(tube, col), bottom) + Worth(tube, col, Landing(tube, col) + 1, other, below: bottom)
-                    : Worth(tube, col, Landing(tube, col, col + 1), bottom) + Worth(tube, col + 1, Landing(tube, col, col + 1), other);
+                    ? Worth(tube, col, row, bottom) + Worth(tube, col, row + 1, other, below: bottom)
+                    : Worth(tube, col, row, bottom) + Worth(tube, col + 1, row, other);
                 if (worth > best.Worth)
                 {
                     // Turned half round, the first half lies on the right.
@@ -105,12 +106,15 @@ public sealed class PillsPlaybook : Playbook
     }
 
     /// <summary>How well a half of a colour sits in a cell: beside and above its own colour, and low.</summary>
-    private static float Worth(DrDorranTube tube, int col, int row, DrDorranPieceTypes colour, DrDorranPieceTypes? below = null)
+    private static float Worth(
+        DrDorranTube tube, int col, int row, DrDorranPieceTypes colour, DrDorranPieceTypes? below = null)
     {
         var worth = -row * 0.5f;
         foreach (var (dr, dc, weight) in ((int, int, float)[])[(-1, 0, 3), (0, -1, 1.5f), (0, 1, 1.5f), (-2, 0, 1)])
         {
-            var neighbour = dr == -1 && below is { } under ? (DrDorranPieceTypes?)under : tube[row + dr, col + dc]?.PieceType;
+            var neighbour = dr == -1 && below is { } under
+                ? under
+                : tube[row + dr, col + dc]?.PieceType;
             worth += neighbour == colour ? weight : neighbour is null ? 0 : -weight / 3;
         }
 
