@@ -22,6 +22,7 @@ internal sealed unsafe class Speakers : IDisposable
             channels = AudioOutput.Channels,
             freq = AudioOutput.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var address = GCHandle<AudioOutput>.ToIntPtr(output);
@@ -43,6 +44,26 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         output.Dispose();
+    }
+
+    /// <summary>
+    /// ALSA writes each step of its failure to find a sound card straight to the terminal; the one line above says
+    /// enough.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+                &IgnoreAlsaError);
+        }
+    }
+
+    // ALSA passes more arguments after the format, which this handler has no use for.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -6,4 +6,7 @@ public enum DeviceKind
     MouseAndKeyboard,
     Gamepad,
     TouchScreen,
+
+    /// <summary>The keys steer the selection, as a gamepad does, until the mouse moves or clicks.</summary>
+    Keyboard,
 }

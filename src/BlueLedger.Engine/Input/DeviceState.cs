@@ -119,7 +119,7 @@ internal sealed class DeviceState
         values[((Control)key).Index] = down && !(types && IsTyping) ? 1 : 0;
         if (down)
         {
-            Use(DeviceKind.MouseAndKeyboard);
+            Use(Steers(key) || LastDevice == DeviceKind.Keyboard ? DeviceKind.Keyboard : DeviceKind.MouseAndKeyboard);
         }
 
         return true;
@@ -268,6 +268,9 @@ internal sealed class DeviceState
             FocusChanged?.Invoke();
         }
     }
+
+    /// <summary>The keys that move a selection: the first of them hands the game to the keyboard.</summary>
+    private static bool Steers(Key key) => key is Key.Left or Key.Right or Key.Up or Key.Down or Key.Tab;
 
     private static int Lean(float value) => MathF.Abs(value) > Control.PressPoint ? MathF.Sign(value) : 0;
 

@@ -10,6 +10,7 @@ public sealed class AutoplayCommand : Command
         ["mouse"] = DeviceKind.MouseAndKeyboard,
         ["gamepad"] = DeviceKind.Gamepad,
         ["touch"] = DeviceKind.TouchScreen,
+        ["keyboard"] = DeviceKind.Keyboard,
     };
 
     public AutoplayCommand()

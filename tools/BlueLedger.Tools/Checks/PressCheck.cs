@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Checking;
+
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>Every question has its words, every morning its three headlines, and every headline its occasion.</summary>
@@ -23,6 +25,7 @@ public sealed class PressCheck : ContentCheck
 
         EnumTexts<NewspaperTypes>();
         Array.ForEach(Enum.GetValues<NewspaperTypes>(), CheckPaper);
+        CheckMornings();
     }
 
     private void CheckHeadline(NewspaperData headline)
@@ -52,14 +55,21 @@ public sealed class PressCheck : ContentCheck
             Picture(Newspaper.GetPhotographPath(paper, i));
         }
 
-        // Every morning of the first month has its papers; a later morning that is written has all three.
-        var dated = NewspaperDatabase.Instance.GetTitlesOfNewspaper(paper)
-            .CountBy(headline => headline.Day).ToDictionary();
-        var written = NewspaperDatabase.Instance.Items.Where(headline => headline.Day > 0)
-            .Select(headline => headline.Day).ToHashSet();
-        foreach (var day in Enumerable.Range(1, Tuning.ComaStartDay).Union(written).Order())
+    }
+
+    // A morning that is written is written whole, and only for a morning that shows the papers.
+    private void CheckMornings()
+    {
+        var mornings = NewspaperDatabase.Instance.Items.Where(headline => headline.Day != 0)
+            .GroupBy(headline => headline.Day);
+        foreach (var morning in mornings.OrderBy(morning => morning.Key))
         {
-            Require(dated.GetValueOrDefault(day) == 1, $"{paper} needs exactly one headline for day {day}");
+            Require(CampaignCalendar.HasNewspapers(morning.Key), $"day {morning.Key} has no papers on its morning");
+            foreach (var paper in Enum.GetValues<NewspaperTypes>())
+            {
+                var count = morning.Count(headline => headline.Paper == paper);
+                Require(count == 1, $"{paper} needs exactly one headline for day {morning.Key}, not {count}");
+            }
         }
     }
 }

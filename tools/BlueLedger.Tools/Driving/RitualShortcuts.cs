@@ -16,7 +16,7 @@ public static class RitualShortcuts
         /// <summary>Presses Submit, or clicks or taps an empty corner of the screen.</summary>
         public void PressAnyButton()
         {
-            if (game.Device == DeviceKind.Gamepad)
+            if (game.Device is DeviceKind.Gamepad or DeviceKind.Keyboard)
             {
                 game.Press(InputActions.Submit);
             }

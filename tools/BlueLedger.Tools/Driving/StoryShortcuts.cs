@@ -22,6 +22,12 @@ public static class StoryShortcuts
                 return;
             }
 
+            if (game.Device == DeviceKind.Keyboard)
+            {
+                game.Press(Key.Enter, LongEnoughToSkip);
+                return;
+            }
+
             game.PointerDown(Screen.Size / 2);
             game.Run(LongEnoughToSkip);
             game.PointerUp(Screen.Size / 2);

@@ -1,6 +1,6 @@
 namespace BlueLedger.Tools.Driving;
 
-// What a player does with a gamepad alone.
+// What a player does with a gamepad, or the keys, alone.
 public sealed partial class TestGame
 {
     private const int Pad = 0;
@@ -10,6 +10,9 @@ public sealed partial class TestGame
         [InputActions.Next, InputActions.Next, InputActions.Previous];
 
     private bool isPadConnected;
+
+    /// <summary>Whether the selection is moved by the keys rather than the gamepad.</summary>
+    private bool SteersByKeys => Device == DeviceKind.Keyboard;
 
     /// <summary>Presses the key of an action, or its gamepad button when that is the <see cref="Device"/>.</summary>
     public void Press(InputActions action)
@@ -31,13 +34,29 @@ public sealed partial class TestGame
         }
     }
 
-    public void Press(Direction direction) => Press(direction switch
+    public void Press(Direction direction)
     {
-        Direction.Up => GamepadButton.DpadUp,
-        Direction.Down => GamepadButton.DpadDown,
-        Direction.Left => GamepadButton.DpadLeft,
-        _ => GamepadButton.DpadRight,
-    });
+        if (SteersByKeys)
+        {
+            Press(direction switch
+            {
+                Direction.Up => Key.Up,
+                Direction.Down => Key.Down,
+                Direction.Left => Key.Left,
+                _ => Key.Right,
+            });
+        }
+        else
+        {
+            Press(direction switch
+            {
+                Direction.Up => GamepadButton.DpadUp,
+                Direction.Down => GamepadButton.DpadDown,
+                Direction.Left => GamepadButton.DpadLeft,
+                _ => GamepadButton.DpadRight,
+            });
+        }
+    }
 
     public void Press(GamepadButton button, float heldSeconds = 0) =>
         Hold(down => InputFeed.GamepadButton(Pad, button, down), heldSeconds);
@@ -50,18 +69,20 @@ public sealed partial class TestGame
     public void PickUpGamepad()
     {
         Device = DeviceKind.Gamepad;
-        if (!InputManager.UsingGamepad)
-        {
-            Lean(GamepadAxis.RightX, 1);
-        }
+        PickUpSteering();
+    }
 
-        Step(2);
+    /// <summary>Presses Tab, which moves nothing outside a form, so that the keys take the selection.</summary>
+    public void PickUpKeys()
+    {
+        Device = DeviceKind.Keyboard;
+        PickUpSteering();
     }
 
     /// <summary>Moves the selection to a control with the d-pad, changing groups if need be.</summary>
     public void Navigate(Selectable target)
     {
-        PickUpGamepad();
+        PickUpSteering();
         foreach (var change in GroupChanges.TakeWhile(_ => RouteTo(target) is null))
         {
             Press(change);
@@ -72,7 +93,7 @@ public sealed partial class TestGame
         if (!target.IsSelected)
         {
             throw new PlayException(
-                $"The gamepad cannot reach {target.Node} from {EventSystem.Selected?.ToString() ?? "no selection"}.");
+                $"The {(SteersByKeys ? "keys" : "gamepad")} cannot reach {target.Node} from {EventSystem.Selected?.ToString() ?? "no selection"}.");
         }
     }
 
@@ -100,9 +121,26 @@ public sealed partial class TestGame
         return routes.GetValueOrDefault(target);
     }
 
+    private void PickUpSteering()
+    {
+        if (SteersByKeys ? !InputManager.UsingKeys : !InputManager.UsingGamepad)
+        {
+            if (SteersByKeys)
+            {
+                Press(Key.Tab);
+            }
+            else
+            {
+                Lean(GamepadAxis.RightX, 1);
+            }
+        }
+
+        Step(2);
+    }
+
     private void Submit(Selectable control)
     {
-        PickUpGamepad();
+        PickUpSteering();
 
         // Submit goes to the selected control before any activator gets it.
         if (control.Node.Get<UIButtonActionActivator>() is
@@ -129,17 +167,17 @@ public sealed partial class TestGame
             return;
         }
 
-        // The map's side lists have the selection only while their trigger is held.
-        GamepadAxis? trigger = control.Node.FindAbove<MapList>() switch
+        // The map's side lists have the selection only while their trigger, or their key, is held.
+        InputActions? list = control.Node.FindAbove<MapList>() switch
         {
-            CallList => GamepadAxis.LeftTrigger,
-            MessageList => GamepadAxis.RightTrigger,
+            CallList => InputActions.Calls,
+            MessageList => InputActions.Messages,
             _ => null,
         };
-        Pull(trigger, 1);
+        HoldDown(list, true);
         Navigate(control);
         Press(InputActions.Submit);
-        Pull(trigger, 0);
+        HoldDown(list, false);
     }
 
     /// <summary>The selection never rests on a tab; the shoulder buttons turn them.</summary>
@@ -160,30 +198,64 @@ public sealed partial class TestGame
         const float SweepSeconds = 1.5f;
         foreach (var side in (int[])[-1, 1])
         {
-            Pull(GamepadAxis.LeftX, building.IsLit ? 0 : side);
+            var key = side < 0 ? Key.A : Key.D;
+            Sweep(building.IsLit ? 0 : side, key, true);
             for (var time = 0f; time < SweepSeconds && !building.IsLit; time += Time.RealDelta)
             {
                 Step();
             }
 
-            Pull(GamepadAxis.LeftX, 0);
+            Sweep(0, key, false);
         }
 
         // The map takes a click of the stick only every half second.
         Run(0.6f);
         if (building.IsLit)
         {
-            Press(GamepadButton.LeftStick);
+            if (SteersByKeys)
+            {
+                Press(Key.B);
+            }
+            else
+            {
+                Press(GamepadButton.LeftStick);
+            }
         }
     }
 
-    private void Pull(GamepadAxis? control, float value)
+    private void Sweep(float value, Key key, bool down)
     {
-        if (control is { } axis)
+        if (SteersByKeys)
         {
-            InputFeed.GamepadAxis(Pad, axis, value);
-            ApplyInput();
+            InputFeed.Key(key, down && value != 0);
         }
+        else
+        {
+            InputFeed.GamepadAxis(Pad, GamepadAxis.LeftX, value);
+        }
+
+        ApplyInput();
+    }
+
+    /// <summary>Holds an action's key, or its trigger, down, or lets it go.</summary>
+    private void HoldDown(InputActions? action, bool down)
+    {
+        if (action is not { } held)
+        {
+            return;
+        }
+
+        if (SteersByKeys)
+        {
+            InputFeed.Key(held == InputActions.Calls ? Key.C : Key.M, down);
+        }
+        else
+        {
+            InputFeed.GamepadAxis(Pad, held == InputActions.Calls ? GamepadAxis.LeftTrigger : GamepadAxis.RightTrigger,
+                down ? 1 : 0);
+        }
+
+        ApplyInput();
     }
 
     private void Hold(Action<bool> feed, float seconds)

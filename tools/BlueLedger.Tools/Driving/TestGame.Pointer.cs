@@ -37,7 +37,7 @@ public sealed partial class TestGame
             throw new PlayException($"{control.Node} is disabled.");
         }
 
-        if (Device == DeviceKind.Gamepad)
+        if (Device is DeviceKind.Gamepad or DeviceKind.Keyboard)
         {
             Submit(control ?? throw new PlayException($"{element.Node} is no control."));
         }
@@ -82,9 +82,11 @@ public sealed partial class TestGame
 
     public void PointerUp(Vector2 point) => Point(point, TouchPhase.Ended);
 
-    public void Press(Key key)
+    public void Press(Key key, float heldSeconds = 0)
     {
         InputFeed.Key(key, down: true);
+        ApplyInput();
+        Run(heldSeconds);
         InputFeed.Key(key, down: false);
         ApplyInput();
     }

@@ -62,8 +62,13 @@ public sealed class TextField(Label label, Node caret) : Selectable
     public override void OnSelect()
     {
         base.OnSelect();
-        SetEditing(IsInteractable);
-        MoveCaret(Text.Length);
+
+        // A field that the keys take over from the pointer goes on where it was.
+        if (!IsEditing)
+        {
+            SetEditing(IsInteractable);
+            MoveCaret(Text.Length);
+        }
     }
 
     public override void OnDeselect()

@@ -32,7 +32,7 @@ internal sealed class PointerTracker
 
         var isPresent = Mouse.IsTouch
             ? up || Mouse.IsHeld(Mouse.Left)
-            : Mouse.IsEnabled && InputFeed.LastDevice != DeviceKind.Gamepad && now.X >= 0;
+            : Mouse.IsEnabled && InputFeed.LastDevice is not (DeviceKind.Gamepad or DeviceKind.Keyboard) && now.X >= 0;
         Over = isPresent ? HitTest.Top(now) : null;
         var pointer = new PointerEvent(now, down ? default : now - position, Over, Dragged, Mouse.Wheel);
         position = now;

@@ -26,12 +26,12 @@ public sealed class MapBuildingsManager : Component
 
     public ClickableBuilding? DefaultBuilding { get; init; }
 
-    private static bool GamepadIsFree => InputManager.UsingGamepad && !WindowManager.AnyWindowOpen;
+    private static bool GamepadIsFree => InputManager.IsSteering && !WindowManager.AnyWindowOpen;
 
     public void Enable()
     {
         Array.ForEach(Buildings, building => building.Enable());
-        if (InputManager.UsingGamepad)
+        if (InputManager.IsSteering)
         {
             SelectOnly(currentIndex);
         }

@@ -119,7 +119,7 @@ public sealed partial class ResourceCard : ListUIItem
         {
             GlideFrom(places);
             Play(PutSound);
-            if (InputManager.UsingGamepad)
+            if (InputManager.IsSteering)
             {
                 LayoutUtils.SelectNextObjectInParentAfterRemoval(list.List, index);
             }

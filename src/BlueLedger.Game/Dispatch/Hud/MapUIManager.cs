@@ -18,7 +18,7 @@ public sealed class MapUIManager : Component
     public required ListTitle MessagesTitle { get; init; }
 
     private UIGroupNavigation? Wanted =>
-        WindowManager.AnyWindowOpen || !InputManager.UsingGamepad ? null
+        WindowManager.AnyWindowOpen || !InputManager.IsSteering ? null
         : InputManager.GetButton(InputActions.Calls) ? Calls
         : InputManager.GetButton(InputActions.Messages) ? Messages
         : Cards;

@@ -7,6 +7,7 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
 
     private readonly Queue<(TextQuest Quest, Action<TextQuestAnswers> Callback)> waitingQuests = [];
     private readonly Label[] optionTexts = new Label[Options];
+    private readonly Button[] optionButtons = new Button[Options];
     private Label title = null!;
     private Label description = null!;
     private Image questVector = null!;
@@ -41,7 +42,8 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
             questVector = Banner(),
             Letterhead(title = Title().OneLine()),
             description = Typed(),
-            Column(Enumerable.Range(0, Options).Select(Option)).Inset(new Insets(Top: Space.Tight)));
+            Column(Enumerable.Range(0, Options).Select(Option)).Inset(new Insets(Top: Space.Tight))
+                .With(new NumberKeys(() => optionButtons)));
 
     protected override void OnClose()
     {
@@ -57,7 +59,7 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
         var number = Heading().InSize(28).Centered().Inked(Inks.Card).Saying($"{index + 1}");
         var line = Row(Disc(Inks.Blue, 40).Containing(number), optionTexts[index] = Body().Growing());
         var slip = Note(line.Aligned(Alignment.Center)).Padded((Space.Normal, 12));
-        return Clickable(slip, () => OnOptionSelected(index));
+        return optionButtons[index] = Clickable(slip, () => OnOptionSelected(index));
     }
 
     private void Initailize(TextQuest quest)

@@ -28,7 +28,7 @@ public abstract partial class ServiceCardBase : ListUIItem
         confirmationPanel.Hide();
         ReleaseFocus();
         OnYesClicked();
-        if (!showingMessages && InputManager.UsingGamepad)
+        if (!showingMessages && InputManager.IsSteering)
         {
             LayoutUtils.SelectNextObjectInSiblings(this);
         }

@@ -9,7 +9,10 @@ public static class InputBindings
     /// <summary>Never switched off.</summary>
     public const int CommonCategory = 1;
 
-    /// <summary>On the map the left stick moves over the buildings, while the d-pad stays with the cards.</summary>
+    /// <summary>
+    /// On the map the left stick, or A and D, move over the buildings, while the d-pad and the arrows stay with the
+    /// cards.
+    /// </summary>
     public const int MapCategory = 2;
 
     public const string Horizontal = EventSystem.HorizontalAxis;
@@ -39,7 +42,10 @@ public static class InputBindings
         new(Horizontal, GamepadAxis.LeftX, MenuCategory),
         new(Vertical, GamepadAxis.LeftY, MenuCategory),
         new(MapHorizontal, GamepadAxis.LeftX, MapCategory),
+        new(MapHorizontal, Key.A, MapCategory, Scale: -1),
+        new(MapHorizontal, Key.D, MapCategory),
         new(BuildingSelect, GamepadButton.LeftStick, MapCategory),
+        new(BuildingSelect, Key.B, MapCategory),
     ];
 
     private static IEnumerable<Binding> Button(InputActions action, params Control[] controls) =>

@@ -7,6 +7,7 @@ public sealed class InputIcon : View
 
     private InputActions shownAction;
     private InputDevices shownDevice;
+    private bool shownForKeys;
     private bool? isPinned;
 
     public Image Image { get; private set; } = null!;
@@ -23,9 +24,12 @@ public sealed class InputIcon : View
 
     public void SetIcon(InputActions action)
     {
-        (shownAction, shownDevice) = (action, InputManager.CurrentDevice);
+        (shownAction, shownDevice, shownForKeys) = (action, InputManager.CurrentDevice, InputManager.UsingKeys);
         Image.Picture = action.GetIcon(shownDevice);
-        var shown = Image.Picture is not null && (InputManager.UsingGamepad || ShowForMouseAndKeyboard);
+
+        // While the keys steer, every key that acts is shown, as every button is for a gamepad.
+        var shown = Image.Picture is not null
+            && (InputManager.UsingGamepad || shownForKeys || ShowForMouseAndKeyboard);
         Image.Enabled = shown;
         isPinned ??= Node.IgnoresLayout;
         Node.IgnoresLayout = isPinned.Value || !shown;
@@ -38,7 +42,7 @@ public sealed class InputIcon : View
 
     protected override void Update()
     {
-        if (InputManager.CurrentDevice != shownDevice)
+        if (InputManager.CurrentDevice != shownDevice || InputManager.UsingKeys != shownForKeys)
         {
             SetIcon(shownAction);
         }

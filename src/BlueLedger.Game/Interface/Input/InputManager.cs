@@ -8,6 +8,7 @@ public sealed partial class InputManager : Component
 
     private Node? previousSelected;
     private InputDevices previousDevice;
+    private bool previousSteering;
 
     /// <summary>Fixed on consoles and phones; on a desktop, the device that was used last.</summary>
     public static InputDevices CurrentDevice => Runtime.Platform switch
@@ -19,6 +20,12 @@ public sealed partial class InputManager : Component
     };
 
     public static bool UsingGamepad => CurrentDevice is not (InputDevices.MouseAndKeyboard or InputDevices.TouchScreen);
+
+    /// <summary>The arrows or Tab were pressed last, so the keys move the selection as a gamepad does.</summary>
+    public static bool UsingKeys => InputFeed.LastDevice == DeviceKind.Keyboard && Runtime.Platform.IsDesktop;
+
+    /// <summary>A gamepad or the keys move a selection, which is then shown.</summary>
+    public static bool IsSteering => UsingKeys || UsingGamepad;
 
     public static bool HasTouchScreen => CurrentDevice is InputDevices.TouchScreen or InputDevices.NintendoController;
 
@@ -42,7 +49,7 @@ public sealed partial class InputManager : Component
 
     private static InputDevices LastUsedDevice => InputFeed.LastDevice switch
     {
-        DeviceKind.MouseAndKeyboard => InputDevices.MouseAndKeyboard,
+        DeviceKind.MouseAndKeyboard or DeviceKind.Keyboard => InputDevices.MouseAndKeyboard,
         DeviceKind.TouchScreen => InputDevices.TouchScreen,
         _ => Gamepads.LastUsed?.Kind switch
         {
@@ -116,7 +123,7 @@ public sealed partial class InputManager : Component
 
     protected override void Update()
     {
-        if (CurrentDevice != previousDevice)
+        if (CurrentDevice != previousDevice || IsSteering != previousSteering)
         {
             FollowDevice();
         }
@@ -172,8 +179,8 @@ public sealed partial class InputManager : Component
 
     private void FollowDevice()
     {
-        previousDevice = CurrentDevice;
-        if (previousDevice == InputDevices.MouseAndKeyboard)
+        (previousDevice, previousSteering) = (CurrentDevice, IsSteering);
+        if (previousDevice == InputDevices.MouseAndKeyboard && !UsingKeys)
         {
             CustomCursor.MouseInputEnabled();
         }
@@ -182,8 +189,8 @@ public sealed partial class InputManager : Component
             CustomCursor.MouseInputDisabled();
         }
 
-        // The gamepad's mark goes with the gamepad.
-        if (!UsingGamepad && !Keyboard.IsTyping && EventSystem.Selected == previousSelected
+        // The mark of the gamepad or the keys goes with them.
+        if (!IsSteering && !Keyboard.IsTyping && EventSystem.Selected == previousSelected
             && !EventSystem.SelectedByPointer)
         {
             EventSystem.Selected = null;

@@ -5,7 +5,7 @@ public sealed class MovingMembers(UIGroupNavigation group) : Component
 {
     protected override void LateUpdate()
     {
-        if (!group.IsActivated || !InputManager.UsingGamepad || TutorialOverlay.IsLockingFocus)
+        if (!group.IsActivated || !InputManager.IsSteering || TutorialOverlay.IsLockingFocus)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Interface.Navigation;
 
-/// <summary>A frame that flashes round a group when the gamepad's selection enters it.</summary>
+/// <summary>A frame that flashes round a group when the selection of the gamepad or the keys enters it.</summary>
 public sealed class SelectionBorder : Component
 {
     private const string ShowTrigger = "Show";
@@ -10,7 +10,7 @@ public sealed class SelectionBorder : Component
 
     public void Show()
     {
-        if (InputManager.CurrentDevice != InputDevices.MouseAndKeyboard)
+        if (InputManager.IsSteering)
         {
             animator?.SetTrigger(ShowTrigger);
         }

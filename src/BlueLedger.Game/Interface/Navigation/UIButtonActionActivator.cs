@@ -50,7 +50,7 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
     protected override void Update()
     {
         // A window in front may give the same button another meaning.
-        Icon?.Node.Alpha = !InputManager.UsingGamepad || WidgetFocus.IsInFront(window) ? 1 : OutOfReachAlpha;
+        Icon?.Node.Alpha = !InputManager.IsSteering || WidgetFocus.IsInFront(window) ? 1 : OutOfReachAlpha;
 
         // An activator with nothing to do leaves the press to the others.
         if (!InputManager.AnyButtonDown || (OnActionEvent is null && !WouldClick)

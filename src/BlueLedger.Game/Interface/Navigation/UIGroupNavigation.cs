@@ -8,6 +8,7 @@ public sealed partial class UIGroupNavigation : Component
     private bool forceActivated;
     private BaseWindow? window;
     private InputDevices previousDevice;
+    private bool previousSteering;
 
     /// <summary>The group last activated by a call; none after any <see cref="Deactivate"/>.</summary>
     public static UIGroupNavigation? CurrentActiveGroup
@@ -19,8 +20,9 @@ public sealed partial class UIGroupNavigation : Component
     /// <summary>The group activates itself when its screen has the focus.</summary>
     public bool AutoActivated { get; set; } = true;
 
-    /// <summary>The group selects its members even when no gamepad is in use.</summary>
-    public bool SupportKeyboardInput { get; set; }
+    /// <summary>The keys, too, move the selection in the group, as a gamepad does. Every screen has it unless it
+    /// turns it off.</summary>
+    public bool SupportKeyboardInput { get; set; } = true;
 
     /// <summary>Takes one member from each direct child, instead of all from the whole subtree.</summary>
     public bool ShallowList { get; init; }
@@ -33,7 +35,8 @@ public sealed partial class UIGroupNavigation : Component
 
     private static Data State => Runtime.Shared<Data>();
 
-    private bool SelectsMembers => SupportKeyboardInput || InputManager.UsingGamepad;
+    // A mouse player sees no mark; the keys take the selection with their first arrow.
+    private bool SelectsMembers => InputManager.UsingGamepad || (SupportKeyboardInput && InputManager.UsingKeys);
 
     public void Activate(bool autoActivate)
     {
@@ -119,10 +122,10 @@ public sealed partial class UIGroupNavigation : Component
             IsActivated = false;
         }
 
-        var device = InputManager.CurrentDevice;
-        var isDue = !IsActivated || device != previousDevice
+        var (device, steering) = (InputManager.CurrentDevice, SelectsMembers);
+        var isDue = !IsActivated || device != previousDevice || steering != previousSteering
             || (window is null && Runtime.Platform == RuntimePlatform.PS4);
-        previousDevice = device;
+        (previousDevice, previousSteering) = (device, steering);
         if (window is null ? WindowManager.AnyWindowOpen : !window.HasFocus)
         {
             if (IsActivated)
@@ -161,7 +164,8 @@ public sealed partial class UIGroupNavigation : Component
     {
         if (SelectsMembers && index >= 0 && index < children.Count)
         {
-            EventSystem.Selected = null;
+            // The member that the pointer chose stays selected, so that a field goes on being edited.
+            EventSystem.Selected = children[index].IsSelected ? EventSystem.Selected : null;
             children[index].Select();
         }
     }

@@ -39,7 +39,7 @@ public static class CardLayouts
             };
             button.Clicked += onClick;
             button.Refused += () => SoundUtility.PlayInterface("Sounds/Ui/Denied");
-            button.LookChanged += () => ring.Active = button.IsFocused && InputManager.UsingGamepad;
+            button.LookChanged += () => ring.Active = button.IsFocused && InputManager.IsSteering;
             card.With(button, new ButtonClickSound(), new ScrollToSelectedItem());
             return button;
         }
@@ -55,7 +55,7 @@ public static class CardLayouts
         public void WithdrawFromGrid()
         {
             card.Node.Get<Selectable>()?.Interactable = false;
-            if (InputManager.UsingGamepad && WidgetFocus.IsInFront(card.Node.FindAbove<BaseWindow>()))
+            if (InputManager.IsSteering && WidgetFocus.IsInFront(card.Node.FindAbove<BaseWindow>()))
             {
                 EventSystem.Selected = null;
                 LayoutUtils.SelectNextObjectInSiblings(card);

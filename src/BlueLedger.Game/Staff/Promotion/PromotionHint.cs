@@ -19,10 +19,10 @@ public sealed class PromotionHint(Node currentShiftGrid) : View
     protected override void Update()
     {
         anim.SetBool("IsVisible", GameManager.State.Badges > 0 && currentShiftGrid.Active);
-        if (isForGamepad != InputManager.UsingGamepad)
+        if (isForGamepad != InputManager.IsSteering)
         {
-            isForGamepad = InputManager.UsingGamepad;
-            text.Text = Localize(InputManager.UsingGamepad ? "PromotionHintGamepad" : "PromotionHintPointer");
+            isForGamepad = InputManager.IsSteering;
+            text.Text = Localize(InputManager.IsSteering ? "PromotionHintGamepad" : "PromotionHintPointer");
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class PoliceStationHireTutorial(PoliceStationWindow window, TabMan
     /// </summary>
     private static IEnumerable<Wait> ClickOnSelectedItem()
     {
-        if (!InputManager.UsingGamepad)
+        if (!InputManager.IsSteering)
         {
             yield break;
         }

@@ -21,7 +21,7 @@ public sealed class PromotionTutorialAnimation(float cardScale) : View
     public void PlayAnimation(Action callback)
     {
         this.callback = callback;
-        animator.SetTrigger(InputManager.UsingGamepad ? GamePadTutorial : MouseTutorial);
+        animator.SetTrigger(InputManager.IsSteering ? GamePadTutorial : MouseTutorial);
     }
 
     public void OnDoPromotion()

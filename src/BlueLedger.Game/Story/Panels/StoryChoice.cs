@@ -31,7 +31,7 @@ public sealed class StoryChoice(string sceneId, Action<int> onChoice) : View
     // A gamepad may be picked up at any time.
     protected override void Update()
     {
-        if (EventSystem.Selected is null && InputManager.UsingGamepad && !Node.Frozen)
+        if (EventSystem.Selected is null && InputManager.IsSteering && !Node.Frozen)
         {
             navigation.FixSelection();
         }

@@ -120,7 +120,7 @@ public sealed class StaffPlaybook : Playbook
 
     private bool TurnTo(UITab tab, InputActions action)
     {
-        if (Game.Device != DeviceKind.Gamepad)
+        if (Game.Device is not (DeviceKind.Gamepad or DeviceKind.Keyboard))
         {
             return Player.TryClick(tab.Button);
         }
