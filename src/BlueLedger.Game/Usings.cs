@@ -75,6 +75,8 @@ global using BlueLedger.Game.Investigations.Generated;
 global using BlueLedger.Game.Investigations.Records;
 global using BlueLedger.Game.Pastimes.Absence;
 global using BlueLedger.Game.Pastimes.Aiming;
+global using BlueLedger.Game.Pastimes.Glasses;
+global using BlueLedger.Game.Pastimes.LightGun;
 global using BlueLedger.Game.Pastimes.Music.Catalog;
 global using BlueLedger.Game.Pastimes.Music.Covers;
 global using BlueLedger.Game.Pastimes.Music.Players;

@@ -4,7 +4,7 @@ namespace BlueLedger.Tools.Checks;
 
 /// <summary>
 /// A call rings on a date. Words that only fit some weeks of the year, or one day of the week, must fit the day the
-/// call rings on: no recess in July, no snow in August, no "Sunday morning" on a Tuesday.
+/// call rings on: no recess in July, no snow in August, no "Sunday morning" on a Tuesday, no rain on a dry day.
 /// </summary>
 public sealed partial class CallSeasonCheck : ContentCheck
 {
@@ -40,6 +40,13 @@ public sealed partial class CallSeasonCheck : ContentCheck
                 {
                     Problem($"'{match.Value}' needs {season}, but day {crime.Day} is {date:dddd d MMMM}");
                 }
+            }
+
+            if (RainWords().Match(texts) is { Success: true } wet)
+            {
+                Require(
+                    WeatherDatabase.Instance[crime.Day].Type != WeatherTypes.None,
+                    $"'{wet.Value}' falls on day {crime.Day}, which is dry");
             }
 
             foreach (Match match in NamedDay().Matches(texts))
@@ -95,6 +102,9 @@ public sealed partial class CallSeasonCheck : ContentCheck
 
     [GeneratedRegex(@"\b(heat wave|sweltering|heatstroke|sprinklers? (is|are) on)\b", RegexOptions.IgnoreCase)]
     private static partial Regex HeatWords();
+
+    [GeneratedRegex(@"\b(in the rain|raining|downpour|thunderstorm|the storm)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex RainWords();
 
     [GeneratedRegex(@"\b(?<day>Sunday|Monday|Tuesday|Wednesday|Thursday|Friday|Saturday) " +
         "(morning|afternoon|evening|night|Mass|service|school|dinner)|today is (?<day>[A-Z][a-z]+day)")]

@@ -19,6 +19,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         {
             base.Open();
             groupManager.ShowInitialGroup();
+            WildCorruptionist.Instance?.Pause();
             DrDorran.Instance?.Pause();
             CustomCursor.FadeIn();
         }
@@ -28,7 +29,12 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
     {
         // A change of scene closes the menu even while it is asking.
         ConfirmationWindow.Close();
-        DrDorran.Instance?.Resume();
+        if (IsOpen)
+        {
+            WildCorruptionist.Instance?.Resume();
+            DrDorran.Instance?.Resume();
+        }
+
         base.Close();
     }
 
