@@ -9,15 +9,29 @@ public static class Pictures
 
     public static bool Exists(string path) => Library.Find(path) is not null;
 
-    /// <summary>The picture at a path. A missing one is logged and gives null.</summary>
+    /// <summary>
+    /// From now on in this run, every picture that places a kit part is drawn with the variables that a function
+    /// gives at the time the picture is loaded: a figure who changes in the course of a game, wherever he is shown.
+    /// </summary>
+    public static void Dress(string part, Func<string> settings) => Runtime.Shared<Dressing>().Parts[part] = settings;
+
+    /// <summary>The picture at a path, dressed for this run. A missing one is logged and gives null.</summary>
     public static Picture? Load(string path)
     {
         var picture = Library.Find(path);
         if (picture is null)
         {
             Log.Missing("picture", path);
+            return null;
         }
 
-        return picture;
+        var settings = string.Join(' ', Runtime.Shared<Dressing>().Parts
+            .Where(part => Library.Places(path, part.Key)).Select(part => part.Value()).Where(set => set.Length > 0));
+        return settings.Length > 0 ? Library.Dressed(path, settings) : picture;
+    }
+
+    private sealed class Dressing
+    {
+        public Dictionary<string, Func<string>> Parts { get; } = [];
     }
 }

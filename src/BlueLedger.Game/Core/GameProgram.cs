@@ -49,5 +49,6 @@ public static class GameProgram
     {
         Stage.RegisterScenes(typeof(GameProgram).Assembly);
         ScreenFade.Initialize();
+        ChiefLook.Follow();
     }
 }

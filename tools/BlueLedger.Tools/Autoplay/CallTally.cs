@@ -1,9 +1,10 @@
 namespace BlueLedger.Tools.Autoplay;
 
-/// <summary>Counts how the real calls of a run went, for judging the balance.</summary>
+/// <summary>Counts how the real calls of a run went, for judging the balance, and how many different calls rang.</summary>
 public sealed class CallTally
 {
     private readonly HashSet<Crime> running = [];
+    private readonly HashSet<string> seen = [];
     private int calls;
     private int best;
     private int shortHanded;
@@ -11,13 +12,14 @@ public sealed class CallTally
     /// <summary>To be called often while the game runs.</summary>
     public void Watch()
     {
-        var crimes = DayManager.Instance?.AssignmentsOnTheMap.OfType<Crime>() ?? [];
+        var crimes = DayManager.Instance?.AssignmentsOnTheMap.OfType<Crime>().ToArray() ?? [];
+        seen.UnionWith(crimes.Select(crime => crime.GetData().Id));
         running.UnionWith(crimes.Where(crime => crime is { IsFalseAlarm: false, IsCallFinished: false }));
         running.RemoveWhere(Count);
     }
 
     public override string ToString() =>
-        $"{calls} real calls, {100 * best / Math.Max(calls, 1)}% with the best result, {shortHanded} short of officers";
+        $"{seen.Count} distinct calls seen, {calls} real calls, {100 * best / Math.Max(calls, 1)}% with the best result, {shortHanded} short of officers";
 
     private bool Count(Crime crime)
     {

@@ -14,6 +14,18 @@ public static class CampaignCalendar
         && !IsAway(day, Tuning.ComaStartDay, Tuning.ComaEndDay)
         && !IsAway(day, Tuning.SecondBlackoutStartDay, Tuning.SecondBlackoutEndDay);
 
+    /// <summary>
+    /// A morning that is lived and shows the papers: not one slept through in the coma or the blackout, not one that
+    /// a scene or the shops take, and not the day before the last, whose headlines the assault decides.
+    /// </summary>
+    public static bool HasNewspapers(int day) =>
+        day >= 1
+        && day <= Tuning.NumDays
+        && day != Tuning.NumDays - 1
+        && !IsAsleep(day, Tuning.ComaStartDay, Tuning.ComaEndDay)
+        && !IsAsleep(day, Tuning.SecondBlackoutStartDay, Tuning.SecondBlackoutEndDay)
+        && DayStartScreen.HasNewspapers(day);
+
     /// <summary>The clock hours at which a day on the map starts and ends; past midnight they go above 24.</summary>
     public static (int Start, int End) HoursOf(int day)
     {
@@ -21,6 +33,9 @@ public static class CampaignCalendar
         var hasConference = PressConferenceDatabase.Instance.Items.Any(question => question.Day == day);
         return (hasConference ? start + PressConference.ShortHours : start, start + length);
     }
+
+    /// <summary>The mornings between the evening he drops and the one he wakes on never come.</summary>
+    private static bool IsAsleep(int day, int first, int last) => day > first && day < last;
 
     /// <summary>Jack drops on the evening of the first day, and rests for a day after the last.</summary>
     private static bool IsAway(int day, int first, int last) => day > first && day <= last + 1;

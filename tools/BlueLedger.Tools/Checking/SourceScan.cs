@@ -82,6 +82,7 @@ internal sealed partial class SourceScan(Findings findings, TextInventory texts)
 
     private static bool IsAsset(string path) =>
         Pictures.Exists(path)
+        || Pictures.Library.PartNames.Contains(path, StringComparer.OrdinalIgnoreCase)
         || AudioClip.Find(path) is not null
         || ContentFiles.Current.Under(path).Any()
         || Pictures.Library.All.Any(picture => picture.Path.StartsWith(path + "/", StringComparison.OrdinalIgnoreCase));

@@ -10,6 +10,9 @@ public sealed class CallsCheck : ContentCheck
     private const int QuietHoursAtTheEnd = 2;
     private const int DaysInAWeek = 7;
 
+    /// <summary>Four typed lines of the call window.</summary>
+    private const int LongestStory = 210;
+
     protected override void Run()
     {
         foreach (var crime in Rows(CrimeDatabase.Instance))
@@ -29,6 +32,9 @@ public sealed class CallsCheck : ContentCheck
     {
         Text(crime.CrimeType);
         Text(crime.Id + "_DESC");
+        Require(
+            (TextDatabase.FindText(crime.Id + "_DESC") ?? "").Length <= LongestStory,
+            $"tells more than the call window holds ({LongestStory} characters)");
         Require(OptionalText(crime.Id + "_REPORT") == crime.IsFalseAlarm, "false alarms, and only they, have a report");
         if (!crime.IsFalseAlarm)
         {
@@ -87,6 +93,12 @@ public sealed class CallsCheck : ContentCheck
 
     private void CheckTextQuests()
     {
+        // A careful player picks by what the officers see, not by which answer took the most words.
+        var quests = TextQuestDatabase.Instance.Items;
+        var longestIsRight = quests.Count(quest => new[] { "_NEUTRAL", "_WRONG" }.All(
+            suffix => AnswerLength(quest.Id + "_RIGHT") > AnswerLength(quest.Id + suffix)));
+        Require(longestIsRight * 3 <= quests.Length, $"the right answer is the longest in {longestIsRight} of {quests.Length} text quests");
+
         foreach (var quest in Rows(TextQuestDatabase.Instance))
         {
             Reference(CrimeDatabase.Instance, quest.CallId);
@@ -97,6 +109,8 @@ public sealed class CallsCheck : ContentCheck
             }
         }
     }
+
+    private static int AnswerLength(string id) => TextDatabase.FindText(id)?.Length ?? 0;
 
     private void CheckLoot()
     {

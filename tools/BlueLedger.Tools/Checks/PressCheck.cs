@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Checking;
+
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>Every question has its words, every morning its three headlines, and every headline its occasion.</summary>
@@ -23,6 +25,7 @@ public sealed class PressCheck : ContentCheck
 
         EnumTexts<NewspaperTypes>();
         Array.ForEach(Enum.GetValues<NewspaperTypes>(), CheckPaper);
+        CheckMornings();
     }
 
     private void CheckHeadline(NewspaperData headline)
@@ -52,11 +55,21 @@ public sealed class PressCheck : ContentCheck
             Picture(Newspaper.GetPhotographPath(paper, i));
         }
 
-        var dated = NewspaperDatabase.Instance.GetTitlesOfNewspaper(paper)
-            .CountBy(headline => headline.Day).ToDictionary();
-        for (var day = 1; day <= NewspaperDatabase.Instance.Items.Max(headline => headline.Day); day++)
+    }
+
+    // A morning that is written is written whole, and only for a morning that shows the papers.
+    private void CheckMornings()
+    {
+        var mornings = NewspaperDatabase.Instance.Items.Where(headline => headline.Day != 0)
+            .GroupBy(headline => headline.Day);
+        foreach (var morning in mornings.OrderBy(morning => morning.Key))
         {
-            Require(dated.GetValueOrDefault(day) == 1, $"{paper} needs exactly one headline for day {day}");
+            Require(CampaignCalendar.HasNewspapers(morning.Key), $"day {morning.Key} has no papers on its morning");
+            foreach (var paper in Enum.GetValues<NewspaperTypes>())
+            {
+                var count = morning.Count(headline => headline.Paper == paper);
+                Require(count == 1, $"{paper} needs exactly one headline for day {morning.Key}, not {count}");
+            }
         }
     }
 }

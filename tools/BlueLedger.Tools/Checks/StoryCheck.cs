@@ -11,7 +11,7 @@ public sealed class StoryCheck : ContentCheck
     private static readonly string[] Played =
     [
         "S01", "S02", "S03-1", "S03-2", "S04", "S05", "S05-1", "S05-2", "S06", "S07", "S08", "S09", "S10", "S10E",
-        "S11", "S12", "S13", "S14", "S15", "SARREST", "SSANDS", "SVARGAS",
+        "S11", "S12", "S13", "S14", "S15", "S16", "S17", "SARREST", "SSANDS", "SVARGAS",
     ];
 
     private static readonly string[] WithAChoice = ["S05", "S10", "S42"];

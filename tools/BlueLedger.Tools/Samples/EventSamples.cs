@@ -6,6 +6,9 @@ public static class EventSamples
     [Sample(Scene = "DayStart", Day = 11)]
     public static void Newspapers(TestGame game) => game.Run(6);
 
+    [Sample(Scene = "DayStart", Day = 66)]
+    public static void NewspapersInSeptember(TestGame game) => game.Run(6);
+
     [Sample(Scene = "DayStart", Day = 179)]
     public static void NewspapersInTheEvening(TestGame game) => game.Run(6);
 
@@ -18,6 +21,19 @@ public static class EventSamples
         game.Click(game.AwaitAnswers()[1]);
         game.Run(1.5f);
     }
+
+    [Sample(Scene = "PressConference", Day = 47)]
+    public static void PressQuestionAfterTheComa(TestGame game) => game.AwaitAnswers();
+
+    [Sample(Scene = "PressConference", Day = 85)]
+    public static void PressAnswerInSeptember(TestGame game)
+    {
+        game.Click(game.AwaitAnswers()[2]);
+        game.Run(1.5f);
+    }
+
+    [Sample(Scene = "PressConference", Day = 160)]
+    public static void PressQuestionInDecember(TestGame game) => game.AwaitAnswers();
 
     [Sample(Scene = "PsychoTest", Day = 7)]
     public static void PsychoTestIntro(TestGame game) => game.Await<PsychoTestInfoWindow>();

@@ -15,6 +15,15 @@ public static class MenuSamples
         game.Run(0.5f);
     }
 
+    /// <summary>The quay after the second blackout, when continuing would bring the chief back bald.</summary>
+    [Sample(Scene = null, Day = 0)]
+    public static void MainMenuLate(TestGame game)
+    {
+        game.SaveCampaign(lastDay: 110);
+        game.OpenMainMenu();
+        game.Run(0.5f);
+    }
+
     [Sample(Scene = null, Day = 0)]
     public static void MainMenuOptions(TestGame game)
     {

@@ -8,7 +8,7 @@ namespace BlueLedger.Game.Pastimes.Aiming;
 public sealed class Crosshair(string picture) : View
 {
     /// <summary>How far a stick held fully over moves the sight in one frame, in canvas units.</summary>
-    public const float DefaultSpeed = 14;
+    public const float DefaultSpeed = 18;
 
     /// <summary>The ring that a shot covers, in canvas units. A finger asks within the same ring.</summary>
     public const float Radius = 24;
@@ -67,10 +67,9 @@ public sealed class Crosshair(string picture) : View
     public void Follow()
     {
         var gamepad = InputManager.UsingGamepad;
-        // A stick is read as it stands; the keys ease in, so that a tap moves the sight a little.
-        var lean = gamepad
-            ? new Vector2(InputManager.GetAxisRaw(InputBindings.Horizontal), InputManager.GetAxisRaw(InputBindings.Vertical))
-            : new Vector2(InputManager.GetAxis(InputBindings.Horizontal), InputManager.GetAxis(InputBindings.Vertical));
+        // Read as they stand, so that the sight stops where the stick or the key is let go.
+        var lean = new Vector2(
+            InputManager.GetAxisRaw(InputBindings.Horizontal), InputManager.GetAxisRaw(InputBindings.Vertical));
         var mouse = InputManager.MousePosition;
         var point = Position;
         if (gamepad)

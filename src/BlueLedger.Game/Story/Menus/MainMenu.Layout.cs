@@ -20,6 +20,8 @@ public sealed partial class MainMenu
 
     public PerformanceTestWindow PerformanceTestWindow { get; } = Make<PerformanceTestWindow>();
 
+    public Waterfront Waterfront { get; } = Make<Waterfront>();
+
     public MainMenuMessageWindow MessageWindow { get; } = Make<MainMenuMessageWindow>();
 
     protected override Node Build()
@@ -35,6 +37,6 @@ public sealed partial class MainMenu
         groupManager = MainMenuGroupManager.WithOptions(
             entries.Spaced(Space.Tight).Wide(400).At(Anchor.Center, -830, 48).Pivoted(0, 1));
         var version = Caption().Saying(BuildInfo.Instance.VersionNumber).Inked(Inks.Mist).At(Anchor.TopRight, -32, -24);
-        return Stack(Make<Waterfront>(), Stack(version, groupManager).With(new SafeAreaRoot())).With(MusicSource);
+        return Stack(Waterfront, Stack(version, groupManager).With(new SafeAreaRoot())).With(MusicSource);
     }
 }

@@ -107,6 +107,7 @@ public sealed partial class MainMenu : GameScene
 
         initialized = true;
         yield return Wait.ForCallback(LoadProgress);
+        Waterfront.Redress();
         MessageWindow.Close();
         ScreenFade.FadeIn();
         Settings.ApplyAudioOptions();

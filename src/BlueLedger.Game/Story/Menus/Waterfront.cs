@@ -4,9 +4,16 @@ namespace BlueLedger.Game.Story.Menus;
 public sealed class Waterfront : View
 {
     private const float BeaconSeconds = 1.4f;
+    private const string QuayPicture = "Menus/Quay";
 
     /// <summary>As wide as the widest screen and as high as the squarest.</summary>
     private static readonly Vector2 SetSize = new(2560, 1440);
+
+    /// <summary>The chief on the quay, with the look of the day that the save would continue.</summary>
+    public Image Quay { get; private set; } = null!;
+
+    /// <summary>Draws the chief again, once the save has been read.</summary>
+    public void Redress() => Quay.Path = QuayPicture;
 
     protected override Node Build()
     {
@@ -17,7 +24,7 @@ public sealed class Waterfront : View
             Piece("Menus/Harbor", 0, 0),
             Drifting(Piece("Menus/Clouds", 0, 200), Ease.InOut, (0, 1100), (75, 1500), (150, 1100)),
             Drifting(Piece("Menus/Freighter", 0, 770), Ease.Linear, (0, 850), (90, SetSize.X), (90, -650), (170, 850)),
-            Piece("Menus/Quay", 0, 340),
+            Quay = Piece(QuayPicture, 0, 340),
             Flashing(Piece("Menus/BeaconRed", 1855, 874), from: 0),
             Flashing(Piece("Menus/BeaconBlue", 1805, 874), from: 1),
             sign,

@@ -1,6 +1,6 @@
 namespace BlueLedger.Game.Story.Morning;
 
-/// <summary>The morning: the day's number, its story, the newspapers and the drive to work.</summary>
+/// <summary>The morning: the day's number, its story, the newspapers (or the day's shopping) and the drive to work.</summary>
 [Scene("DayStart")]
 public sealed partial class DayStartScreen : GameScene
 {
@@ -94,7 +94,15 @@ public sealed partial class DayStartScreen : GameScene
         }
 
         ScreenFade.FadeIn();
-        ShowNewspapers();
+        if (State.Day == Tuning.ShoppingDay)
+        {
+            // The shop loads the next morning by itself once the glasses are bought.
+            mainCanvas.Add(Make<BuyingGlassesScreen>());
+        }
+        else
+        {
+            ShowNewspapers();
+        }
     }
 
     private IEnumerable<Wait> LeaveHome()

@@ -27,13 +27,6 @@ public sealed partial class StartCarAnimation
 
     public StoryTextField Subtitle { get; } = Make<StoryTextField>();
 
-    private static string Driver => GameManager.State.Day switch
-    {
-        var day when day >= Tuning.SecondBlackoutEndDay => "JackWinter",
-        var day when day >= Tuning.ComaEndDay => "JackAutumn",
-        _ => "Jack",
-    };
-
     /// <summary>Each drive has a numbered run of thoughts, and goes round them day by day.</summary>
     private string Thought
     {
@@ -87,7 +80,7 @@ public sealed partial class StartCarAnimation
 
     private Node Mirror(Clip drive)
     {
-        var mirror = Inset("Drive/Mirror" + Driver);
+        var mirror = Inset("Drive/Mirror");
         return Stack(Scenery($"Drive/Sky{variant}").At(Anchor.Fill), mirror.With(Shake(drive, mirror, 0.5f)));
     }
 
@@ -98,7 +91,7 @@ public sealed partial class StartCarAnimation
             block => Art($"Drive/{block}{variant}").Sized(PageWidth, StreetHeight).Inset(new Insets(Right: -1))))
             .Spaced(0).At(Anchor.Left);
         var body = Stack(
-            Art($"Drive/Car{variant}"), Art("Drive/Driver" + Driver).Sized(120, 70).At(Anchor.Center, 14, 33));
+            Art($"Drive/Car{variant}"), Art("Drive/Driver").Sized(120, 70).At(Anchor.Center, 14, 33));
         Node[] wheels = [Wheel(-220), Wheel(236)];
         var car = Stack(body).Containing(wheels).Sized(880, 300).At(Anchor.Bottom, -300, 8)
             .With(Shake(drive, body, 0.45f));

@@ -19,6 +19,8 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         {
             base.Open();
             groupManager.ShowInitialGroup();
+            WildCorruptionist.Instance?.Pause();
+            DrDorran.Instance?.Pause();
             CustomCursor.FadeIn();
         }
     }
@@ -27,6 +29,12 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
     {
         // A change of scene closes the menu even while it is asking.
         ConfirmationWindow.Close();
+        if (IsOpen)
+        {
+            WildCorruptionist.Instance?.Resume();
+            DrDorran.Instance?.Resume();
+        }
+
         base.Close();
     }
 

@@ -49,6 +49,37 @@ public sealed class ContentCheckTests
         Assert.Equal(163, CampaignCalendar.WorkingDays.Count());
     }
 
+    [Fact]
+    public void AMorningOfPapersIsWrittenWholeAndOnlyWhenThePapersAreRead()
+    {
+        using var run = new ScratchRun(("Data/NewspaperDatabase.json", """
+            [
+              { "id": "A1", "paper": "GoldenBird", "day": 40 }, { "id": "A2", "paper": "TheFact", "day": 40 },
+              { "id": "A3", "paper": "CallowayTribune", "day": 40 },
+              { "id": "B1", "paper": "TheFact", "day": 41 }, { "id": "B2", "paper": "TheFact", "day": 41 },
+              { "id": "C1", "paper": "GoldenBird", "day": 32 }, { "id": "D1", "paper": "CallowayTribune", "day": 57 },
+              { "id": "E1", "paper": "GoldenBird", "conference": "PRESS1", "answer": 1 }
+            ]
+            """));
+        var inspection = new Inspection();
+
+        inspection.Run([new PressCheck()]);
+
+        Assert.Equal(
+            [
+                "PressCheck: CallowayTribune needs exactly one headline for day 32, not 0",
+                "PressCheck: CallowayTribune needs exactly one headline for day 41, not 0",
+                "PressCheck: GoldenBird needs exactly one headline for day 41, not 0",
+                "PressCheck: GoldenBird needs exactly one headline for day 57, not 0",
+                "PressCheck: TheFact needs exactly one headline for day 32, not 0",
+                "PressCheck: TheFact needs exactly one headline for day 41, not 2",
+                "PressCheck: TheFact needs exactly one headline for day 57, not 0",
+                "PressCheck: day 32 has no papers on its morning",
+                "PressCheck: day 57 has no papers on its morning",
+            ],
+            inspection.Finish().Where(problem => problem.Contains(" day ")).Order(StringComparer.Ordinal));
+    }
+
     private sealed class ExcuseCheck : ContentCheck
     {
         protected override void Run()

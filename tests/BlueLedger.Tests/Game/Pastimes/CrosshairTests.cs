@@ -50,10 +50,9 @@ public sealed class CrosshairTests : IDisposable
     {
         Aim(new Vector2(400, 400));
         InputFeed.Key(Key.Right, down: true);
-        game.Step(10);
+        game.Step();
         sight.Follow();
-        Assert.InRange(sight.Position.X, 401, 400 + Crosshair.DefaultSpeed);
-        Assert.Equal(400, sight.Position.Y);
+        Assert.Equal(new Vector2(400 + Crosshair.DefaultSpeed, 400), sight.Position);
         InputFeed.Key(Key.Right, down: false);
 
         game.PickUpGamepad();

@@ -64,7 +64,8 @@ public class MorningTests
     public void TheDaysOfWakingFromTheComaPassWithoutAShiftAndAreSaved()
     {
         using var game = TestGame.InScene("DayStart", day: 34);
-        game.FailsOnProblems = false;
+        Assert.Equal("S16", game.SkipStory());
+        Assert.Equal("S17", game.SkipStory());
         game.RunUntil(() => GameManager.State.Day == 37);
         Assert.Equal(("DayStart", 36), (Stage.SceneName, GameManager.GameSave!.LastDay!.Day));
     }

@@ -1,11 +1,13 @@
 namespace BlueLedger.Tools.Autoplay.Playbooks;
 
-/// <summary>Reads the papers, answers the press and the doctor, and picks a record.</summary>
+/// <summary>Reads the papers, answers the press and the doctor, buys the glasses and picks a record.</summary>
 public sealed class RitualsPlaybook : Playbook
 {
     public RitualsPlaybook()
     {
         InScene("DayStart", () => Player.TryClick("GoToWork") || Player.TryClick("NewspapersGo"));
+        InScene("DayStart", () => Answer() || GoOn() || TryOn());
+        InWindow<BuyGlassesWindow>(Browse);
         InScene("PressConference", () => Answer() || GoOn());
         InScene("PsychoTest", Answer);
         InWindow<MusicRoom>(Visit);
@@ -27,6 +29,33 @@ public sealed class RitualsPlaybook : Playbook
 
         Game.PressAnyButton();
         return true;
+    }
+
+    // Any pair will do; a careful chief looks at them all before he buys the last.
+    private bool TryOn() =>
+        Sight.All<BuyingGlassesScreen>() is [{ HeadsListCanvas.IsInteractableInHierarchy: true } shop]
+        && Player.TryClick(Player.Choose(shop.Heads));
+
+    // The arrows take no selection, so a pad leans the stick instead.
+    private void Browse(BuyGlassesWindow window)
+    {
+        if (!window.Comments.IsVisible || window.IsClosing)
+        {
+            return;
+        }
+
+        if (!Player.IsCareful || !window.NextButton.IsInteractable)
+        {
+            Player.TryClick(window.BuyButton);
+        }
+        else if (Game.Device == DeviceKind.Gamepad)
+        {
+            Game.Lean(GamepadAxis.LeftX, 1, heldSeconds: 0.1f);
+        }
+        else
+        {
+            Player.TryClick(window.NextButton);
+        }
     }
 
     private void Visit(MusicRoom room)
