@@ -21,6 +21,7 @@ public sealed class Playthrough
     private int starts;
     private int mornings;
     private int savedDay;
+    private string cases = "no case opened";
     private int errors;
     private int stalls;
     private bool isOver;
@@ -44,6 +45,7 @@ public sealed class Playthrough
         }
 
         output.WriteLine(run.tally);
+        output.WriteLine(run.cases);
         var outcome = new PlayOutcome(
             run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
         output.WriteLine(outcome);
@@ -84,8 +86,16 @@ public sealed class Playthrough
         }
 
         savedDay = saved.Day;
+        cases = CaseTally(saved);
         output.WriteLine(Standing(saved));
         return true;
+    }
+
+    private static string CaseTally(GameState state)
+    {
+        var cases = state.Investigations.Investigations;
+        var failed = cases.Count(static one => one.SuspectHasEscaped || one.AllDetectivesDiedOrFired);
+        return $"{cases.Count} cases opened: {cases.Count(static one => one.AllSuspectsCaught)} solved, {failed} failed";
     }
 
     private static string Standing(GameState state) =>

@@ -33,6 +33,10 @@ public sealed class InvestigationCheck : ContentCheck
         {
             CheckGeneratedCases();
         }
+
+        TutorialPages(
+            ("InvestigationTutorial", 2), ("InvestigationScreenTutorial", 2), ("InvestigationReportTutorial", 1),
+            ("ArrestTutorial", 3));
     }
 
     private void CheckCall(InvestigationData investigation)

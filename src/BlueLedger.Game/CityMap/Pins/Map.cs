@@ -22,6 +22,8 @@ public sealed class Map : View
         DispatchWindow? window = call switch
         {
             Crime => CrimeDispatchWindow.Instance,
+            Investigation => InvestigationDispatchWindow.Instance,
+            InvestigationArrest => ArrestDispatchWindow.Instance,
             CrimeTrap => CrimeTrapDispatchWindow.Instance,
             InvestigationTrap => InvestigationTrapDispatchWindow.Instance,
             MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
@@ -38,6 +40,8 @@ public sealed class Map : View
 
     private static MapPin InvestigationPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Investigation" });
 
+    private static MapPin ArrestPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Arrest" });
+
     private static MapPin MafiaPinTemplate(bool newMafia) => Make(new MapPin { Emblem = Mafia.EmblemOf(newMafia) });
 
     private MapPin AddNewPin(Assignment call)
@@ -45,7 +49,8 @@ public sealed class Map : View
         var pin = PinsRoot.Add(call switch
         {
             Crime or CrimeTrap => CrimePinTemplate(),
-            InvestigationTrap => InvestigationPinTemplate(),
+            InvestigationTrap or Investigation => InvestigationPinTemplate(),
+            InvestigationArrest => ArrestPinTemplate(),
             MafiaWarsAssignment war => MafiaPinTemplate(war.IsNewMafia),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
         });

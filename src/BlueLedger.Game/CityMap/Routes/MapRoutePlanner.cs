@@ -110,7 +110,7 @@ public sealed class MapRoutePlanner : View
 
     private Color GetColor(Assignment? assignment) => assignment switch
     {
-        InvestigationTrap => InvestigationColor,
+        InvestigationTrap or Investigation or InvestigationArrest => InvestigationColor,
         Reinforcement => ReinforcementColor,
         _ => CrimeColor,
     };

@@ -22,6 +22,35 @@ public sealed partial class DayManager
         assignmentsOnTheMap.Add(assignment);
     }
 
+    /// <summary>A raid on a solved case's suspects rings at once.</summary>
+    public void AddArrest(InvestigationArrest arrest)
+    {
+        AddAssignmentInstanly(arrest);
+        TutorialManager?.ShowArrestTutorial();
+    }
+
+    /// <summary>
+    /// The case of a gang member, launched from the gang board: the one of that id already on the map while it is
+    /// not over, so that a team that never arrived is not waited for, else a new one.
+    /// </summary>
+    public StaticInvestigation? AddGangInvestigation(string id)
+    {
+        if (assignmentsOnTheMap.Find(call => call.Id == id && call is StaticInvestigation { IsCallFinished: false })
+            is StaticInvestigation onTheMap)
+        {
+            return onTheMap;
+        }
+
+        if (InvestigationDatabase.Instance[id] is not { } record)
+        {
+            return null;
+        }
+
+        var investigation = StaticInvestigation.FromRecord(record);
+        AddAssignmentInstanly(investigation);
+        return investigation;
+    }
+
     private static void Advance<T>(List<T> assignments)
         where T : Assignment
     {
@@ -37,6 +66,7 @@ public sealed partial class DayManager
         if (GameManager.State is { IsSandbox: false, Day: var day, TimeOfDay.Hour: var hour })
         {
             AddCrimes(day, hour);
+            AddInvestigations(day, hour);
             AddMafiaWars(day);
             AddSendCopAssignments(day);
         }
@@ -44,6 +74,9 @@ public sealed partial class DayManager
 
     private void AddCrimes(int day, int hour) =>
         scheduledAssignments.AddRange(CrimeDatabase.Instance.GetItemsForDay(day, hour).Select(Crime.FromRecord));
+
+    private void AddInvestigations(int day, int hour) => scheduledAssignments.AddRange(
+        InvestigationDatabase.Instance.GetItemsForDay(day, hour).Select(StaticInvestigation.FromRecord));
 
     /// <summary>The old family calls whichever side the chief is on; the new one only calls its friends.</summary>
     private void AddMafiaWars(int day) => scheduledAssignments.AddRange(

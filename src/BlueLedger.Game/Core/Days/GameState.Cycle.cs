@@ -3,6 +3,9 @@ namespace BlueLedger.Game.Core.Days;
 // The daily cycle. Each hook calls on the areas in a fixed order, on which their rules depend.
 public sealed partial class GameState
 {
+    /// <summary>The detectives report this long before the end of the working day.</summary>
+    private const float InvestigationHours = 2;
+
     public void MakeSandbox()
     {
         IsSandbox = true;
@@ -36,6 +39,7 @@ public sealed partial class GameState
     {
         Mafia.StartTheDay();
         CityHall.StartTheDay();
+        Investigations.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
     }
@@ -50,6 +54,11 @@ public sealed partial class GameState
             Employees.CurrentShift[i].Update(deltaTime);
         }
 
+        if (HoursPassed >= hours - InvestigationHours)
+        {
+            Investigations.Simulate();
+        }
+
         Swat.Update(deltaTime);
         PaddyWagon.Update(deltaTime);
         Mafia.Update();
@@ -57,6 +66,12 @@ public sealed partial class GameState
 
     public void EndTheDay()
     {
+        if (PressConference.HasPressConference)
+        {
+            Investigations.Simulate();
+        }
+
+        Investigations.EndTheDay();
         Employees.ConsumeEnergy();
         Employees.CurrentShift.ForEach(employee => employee.GoBackInstantly());
         PaddyWagon.GoBackInstantly();
@@ -69,6 +84,7 @@ public sealed partial class GameState
     public void OnDeserialization()
     {
         Employees.OnDeserialization();
+        Investigations.OnDeserialization();
         CityHall.OnDeserialization();
         Mafia.OnDeserialization();
         Jack.OnDeserialization();

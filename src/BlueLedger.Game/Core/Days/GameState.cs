@@ -24,6 +24,8 @@ public sealed partial class GameState
     /// <summary>The stripes that the chief has left to hand out.</summary>
     public int Badges { get; set; }
 
+    public InvestigationCollection Investigations { get; set; } = new();
+
     /// <summary>While it runs, loot can be neither sold nor given to the mafia.</summary>
     public bool OfficialInvestigation { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Xml.Serialization;
+
 namespace BlueLedger.Game.Dispatch.Assignments;
 
 /// <summary>Anything that units are sent to: they drive there, work on site for a moment, and drive home.</summary>
@@ -15,30 +17,42 @@ public abstract partial class Assignment
     public virtual float Time { get; set; }
 
     /// <summary>None for a job that has no place on the map.</summary>
+    [XmlIgnore]
     public Location? Location { get; protected set; }
 
+    [XmlIgnore]
     public List<Resource> AllocatedResources { get; } = [];
 
+    [XmlIgnore]
     public bool HasSwat { get; private set; }
 
+    [XmlIgnore]
     public bool HasPaddyWagon { get; private set; }
 
+    [XmlIgnore]
     public bool CopsAreOfDifferentViews { get; private set; }
 
+    [XmlIgnore]
     public Employee? HighestRankingCop { get; private set; }
 
+    [XmlIgnore]
     public bool OfficersSent { get; private set; }
 
     /// <summary>The seconds driven so far.</summary>
+    [XmlIgnore]
     public float TravelTimer { get; private set; }
 
+    [XmlIgnore]
     public float TravelDuration { get; private set; }
 
+    [XmlIgnore]
     public bool OfficersArrived { get; private set; }
 
     /// <summary>The call ended with the units on site.</summary>
+    [XmlIgnore]
     public bool SuccessfullyArrived { get; private set; }
 
+    [XmlIgnore]
     public bool IsCallFinished { get; private set; }
 
     public virtual PoliticalViewTypes PoliticalView => data?.PoliticalView ?? PoliticalViewTypes.Neutral;
@@ -200,9 +214,9 @@ public abstract partial class Assignment
         }
     }
 
-    private void Arrive()
+    /// <summary>Whoever ranks highest leads, and whether the units disagree on politics.</summary>
+    protected void RankTheUnits()
     {
-        OfficersArrived = true;
         HighestRankingCop = LivingEmployees.Max();
 
         // The first cop with a view sets the tone: the neutral ones before him do not count, those after him do.
@@ -211,6 +225,12 @@ public abstract partial class Assignment
             .SkipWhile(view => view == PoliticalViewTypes.Neutral)
             .Distinct()
             .Count() > 1;
+    }
+
+    private void Arrive()
+    {
+        OfficersArrived = true;
+        RankTheUnits();
         AllocatedResources.ForEach(unit => unit.OnArrivedAtCall());
         BeginOnSite();
     }

@@ -96,6 +96,10 @@ public sealed partial class ResourceCard : ListUIItem
         {
             MoveByClick(card => CanGo(dispatch) && dispatch.AddResource(card), dispatch.RemoveResource);
         }
+        else if (InvestigationDetectivesWindow.Existing is { IsOpen: true, IsClosing: false } detectives)
+        {
+            MoveByClick(detectives.AddResource, card => detectives.RemoveResource(card));
+        }
         else if (CopSelectionWindow.Existing is { IsOpen: true } selection)
         {
             MoveByClick(selection.AddCopToSlots, card => selection.RemoveCopFromSlots(card));

@@ -31,7 +31,7 @@ public sealed class MapHud : View
     private static Node Corner()
     {
         var (affairs, endTheDay) = (Make<AffairsButton>(), Make(new EndTheDayButton { LevelName = "ShiftEnd" }));
-        return Column(affairs, endTheDay, Make(new CornerNote(affairs, endTheDay)))
+        return Column(affairs, Make<InvestigationsButton>(), endTheDay, Make(new CornerNote(affairs, endTheDay)))
             .With(new Shape { Color = Inks.Ink, Radius = Space.Tight }).Padded(12).Wide(288).Placed(Alignment.End);
     }
 

@@ -64,6 +64,42 @@ public sealed partial class CrimeReportWindow
         TellOfDeadCops(trap.AllocatedResources.Count, sound: null);
     }
 
+    private const string WrongPlaceSprite = "Investigations/WrongPlace";
+
+    private IEnumerable<Wait> ArrestStages(InvestigationArrest arrest)
+    {
+        if (!arrest.IsWrongPlace)
+        {
+            AddResourceCards(arrest);
+        }
+
+        yield return WaitForSecondsOrSkip();
+        if (arrest.IsWrongPlace)
+        {
+            AddLine(Localize("ArrestWrongPlaceTitle"), isGood: false, Pictures.Load(WrongPlaceSprite));
+            yield break;
+        }
+
+        if (arrest.Result.Result.HasFlag(CrimeResults.OffenderCaught))
+        {
+            AddLine(Localize("OffenderCaughtReportText"), isGood: true, Pictures.Load(OffenderCaughtSprite));
+        }
+        else
+        {
+            var getaway = GameManager.State.IsDay ? OffenderEscapedDaySprite : OffenderEscapedNightSprite;
+            AddLine(Localize("OffenderEscapedReportText"), isGood: false, Pictures.Load(getaway));
+        }
+
+        yield return WaitForSecondsOrSkip();
+        PlayProfessionalismAnimation();
+    }
+
+    private IEnumerable<Wait> UnattendedStages()
+    {
+        AddLine(Localize("InvestigationNoDetectives"), isGood: false);
+        yield break;
+    }
+
     private void ShowTutorial(Action whenRead)
     {
         shownTutorial = true;

@@ -8,6 +8,7 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
     private readonly Queue<Action> waitingReports = [];
     private readonly List<EmployeeCardReport> reportCards = [];
     private CrimeResult? result;
+    private Investigation? closedCase;
     private bool allAnimationsDone;
     private bool shouldSkipAnimation;
     private bool shownTutorial;
@@ -16,6 +17,17 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
     private int imagesShown;
 
     public void Show(Crime crime) => Report(crime, crime.Result, CrimeStages(crime));
+
+    /// <summary>A case that no detective reached before the end of the shift.</summary>
+    public void Show(Investigation investigation) =>
+        Report(investigation, null, UnattendedStages());
+
+    /// <summary>A raid. When it closed its case, the case-closed window follows it.</summary>
+    public void Show(InvestigationArrest arrest)
+    {
+        Report(arrest, arrest.Result, ArrestStages(arrest));
+        closedCase = arrest is { IsWrongPlace: false, Investigation: { CaseIsClosed: true } closed } ? closed : null;
+    }
 
     /// <summary>One of the mafia's ambushes, from which nobody comes back.</summary>
     public void ShowTrap(Assignment trap) => Report(trap, null, TrapStages(trap));
@@ -39,6 +51,20 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
 
     protected override void OnClose()
     {
+        if (closedCase is { ShownResult: false } investigation)
+        {
+            closedCase = null;
+            CaseClosedWindow.Instance.Show(investigation, () =>
+            {
+                if (investigation.LeadDetective is { } lead)
+                {
+                    lead.IsWorkingOnACase = false;
+                }
+
+                investigation.RemoveAllNonLeadDetectives();
+            });
+        }
+
         if (waitingReports.TryDequeue(out var next))
         {
             next();

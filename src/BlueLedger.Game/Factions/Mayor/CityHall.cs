@@ -93,4 +93,18 @@ public sealed partial class CityHall
     }
 
     public void OnNoDetectivesSentToCrimeScene() => Loyalty -= 2 * Tuning.InvestigationCHLX;
+
+    /// <summary>A case put away costs the mayor's trust the first time only.</summary>
+    public void OnInvestigationArchived(Investigation investigation)
+    {
+        if (!investigation.HasReopened)
+        {
+            Loyalty -= 2 * Tuning.InvestigationCHLX;
+        }
+    }
+
+    public void OnInvestigationFailed(Investigation investigation) => Loyalty -= Tuning.InvestigationCHLX;
+
+    public void OnInvestigationClosed(Investigation investigation) =>
+        Loyalty += investigation.AllSuspectsCaught ? 2 * Tuning.InvestigationCHLX : -Tuning.InvestigationCHLX;
 }

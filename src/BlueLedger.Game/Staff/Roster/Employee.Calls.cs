@@ -28,7 +28,8 @@ public sealed partial class Employee : Resource
             * Factor(isQuarrelling, Tuning.DifferentPoliticalViewsPenaltyPercent)
             * Factor(IsDrunk, Tuning.DrunkJPPenaltyPercent)
             * Factor(IsTired, Tuning.TiredJPPenaltyPercent)
-            * Factor(Roster.IsTeamLoyaltyLow, Tuning.TLLowJPPenaltyPercent);
+            * Factor(Roster.IsTeamLoyaltyLow, Tuning.TLLowJPPenaltyPercent)
+            * Factor(call is StaticInvestigation { LeadDetective: var lead } && Equals(lead), Tuning.LeadDetectiveBonusPercent);
     }
 
     /// <summary>The badges of whoever is in charge lift the whole team.</summary>

@@ -30,7 +30,8 @@ public sealed partial class GameTutorialManager
             .At(Anchor.BottomEdge).Inset(Space.Normal);
         MapOverlay.At(Anchor.Fill).Inset(new Insets(424, 152, 424, 320));
         return CanvasLayer(
-            CanvasOrder.Hud + 1, Stack(MapOverlay, strip).With(new SafeAreaRoot()), AffairsButtonOverlay);
+            CanvasOrder.Hud + 1, Stack(MapOverlay, strip).With(new SafeAreaRoot()), AffairsButtonOverlay,
+            MessagesOverlay, GenericButtonOverlay);
     }
 
     private static TutorialOverlay Frame(Label? hint) =>

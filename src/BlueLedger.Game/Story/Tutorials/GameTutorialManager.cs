@@ -5,6 +5,8 @@ public sealed partial class GameTutorialManager : View
 {
     private bool showingAssignmentTutorial;
     private bool shownCiPTutorial;
+    private bool shownInvestigationTutorial;
+    private StaticInvestigation? investigation;
 
     /// <summary>None away from the map.</summary>
     public static GameTutorialManager? Instance => Runtime.Live<GameTutorialManager>();
@@ -42,6 +44,12 @@ public sealed partial class GameTutorialManager : View
         {
             showingAssignmentTutorial = true;
             CiPTutorialWindow.Show(PointOutTheFirstCall);
+        }
+        else if (!showingAssignmentTutorial && !shownInvestigationTutorial && assignment is StaticInvestigation first
+            && Tutorial.IsDueOn(Tuning.InvestigationIntroductionDay))
+        {
+            showingAssignmentTutorial = true;
+            IntroduceTheFirstCase(first);
         }
 
         return showingAssignmentTutorial;

@@ -6,6 +6,7 @@ public sealed class GlassesShopTests
     [InlineData(0, 0, DeviceKind.MouseAndKeyboard)]
     [InlineData(1, 2, DeviceKind.Gamepad)]
     [InlineData(2, 1, DeviceKind.TouchScreen)]
+    [InlineData(1, 1, DeviceKind.Keyboard)]
     public void AnyAnswerAndAnyPairEndTheDayWithTheSameGlassesAndS18TheNextMorning(
         int answer, int pair, DeviceKind device)
     {

@@ -1,0 +1,19 @@
+namespace BlueLedger.Game.Investigations.Cabinet;
+
+/// <summary>The chief's folder of cases: those his detectives are working, and those he has put away.</summary>
+public sealed class InvestigationsWindow : BaseWindowSingleton<InvestigationsWindow>
+{
+    public const int CardsAcross = 3;
+    private const float PageHeight = 560;
+
+    public CasesTab Cases { get; } = Make<CasesTab>();
+
+    public ArchivesTab Archive { get; } = Make<ArchivesTab>();
+
+    protected override Node Build() =>
+        Folder(
+            Heading("InvestigationsTab"),
+            Tabs(("InvestigationsCasesTab", Cases), ("InvestigationsArchiveTab", Archive)).Tall(PageHeight + 60),
+            Buttons(Primary("Close", Close).PressedBy(InputActions.Cancel)))
+        .Wide((CardsAcross * (InvestigationCard.Width + Space.Normal)) + (3 * Space.Wide));
+}

@@ -1,0 +1,61 @@
+using System.Xml.Serialization;
+
+namespace BlueLedger.Game.Investigations.Cases;
+
+/// <summary>Every case that was ever started, whatever became of it, with the count of those solved.</summary>
+public sealed class InvestigationCollection
+{
+    private readonly Dictionary<string, Investigation> byId = [];
+    private bool investigationsSimulated;
+
+    [XmlElement("Investigation", typeof(StaticInvestigation))]
+    [XmlElement("RGInvestigation", typeof(RGInvestigation))]
+    public List<Investigation> Investigations { get; set; } = [];
+
+    public int NumCasesSolved { get; set; }
+
+    public List<string> GangInvestigationsToOpen { get; set; } = [];
+
+    public Investigation this[int index] => Investigations[index];
+
+    /// <summary>When two cases share an id, the later one.</summary>
+    public Investigation? this[string id]
+    {
+        get
+        {
+            if (byId.Count != Investigations.Count)
+            {
+                byId.Clear();
+                Investigations.ForEach(investigation => byId[investigation.Id] = investigation);
+            }
+
+            return byId.GetValueOrDefault(id);
+        }
+    }
+
+    public void Add(Investigation investigation) => Investigations.Add(investigation);
+
+    public void ReportSolvedCase(Investigation investigation) => NumCasesSolved++;
+
+    public void OnDeserialization() => Investigations.ForEach(static investigation => investigation.OnDeserialization());
+
+    public void StartTheDay()
+    {
+        investigationsSimulated = false;
+        Investigations.ForEach(static investigation => investigation.StartTheDay());
+    }
+
+    /// <summary>Once a day, and never on the last day of the campaign.</summary>
+    public void Simulate()
+    {
+        if (investigationsSimulated || GameManager.State.Day >= Tuning.NumDays - 1)
+        {
+            return;
+        }
+
+        investigationsSimulated = true;
+        Investigations.ForEach(static investigation => investigation.Simulate());
+    }
+
+    public void EndTheDay() => Investigations.ForEach(static investigation => investigation.EndTheDay());
+}

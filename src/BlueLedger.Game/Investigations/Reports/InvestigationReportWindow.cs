@@ -1,0 +1,88 @@
+namespace BlueLedger.Game.Investigations.Reports;
+
+/// <summary>What the detectives brought back today: new frames, none, or the news that some did not come back.</summary>
+public sealed class InvestigationReportWindow : BaseWindowSingleton<InvestigationReportWindow>
+{
+    private Label title = null!;
+    private Image image = null!;
+    private Label from = null!;
+    private Label message = null!;
+    private Node list = null!;
+    private Investigation? investigation;
+    private bool tutorialShown;
+
+    public void Show(Investigation investigation)
+    {
+        this.investigation = investigation;
+        Open();
+        Fill(investigation);
+    }
+
+    public void OpenInvestigationScreen()
+    {
+        if (investigation is { } shown)
+        {
+            Close(() => InvestigationScreen.Instance.Show(shown, null));
+        }
+    }
+
+    protected override Node Build() =>
+        Folder(
+            Heading("InvestigationReportTab"),
+            image = Banner(),
+            Letterhead(title = Title().OneLine()),
+            from = Typed().Inked(Inks.Pencil),
+            message = Typed(),
+            list = Row().Spaced(Space.Normal).Justified(Alignment.Center).AtLeast(height: InvestigationFrame.Height),
+            Buttons(
+                Secondary("Close", Close).PressedBy(InputActions.Cancel),
+                Primary("InvestigationReportOpenScreen", OpenInvestigationScreen).PressedBy(InputActions.Submit)));
+
+    protected override void OnOpen()
+    {
+        if (!tutorialShown && GameSettings.Current.Tutorial.IsDueOn(Tuning.InvestigationIntroductionDay))
+        {
+            tutorialShown = true;
+            GenericTutorialSingletonWindow.Instance.Saying("InvestigationReportTutorial", 1).Show(null);
+        }
+
+        base.OnOpen();
+    }
+
+    protected override void OnClose() => list.DestroyChildren();
+
+    private void Fill(Investigation investigation)
+    {
+        list.DestroyChildren();
+        title.Text = investigation.Title;
+        image.Picture = investigation.Image;
+        var dead = investigation.DeadDetectives;
+        if (investigation.Result == InvestigationResults.DetectiveDies && dead.Count > 0)
+        {
+            from.Node.Active = false;
+            message.Text = Localize(dead.Count == 1 ? "InvestigationReportDeath" : "InvestigationReportDeaths");
+            foreach (var detective in dead)
+            {
+                list.Add(EmployeeCard.Create(detective));
+            }
+
+            return;
+        }
+
+        // A case archived with its note unread has no lead to sign the report.
+        from.Node.Active = investigation.LeadDetective is not null;
+        from.Text = investigation.LeadDetective is { } lead ? Localize("InvestigationReportFromField", lead.Surname) : "";
+        var frames = investigation.NewFramesThisDay;
+        if (investigation.Result == InvestigationResults.DetectiveDies || frames.Count == 0)
+        {
+            message.Text = Localize("InvestigationReportNoNewFrames");
+            return;
+        }
+
+        message.Text = Localize("InvestigationReportNewFrames", frames.Count);
+        foreach (var frameId in frames)
+        {
+            list.Add(InvestigationFrame.Create()).InitializeFrame(investigation, frameId, isNew: false, canMove: false);
+        }
+    }
+}

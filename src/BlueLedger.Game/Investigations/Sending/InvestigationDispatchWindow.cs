@@ -1,0 +1,38 @@
+namespace BlueLedger.Game.Investigations.Sending;
+
+/// <summary>Sends detectives to a new case's scene, or back to a case in the archive.</summary>
+public sealed class InvestigationDispatchWindow : DispatchWindowSingletone<InvestigationDispatchWindow>
+{
+    public const int DetectiveSlots = 4;
+
+    private Label tab = null!;
+
+    public DetectiveCardList CardList { get; } = Make<DetectiveCardList>();
+
+    protected override bool UsesDetectiveCardList => true;
+
+    protected override Node Build()
+    {
+        CardsList = CardList.NavigationGroup;
+        var folder = Dossier(
+            tab = Heading(),
+            Headline(),
+            Description = Typed(),
+            Form(
+                Enumerable.Range(0, DetectiveSlots).Select(static index =>
+                    Make(new ResourceSlot { SlotType = ResourceTypes.Detective, IsMandatory = index == 0 })),
+                Requirements = Caption()));
+        return Stack(folder.Closable(Close), CardList);
+    }
+
+    protected override void OnInitialize(Assignment assignment) =>
+        tab.Text = Localize(
+            ((Investigation)assignment).IsArchived ? "InvestigationReopenTab" : "InvestigationCallTab",
+            string.Concat(assignment.Id.Where(char.IsDigit)));
+
+    protected override void OnOpen()
+    {
+        CardList.Show();
+        base.OnOpen();
+    }
+}
