@@ -88,6 +88,7 @@ global using BlueLedger.Game.Pastimes.Music.Catalog;
 global using BlueLedger.Game.Pastimes.Music.Covers;
 global using BlueLedger.Game.Pastimes.Music.Players;
 global using BlueLedger.Game.Pastimes.Music.Room;
+global using BlueLedger.Game.Pastimes.Pills;
 global using BlueLedger.Game.Pastimes.Records;
 global using BlueLedger.Game.Platform;
 global using BlueLedger.Game.Staff.Cards;

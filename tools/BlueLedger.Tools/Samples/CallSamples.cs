@@ -43,6 +43,25 @@ public static class CallSamples
         game.Run(1);
     }
 
+    /// <summary>A call of the autumn with its text quest, drawn as the summer's are.</summary>
+    [Sample]
+    public static void TextQuestInTheAutumn(TestGame game)
+    {
+        var record = CrimeDatabase.Instance.Items.First(crime => crime is { Day: >= 93, HasTextQuest: true });
+        game.Resolve(record.Id, officers: record.MaxCops);
+        game.PickUpGamepad();
+    }
+
+    /// <summary>The report of a later call, with the arrest that its own story asks for.</summary>
+    [Sample]
+    public static void ReportOfAnAutumnArrest(TestGame game)
+    {
+        var record = CrimeDatabase.Instance.Items
+            .Last(crime => crime is { IsFalseAlarm: false, CopsCanDie: false, CiviliansCanDie: false, Loot: "" });
+        record.Scores = [1, 0];
+        ShowWhole(game, game.Resolve(record.Id, officers: record.MaxCops));
+    }
+
     [Sample]
     public static void LootSold(TestGame game) => LootSoldWindow.Instance.Show(new Loot("LOOT_DIAMONDS"));
 

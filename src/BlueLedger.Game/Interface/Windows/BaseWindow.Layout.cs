@@ -30,8 +30,9 @@ public abstract partial class BaseWindow
         WindowContent = Stack(Build()).With(new SafeAreaRoot());
         Animator = Animator.ShowHide(
             AnimationSeconds, Present, IsVisible, HiddenWindowStateName, VisibleWindowStateName);
+        // Tab goes from one text field of the window to the next, whatever form the window holds.
         return Stack(Backdrop is { } veil ? Fill(veil).Blocking() : null, WindowContent)
-            .With(Animator, GroupNavigation);
+            .With(Animator, GroupNavigation, new InputFieldTabNavigation());
     }
 
     /// <summary>

@@ -37,6 +37,17 @@ public sealed class EmployeeFireWindow : BaseWindowSingleton<EmployeeFireWindow>
                 QuietDanger("FireIllegallyButton", FireIllegally)))
         .Closable(Close).Wide(FormWidth);
 
+    // Without grounds the first button that a pad or the keys could press is the unlawful firing; the selection
+    // starts on the cross instead, so that a hasty Enter closes the form and fires nobody.
+    protected override void OnOpen()
+    {
+        if (!fireLegallyButton.IsInteractable)
+        {
+            GroupNavigation.ForceFixNavigation();
+            GroupNavigation.SelectLastItem();
+        }
+    }
+
     // Without grounds the lawful button is greyed, and a red one beside it would be the loudest thing on the form:
     // the unlawful firing is offered in red ink on paper, so that closing the form stays the plain way out.
     private static TextButton QuietDanger(string textId, Action onClick) =>

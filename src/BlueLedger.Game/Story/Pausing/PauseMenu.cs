@@ -20,6 +20,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
             base.Open();
             groupManager.ShowInitialGroup();
             WildCorruptionist.Instance?.Pause();
+            DrDorran.Instance?.Pause();
             CustomCursor.FadeIn();
         }
     }
@@ -31,6 +32,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         if (IsOpen)
         {
             WildCorruptionist.Instance?.Resume();
+            DrDorran.Instance?.Resume();
         }
 
         base.Close();

@@ -8,6 +8,7 @@ public sealed class PressConferenceTests
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
     [InlineData(DeviceKind.TouchScreen)]
+    [InlineData(DeviceKind.Keyboard)]
     public void TheFirstConferenceMovesLoyaltyEndsTheDayAndMakesTheNews(DeviceKind device)
     {
         using var game = TestGame.InScene("PressConference", day: 1);

@@ -86,4 +86,29 @@ public class KeyboardTests
             Assert.Equal(5, GameManager.State.Jack.PsychoTestScore);
         }
     }
+
+    [Theory]
+    [InlineData(DeviceKind.Keyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void AHastyConfirmOnTheDismissalFormFiresNobody(DeviceKind device)
+    {
+        using var game = TestGame.AtTheDesk(day: 4);
+        var officer = Roster.CurrentShiftCops.First(cop => cop.Age != AgeGroups.Old && !cop.IsDrunk);
+        var fired = (bool?)null;
+        if (device == DeviceKind.Keyboard)
+        {
+            game.PickUpKeys();
+        }
+        else
+        {
+            game.PickUpGamepad();
+        }
+
+        EmployeeFireWindow.Instance.Show(officer, wasFired => fired = wasFired);
+        game.Settle();
+        game.Press(InputActions.Submit);
+        game.RunUntil(() => fired is not null, withinSeconds: 2);
+        Assert.False(fired);
+        Assert.Contains(officer, Roster.CurrentShiftCops);
+    }
 }

@@ -7,6 +7,7 @@ public class ShiftScreenTests
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Keyboard)]
     public void TheRollCallNamesTheAbsentAndHearsEveryExcuse(DeviceKind device)
     {
         using var game = InTheSquadRoom("ShiftStart", day: 9, () =>
