@@ -15,8 +15,6 @@ public sealed class GlassesItem(int pair) : View
 
     public Animator Animator { get; } = new();
 
-    public int Pair => pair;
-
     /// <summary>Setting a side puts the pair there at once; only the sides are ever set.</summary>
     public GlassesLocation Location
     {

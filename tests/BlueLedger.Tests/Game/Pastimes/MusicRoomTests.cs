@@ -52,6 +52,26 @@ public sealed class MusicRoomTests
         Assert.Equal(("VINYL0002", true), (Music.CurrentMusic!.Id, Music.IsPlaying));
     }
 
+    // The coma and the second blackout empty the collection; the next morning brings the new era's records.
+    [Theory]
+    [InlineData(34, "VINYL0004", MusicPlayers.Cassette)]
+    [InlineData(104, "VINYL0005", MusicPlayers.CD)]
+    public void AnEmptiedCollectionComesBackAsTheNextErasPresetOnItsOwnPlayer(
+        int dayBefore, string preset, MusicPlayers player)
+    {
+        using var game = new TestGame();
+        game.BeginCampaign(dayBefore);
+        Assert.NotEqual(player, Jack.CurrentPlayer);
+        Jack.ClearMusicLibrary();
+        GameManager.InitializeNewDay();
+        Assert.Equal([preset], Jack.VinylsIds);
+        Assert.Equal(player, Jack.CurrentPlayer);
+
+        game.Enter("MusicRoom");
+        Assert.Single(Sight.All<BaseCoverOnShelf>());
+        Assert.IsType(player == MusicPlayers.CD ? typeof(CDPlayer) : typeof(CassettePlayer), game.Find<BaseMusicPlayerObject>(), exactMatch: false);
+    }
+
     [Fact]
     public void TheStickBrowsesAtItsOwnPaceAndARecordCanBePutBack()
     {
