@@ -160,7 +160,8 @@ public sealed partial class DrDorranGameScreen : View
 
     private void TryEnterWaitingPill()
     {
-        if (waitingToEnter is not var (left, right) || failed)
+        // Whatever is still in the air when a level ends falls out of the picture.
+        if (waitingToEnter is not var (left, right) || failed || LevelCleared.Active || GameOver.Active)
         {
             waitingToEnter = null;
             return;

@@ -67,8 +67,12 @@ public sealed class PillsSceneTests
         Assert.True(game.Sees("02") && game.Sees("20"));
         Assert.Equal(score, Screen.Tube.Score);
 
+        // The pill in the doctor's throw when the last germ goes does not come in under the banner.
+        game.RunUntil(() => Screen.Doctor.IsThrowing);
         ClearTheGerms(game);
         Assert.True(Screen.GameOver.Active && !Screen.Failed);
+        game.Run(0.9f);
+        Assert.True(IsEmpty(Screen.Tube));
         WakesOnTheDayOfReturn(game);
     }
 
@@ -277,6 +281,9 @@ public sealed class PillsSceneTests
         game.RunUntil(() => Screen.Pills.Count > 0);
         return game;
     }
+
+    private static bool IsEmpty(DrDorranTube tube) => Enumerable.Range(0, tube.NumRows)
+        .All(row => Enumerable.Range(0, tube.NumCols).All(col => tube.IsEmpty(row, col)));
 
     private static (int, int, int, int) Cells(Pill pill) =>
         (pill.Piece1.Row, pill.Piece1.Col, pill.Piece2.Row, pill.Piece2.Col);
