@@ -10,7 +10,8 @@ public sealed class SelectionBorder : Component
 
     public void Show()
     {
-        if (InputManager.IsSteering)
+        // Not for a mouse, which marks nothing, but for a finger as well as the pad or the keys.
+        if (InputManager.CurrentDevice != InputDevices.MouseAndKeyboard || InputManager.UsingKeys)
         {
             animator?.SetTrigger(ShowTrigger);
         }

@@ -238,7 +238,7 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
 
     private bool SelectFirstFrame(IEnumerable<InvestigationFrameSlot> slots)
     {
-        if (!HasFocus || !InputManager.UsingGamepad && !InputManager.IsNavigating)
+        if (!HasFocus || !InputManager.IsSteering && !InputManager.IsNavigating)
         {
             return false;
         }

@@ -30,6 +30,8 @@ public sealed class InvestigationDispatchWindow : DispatchWindowSingletone<Inves
             ((Investigation)assignment).IsArchived ? "InvestigationReopenTab" : "InvestigationCallTab",
             string.Concat(assignment.Id.Where(char.IsDigit)));
 
+    protected override string GenerateRequirementText() => Localize("InvestigationRequirement");
+
     protected override void OnOpen()
     {
         CardList.Show();

@@ -155,6 +155,16 @@ public sealed class InputManagerTests
         game.Run(0.25f);
         Assert.Equal([false, true, true, true, true], Shown());
 
+        // A finger, too, sees the group's frame flash, though it selects nothing; the keys select and see it.
+        game.Run(1);
+        InputFeed.Touch(1, TouchPhase.Began, new(9, 9));
+        game.Run(0.25f);
+        Assert.Equal([false, false, false, false, true], Shown());
+        game.Run(1);
+        game.PickUpKeys();
+        game.Run(0.25f);
+        Assert.Equal([true, false, false, true, true], Shown());
+
         bool[] Shown() =>
             [forMouse.Node.Size.Y > 0, forPad.Active, forXbox.Active, forFocus.Active, group.Border.Node.Alpha > 0];
     }

@@ -103,6 +103,12 @@ public sealed class WidgetTests : IDisposable
 
         game.Lean(GamepadAxis.RightY, 1, heldSeconds: 2);
         Assert.Equal(0, view.Offset);
+
+        // With nothing to select, the arrows scroll as the stick does.
+        game.Press(Key.Down, heldSeconds: 0.5f);
+        Assert.Equal(scrolls, view.Offset > 100);
+        game.Press(Key.Up, heldSeconds: 2);
+        Assert.Equal(0, view.Offset);
     }
 
     [Theory]

@@ -35,6 +35,40 @@ public sealed class CaseTests : IDisposable
         Assert.True(game.Sees(Localize("InvestigationStartedMessage")));
     }
 
+    [Fact]
+    public void ACaseThatNobodyAnswersFailsOnceWhenTheShiftEnds()
+    {
+        var unanswered = game.RingCase();
+        State.Update(State.ActualDayLengthInSeconds);
+        game.Run(2);
+
+        Assert.True(unanswered.IsCallFinished);
+        Assert.DoesNotContain(unanswered, State.Investigations.Investigations);
+        Assert.Single(
+            Stage.Root.FindAllBelow<MessageListItem>(),
+            note => note.Title == unanswered.Title && note.Message == Localize("CrimeReportMessage"));
+    }
+
+    [Fact]
+    public void ACaseWhoseDetectivesAreAllGoneIsLostTheNextMorningAndSaysSo()
+    {
+        var (lead, assistant) = (Lead, Assistant);
+        lead.Kill();
+        assistant.IsFired = true;
+        assistant.IsWorkingToday = false;
+        var loyalty = State.CityHall.Loyalty;
+
+        State.Investigations.StartTheDay();
+
+        Assert.True(investigation is { AllDetectivesDiedOrFired: true, IsOpen: false, CaseIsClosed: false });
+        Assert.Equal((false, false), (lead.IsWorkingOnACase, assistant.IsWorkingOnACase));
+        Assert.Equal(loyalty - Tuning.InvestigationCHLX, State.CityHall.Loyalty);
+        game.Run(2);
+        game.Click(game.Find<MessageListItem>(note => note.Message == Localize("CrimeReportMessage")));
+        game.RunUntil(() => CaseClosedWindow.Existing is { CompletelyOpen: true });
+        Assert.True(game.Sees(Localize("InvestigationFailGangNoDetectives")));
+    }
+
     [Theory]
     [InlineData(InvestigationResults.Brings3Correct, new int[0], 3, 0)]
     [InlineData(InvestigationResults.Brings3Correct, new[] { 1, 2 }, 1, 2)]

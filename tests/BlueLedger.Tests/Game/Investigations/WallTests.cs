@@ -57,10 +57,12 @@ public sealed class WallTests : IDisposable
         Assert.True(Screen.IsOpen);
     }
 
-    [Fact]
-    public void APadMovesFramesBetweenTheGridAndTheWallAndClearsTheWall()
+    [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Keyboard)]
+    public void APadOrTheKeysMoveFramesBetweenTheGridAndTheWallAndClearTheWall(DeviceKind device)
     {
-        game.Device = DeviceKind.Gamepad;
+        game.Device = device;
         Open();
         foreach (var frame in new[] { 1, 2 })
         {
@@ -70,6 +72,12 @@ public sealed class WallTests : IDisposable
         }
 
         Assert.Equal([1, 2, 0], investigation.FramesOnTheWall);
+
+        // Next takes the selection over to the wall's first picture.
+        game.Press(InputActions.Next);
+        game.Run(0.2f);
+        Assert.Equal(1, EventSystem.Selected?.FindAbove<InvestigationFrameSlot>()?.Frame?.FrameId);
+        Assert.Contains(EventSystem.Selected?.FindAbove<InvestigationFrameSlot>(), Screen.SequenceSlots);
         game.Press(InputActions.Action1);
         game.Run(0.2f);
         Assert.Equal([0, 0, 0], investigation.FramesOnTheWall);
