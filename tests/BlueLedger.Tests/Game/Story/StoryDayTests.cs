@@ -8,6 +8,12 @@ public sealed class StoryDayTests
     [Theory]
     [InlineData("ShiftEnd", 59, "S19")]
     [InlineData("ShiftEnd", 60, "S20")]
+    [InlineData("ShiftStart", 62, "S21")]
+    [InlineData("ShiftStart", 64, "S22")]
+    [InlineData("ShiftStart", 84, "S31")]
+    [InlineData("ShiftEnd", 89, "S32")]
+    [InlineData("ShiftEnd", 94, "S33")]
+    [InlineData("ShiftEnd", 99, "S34")]
     public void TheSceneOfTheDayPlaysWithItsRollCall(string screen, int day, string scene)
     {
         using var game = StaffPlay.InTheSquadRoom(screen, day);
