@@ -53,6 +53,27 @@ public sealed class CallsCheck : ContentCheck
             "takes a side before the political struggle");
     }
 
+    /// <summary>
+    /// The months are written a week at a time and not always in order, so a week or more without a single call is
+    /// a stretch still to be written. A quiet day among written ones is a fault.
+    /// </summary>
+    private static bool IsUnwrittenStretch(ILookup<int, CrimeData> days, int day, int lastDay)
+    {
+        var first = day;
+        while (first > Tuning.GameIntroductionDay && !days[first - 1].Any())
+        {
+            first--;
+        }
+
+        var last = day;
+        while (last < lastDay && !days[last + 1].Any())
+        {
+            last++;
+        }
+
+        return last - first + 1 >= DaysInAWeek;
+    }
+
     private void CheckOdds(CrimeData crime)
     {
         Require(crime.MaxCops is >= 1 and <= OfficerSlots, $"must take 1 to {OfficerSlots} officers");
@@ -67,11 +88,17 @@ public sealed class CallsCheck : ContentCheck
     private void CheckCalendar(CrimeData[] crimes)
     {
         var days = crimes.OrderBy(crime => crime.Time).ToLookup(crime => crime.Day);
-        for (var day = Tuning.GameIntroductionDay; day <= days.Max(calls => calls.Key); day++)
+        var lastDay = days.Max(calls => calls.Key);
+        for (var day = Tuning.GameIntroductionDay; day <= lastDay; day++)
         {
             var (fewest, most) =
                 !CampaignCalendar.IsWorkingDay(day) ? (0, 0) : day < Tuning.FullDayStartingDay ? (3, 5) : (6, 9);
             var count = days[day].Count();
+            if (count == 0 && IsUnwrittenStretch(days, day, lastDay))
+            {
+                continue;
+            }
+
             Require(count >= fewest && count <= most, $"day {day} must have {fewest} to {most} crimes");
         }
 

@@ -350,9 +350,11 @@ public abstract partial class Investigation : Assignment
     /// <summary>A detective wanted on another running case stays busy when this one lets him go.</summary>
     private void Release(Employee detective) =>
         detective.IsWorkingOnACase = State.Investigations.Investigations.Exists(other =>
-            other != this && other.IsOpen && !other.SequenceIsSolved && other.IsOnTheCase(detective));
+            other != this && other.IsOpen && other.IsOnTheCase(detective));
 
-    private bool IsOnTheCase(Employee detective) => detective.Equals(LeadDetective) || Detectives.Contains(detective);
+    /// <summary>A solved case keeps only its lead: the assistants it still lists were let go at the solution.</summary>
+    private bool IsOnTheCase(Employee detective) =>
+        detective.Equals(LeadDetective) || (!SequenceIsSolved && Detectives.Contains(detective));
 
     private void Reopen(List<Resource> units)
     {

@@ -7,10 +7,10 @@ public sealed partial class DayStartScreen
 
     private int storyResult;
 
-    /// <summary>A scene that takes the place of the newspapers and the drive, and what follows it.</summary>
     /// <summary>Whether the chief finds the newspapers on the table this morning, and not a scene or the shops.</summary>
     public static bool HasNewspapers(int day) => day != Tuning.ShoppingDay && SceneAfterTheCounter(day) is null;
 
+    /// <summary>A scene that takes the place of the newspapers and the drive, and what follows it.</summary>
     private static (string SceneId, Action Then)? SceneAfterTheCounter(int day) =>
         day == Tuning.ComaEndDay ? ("S16", LoadNextMorning)
         : day == Tuning.ComaEndDay + 1 ? ("S17", LoadNextMorning)

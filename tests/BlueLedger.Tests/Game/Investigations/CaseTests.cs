@@ -233,14 +233,22 @@ public sealed class CaseTests : IDisposable
         Assert.Equal(loyalty - (2 * Tuning.InvestigationCHLX), State.CityHall.Loyalty);
     }
 
-    [Fact]
-    public void AnAssistantFreedByASolutionStaysBusyWhenTheOldCaseLetsHimGo()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAssistantFreedByASolutionStaysBusyWhenTheOldCaseLetsHimGo(bool leadsASolvedCase)
     {
         Solve();
         var assistant = Assistant;
         var other = game.Ring(StaticInvestigation.FromRecord(InvestigationDatabase.Instance[CaseShortcuts.FirstCase]!));
         other.SendOfficers([assistant]);
         game.RunUntil(() => State.Investigations.Investigations.Contains(other), withinSeconds: 120);
+        if (leadsASolvedCase)
+        {
+            other.FramesFound.AddRange(other.GetCorrectOrder());
+            other.FramesOnTheWall = [.. other.GetCorrectOrder()];
+            Assert.True(other.CheckSolution());
+        }
 
         investigation.OnArrestLocationInvestigated(Raids.First(raid => !raid.IsWrongPlace).ArrestIndex, successful: false);
 
