@@ -188,9 +188,20 @@ public sealed partial class DrDorranGameScreen : View
             && !held.Any(piece => piece is not null && !(piece is PillPiece half && IsFalling(half)));
     }
 
-    private bool IsFalling(PillPiece half) =>
-        half.Pill is { IsStuck: false }
-        || (half.OtherPiece is not { IsDestroyed: false } && Tube.IsEmpty(half.Row - 1, half.Col));
+    /// <summary>Still steered, or with room under it, as a landed pill has once the line that held it vanishes.</summary>
+    private bool IsFalling(PillPiece half)
+    {
+        if (half.Pill is { IsStuck: false })
+        {
+            return true;
+        }
+
+        var partner = half.OtherPiece is { IsDestroyed: false } other ? other : null;
+        return HasRoomBelow(half, partner) && (partner is null || HasRoomBelow(partner, half));
+    }
+
+    private bool HasRoomBelow(DrDorranPiece piece, DrDorranPiece? partner) =>
+        Tube.IsEmpty(piece.Row - 1, piece.Col) || (partner is not null && Tube[piece.Row - 1, piece.Col] == partner);
 
     private static Func<bool> Elapsed(float seconds, Func<bool> orUntil)
     {

@@ -139,6 +139,38 @@ public sealed class PillsSceneTests
         Assert.Equal(14, Screen.Pills[^1].Piece1.Row);
     }
 
+    [Fact]
+    public void ALandedPillWhoseSupportHasGoneDoesNotBlockTheMouth()
+    {
+        using var game = Playing();
+        ClearTheGerms(game);
+        game.RunUntil(() => Screen.CurrentLevel == 2 && Screen.Doctor.IsThrowing);
+
+        // Until the throw ends, a landed pill sits in the mouth over an empty row, as if a line under it had gone.
+        var tube = Screen.Tube;
+        var steered = Screen.Pills.ToList();
+        Pill? landed = null;
+        game.RunUntil(() =>
+        {
+            if (landed is null && tube.HasPlaceForNewPill() && tube.IsEmpty(13, 3) && tube.IsEmpty(13, 4))
+            {
+                landed = new Pill(tube, DrDorranPieceTypes.Red, DrDorranPieceTypes.Blue) { IsStuck = true };
+            }
+
+            if (landed is { Piece1.Row: 13 } && Screen.Doctor.IsThrowing)
+            {
+                tube.TryMoveTuple(landed.Piece1, landed.Piece2, 1, 0);
+            }
+
+            return !Screen.Doctor.IsThrowing;
+        });
+        Assert.Equal(14, landed!.Piece1.Row);
+        game.RunUntil(() => Screen.Pills.Any(pill => !steered.Contains(pill)) || Screen.Failed);
+
+        Assert.False(Screen.Failed);
+        Assert.True(landed.Piece1.Row < 14);
+    }
+
     private static bool HasLandedInTheMouth()
     {
         var tube = Screen.Tube;
