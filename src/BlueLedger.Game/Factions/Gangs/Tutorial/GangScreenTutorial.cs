@@ -1,0 +1,80 @@
+namespace BlueLedger.Game.Factions.Gangs.Tutorial;
+
+/// <summary>
+/// Walks the chief through his first gang board: a member's menu, then the lowest member's. It runs once in all his
+/// games, never in the sandbox and never before the gangs' day of the story.
+/// </summary>
+public sealed class GangScreenTutorial : Component
+{
+    private const float SecondsBetweenSteps = 0.5f;
+
+    private bool woken;
+    private bool listening;
+
+    public GangScreen Board { get; init; } = null!;
+
+    public TutorialOverlay FrameOverlay1 { get; init; } = null!;
+
+    public TutorialOverlay FrameOverlay2 { get; init; } = null!;
+
+    public bool IsTeaching { get; private set; }
+
+    private static TutorialSettings Settings => GameSettings.Current.Tutorial;
+
+    private static bool GangTutorialPending => Settings is { IsEnabled: true, ShownGang: false };
+
+    /// <summary>Called each time the board opens.</summary>
+    public void OnBoardOpened()
+    {
+        if (!woken)
+        {
+            woken = true;
+            var state = GameManager.State;
+            listening = state.Day >= Tuning.GangIntroductionDay && Board.Gang is not null && !state.IsSandbox
+                && GangTutorialPending;
+        }
+
+        if (listening && !IsTeaching && GangTutorialPending && Board.Gang is { Members.Count: >= 2 })
+        {
+            Run(GangTutorial());
+        }
+    }
+
+    private static Wait ShowTutorialMessage(string prefix, int index) =>
+        Wait.ForCallback(done => GenericTutorialSingletonWindow.Instance.Saying(prefix, index).Show(done));
+
+    private IEnumerable<Wait> GangTutorial()
+    {
+        IsTeaching = true;
+        var n = Board.Gang!.Members.Count;
+        GameManager.ShowingTutorial = true;
+        yield return ShowTutorialMessage("GangTutorial", 1);
+        yield return Wait.While(() => Board.IsInitializing);
+        yield return PointAt(n - 2);
+        yield return Wait.Seconds(SecondsBetweenSteps);
+        yield return ShowTutorialMessage("GangTutorial", 2);
+        yield return ShowTutorialMessage("GangTutorial", 3);
+        GameManager.ShowingTutorial = true;
+        yield return PointAt(n - 1);
+        yield return Wait.Seconds(SecondsBetweenSteps);
+        GameManager.ShowingTutorial = false;
+        Settings.ShownGang = true;
+        GameSettings.Current.Save();
+        IsTeaching = false;
+    }
+
+    /// <summary>Opens a member's menu and waits for the chief to look at it.</summary>
+    private Wait PointAt(int memberIndex)
+    {
+        var frame = Board.RealFrames[memberIndex];
+        FrameOverlay1.Target = frame.GetRoot();
+        FrameOverlay2.Target = frame.Menu.ContextMenu;
+        FrameOverlay1.Show();
+        Board.ChooseFrame(memberIndex);
+        return Wait.ForCallback(done => FrameOverlay2.Show(() =>
+        {
+            FrameOverlay1.Hide();
+            done();
+        }));
+    }
+}
