@@ -153,6 +153,15 @@ public sealed partial class GangFrame : View
 
     public void EliminateGang() => Arrest();
 
+    /// <summary>Puts an open menu away, as the board goes.</summary>
+    public void CloseMenu()
+    {
+        if (menu.ContextMenu.IsVisisble)
+        {
+            menu.OnItemSelected();
+        }
+    }
+
     /// <summary>Nothing on it answers any more.</summary>
     public void Disable() => menu.Button.Interactable = false;
 

@@ -56,8 +56,8 @@ public sealed partial class GangScreen
             investigationClosedObject,
             gangEliminatedObject,
             Buttons(
-                    Secondary("GangPrevious", ShowPreviousGang).PressedBy(InputActions.Previous),
-                    Secondary("GangNext", ShowNextGang).PressedBy(InputActions.Next),
+                    Secondary("GangPrevious", ShowPreviousGang),
+                    Secondary("GangNext", ShowNextGang),
                     Primary("Close", Close).PressedBy(InputActions.Cancel))
                 .At(Anchor.BottomRight, -Space.Wide, Space.Wide).Wide(720),
             frameOverlay1,

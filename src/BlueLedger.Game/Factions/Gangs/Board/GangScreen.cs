@@ -19,6 +19,7 @@ public sealed partial class GangScreen : BaseWindowSingleton<GangScreen>
     private readonly List<List<Node>> wires = [];
     private Action? closeCallback;
     private bool initializing;
+    private bool ending;
     private int numLevels = GangData.MaxMembers;
 
     public override bool IsFullScreenWindow => true;
@@ -27,6 +28,14 @@ public sealed partial class GangScreen : BaseWindowSingleton<GangScreen>
     public Gang? Gang { get; private set; }
 
     public bool IsInitializing => initializing;
+
+    /// <summary>Building, or playing out the end of a gang: the board is not to be touched.</summary>
+    public bool IsBusy => initializing || ending;
+
+    /// <summary>The lesson of the first board, which waits meanwhile for a click or a press.</summary>
+    public bool IsWaitingForTheLesson => tutorial.FrameOverlay2.IsVisible;
+
+    public bool IsTeaching => tutorial.IsTeaching;
 
     /// <summary>Every frame, row by row from the top, each row from the left.</summary>
     public IEnumerable<GangFrame> Frames => frames.SelectMany(static row => row);
@@ -67,6 +76,7 @@ public sealed partial class GangScreen : BaseWindowSingleton<GangScreen>
     public void OnMemberArrested(GangMember member)
     {
         var gang = member.Gang!;
+        ending = true;
         gang.Close();
         foreach (var frame in Frames)
         {
@@ -82,6 +92,20 @@ public sealed partial class GangScreen : BaseWindowSingleton<GangScreen>
         {
             folder.UpdateGangs();
         }
+    }
+
+    /// <summary>An open menu is put away first, while the frames can still answer.</summary>
+    public override void Close()
+    {
+        if (!IsClosing)
+        {
+            foreach (var frame in Frames)
+            {
+                frame.CloseMenu();
+            }
+        }
+
+        base.Close();
     }
 
     /// <summary>Opens the lowest member's interrogation.</summary>
@@ -100,7 +124,8 @@ public sealed partial class GangScreen : BaseWindowSingleton<GangScreen>
     protected override void OnClose()
     {
         StopAllRoutines();
-        initializing = false;
+        tutorial.OnBoardClosed();
+        (initializing, ending) = (false, false);
         Callbacks.RunOnce(ref closeCallback);
     }
 
@@ -154,7 +179,7 @@ public sealed partial class GangScreen : BaseWindowSingleton<GangScreen>
     /// <summary>A pad or the keys start at the bottom of the pyramid, where the work is.</summary>
     private void SelectTheLowestFrame()
     {
-        if (InputManager.IsSteering && Frames.LastOrDefault(static frame => frame.Menu.Button.IsInteractable) is { } lowest)
+        if (InputManager.IsSteering && HasFocus && Frames.LastOrDefault(static frame => frame.Menu.Button.IsInteractable) is { } lowest)
         {
             lowest.Menu.Button.Select();
         }

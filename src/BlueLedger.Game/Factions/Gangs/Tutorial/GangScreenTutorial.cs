@@ -7,6 +7,7 @@ namespace BlueLedger.Game.Factions.Gangs.Tutorial;
 public sealed class GangScreenTutorial : Component
 {
     private const float SecondsBetweenSteps = 0.5f;
+    private const float MenuSeconds = 0.5f;
 
     private bool woken;
     private bool listening;
@@ -40,6 +41,21 @@ public sealed class GangScreenTutorial : Component
         }
     }
 
+    /// <summary>A lesson cut short by closing the board lets go of the chief's hand, and is given again next time.</summary>
+    public void OnBoardClosed()
+    {
+        if (!IsTeaching)
+        {
+            return;
+        }
+
+        StopAllRoutines();
+        FrameOverlay1.Hide();
+        FrameOverlay2.Hide();
+        GameManager.ShowingTutorial = false;
+        IsTeaching = false;
+    }
+
     private static Wait ShowTutorialMessage(string prefix, int index) =>
         Wait.ForCallback(done => GenericTutorialSingletonWindow.Instance.Saying(prefix, index).Show(done));
 
@@ -50,12 +66,12 @@ public sealed class GangScreenTutorial : Component
         GameManager.ShowingTutorial = true;
         yield return ShowTutorialMessage("GangTutorial", 1);
         yield return Wait.While(() => Board.IsInitializing);
-        yield return PointAt(n - 2);
+        yield return Wait.For(PointAt(n - 2));
         yield return Wait.Seconds(SecondsBetweenSteps);
         yield return ShowTutorialMessage("GangTutorial", 2);
         yield return ShowTutorialMessage("GangTutorial", 3);
         GameManager.ShowingTutorial = true;
-        yield return PointAt(n - 1);
+        yield return Wait.For(PointAt(n - 1));
         yield return Wait.Seconds(SecondsBetweenSteps);
         GameManager.ShowingTutorial = false;
         Settings.ShownGang = true;
@@ -63,18 +79,18 @@ public sealed class GangScreenTutorial : Component
         IsTeaching = false;
     }
 
-    /// <summary>Opens a member's menu and waits for the chief to look at it.</summary>
-    private Wait PointAt(int memberIndex)
+    /// <summary>Opens a member's menu, lets it settle, and waits for the chief to look at it.</summary>
+    private IEnumerable<Wait> PointAt(int memberIndex)
     {
         var frame = Board.RealFrames[memberIndex];
         FrameOverlay1.Target = frame.GetRoot();
         FrameOverlay2.Target = frame.Menu.ContextMenu;
         FrameOverlay1.Show();
         Board.ChooseFrame(memberIndex);
-        return Wait.ForCallback(done => FrameOverlay2.Show(() =>
-        {
-            FrameOverlay1.Hide();
-            done();
-        }));
+        yield return Wait.RealSeconds(MenuSeconds);
+        yield return Wait.ForCallback(done => FrameOverlay2.Show(done));
+        FrameOverlay1.Hide();
+        frame.Menu.OnItemSelected();
+        EventSystem.Selected = null;
     }
 }

@@ -73,11 +73,14 @@ public sealed class GangOfferTests : IDisposable
         Assert.Equal([CopperKings], tab.Cards.Select(static card => card.Gang.Id));
     }
 
-    [Fact]
-    public void TheFirstBoardTeachesItselfOnceAndHoldsTheChiefsHandMeanwhile()
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void TheFirstBoardTeachesItselfOnceAndHoldsTheChiefsHandMeanwhile(DeviceKind device)
     {
         Morning();
         game.AwaitTheCards();
+        game.Device = device;
         GameSettings.Current.Tutorial.IsEnabled = true;
         var gang = Open(RedMasks);
         var money = State.Jack.Money;
@@ -92,7 +95,14 @@ public sealed class GangOfferTests : IDisposable
             {
                 game.RunUntil(() => game.Sees(Localize("GangTutorialMenuHint")));
                 Board.RealFrames[^1].Arrest();
-                game.ClickAt(new Vector2(200, 200));
+                if (device == DeviceKind.Gamepad)
+                {
+                    game.Press(InputActions.Submit);
+                }
+                else
+                {
+                    game.ClickAt(new Vector2(200, 200));
+                }
             }
         }
 
@@ -100,11 +110,42 @@ public sealed class GangOfferTests : IDisposable
         Assert.True(GameSettings.Current.Tutorial.ShownGang);
         Assert.Equal(money, State.Jack.Money);
         Assert.False(gang.IsClosed);
+
+        // The board works as before once the lesson is over.
+        game.Click(Board.RealFrames[2]);
+        game.Run(0.5f);
+        game.Click(Localize("GangInvestigate"));
+        game.Await<InvestigationDispatchWindow>();
+        game.Press(InputActions.Cancel);
+        game.Settle();
+        Board.Show(gang);
+        game.Run(1);
         game.Click("Close");
         game.Settle();
         Board.Show(gang);
         game.Run(2);
         Assert.False(game.Sees(Localize("GangTutorial1Title")));
+    }
+
+    [Fact]
+    public void ALessonCutShortByClosingTheBoardLetsGoAndComesAgain()
+    {
+        Morning();
+        game.AwaitTheCards();
+        GameSettings.Current.Tutorial.IsEnabled = true;
+        var gang = Open(RedMasks);
+        Board.Show(gang);
+        game.RunUntil(() => game.Sees(Localize("GangTutorial1Title")));
+        game.Click("Proceed");
+        game.RunUntil(() => Board.IsWaitingForTheLesson);
+
+        Board.Close();
+        game.Settle();
+
+        Assert.False(GameManager.ShowingTutorial);
+        Assert.False(GameSettings.Current.Tutorial.ShownGang);
+        Board.Show(gang);
+        game.RunUntil(() => game.Sees(Localize("GangTutorial1Title")));
     }
 
     private static Gang Open(string id)
