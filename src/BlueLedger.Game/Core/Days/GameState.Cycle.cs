@@ -10,6 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
+        LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -40,6 +41,7 @@ public sealed partial class GameState
         Mafia.StartTheDay();
         CityHall.StartTheDay();
         Investigations.StartTheDay();
+        LabourUnion.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
     }

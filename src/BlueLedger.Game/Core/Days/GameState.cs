@@ -36,6 +36,8 @@ public sealed partial class GameState
 
     public Mafia Mafia { get; set; } = new();
 
+    public LabourUnion LabourUnion { get; set; } = new();
+
     public PressConference PressConference { get; set; } = new();
 
     public NewspaperManager Newspapers { get; set; } = new();
