@@ -11,6 +11,8 @@ public sealed partial class MapScene
         Make<CityHallBuildingOnMap>(),
         Make(new MafiaBuildingOnMap { NewMafia = false }),
         Make(new MafiaBuildingOnMap { NewMafia = true }),
+        Make<ChurchBuildingOnTheMap>(),
+        Make<AtticusCorpBuildingOnTheMap>(),
         Make<RobespiereBuildingOnTheMap>(),
     ];
 

@@ -10,6 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
+        Atticus.IsAvailable = Church.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -32,6 +33,7 @@ public sealed partial class GameState
         Swat.UseCountToday = 0;
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
+        Atticus.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
@@ -42,6 +44,9 @@ public sealed partial class GameState
         Investigations.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
+        Atticus.StartTheDay();
+        Church.StartTheDay();
+        MadDoctor.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>

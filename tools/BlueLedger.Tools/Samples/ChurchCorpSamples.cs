@@ -1,0 +1,52 @@
+namespace BlueLedger.Tools.Samples;
+
+/// <summary>The cathedral's and the corporation's price lists, the secret account, and the anatomist's request.</summary>
+public static class ChurchCorpSamples
+{
+    private static GameState State => GameManager.State;
+
+    [Sample(Day = 54)]
+    public static void ChurchPriceList(TestGame game)
+    {
+        State.Church.IsAvailable = true;
+        State.Jack.Earn(1200);
+        ChurchServicesWindow.Instance.Open();
+    }
+
+    [Sample(Day = 54)]
+    public static void ChurchPriceListForTheDead(TestGame game)
+    {
+        State.Church.BoughtBurialService = true;
+        ChurchPriceList(game);
+        game.Run(0.5f);
+        game.Click("ChurchServicesDeadTab");
+        game.Run(0.5f);
+    }
+
+    [Sample(Day = 114)]
+    public static void AtticusPriceList(TestGame game)
+    {
+        State.Atticus.IsAvailable = true;
+        State.Jack.Earn(3000);
+        AtticusServicesWindow.Instance.Open();
+    }
+
+    [Sample(Day = 114)]
+    public static void AtticusSecretAccount(TestGame game)
+    {
+        State.Atticus.SecretAccountAmount = 4500;
+        AtticusPriceList(game);
+        SecretAccountWindow.Instance.Open();
+    }
+
+    [Sample(Day = 135)]
+    public static void MadDoctorRequest(TestGame game) => MadDoctorMessageWindow.Instance.Show(false, () => { });
+
+    [Sample(Day = 114)]
+    public static void AffairsWithTheParties(TestGame game)
+    {
+        (State.Church.IsAvailable, State.Church.IsEliminated) = (true, true);
+        State.Atticus.IsAvailable = true;
+        AffairsWindow.Instance.Open();
+    }
+}
