@@ -89,7 +89,10 @@ public sealed partial class Atticus
             return;
         }
 
-        WarnOfTheSweetWar();
+        if (IsSweetWarDay)
+        {
+            WarnOfTheSweetWar();
+        }
     }
 
     /// <summary>Nobody came to the corner shops: the war is the corporation's.</summary>
@@ -112,6 +115,9 @@ public sealed partial class Atticus
         FiredEmployees.Clear();
         UpdateBacklog();
     }
+
+    /// <summary>The side quest of the war is not in the game yet, so no day is the day of the war.</summary>
+    private static bool IsSweetWarDay => false;
 
     private static string SweetWarName => Localize(Tuning.SweetWarQuestId + "_NAME");
 
