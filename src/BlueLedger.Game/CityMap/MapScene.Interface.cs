@@ -14,6 +14,7 @@ public sealed partial class MapScene
         Make<ChurchBuildingOnTheMap>(),
         Make<AtticusCorpBuildingOnTheMap>(),
         Make<RobespiereBuildingOnTheMap>(),
+        Make<LabourUnionBuildingOnTheMap>(),
     ];
 
     private static Node CreateInterface() => Make<MapHud>().Node;

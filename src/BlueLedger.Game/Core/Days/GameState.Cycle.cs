@@ -10,7 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
-        Atticus.IsAvailable = Church.IsAvailable = true;
+        Atticus.IsAvailable = Church.IsAvailable = LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -42,6 +42,7 @@ public sealed partial class GameState
         Mafia.StartTheDay();
         CityHall.StartTheDay();
         Investigations.StartTheDay();
+        LabourUnion.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
         Atticus.StartTheDay();
@@ -90,6 +91,7 @@ public sealed partial class GameState
     {
         Employees.OnDeserialization();
         Investigations.OnDeserialization();
+        Gangs.OnDeserialization();
         CityHall.OnDeserialization();
         Mafia.OnDeserialization();
         Jack.OnDeserialization();

@@ -3,6 +3,9 @@ namespace BlueLedger.Game.Factions.Church;
 /// <summary>The cathedral: known once its first errand is run, and open for business until its gang is taken down.</summary>
 public sealed class Church
 {
+    /// <summary>The gang that does the cathedral's dirty work; with it goes the cathedral's business.</summary>
+    public const string GangId = "GANG0004";
+
     public bool IsAvailable { get; set; }
 
     /// <summary>The first errand was not run by the last day it was offered; the bishop does not ask twice.</summary>
@@ -86,6 +89,14 @@ public sealed class Church
         }
     }
 
+    public void OnGangEliminated(string gangId)
+    {
+        if (gangId == GangId)
+        {
+            Eliminate();
+        }
+    }
+
     /// <summary>Its gang is finished, and the cathedral's door is shut to the chief.</summary>
     public void Eliminate()
     {
@@ -102,9 +113,25 @@ public sealed class Church
             return;
         }
 
-        if (!IsAvailable && State.Day > Tuning.ChurchTriggerDayEnd)
+        var day = DayManager.Instance;
+        if (IsAvailable)
+        {
+            var jobs = ChurchDatabase.Instance.GetItemsForDay(State.Day, State.TimeOfDay.Hour);
+            jobs.ForEach(job => day?.ScheduleAssignment(new ChurchMission(job, triggerMission: false)));
+            if (jobs.Count > 0)
+            {
+                ChurchMissionDispatchWindow.PreloadWindow();
+            }
+        }
+        else if (State.Day > Tuning.ChurchTriggerDayEnd)
         {
             RefusedQuest = true;
+        }
+        else if (ChurchDatabase.Instance.TriggerMission is { } errand)
+        {
+            // The errand waits on the map every day of contact until it is run.
+            day?.AddAssignmentInstanly(new ChurchMission(errand, triggerMission: true));
+            ChurchMissionDispatchWindow.PreloadWindow();
         }
     }
 }

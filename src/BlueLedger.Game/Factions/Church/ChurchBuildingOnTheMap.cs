@@ -7,5 +7,11 @@ public sealed class ChurchBuildingOnTheMap : ClickableBuildingSingleton<ChurchBu
 
     public override bool IsAvailable => GameManager.State.Church is { IsAvailable: true, IsEliminated: false };
 
+    public override void Enable()
+    {
+        base.Enable();
+        ChurchMissionDispatchWindow.PreloadWindow();
+    }
+
     protected override void OnClick() => ChurchServicesWindow.Instance.Open();
 }

@@ -83,10 +83,24 @@ public sealed partial class Atticus
             return;
         }
 
+        var day = DayManager.Instance;
         if (!IsAvailable)
         {
             RefusedQuest = Today > Tuning.AtticusTriggerEndDay;
+            if (!RefusedQuest && AtticusDatabase.Instance.TriggerMission is { } favor)
+            {
+                day?.AddAssignmentInstanly(new AtticusMission(favor, triggerMission: true));
+                AtticusMissionDispatchWindow.PreloadWindow();
+            }
+
             return;
+        }
+
+        var jobs = AtticusDatabase.Instance.GetItemsForDay(Today, State.TimeOfDay.Hour);
+        jobs.ForEach(job => day?.ScheduleAssignment(new AtticusMission(job, triggerMission: false)));
+        if (jobs.Count > 0)
+        {
+            AtticusMissionDispatchWindow.PreloadWindow();
         }
 
         if (IsSweetWarDay)

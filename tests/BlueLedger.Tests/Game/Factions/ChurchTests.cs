@@ -63,7 +63,10 @@ public sealed class ChurchTests : CityHallTest
         Begin(day, prepare: () => Church.IsAvailable = known);
         if (eliminated)
         {
-            Church.Eliminate();
+            var gang = Gang.Create("GANG0004");
+            State.Gangs.Add(gang);
+            gang.Leader.IsCaught = true;
+            gang.Close();
         }
 
         Assert.Equal(missed, Church.RefusedQuest);
