@@ -5,6 +5,25 @@ public static class ChurchCorpSamples
 {
     private static GameState State => GameManager.State;
 
+    [Sample(Scene = "Map", Day = 51)]
+    public static void ChurchFirstJob(TestGame game)
+    {
+        game.AwaitTheCards();
+        game.RunUntil(() => Jobs<ChurchMission>().Any());
+        game.OpenCall(Jobs<ChurchMission>().First());
+        game.PickOfficers(3);
+    }
+
+    [Sample(Scene = "Map", Day = 110)]
+    public static void AtticusWelcome(TestGame game)
+    {
+        game.AwaitTheCards();
+        game.RunUntil(() => Jobs<AtticusMission>().Any());
+        game.Dispatch(Jobs<AtticusMission>().First(), officers: 2);
+        game.Await<GenericMessageWithPortraitWindow>();
+        game.Run(1);
+    }
+
     [Sample(Day = 54)]
     public static void ChurchPriceList(TestGame game)
     {
@@ -41,6 +60,9 @@ public static class ChurchCorpSamples
 
     [Sample(Day = 135)]
     public static void MadDoctorRequest(TestGame game) => MadDoctorMessageWindow.Instance.Show(false, () => { });
+
+    private static IEnumerable<T> Jobs<T>()
+        where T : FactionMission => DayManager.Instance!.AssignmentsOnTheMap.OfType<T>();
 
     [Sample(Day = 114)]
     public static void AffairsWithTheParties(TestGame game)
