@@ -24,6 +24,17 @@ public static class ChurchCorpSamples
         game.Run(1);
     }
 
+    [Sample(Scene = "Map", Day = 127)]
+    public static void AtticusJob(TestGame game)
+    {
+        State.Atticus.IsAvailable = true;
+        game.AwaitTheCards();
+        var job = game.Ring(new AtticusMission(AtticusDatabase.Instance["ATTICUS0005"]!, triggerMission: false));
+        game.Run(2);
+        game.OpenCall(job);
+        game.PickOfficers(2);
+    }
+
     [Sample(Day = 54)]
     public static void ChurchPriceList(TestGame game)
     {
