@@ -32,6 +32,7 @@ public sealed partial class GameState
         Swat.UseCountToday = 0;
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
+        Deputy.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
@@ -40,6 +41,7 @@ public sealed partial class GameState
         Mafia.StartTheDay();
         CityHall.StartTheDay();
         Investigations.StartTheDay();
+        Deputy.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
     }

@@ -50,6 +50,8 @@ public sealed partial class EmployeeCollection
 
     public bool BoughtTotemAgainstChurch { get; set; }
 
+    public Snitch Snitch { get; set; } = new();
+
     /// <summary>Nothing the chief does in his first days moves it.</summary>
     [XmlIgnore]
     public int TeamLoyalty
