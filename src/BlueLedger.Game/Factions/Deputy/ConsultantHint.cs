@@ -7,7 +7,7 @@ public sealed class ConsultantHint : View
 {
     public Node Root => Node;
 
-    public Image Icon { get; private set; } = null!;
+    public Drawing Icon { get; private set; } = null!;
 
     public Label HaveAllFrames { get; private set; } = null!;
 
@@ -26,9 +26,10 @@ public sealed class ConsultantHint : View
     protected override Node Build() =>
         Card(
             Row(
-                Icon = Art("Investigations/ConsultantTick").Sized(40, 40),
-                HaveAllFrames = Body("ConsultantHaveAllFrames"),
-                DontHaveAllFrames = Body("ConsultantDontHaveAllFrames"))
+                Icon = Sketch(static (painter, rect) => DrawTick(painter, rect, new Pen(Inks.Pencil, 6, RoundEnds: true)))
+                    .Sized(32, 28),
+                HaveAllFrames = Body("ConsultantHaveAllFrames").Inked(Inks.Pencil),
+                DontHaveAllFrames = Body("ConsultantDontHaveAllFrames").Inked(Inks.Pencil))
             .Spaced(Space.Tight).Aligned(Alignment.Center))
         .Padded((Space.Normal, Space.Tight)).Turned(-2).SwitchedOff().Node;
 }

@@ -14,7 +14,7 @@ public sealed class Snitch
     /// The save keeps only his id: the roster's own employee is the snitch, never a copy of him.
     /// </summary>
     [IdIn<EmployeeDatabase>]
-    public string CurrentSnitchId { get; set; } = "";
+    public string? CurrentSnitchId { get; set; }
 
     /// <summary>In percent, raised each morning before the roll.</summary>
     public float KillChance { get; set; }
@@ -25,8 +25,8 @@ public sealed class Snitch
     [XmlIgnore]
     public Employee? CurrentSnitch
     {
-        get => CurrentSnitchId.Length == 0 ? null : Roster[CurrentSnitchId];
-        set => CurrentSnitchId = value?.Id ?? "";
+        get => CurrentSnitchId is { } id ? Roster[id] : null;
+        set => CurrentSnitchId = value?.Id;
     }
 
     public bool HaveSnitch => CurrentSnitch is { IsDead: false, IsFired: false, IsSnitch: true };
