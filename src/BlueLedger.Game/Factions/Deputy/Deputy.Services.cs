@@ -3,6 +3,8 @@ namespace BlueLedger.Game.Factions.Deputy;
 // What the deputy sells, and what each purchase sets in motion.
 public sealed partial class Deputy
 {
+    private static LabourUnion Union => State.LabourUnion;
+
     public bool CanBuyService(DeputyServices service)
     {
         var isOffered = service switch
@@ -10,8 +12,10 @@ public sealed partial class Deputy
             DeputyServices.PoliceAcademy or DeputyServices.Barbecue => true,
             DeputyServices.HireSnitch => Roster.Snitch.CanHireNewSnitch,
 
-            // Names and silence are bought against a union complaint, and no union has filed one.
-            DeputyServices.BuyNames or DeputyServices.BuySilence => false,
+            DeputyServices.BuyNames => Union is { FiledAComplaint: true, IsInterrogationScheduled: true, KnowTheNames: false }
+                && !BoughtTheNames,
+            DeputyServices.BuySilence =>
+                Union is { FiledAComplaint: true, IsInterrogationScheduled: true, KnowTheNames: true, SilenceBought: false },
             DeputyServices.ConsultingDetective => !HiredConsultingDetective,
             _ => throw service.Invalid(),
         };
@@ -52,9 +56,35 @@ public sealed partial class Deputy
         Roster.Snitch.HireAsSnitch(employee);
     }
 
+    /// <summary>
+    /// The names come in a note an hour later. They count as known only once it is read; a note left unread at the end
+    /// of the day has to be paid for again.
+    /// </summary>
+    public void BuyNames()
+    {
+        PayForService(DeputyServices.BuyNames);
+        BoughtTheNames = true;
+        MessageList.Instance?.ScheduleNewMessage(
+            Localize("WitnessNamesTitle"), Localize("Deputy"), ShowTheNames, timeCallback: null, State.HoursPassed + 1);
+    }
+
+    public void BuySilence()
+    {
+        PayForService(DeputyServices.BuySilence);
+        Union.BuyWitnessSilence();
+    }
+
     public void BuyConsultingDetective()
     {
         PayForService(DeputyServices.ConsultingDetective);
         HiredConsultingDetective = true;
+    }
+
+    private static void ShowTheNames()
+    {
+        Union.KnowTheNames = true;
+        GenericMessageWindow.Instance.Show(
+            Localize("WitnessNamesTitle"), Localize("Deputy"), Localize("WitnessNamesMessage"), Union.WitnessIds,
+            "Messages/WitnessNames", saveTobacklog: true);
     }
 }

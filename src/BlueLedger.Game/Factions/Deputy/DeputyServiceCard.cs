@@ -23,7 +23,13 @@ public sealed class DeputyServiceCard(DeputyServices service) : ServiceCardBase
             DeputyServices.HireSnitch when !GameManager.State.Employees.Snitch.CanHireNewSnitch =>
                 Localize("DeputyServiceHaveSnitch"),
             DeputyServices.ConsultingDetective when Deputy.HiredConsultingDetective => Localize("DeputyServiceHired"),
-            DeputyServices.BuyNames or DeputyServices.BuySilence => Localize("DeputyServiceNoComplaint"),
+            DeputyServices.BuyNames when Deputy.BoughtTheNames || GameManager.State.LabourUnion.KnowTheNames =>
+                Localize("DeputyServiceNamesComing"),
+            DeputyServices.BuySilence when GameManager.State.LabourUnion.SilenceBought => Localize("DeputyServiceHired"),
+            DeputyServices.BuyNames or DeputyServices.BuySilence
+                when !GameManager.State.LabourUnion.IsInterrogationScheduled => Localize("DeputyServiceNoComplaint"),
+            DeputyServices.BuySilence when !GameManager.State.LabourUnion.KnowTheNames =>
+                Localize("DeputyServiceNamesFirst"),
             _ => Localize("DeputyServiceTooDear"),
         };
 
@@ -48,6 +54,14 @@ public sealed class DeputyServiceCard(DeputyServices service) : ServiceCardBase
                 break;
             case DeputyServices.HireSnitch:
                 Pick("HireSnitchTitle", "HireSnitchHint", 1, CanInform, cops => Deputy.HireAsSnitch(cops[0]));
+                break;
+            case DeputyServices.BuyNames:
+                ShowMessage(Localize("DeputyBuyNamesMessage"));
+                Deputy.BuyNames();
+                break;
+            case DeputyServices.BuySilence:
+                ShowMessage(Localize("DeputyBuySilenceMessage"));
+                Deputy.BuySilence();
                 break;
             case DeputyServices.ConsultingDetective:
                 ShowMessage(Localize("ConsultingDetectiveMessage"));

@@ -64,6 +64,8 @@ public sealed class Snitch
             Pay();
         }
 
+        DoWarnings();
+
         // Nothing the snitch knows is needed for the quarrel to begin; he only hears more of it.
         var struggleDay = GameManager.State.IsSandbox
             ? Tuning.SandboxPoliticalStruggleStartDay
@@ -74,6 +76,30 @@ public sealed class Snitch
                 Localize("PoliticalStruggleTitle"), from: null, Localize("PoliticalStruggleMessage"),
                 "Messages/Political Struggle", saveTobacklog: true, callback: done));
         }
+    }
+
+    /// <summary>Team loyalty has moved; the snitch may have something to say about it.</summary>
+    public void TLChanged() => DoWarnings();
+
+    /// <summary>
+    /// After something the union would call illegal, he warns the chief each time the squad's mood sinks under the
+    /// line, and again only once it has been seen above it. Away from the map nobody is there to hear him.
+    /// </summary>
+    private void DoWarnings()
+    {
+        if (MessageList.Instance is null || !HaveSnitch || !GameManager.State.LabourUnion.HadRecentIllegalActivity)
+        {
+            return;
+        }
+
+        if (!TLWasLow && TLIsLow)
+        {
+            Post(
+                "SnitchStaffWarningMessageShort", Localize("SnitchStaffWarningMessage"), "Messages/Snitch/SnitchWarning",
+                saveTobacklog: true);
+        }
+
+        TLWasLow = TLIsLow;
     }
 
     /// <summary>

@@ -59,9 +59,15 @@ public sealed partial class EmployeeCollection
         get => StoredTeamLoyalty;
         set
         {
-            if (!GameManager.LoyaltiesAreFrozen)
+            if (GameManager.LoyaltiesAreFrozen)
             {
-                StoredTeamLoyalty = value;
+                return;
+            }
+
+            StoredTeamLoyalty = value;
+            if (GameManager.GameInitialized)
+            {
+                Snitch.TLChanged();
             }
         }
     }

@@ -129,6 +129,40 @@ public sealed class DeputyTests : CityHallTest
     }
 
     [Fact]
+    public void TheWitnessesNamesComeAnHourLaterAndTheirSilenceOnlyOnceTheyAreKnown()
+    {
+        Begin(40, prepare: static () =>
+        {
+            var union = State.LabourUnion;
+            (union.FiledAComplaint, union.ComplaintStep, union.InterrogationDay) = (true, 2, 42);
+            union.WitnessIds = [.. Roster.CurrentShiftCops.Take(2).Select(static cop => cop.Id)];
+        });
+        OpenTheDesk();
+        Assert.False(Card(DeputyServices.BuySilence).IsInteractable);
+        Game.Click(DeputyServices.BuyNames.GetTitle());
+        Game.Click("Yes");
+        Game.Click("ServiceOK");
+        Game.Settle();
+        Assert.Equal((false, true), (Card(DeputyServices.BuyNames).IsInteractable, Deputy.BoughtTheNames));
+        Assert.False(State.LabourUnion.KnowTheNames);
+        Dismiss();
+
+        var hour = State.HoursPassed;
+        OpenNote("WitnessNamesTitle");
+        Assert.InRange(State.HoursPassed, hour + 1, hour + 1.5f);
+        Assert.True(State.LabourUnion.KnowTheNames);
+        Assert.True(Game.Sees(Roster.CurrentShiftCops[0].Surname));
+        Dismiss();
+
+        OpenTheDesk();
+        Game.Click(DeputyServices.BuySilence.GetTitle());
+        Game.Click("Yes");
+        Game.Click("ServiceOK");
+        Assert.True(State.LabourUnion.SilenceBought);
+        Assert.False(Card(DeputyServices.BuySilence).IsInteractable);
+    }
+
+    [Fact]
     public void TheDayAfterTheFreeBarOpensTheRookiesAreTheFirstToDrink()
     {
         using var game = TestGame.AtTheDesk(day: Tuning.BarWithFreeDrinksStartDay);
@@ -217,6 +251,9 @@ public sealed class DeputyTests : CityHallTest
         game.Settle();
         Assert.Equal([expected], answers);
     }
+
+    private static DeputyServiceCard Card(DeputyServices service) =>
+        Sight.All<DeputyServiceCard>().Single(card => card.Service == service);
 
     private void OpenTheDesk()
     {

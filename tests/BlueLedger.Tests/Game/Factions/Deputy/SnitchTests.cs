@@ -71,6 +71,34 @@ public sealed class SnitchTests : CityHallTest
     }
 
     [Fact]
+    public void AfterAnIllegalActTheSnitchWarnsOnceEachTimeTheSquadsMoodSinksUnderTheLine()
+    {
+        Begin(40, prepare: static () => State.LabourUnion.LastIllegalActivityDay = 30);
+        Snitch.HireAsSnitch(Roster.CurrentShiftCops[0]);
+        Roster.TeamLoyalty = 60;
+        foreach (var (loyalty, warnings) in new[] { (45, 1), (40, 1), (55, 1), (45, 2) })
+        {
+            Roster.TeamLoyalty = loyalty;
+            Game.Run(2);
+            Assert.Equal(warnings, Notes.Count(static note => note.Title == Localize("SnitchStaffWarningMessageShort")));
+        }
+
+        Read("SnitchStaffWarningMessageShort");
+        Assert.Equal(1, State.Backlog.Count(static message => message.Title == Localize("SnitchMessageTitle")));
+    }
+
+    [Fact]
+    public void WithoutARecentIllegalActTheSnitchKeepsQuietHoweverLowTheMood()
+    {
+        Begin(40, prepare: static () => State.LabourUnion.LastIllegalActivityDay = 20);
+        Snitch.HireAsSnitch(Roster.CurrentShiftCops[0]);
+        Roster.TeamLoyalty = 10;
+        Game.Run(2);
+        Assert.DoesNotContain(Notes, static note => note.Title == Localize("SnitchStaffWarningMessageShort"));
+        Assert.False(Snitch.TLWasLow);
+    }
+
+    [Fact]
     public void OnlyASnitchRatesTheStationOnTheMorningSheet()
     {
         using var game = TestGame.AtTheDesk(day: 13);
