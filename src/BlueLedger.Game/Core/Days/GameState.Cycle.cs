@@ -33,6 +33,7 @@ public sealed partial class GameState
         Swat.UseCountToday = 0;
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
+        Deputy.InitializeNewDay();
         Atticus.InitializeNewDay();
     }
 
@@ -43,6 +44,7 @@ public sealed partial class GameState
         CityHall.StartTheDay();
         Investigations.StartTheDay();
         LabourUnion.StartTheDay();
+        Deputy.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
         Atticus.StartTheDay();
