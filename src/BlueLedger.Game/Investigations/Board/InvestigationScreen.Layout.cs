@@ -25,6 +25,8 @@ public sealed partial class InvestigationScreen
     private Image gangLogo = null!;
     private Image gangMemberPortrait = null!;
 
+    public ConsultantHint Consultant { get; } = Make<ConsultantHint>();
+
     protected override Color? Backdrop => Inks.Ink;
 
     protected override Node Build()
@@ -51,10 +53,10 @@ public sealed partial class InvestigationScreen
         var picture = Clickable(mainImage, ZoomMainImage);
         gangInfoRoot = Card(
                 Row(gangLogo = Art().Sized(84, 84), gangMemberPortrait = Scenery().Sized(72, 84)).Spaced(Space.Tight))
-            .Padded(Space.Tight).Turned(3).At(Anchor.BottomRight, Space.Tight, -Space.Tight).Node;
+            .Padded(Space.Tight).Turned(3).At(Anchor.TopRight, Space.Tight, Space.Tight).Node;
         return Note(
             Column(
-                Stack(picture, gangInfoRoot),
+                Stack(picture, gangInfoRoot, Consultant.At(Anchor.BottomRight, -Space.Tight, Space.Tight)),
                 title = Title().OneLine(),
                 description = Typed().InSize(Fonts.Smallest)).Spaced(Space.Tight))
             .Wide(MainWidth + (2 * Space.Normal)).Turned(-1).Node;

@@ -24,6 +24,9 @@ public sealed class GangScreenTutorial : Component
 
     private static bool GangTutorialPending => Settings is { IsEnabled: true, ShownGang: false };
 
+    private bool TortureQuestionPending =>
+        Settings is { GangTortureEnabled: false, GangTortureShown: false } && Board.Gang is { HasInterrogation: true };
+
     /// <summary>Called each time the board opens.</summary>
     public void OnBoardOpened()
     {
@@ -32,14 +35,34 @@ public sealed class GangScreenTutorial : Component
             woken = true;
             var state = GameManager.State;
             listening = state.Day >= Tuning.GangIntroductionDay && Board.Gang is not null && !state.IsSandbox
-                && GangTutorialPending;
+                && (GangTutorialPending || TortureQuestionPending);
         }
 
-        if (listening && !IsTeaching && GangTutorialPending && Board.Gang is { Members.Count: >= 2 })
+        if (!listening || IsTeaching)
         {
-            Run(GangTutorial());
+            return;
+        }
+
+        if (GangTutorialPending)
+        {
+            if (Board.Gang is { Members.Count: >= 2 })
+            {
+                Run(GangTutorial());
+            }
+        }
+        else if (TortureQuestionPending)
+        {
+            ShowTortureTutorial();
         }
     }
+
+    /// <summary>Asks once whether the chief wants to be shown the basement; a no counts as shown.</summary>
+    private static void ShowTortureTutorial() =>
+        DeputyTutorialStartWindow.Instance.Show(Localize("GangTortureTutorialMessage1"), static answer =>
+        {
+            (Settings.GangTortureEnabled, Settings.GangTortureShown) = (answer, !answer);
+            GameSettings.Current.Save();
+        });
 
     /// <summary>A lesson cut short by closing the board lets go of the chief's hand, and is given again next time.</summary>
     public void OnBoardClosed()

@@ -148,6 +148,28 @@ public sealed class GangOfferTests : IDisposable
         game.RunUntil(() => game.Sees(Localize("GangTutorial1Title")));
     }
 
+    [Theory]
+    [InlineData("DeputyTutorialYes", true, false)]
+    [InlineData("DeputyTutorialNo", false, true)]
+    public void TheTortureQuestionComesOnceWithABoardWhoseManMustBeMadeToTalk(string answer, bool enabled, bool shown)
+    {
+        Morning();
+        game.AwaitTheCards();
+        GameSettings.Current.Tutorial.IsEnabled = GameSettings.Current.Tutorial.ShownGang = true;
+        GangDatabase.Instance[CopperKings]!.HasInterrogation = true;
+        Board.Show(Open(CopperKings));
+        game.RunUntil(() => game.Sees(Localize("GangTortureTutorialMessage1")));
+        game.Click(Localize(answer));
+        game.Settle();
+
+        Assert.Equal((enabled, shown), (GameSettings.Current.Tutorial.GangTortureEnabled, GameSettings.Current.Tutorial.GangTortureShown));
+        Board.Close();
+        game.Settle();
+        Board.Show(State.Gangs[CopperKings]!);
+        game.Run(1);
+        Assert.False(game.Sees(Localize("GangTortureTutorialMessage1")));
+    }
+
     private static Gang Open(string id)
     {
         var gang = Gang.Create(id);
