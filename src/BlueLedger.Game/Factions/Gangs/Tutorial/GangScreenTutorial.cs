@@ -79,20 +79,21 @@ public sealed class GangScreenTutorial : Component
         IsTeaching = false;
     }
 
-    private static Wait ShowTutorialMessage(string prefix, int index) =>
-        Wait.ForCallback(done => GenericTutorialSingletonWindow.Instance.Saying(prefix, index).Show(done));
+    private static Wait ShowTutorialMessage(int index) =>
+        Wait.ForCallback(done => GenericTutorialSingletonWindow.Instance.Show(
+            Localize($"GangTutorial{index}Title"), Localize($"GangTutorial{index}"), Localize("Proceed"), done));
 
     private IEnumerable<Wait> GangTutorial()
     {
         IsTeaching = true;
         var n = Board.Gang!.Members.Count;
         GameManager.ShowingTutorial = true;
-        yield return ShowTutorialMessage("GangTutorial", 1);
+        yield return ShowTutorialMessage(1);
         yield return Wait.While(() => Board.IsInitializing);
         yield return Wait.For(PointAt(n - 2));
         yield return Wait.Seconds(SecondsBetweenSteps);
-        yield return ShowTutorialMessage("GangTutorial", 2);
-        yield return ShowTutorialMessage("GangTutorial", 3);
+        yield return ShowTutorialMessage(2);
+        yield return ShowTutorialMessage(3);
         GameManager.ShowingTutorial = true;
         yield return Wait.For(PointAt(n - 1));
         yield return Wait.Seconds(SecondsBetweenSteps);
