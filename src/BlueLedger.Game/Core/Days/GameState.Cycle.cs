@@ -27,6 +27,9 @@ public sealed partial class GameState
 
         IsForcedCheckPoint = false;
         PressConference.InitializeNewDay();
+
+        // After the conference's own morning, so that a conference keeps its day and the hearing waits for the next.
+        SpecialEvents.InitializeNewDay();
         HoursPassed = PressConference.HoursTaken;
         Newspapers.InitializeNewDay();
         Swat.UseCountToday = 0;
@@ -42,6 +45,7 @@ public sealed partial class GameState
         Investigations.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
+        SpecialEvents.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>
@@ -61,12 +65,13 @@ public sealed partial class GameState
 
         Swat.Update(deltaTime);
         PaddyWagon.Update(deltaTime);
+        SpecialEvents.Update(deltaTime);
         Mafia.Update();
     }
 
     public void EndTheDay()
     {
-        if (PressConference.HasPressConference)
+        if (PressConference.HasPressConference || SpecialEvents.HasHearing)
         {
             Investigations.Simulate();
         }
@@ -87,6 +92,7 @@ public sealed partial class GameState
         Investigations.OnDeserialization();
         CityHall.OnDeserialization();
         Mafia.OnDeserialization();
+        SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
     }
 

@@ -3,12 +3,10 @@ namespace BlueLedger.Game.Factions.MafiaFamilies;
 // What the family sells.
 public sealed partial class Mafia
 {
-    /// <summary>
-    /// A trap needs only the money. A threat would need a prosecutor with a case against the chief, and there is none
-    /// to lean on, so it is never for sale.
-    /// </summary>
+    /// <summary>A trap needs only the money. A threat needs a prosecutor with a case against the chief still to come.</summary>
     public bool CanBuyService(MafiaServices service) =>
-        State.Jack.Money >= service.GetPrice() && !HasBoughtService(service) && service.IsTrap;
+        State.Jack.Money >= service.GetPrice() && !HasBoughtService(service)
+        && (service.IsTrap || State.SpecialEvents.CanThreatenProsecutor);
 
     public bool HasBoughtService(MafiaServices service) =>
         !IsEliminated && BoughtServices.Exists(bought => bought.Service == service);
@@ -17,6 +15,11 @@ public sealed partial class Mafia
     {
         State.Jack.Spend(service.GetPrice());
         var bought = new MafiaBoughtService(service);
+        if (service == MafiaServices.Threaten && State.SpecialEvents.CanThreatenProsecutor)
+        {
+            State.SpecialEvents.ThreatenProsecutor();
+        }
+
         if (service.IsTrap)
         {
             BoughtServices.Add(bought);

@@ -17,7 +17,7 @@ public sealed class MafiaServiceCard(MafiaServices service) : ServiceCardBase
 
     protected override string Obstacle =>
         Mafia.HasBoughtService(service) ? Localize("MafiaServiceArranged")
-        : service.IsTrap ? Localize("MafiaServiceTooDear")
+        : service.IsTrap || GameManager.State.SpecialEvents.CanThreatenProsecutor ? Localize("MafiaServiceTooDear")
         : Localize("MafiaServiceNotNeeded");
 
     private static Mafia Mafia => GameManager.State.Mafia;
