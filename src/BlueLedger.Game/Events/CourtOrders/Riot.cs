@@ -15,7 +15,8 @@ public sealed class Riot : Assignment
     private readonly SpecialEventData record;
     private Action<bool>? doneCallback;
     private float remainingTime = SecondsBeforeDispatch;
-    private bool dispatchOpened;
+    private bool dispatchRequested;
+    private bool folderOpened;
 
     public Riot(SpecialEventData record, SpecialEvent specialEvent, Action<bool> doneCallback)
     {
@@ -41,7 +42,8 @@ public sealed class Riot : Assignment
 
     public override bool IsCritical => remainingTime <= CriticalSeconds;
 
-    public override bool TimedOut => dispatchOpened;
+    /// <summary>Its folder is open, or has been: the pin has nothing more to wait for.</summary>
+    public override bool TimedOut => folderOpened;
 
     public override bool CanDieOnTheRoad => false;
 
@@ -61,13 +63,16 @@ public sealed class Riot : Assignment
     /// <summary>The chief need not wait for the folder: a click on the pin opens it now.</summary>
     public void OpenDispatchWindow()
     {
-        if (!dispatchOpened)
+        if (!dispatchRequested)
         {
-            dispatchOpened = true;
+            dispatchRequested = true;
             remainingTime = 0;
             RiotDispatchWindow.Instance.Show(this);
         }
     }
+
+    /// <summary>The folder waits its turn behind any other, and the riot counts as waiting until then.</summary>
+    public void OnFolderOpened() => folderOpened = true;
 
     public override void RefuseToSendOfficers()
     {

@@ -54,6 +54,7 @@ public sealed class RiotDispatchWindow : DispatchWindowSingletone<RiotDispatchWi
     protected override void OnInitialize(Assignment assignment)
     {
         var riot = (Riot)assignment;
+        riot.OnFolderOpened();
         EnableSlots(riot.NumNeededCops);
         SwatSlot!.SlotEnabled = riot.ShouldSendSwat;
         PaddyWagonSlot!.SlotEnabled = riot.ShouldSendPaddyWagon;

@@ -11,6 +11,8 @@ public sealed class HearingQuestion(HearingData data, SpecialEvent order)
     private const int BlameCityHallAnswer = 3;
     private const int BlameOfficerAnswer = 4;
 
+    public string Id => data.Id;
+
     public string Question => Localize(data.Id + "_QUESTION");
 
     public int NumAnswers => data.Answers.Count;

@@ -51,7 +51,7 @@ public abstract class AnswerButton : ListUIItem
         card = Card(
             Row(
                     Disc(Inks.Blue, 48).Containing(number), Answer = Body().InSize(28).Growing(),
-                    Picture = Art().Sized(72, 72))
+                    Picture = Art().Sized(126, 45))
                 .Aligned(Alignment.Center));
         Picture.Node.Active = false;
         var root = Clickable(card).Faded(0).Node;

@@ -46,13 +46,15 @@ public sealed class TotemShopWindow : BaseWindowSingleton<TotemShopWindow>
         buttons = [new TotemButton(TotemTypes.BlameOfficer), new TotemButton(TotemTypes.BlameMafia)];
         return Folder(
                 Heading("TotemShopTab"),
+                Letterhead(Title("TotemShopTitle")),
                 Row(
-                    Card(
-                        Fill(Inks.Mist).Containing(Scenery("Portraits/Advisor").Sized(240, 256)),
-                        Heading("TotemShopAdvisorName").Centered()).Wide(272).Turned(-1.5f),
-                    Column(Letterhead(Title("TotemShopTitle")), message = Typed()).Growing())
-                .Spaced(Space.Page).Aligned(Alignment.Start),
-                Row(buttons.Select(Make)).Spaced(Space.Wide).Justified(Alignment.Center).Inset((0, Space.Tight)))
-            .Wide(1000).Closable(Close);
+                    Column(
+                        Card(
+                            Fill(Inks.Mist).Containing(Scenery("Portraits/Advisor").Sized(240, 256)),
+                            Heading("TotemShopAdvisorName").Centered()).Wide(272).Turned(-1.5f),
+                        message = Body().InSize(22)).Spaced(Space.Normal).Wide(300),
+                    Row(buttons.Select(Make)).Spaced(Space.Wide))
+                .Spaced(Space.Wide).Aligned(Alignment.Start).Inset((0, Space.Tight)))
+            .Wide(1192).Closable(Close);
     }
 }
