@@ -6,7 +6,11 @@ public static class CourtOrderSamples
     private static SpecialEventManager CourtOrders => GameManager.State.SpecialEvents;
 
     [Sample(Scene = "Map", Day = 23)]
-    public static void CourtOrderMessage(TestGame game) => game.Await<GenericMessageWindow>();
+    public static void CourtOrderMessage(TestGame game)
+    {
+        game.Await<GenericMessageWindow>();
+        game.Run(1);
+    }
 
     [Sample(Scene = "Map", Day = 23)]
     public static void CourtOrderPin(TestGame game)

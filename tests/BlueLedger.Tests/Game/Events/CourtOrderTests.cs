@@ -7,6 +7,8 @@ public sealed class CourtOrderTests : CityHallTest
 {
     private const string Order = "EVENT0001";
 
+    protected override bool KeepsCourtOrders => true;
+
     private static SpecialEventManager CourtOrders => State.SpecialEvents;
 
     private static BacklogItemProgress MarkOf(string textId) =>
