@@ -48,6 +48,11 @@ public sealed class Map : View
             MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
             _ => null,
         };
+        if (call is FactionMission job)
+        {
+            job.ShowDispatchWindow();
+        }
+
         window?.Show(call);
     }
 
@@ -73,6 +78,7 @@ public sealed class Map : View
             InvestigationTrap or Investigation => InvestigationPinTemplate(),
             InvestigationArrest => ArrestPinTemplate(),
             MafiaWarsAssignment war => MafiaPinTemplate(war.IsNewMafia),
+            FactionMission job => Make(new MapPin { Emblem = job.Emblem }),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
         });
         pin.Initialize(call);

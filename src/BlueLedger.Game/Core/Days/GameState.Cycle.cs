@@ -10,6 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
+        LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -43,6 +44,7 @@ public sealed partial class GameState
         Mafia.StartTheDay();
         CityHall.StartTheDay();
         Investigations.StartTheDay();
+        LabourUnion.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
         SpecialEvents.StartTheDay();
@@ -90,6 +92,7 @@ public sealed partial class GameState
     {
         Employees.OnDeserialization();
         Investigations.OnDeserialization();
+        Gangs.OnDeserialization();
         CityHall.OnDeserialization();
         Mafia.OnDeserialization();
         SpecialEvents.OnDeserialization();

@@ -3,10 +3,13 @@ namespace BlueLedger.Game.Factions.MafiaFamilies;
 // What the family sells.
 public sealed partial class Mafia
 {
-    /// <summary>A trap needs only the money. A threat needs a prosecutor with a case against the chief still to come.</summary>
+    /// <summary>
+    /// A trap needs only the money. A threat needs a prosecutor with a case against the chief: a hearing still to
+    /// come, or the union's complaint.
+    /// </summary>
     public bool CanBuyService(MafiaServices service) =>
         State.Jack.Money >= service.GetPrice() && !HasBoughtService(service)
-        && (service.IsTrap || State.SpecialEvents.CanThreatenProsecutor);
+        && (service.IsTrap || State.SpecialEvents.CanThreatenProsecutor || State.LabourUnion.CanThreatenProsecutor);
 
     public bool HasBoughtService(MafiaServices service) =>
         !IsEliminated && BoughtServices.Exists(bought => bought.Service == service);
@@ -23,6 +26,10 @@ public sealed partial class Mafia
         if (service.IsTrap)
         {
             BoughtServices.Add(bought);
+        }
+        else if (State.LabourUnion.CanThreatenProsecutor)
+        {
+            State.LabourUnion.ThreatenProsecutor();
         }
 
         return bought;

@@ -1,0 +1,78 @@
+using BlueLedger.Tools.Checking;
+
+namespace BlueLedger.Tools.Checks;
+
+/// <summary>
+/// The gangs: each a pyramid of three to five people with their names, photographs and rewards, whose cases climb
+/// from the lowest member to the leader. Only the lowest member's case rings on a day of its own; the others are
+/// opened from the gang's board, and the families' wait for the day the city goes after the family in power.
+/// </summary>
+public sealed class GangCheck : ContentCheck
+{
+    private const int FewestMembers = 3;
+
+    /// <summary>A case that rings on the day of a hearing is lost if the hearing is held.</summary>
+    private static readonly int[] HearingDays = [28, 44, 54, 65, 91, 96, 117, 140, 150];
+
+    protected override void Run()
+    {
+        var named = new Dictionary<string, string>();
+        foreach (var gang in Rows(GangDatabase.Instance))
+        {
+            CheckGang(gang, named);
+        }
+
+        Reference(GangDatabase.Instance, Tuning.SpecialAssignmentGangId);
+        Require(GangDatabase.Instance.SandsGangId != "", "no gang starts with the old family's case");
+        Require(GangDatabase.Instance.VargasGangId != "", "no gang starts with the new family's case");
+        foreach (var investigation in Rows(InvestigationDatabase.Instance))
+        {
+            Require(investigation.Day > 0 || named.ContainsKey(investigation.Id), "never rings: it has no day and no gang");
+        }
+    }
+
+    private void CheckGang(GangData gang, Dictionary<string, string> named)
+    {
+        Text(gang.Id + "_NAME");
+        Picture(GangDatabase.GetGangLogoPath(gang.Id));
+        var members = gang.Members;
+        Require(
+            members.Length is >= FewestMembers and <= GangData.MaxMembers,
+            $"has {members.Length} members, not {FewestMembers} to {GangData.MaxMembers}");
+        Require(
+            members.Zip(members.Skip(1)).All(pair => pair.First.Reward > pair.Second.Reward),
+            "its rewards must fall from the leader down");
+        Require(gang.Age > 0, "gives no age for its lowest member");
+        for (var k = 1; k <= members.Length; k++)
+        {
+            Text($"{gang.Id}_MEMBER{k}");
+            Picture(GangDatabase.GetGangMemberPortraitPath(gang.Id, k));
+            var caseId = members[k - 1].InvestigationId;
+            if (!named.TryAdd(caseId, gang.Id))
+            {
+                Problem($"member {k} has the case {caseId} of {named[caseId]}");
+            }
+
+            if (InvestigationDatabase.Instance.TryGetValue(caseId, out var investigation))
+            {
+                CheckMemberCase(investigation, isLowest: k == members.Length);
+            }
+        }
+    }
+
+    private void CheckMemberCase(InvestigationData investigation, bool isLowest)
+    {
+        var isFamily = investigation.Id == Tuning.SandsInvestigation || investigation.Id == Tuning.VargasInvestigation;
+        if (isLowest && !isFamily)
+        {
+            WorkingHour(investigation.Day, investigation.Time);
+            Require(!HearingDays.Contains(investigation.Day), $"{investigation.Id} rings on a hearing day");
+        }
+        else
+        {
+            Require(
+                investigation.Day == 0,
+                $"{investigation.Id} is opened from the board or on the family's day, so it has no day");
+        }
+    }
+}
