@@ -10,7 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
-        LabourUnion.IsAvailable = true;
+        Atticus.IsAvailable = Church.IsAvailable = LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -36,6 +36,8 @@ public sealed partial class GameState
         Swat.UseCountToday = 0;
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
+        Deputy.InitializeNewDay();
+        Atticus.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
@@ -45,9 +47,13 @@ public sealed partial class GameState
         CityHall.StartTheDay();
         Investigations.StartTheDay();
         LabourUnion.StartTheDay();
+        Deputy.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
         SpecialEvents.StartTheDay();
+        Atticus.StartTheDay();
+        Church.StartTheDay();
+        MadDoctor.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>
