@@ -131,6 +131,13 @@ public sealed class CourtOrderTests : CityHallTest
         Game.Enter(TestGame.Desk);
         GameManager.InitializeNewDay();
         Game.Enter("Map");
+        Game.RunUntil(() => GameManager.DayStarted);
+        Game.Run(3);
+        while (WindowManager.TopMostWindow is GenericMessageWindow)
+        {
+            Dismiss();
+        }
+
         Assert.DoesNotContain(officer, State.Employees.Employees);
         OpenNote("SpecialEventOfficerUnderInvestigationMessageTitle");
         Game.Await<EmployeeUnderInvestigationWindow>();
