@@ -105,10 +105,10 @@ public sealed class Playthrough
         + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}";
 
     private static string Union(LabourUnion union) =>
-        union.IsAvailable ? $"; the union counts {union.NumIllegalActivities} illegal acts"
-            + (union.FiledAComplaint ? $", a complaint at step {union.ComplaintStep}" : "")
-        : union.RefusedQuest ? "; the union was turned down"
-        : "";
+        (union.IsAvailable ? $"; the union counts {union.NumIllegalActivities} illegal acts"
+            : union.RefusedQuest ? "; the union was turned down"
+            : "")
+        + (union.FiledAComplaint ? $"; a complaint at step {union.ComplaintStep}" : "");
 
     private void NoteTrouble(Player player, StallWatch watch)
     {
