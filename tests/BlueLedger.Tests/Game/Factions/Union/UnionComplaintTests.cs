@@ -47,11 +47,11 @@ public sealed class UnionComplaintTests : UnionTest
     [InlineData(false)]
     public void AUnionThatKnowsTheChiefOffersToLoseTheComplaintForMoney(bool pays)
     {
-        Begin(45, prepare: () =>
+        Begin(43, prepare: () =>
         {
             Union.IsAvailable = true;
             State.Jack.Money = 5000;
-            Provoke(45);
+            Provoke(43);
         });
         Game.Await<ConfirmationWithImageWindow>();
         Assert.True(Game.Sees("BlockComplaintMessage"));
@@ -68,9 +68,9 @@ public sealed class UnionComplaintTests : UnionTest
     public void AMorningThatComesLateTakesEveryStepThatIsDueAndTheVerdictComesAtOnce()
     {
         // Four days went by without the map, as on a hearing day or a whole day at the press.
-        Begin(45, prepare: static () =>
+        Begin(46, prepare: static () =>
         {
-            (Union.FiledAComplaint, Union.ComplaintDay, Union.InterrogationDay) = (true, 40, 44);
+            (Union.FiledAComplaint, Union.ComplaintDay, Union.InterrogationDay) = (true, 41, 45);
             State.Jack.Money = 0;
         });
         Assert.Equal(3, Notes.Count(static note => note.Title == Localize("UnionComplaintTitle")));
@@ -108,6 +108,23 @@ public sealed class UnionComplaintTests : UnionTest
             Game.Await<GenericMessageWindow>();
             Assert.True(Game.Sees("ArrestMessageTitle"));
         }
+    }
+
+    [Fact]
+    public void AFriendInTheSquadRoomNamesBothWitnessesAndIsNeverOneOfThem()
+    {
+        Begin(46, prepare: static () =>
+        {
+            (Union.FiledAComplaint, Union.ComplaintStep, Union.ComplaintDay, Union.InterrogationDay) = (true, 1, 44, 48);
+            Roster.Snitch.HireAsSnitch(Roster.Employees.Max()!);
+        });
+        Assert.Equal((2, true), (Union.ComplaintStep, Union.KnowTheNames));
+        Assert.DoesNotContain(Roster.Snitch.CurrentSnitchId, Union.WitnessIds);
+        OpenNote("ProsecutorOffice");
+        Assert.True(Game.Sees("UnionComplaintSnitchMessage"));
+        var shown = GenericMessageWindow.Instance.Node.FindAllBelow<EmployeeCard>()
+            .Where(static card => card.Node.Active).Select(static card => card.Employee.Id);
+        Assert.Equal(Union.WitnessIds.Order(), shown.Order());
     }
 
     [Fact]

@@ -6,8 +6,8 @@ public sealed class UnionServiceTests : UnionTest
 
     [Theory]
     [InlineData(49, DeviceKind.MouseAndKeyboard)]
-    [InlineData(50, DeviceKind.Gamepad)]
-    [InlineData(50, DeviceKind.TouchScreen)]
+    [InlineData(51, DeviceKind.Gamepad)]
+    [InlineData(51, DeviceKind.TouchScreen)]
     public void TheHallSellsTheCandidatesPoliticsOnlyOnceThePoliticsHaveBegun(int day, DeviceKind device)
     {
         Begin(day, prepare: static () => (Union.IsAvailable, State.Jack.Money) = (true, 10000));
@@ -74,4 +74,36 @@ public sealed class UnionServiceTests : UnionTest
         State.Mafia.BuyService(MafiaServices.Threaten);
         Assert.Equal((true, false), (Union.ProsecutorsThreatened, State.Mafia.CanBuyService(MafiaServices.Threaten)));
     }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard, true)]
+    [InlineData(DeviceKind.TouchScreen, false)]
+    public void TheHallFindsAFriendInTheSquadRoomAtItsOwnPriceAndNoSecondOne(DeviceKind device, bool chooses)
+    {
+        Begin(46, prepare: static () => (Union.IsAvailable, State.Jack.Money) = (true, 1000));
+        Game.Device = device;
+        var informer = Roster.CurrentShiftCops[1];
+        Game.Click(LabourUnionBuildingOnTheMap.Instance!);
+        Game.Await<LabourUnionServicesWindow>();
+        Game.Click(LabourUnionServices.HireSnitch.GetTitle());
+        Game.Click(Localize("Yes"));
+        Game.Await<CopSelectionWindow>();
+        Game.Settle();
+        if (chooses)
+        {
+            Game.Click(Sight.All<ResourceCard>().Find(card => card.Resource == informer)!);
+            Game.Settle();
+            Game.Click("CopSelectionAccept");
+        }
+        else
+        {
+            Game.Press(InputActions.Cancel);
+        }
+
+        Game.Settle();
+        Assert.Equal((chooses ? 500 : 1000, chooses), (State.Jack.Money, Roster.Snitch.HaveSnitch));
+        var card = Game.Find<LabourUnionServiceCard>(card => card.Service == LabourUnionServices.HireSnitch);
+        Assert.Equal(!chooses, card.IsInteractable);
+    }
 }
+
