@@ -18,7 +18,7 @@ public sealed class InvestigationCheck : ContentCheck
     private const int LongestWitness = 32;
 
     /// <summary>A case that rings on the day of a hearing is lost if the hearing is held.</summary>
-    private static readonly int[] HearingDays = [28, 44, 54, 65, 91, 96, 117, 140, 150];
+    private static IEnumerable<int> HearingDays => SpecialEventDatabase.Instance.Items.Select(static order => order.HearingDay);
 
     protected override void Run()
     {
