@@ -67,6 +67,7 @@ public sealed partial class DayManager
         {
             AddCrimes(day, hour);
             AddInvestigations(day, hour);
+            AddSideQuests(day, hour);
             AddMafiaWars(day);
             AddSendCopAssignments(day);
         }
@@ -77,6 +78,9 @@ public sealed partial class DayManager
 
     private void AddInvestigations(int day, int hour) => scheduledAssignments.AddRange(
         InvestigationDatabase.Instance.GetItemsForDay(day, hour).Select(StaticInvestigation.FromRecord));
+
+    private void AddSideQuests(int day, int hour) => scheduledAssignments.AddRange(
+        SideQuestDatabase.Instance.GetItemsForDay(day, hour).Select(record => new SideQuest(record)));
 
     /// <summary>The old family calls whichever side the chief is on; the new one only calls its friends.</summary>
     private void AddMafiaWars(int day) => scheduledAssignments.AddRange(

@@ -32,6 +32,7 @@ public sealed partial class GameState
         Swat.UseCountToday = 0;
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
+        InYourFaceMissions.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
@@ -42,6 +43,7 @@ public sealed partial class GameState
         Investigations.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
+        InYourFaceMissions.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>
@@ -88,6 +90,7 @@ public sealed partial class GameState
         CityHall.OnDeserialization();
         Mafia.OnDeserialization();
         Jack.OnDeserialization();
+        InYourFaceMissions.OnDeserialization();
     }
 
     private void BeginGame()

@@ -54,6 +54,8 @@ public sealed partial class GameState
 
     public Backlog Backlog { get; set; } = [];
 
+    public InYourFaceMissionManager InYourFaceMissions { get; set; } = new();
+
     public bool BadGasoline { get; set; }
 
     /// <summary>Game hours since the start hour of the day.</summary>
