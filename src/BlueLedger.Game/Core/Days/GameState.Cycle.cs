@@ -10,6 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
+        LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -41,6 +42,7 @@ public sealed partial class GameState
         Mafia.StartTheDay();
         CityHall.StartTheDay();
         Investigations.StartTheDay();
+        LabourUnion.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
         InYourFaceMissions.StartTheDay();
@@ -87,6 +89,7 @@ public sealed partial class GameState
     {
         Employees.OnDeserialization();
         Investigations.OnDeserialization();
+        Gangs.OnDeserialization();
         CityHall.OnDeserialization();
         Mafia.OnDeserialization();
         Jack.OnDeserialization();

@@ -65,6 +65,13 @@ public sealed partial class SideQuest : TimedAssignment
     /// <summary>The report and its money have been seen.</summary>
     public void ResultsShown() => Callbacks.RunOnce(ref resultAction);
 
+    /// <summary>The union hears of every job done off the books.</summary>
+    public override void SendOfficers(IEnumerable<Resource> resources)
+    {
+        base.SendOfficers(resources);
+        State.LabourUnion.ReportIllegalActivity();
+    }
+
     public void AddDrunk(Employee cop)
     {
         if (!cop.IsDrunk)

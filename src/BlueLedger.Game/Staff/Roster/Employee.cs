@@ -197,12 +197,11 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
     }
 
     /// <summary>His view as far as the chief knows it.</summary>
-    /// <param name="isCandidate">
-    /// An applicant's view and an employee's are found out in different ways; so far only
-    /// <see cref="PoliticalViewKnown"/> reveals either.
-    /// </param>
+    /// <param name="isCandidate">An applicant's view is known once the union tells it.</param>
     public PoliticalViewTypes GetKnownPoliticalView(bool isCandidate) =>
-        PoliticalViewKnown ? PoliticalViews : PoliticalViewTypes.Neutral;
+        PoliticalViewKnown || (isCandidate && GameManager.State.LabourUnion.PoliticalViewServiceBought)
+            ? PoliticalViews
+            : PoliticalViewTypes.Neutral;
 
     public void Promote()
     {

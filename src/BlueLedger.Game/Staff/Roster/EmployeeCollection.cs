@@ -148,6 +148,7 @@ public sealed partial class EmployeeCollection
         employee.IsFired = false;
         employee.IsUnderInvestigation = false;
         employee.EverStartedTheDay = true;
+        employee.PoliticalViewKnown |= GameManager.State.LabourUnion.PoliticalViewServiceBought;
         Enlist(employee, GameManager.State.Shift);
         PutToWork(employee);
         CurrentShift.Sort();
@@ -198,8 +199,9 @@ public sealed partial class EmployeeCollection
 
     public void FireIllegally(Employee employee)
     {
-        if (!employee.IsDead)
+        if (!employee.IsDead && !GameManager.State.LabourUnion.FireIllegallyServiceBought)
         {
+            GameManager.State.LabourUnion.ReportIllegalActivity();
             TeamLoyalty += Tuning.IllegalFireTLPenalty;
         }
 
