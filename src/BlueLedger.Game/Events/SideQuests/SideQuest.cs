@@ -62,6 +62,8 @@ public sealed partial class SideQuest : TimedAssignment
     /// <summary>The officers sent, who are still the chief's to send somewhere else.</summary>
     public List<Employee> SentOfficers => [.. AllocatedResources.OfType<Employee>()];
 
+    public SideQuestData GetData() => data;
+
     /// <summary>The report and its money have been seen.</summary>
     public void ResultsShown() => Callbacks.RunOnce(ref resultAction);
 

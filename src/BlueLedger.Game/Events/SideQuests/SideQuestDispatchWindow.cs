@@ -5,20 +5,24 @@ public sealed class SideQuestDispatchWindow : DispatchWindowSingletone<SideQuest
 {
     public const int OfficerSlots = 4;
 
-    private const float PortraitSize = 150;
+    private const float PortraitWidth = 120;
+    private const float PortraitHeight = 128;
 
     private Label name = null!;
     private Image portrait = null!;
 
-    protected override Node Build() =>
-        Dossier(
+    /// <summary>The man who asks is pinned to the corner of the picture, like a snapshot clipped to a file.</summary>
+    protected override Node Build()
+    {
+        var folder = Dossier(
             Heading("SideQuestTab"),
             Letterhead(name = Look.Title().OneLine(), Address = Body().Inked(Inks.Pencil).RightAligned().OneLine()),
-            Row(
-                portrait = Art().Sized(PortraitSize, PortraitSize),
-                Description = Typed().Growing()).Spaced(Space.Normal),
-            Form(ResourceSlot.ForOfficers(OfficerSlots, mandatory: 1), Requirements = Caption()))
-        .Closable(Close);
+            Description = Typed(),
+            Form(ResourceSlot.ForOfficers(OfficerSlots, mandatory: 1), Requirements = Caption()));
+        Image!.Containing(
+            Card(portrait = Art().Sized(PortraitWidth, PortraitHeight)).Turned(2).At(Anchor.TopRight, -16, -16));
+        return folder.Closable(Close);
+    }
 
     protected override void OnInitialize(Assignment assignment)
     {
