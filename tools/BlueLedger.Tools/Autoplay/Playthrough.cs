@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BlueLedger.Desktop;
 
 namespace BlueLedger.Tools.Autoplay;
 
@@ -12,6 +13,9 @@ public sealed class Playthrough
     /// A run that reloads sees every morning twice.
     /// </summary>
     private const int MostLaps = 8;
+
+    /// <summary>A window shows one step in so many, which keeps the play near real speed in software OpenGL.</summary>
+    private const int StepsAFrame = 3;
 
     private readonly PlayPlan plan;
     private readonly TextWriter output;
@@ -59,6 +63,7 @@ public sealed class Playthrough
             FailsOnProblems = false,
             Device = plan.Device,
         };
+        using var window = plan.InWindow ? OpenWindow(game) : null;
         var player = new Player(game, plan.Style, luck);
         var monkey = plan.Style == PlayStyle.Monkey ? new Monkey(game, luck) : null;
         var watch = new StallWatch();
@@ -74,6 +79,25 @@ public sealed class Playthrough
         }
 
         secondsPlayed += Time.RealElapsed;
+    }
+
+    private static Host OpenWindow(TestGame game)
+    {
+        var host = new Host(game.Runtime, "Blue Ledger");
+        GameSettings.AskForStoredWindow();
+        var steps = 0;
+        game.Stepper = () =>
+        {
+            if (++steps % StepsAFrame == 0)
+            {
+                host.Frame(steps: 1);
+            }
+            else
+            {
+                game.Runtime.Step();
+            }
+        };
+        return host;
     }
 
     /// <summary>Tells whether a day has been saved since the last scene.</summary>
