@@ -55,7 +55,7 @@ public sealed partial class SideQuest : TimedAssignment
 
     public bool IsSweetWar => Id == Tuning.SweetWarQuestId;
 
-    public string MoneyMessage => Localize(Id + "_MONEY") is { Length: > 0 } own ? own : Localize("SideQuestMoneyMessage");
+    public string MoneyMessage => Localize(TextDatabase.HasText(Id + "_MONEY") ? Id + "_MONEY" : "SideQuestMoneyMessage");
 
     public string ResultText => reportCops.Count > 0 && Id == SpecialQuest29 ? AsianCopsText() : ResultFor(reportCops);
 
@@ -193,12 +193,7 @@ public sealed partial class SideQuest : TimedAssignment
 
     private string ResultFor(IReadOnlyList<Employee> named)
     {
-        var text = Localize(Id + "_RESULT");
-        if (named.Count > 0 && named[0].Gender == GenderTypes.Female
-            && Localize(Id + "_RESULT_FEMALE") is { Length: > 0 } female)
-        {
-            text = female;
-        }
+        var text = Localize(FemaleOrNot("_RESULT", named));
 
         return named.Count switch
         {
@@ -208,17 +203,14 @@ public sealed partial class SideQuest : TimedAssignment
         };
     }
 
-    private string AsianCopsText()
-    {
-        var text = Localize(Id + "_SPECIAL");
-        if (reportCops[0].Gender == GenderTypes.Female
-            && Localize(Id + "_SPECIAL_FEMALE") is { Length: > 0 } female)
-        {
-            text = female;
-        }
+    private string AsianCopsText() =>
+        Localize(FemaleOrNot("_SPECIAL", reportCops)).Replace("<RandomAsianCop>", Bold(reportCops[0]));
 
-        return text.Replace("<RandomAsianCop>", Bold(reportCops[0]));
-    }
+    /// <summary>A text told of a woman has a version of its own where the writer gave it one.</summary>
+    private string FemaleOrNot(string suffix, IReadOnlyList<Employee> named) =>
+        named.Count > 0 && named[0].Gender == GenderTypes.Female && TextDatabase.HasText(Id + suffix + "_FEMALE")
+            ? Id + suffix + "_FEMALE"
+            : Id + suffix;
 
     private static string Bold(Employee cop) => "<b>" + cop.Surname + "</b>";
 

@@ -33,6 +33,31 @@ public class SideQuestTests
         Assert.Equal(money + quest.Money, State.Jack.Money);
     }
 
+    [Fact]
+    public void AJobWithNoWordOfItsOwnPaysWithTheCommonNoteAndReportsOnlyItsOwnCards()
+    {
+        using var game = TestGame.OnTheMap(day: 14);
+        game.AwaitTheCards();
+        var first = game.Ring(new SideQuest(SideQuestDatabase.Instance["SIDE0002"]!));
+        game.Dispatch(first, officers: 2);
+        game.RunUntil(() => first.IsCallFinished);
+        OpenReport(game);
+        game.Click("Skip");
+        Assert.Equal(2, Report.Node.FindAllBelow<EmployeeCardReport>().Count);
+        game.Click("Close");
+        game.Await<MoneyRecievedWindow>();
+        Assert.True(game.Sees("SideQuestMoneyMessage"));
+        game.Click("TakeMoney");
+        game.Settle();
+
+        var second = game.Ring(new SideQuest(SideQuestDatabase.Instance["SIDE0015"]!));
+        game.Dispatch(second, officers: 1);
+        game.RunUntil(() => second.IsCallFinished);
+        OpenReport(game);
+        Assert.Single(Report.Node.FindAllBelow<EmployeeCardReport>());
+        Assert.True(game.Sees(second.ReportCops[0].Surname));
+    }
+
     private static void OpenReport(TestGame game)
     {
         var text = Localize("SideQuestReportMessage");
