@@ -22,6 +22,7 @@ public sealed class Playthrough
     private readonly string dataFolder;
     private readonly Dice luck;
     private readonly CallTally tally = new();
+    private readonly DreamTally dreams = new();
     private int starts;
     private int mornings;
     private int savedDay;
@@ -49,6 +50,7 @@ public sealed class Playthrough
         }
 
         output.WriteLine(run.tally);
+        output.WriteLine(run.dreams);
         output.WriteLine(run.cases);
         var outcome = new PlayOutcome(
             run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
@@ -75,6 +77,7 @@ public sealed class Playthrough
             player.PlayOn();
             monkey?.PlayUp();
             tally.Watch();
+            dreams.Watch();
             NoteTrouble(player, watch);
         }
 

@@ -62,6 +62,12 @@ public sealed class SideQuestCheck : ContentCheck
         Text(quest.Id + "_TEXT");
         OptionalText(quest.Id + "_MONEY");
 
+        // The sweet war sends no report.
+        if (quest.Id == Tuning.SweetWarQuestId)
+        {
+            return;
+        }
+
         // The report names a man only when exactly one is sure to be picked.
         string[] markers = quest.NumLeave == 1 || OfficerOnTheSpot.Contains(quest.Id) ? [OneName] : [];
         Text(quest.Id + "_RESULT", 0, markers);

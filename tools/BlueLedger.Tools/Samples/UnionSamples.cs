@@ -44,7 +44,7 @@ public static class UnionSamples
         LabourUnionServicesWindow.Instance.Open();
     }
 
-    [Sample(Scene = null, Day = 45)]
+    [Sample(Scene = null, Day = 46)]
     public static void UnionBlockOffer(TestGame game)
     {
         Union.IsAvailable = true;

@@ -10,7 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
-        LabourUnion.IsAvailable = true;
+        Atticus.IsAvailable = Church.IsAvailable = LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -33,6 +33,8 @@ public sealed partial class GameState
         Swat.UseCountToday = 0;
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
+        Deputy.InitializeNewDay();
+        Atticus.InitializeNewDay();
         InYourFaceMissions.InitializeNewDay();
     }
 
@@ -43,8 +45,12 @@ public sealed partial class GameState
         CityHall.StartTheDay();
         Investigations.StartTheDay();
         LabourUnion.StartTheDay();
+        Deputy.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
+        Atticus.StartTheDay();
+        Church.StartTheDay();
+        MadDoctor.StartTheDay();
         InYourFaceMissions.StartTheDay();
     }
 

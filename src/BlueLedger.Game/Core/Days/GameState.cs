@@ -32,9 +32,15 @@ public sealed partial class GameState
     /// <summary>While it runs, loot can be neither sold nor given to the mafia.</summary>
     public bool OfficialInvestigation { get; set; }
 
+    public Deputy Deputy { get; set; } = new();
+
     public CityHall CityHall { get; set; } = new();
 
     public Mafia Mafia { get; set; } = new();
+
+    public Atticus Atticus { get; set; } = new();
+
+    public Church Church { get; set; } = new();
 
     public LabourUnion LabourUnion { get; set; } = new();
 
@@ -58,6 +64,8 @@ public sealed partial class GameState
     public int NumPaddyWagonUsed { get; set; } = 1;
 
     public Backlog Backlog { get; set; } = [];
+
+    public MadDoctor MadDoctor { get; set; } = new();
 
     public InYourFaceMissionManager InYourFaceMissions { get; set; } = new();
 

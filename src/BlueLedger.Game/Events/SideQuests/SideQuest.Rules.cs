@@ -19,6 +19,7 @@ public sealed partial class SideQuest
     private const int LossStep = 5;
     private const int PromotedOnTheRewardingJob = 2;
     private const int SentToAcademyOnTheRewardingJob = 2;
+    private const float SweetWarLetterDelay = 0.5f;
 
     private void ApplyOwnRule(List<Employee> cops)
     {
@@ -105,10 +106,35 @@ public sealed partial class SideQuest
 
         foreach (var cop in shuffled.Skip(PromotedOnTheRewardingJob).Take(SentToAcademyOnTheRewardingJob))
         {
+            SendToAcademy(cop);
             reportCops.Add(cop);
         }
     }
 
-    /// <summary>The sweet war is decided by a job of its own, which sends no report.</summary>
-    private bool CheckForSweetWar() => false;
+    /// <summary>
+    /// The sweet war is decided by a job of its own. Broken up by the chief's men, it ends the corporation, and instead
+    /// of a report come a note from the candy makers and, half an hour later, one from the corporation.
+    /// </summary>
+    private bool CheckForSweetWar()
+    {
+        if (!IsSweetWar)
+        {
+            return false;
+        }
+
+        State.Atticus.Defeat();
+        AtticusCorpBuildingOnTheMap.Instance?.Disable();
+        MessageList.Instance?.AddNewMessage(Name, Localize("SweetWarLadyMessageTitle"), () =>
+            GenericMessageWindow.Instance.Show(
+                Localize("SweetWarLadyMessageTitle"), Name, Localize("SweetWarLadyMessageText"),
+                "Messages/SweetWar/CopsDefeatAtticus", saveTobacklog: true));
+        MessageList.Instance?.ScheduleNewMessage(
+            Localize("AtticusBoss"), Localize("SweetWarAtticusDefeatMessageTitle"), () =>
+                GenericMessageWindow.Instance.Show(
+                    Localize("SweetWarAtticusDefeatMessageTitle"), Localize("AtticusBoss"),
+                    Localize("SweetWarAtticusDefeatMessageText"), "Messages/SweetWar/AtticusDefeated",
+                    saveTobacklog: true),
+            timeCallback: null, State.HoursPassed + SweetWarLetterDelay);
+        return true;
+    }
 }

@@ -116,6 +116,25 @@ public sealed partial class SideQuest : TimedAssignment
         }
     }
 
+    /// <summary>A course at the academy, on the house, for an officer who is not on one already.</summary>
+    public void SendToAcademy(Employee cop)
+    {
+        if (!cop.IsGoingToAcademy)
+        {
+            State.Deputy.SendToAcademy(cop, free: true, numDays: 0);
+            ChangeOf(cop).SentToAcademy = true;
+        }
+    }
+
+    /// <summary>Left to itself, the sweet war is the corporation's.</summary>
+    protected override void FailBecauseNoCopsArrived()
+    {
+        if (IsSweetWar)
+        {
+            State.Atticus.WinSweetWar();
+        }
+    }
+
     protected override void OnOfficersArrived()
     {
         var cops = GetSortedEmployeeList(onlyFromThisShift: true);

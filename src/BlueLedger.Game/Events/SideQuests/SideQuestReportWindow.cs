@@ -57,6 +57,7 @@ public sealed partial class SideQuestReportWindow : BaseWindowSingleton<SideQues
         asking = false;
         foreach (var cop in sideQuest.SentOfficers)
         {
+            GameManager.State.Deputy.SendToAcademy(cop, free: true, SchoolDays);
             cop.Stay();
         }
 

@@ -197,9 +197,13 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
     }
 
     /// <summary>His view as far as the chief knows it.</summary>
-    /// <param name="isCandidate">An applicant's view is known once the union tells it.</param>
+    /// <param name="isCandidate">
+    /// An applicant's view is known once the union tells it; once the quarrel has begun, the snitch tells the chief
+    /// where each of his own people stands.
+    /// </param>
     public PoliticalViewTypes GetKnownPoliticalView(bool isCandidate) =>
         PoliticalViewKnown || (isCandidate && GameManager.State.LabourUnion.PoliticalViewServiceBought)
+            || (!isCandidate && Roster.Snitch.HaveSnitch && GameManager.State.PoliticalStruggle)
             ? PoliticalViews
             : PoliticalViewTypes.Neutral;
 

@@ -36,6 +36,7 @@ public sealed partial class EmployeeCollection
 
     public void StartTheDay()
     {
+        Snitch.StartTheDay();
         HoldFunerals();
         DoComplaints();
 

@@ -50,6 +50,8 @@ public sealed partial class EmployeeCollection
 
     public bool BoughtTotemAgainstChurch { get; set; }
 
+    public Snitch Snitch { get; set; } = new();
+
     /// <summary>Nothing the chief does in his first days moves it.</summary>
     [XmlIgnore]
     public int TeamLoyalty
@@ -57,9 +59,15 @@ public sealed partial class EmployeeCollection
         get => StoredTeamLoyalty;
         set
         {
-            if (!GameManager.LoyaltiesAreFrozen)
+            if (GameManager.LoyaltiesAreFrozen)
             {
-                StoredTeamLoyalty = value;
+                return;
+            }
+
+            StoredTeamLoyalty = value;
+            if (GameManager.GameInitialized)
+            {
+                Snitch.TLChanged();
             }
         }
     }

@@ -103,6 +103,24 @@ public sealed class SideQuestRuleTests : IDisposable
         Assert.Equal(promoted, quest.Changes.Count(change => change.Promoted));
         Assert.Equal(promoted, Cops.Take(sent).Count(cop => cop.Badges == 2));
         Assert.Equal(sent - promoted, quest.ReportCops.Count);
+        Assert.All(quest.ReportCops, cop => Assert.True(cop.IsGoingToAcademy || cop.AcademyEndDay > State.Day));
+        Assert.Equal(sent - promoted, quest.Changes.Count(change => change.SentToAcademy));
+    }
+
+    [Fact]
+    public void TheSweetWarIsLostToTheCorporationUnansweredAndWonForTheChiefAnswered()
+    {
+        var ignored = Quest(Tuning.SweetWarQuestId);
+        while (!ignored.TimedOut)
+        {
+            ignored.Update(1);
+        }
+
+        ignored.Update(1);
+        Assert.True(State.Atticus is { SweetWarsDone: true, IsDefeated: false });
+
+        Arrive(Quest(Tuning.SweetWarQuestId), Cops[0]);
+        Assert.True(State.Atticus.IsDefeated);
     }
 
     [Fact]
