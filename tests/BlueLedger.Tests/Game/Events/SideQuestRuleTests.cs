@@ -165,6 +165,19 @@ public sealed class SideQuestRuleTests : IDisposable
         Assert.True(game.Sees(women[1].FullName));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheMayorHearsOfThePhotographAndOfTheFiles(int sent)
+    {
+        var cops = Cops.Take(sent).ToList();
+        Arrive(Quest("SIDE0022"), [.. cops]);
+        Assert.Equal(cops.Select(cop => cop.Id).Order(), State.CityHall.SideQuest22Assignment!.CopIds.Order());
+
+        Arrive(Quest("SIDE0028"), Cops[2]);
+        Assert.True(State.CityHall.Sidequest28RewardPending);
+    }
+
     [Fact]
     public void SendingOfficersIsReportedToTheUnion()
     {
