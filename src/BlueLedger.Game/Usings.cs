@@ -48,6 +48,7 @@ global using BlueLedger.Game.Events.PressConferences;
 global using BlueLedger.Game.Events.PsychoTests;
 global using BlueLedger.Game.Events.Questions;
 global using BlueLedger.Game.Factions.Affairs;
+global using BlueLedger.Game.Factions.Gangs;
 global using BlueLedger.Game.Factions.Hints;
 global using BlueLedger.Game.Factions.Gangs;
 global using BlueLedger.Game.Factions.Gangs.Interrogation;

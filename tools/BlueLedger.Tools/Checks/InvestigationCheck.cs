@@ -42,8 +42,13 @@ public sealed class InvestigationCheck : ContentCheck
     private void CheckCall(InvestigationData investigation)
     {
         Reference(LocationDatabase.Instance, investigation.LocationId);
-        WorkingHour(investigation.Day, investigation.Time);
-        Require(!HearingDays.Contains(investigation.Day), "rings on a hearing day");
+        // A gang's case without a day is opened from its board; the gangs' check holds those.
+        if (investigation.Day != 0)
+        {
+            WorkingHour(investigation.Day, investigation.Time);
+            Require(!HearingDays.Contains(investigation.Day), "rings on a hearing day");
+        }
+
         Text(investigation.Id + "_TITLE");
         Text(investigation.Id + "_DESC");
         Picture(InvestigationDatabase.GetInvestigationImagePath(investigation.Id));

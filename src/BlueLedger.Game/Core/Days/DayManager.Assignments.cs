@@ -67,6 +67,7 @@ public sealed partial class DayManager
         {
             AddCrimes(day, hour);
             AddInvestigations(day, hour);
+            AddMafiaInvestigations(day);
             AddMafiaWars(day);
             AddSendCopAssignments(day);
         }
@@ -77,6 +78,21 @@ public sealed partial class DayManager
 
     private void AddInvestigations(int day, int hour) => scheduledAssignments.AddRange(
         InvestigationDatabase.Instance.GetItemsForDay(day, hour).Select(StaticInvestigation.FromRecord));
+
+    /// <summary>On its day, the first case on the crew of the family that won the wars.</summary>
+    private void AddMafiaInvestigations(int day)
+    {
+        if (day != Tuning.MafiaInvestigationDay)
+        {
+            return;
+        }
+
+        var id = GameManager.State.Mafia.Wars.NewMafiaWon ? Tuning.VargasInvestigation : Tuning.SandsInvestigation;
+        if (InvestigationDatabase.Instance[id] is { } record)
+        {
+            scheduledAssignments.Add(StaticInvestigation.FromRecord(record));
+        }
+    }
 
     /// <summary>The old family calls whichever side the chief is on; the new one only calls its friends.</summary>
     private void AddMafiaWars(int day) => scheduledAssignments.AddRange(

@@ -85,6 +85,7 @@ public sealed partial class GameState
     {
         Employees.OnDeserialization();
         Investigations.OnDeserialization();
+        Gangs.OnDeserialization();
         CityHall.OnDeserialization();
         Mafia.OnDeserialization();
         Jack.OnDeserialization();

@@ -26,6 +26,9 @@ public sealed partial class GameState
 
     public InvestigationCollection Investigations { get; set; } = new();
 
+    /// <summary>The gangs whose case the chief opened, closed ones included.</summary>
+    public GangCollection Gangs { get; set; } = [];
+
     /// <summary>While it runs, loot can be neither sold nor given to the mafia.</summary>
     public bool OfficialInvestigation { get; set; }
 

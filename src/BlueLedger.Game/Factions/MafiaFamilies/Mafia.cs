@@ -79,6 +79,11 @@ public sealed partial class Mafia
 
     public string BossName => BossNameOf(IsNewMafia);
 
+    /// <summary>The chief has a case open on the crew of the family in power, and it has not failed.</summary>
+    public bool JackIsInvestigatingMafia =>
+        State.Gangs[IsNewMafia ? GangDatabase.Instance.VargasGangId : GangDatabase.Instance.SandsGangId]
+            is { IsFailed: false };
+
     public bool IsIntroduced => State.IsSandbox || Today >= Tuning.MafiaIntroductionDay;
 
     private static GameState State => GameManager.State;
@@ -110,6 +115,13 @@ public sealed partial class Mafia
 
         MafiaWantsToKillJack |=
             Wars is { WarsOngoing: true, ConsecutiveDaysLowerPointsForOldMafia: >= FatalDaysBehind };
+        if (Loyalty < Tuning.MafiaSuspicionThreshold && JackIsInvestigatingMafia)
+        {
+            // The chance only grows, for as long as the chief keeps digging.
+            InvestigationKillChance += Tuning.MafiaSuspicionKillChanceEachDay;
+            MafiaWantsToKillJack |= Dice.Rules.Range(0, 100) <= InvestigationKillChance;
+        }
+
         Assignments.RemoveAll(request => request.IsFromNewMafia != IsNewMafia);
     }
 

@@ -9,6 +9,16 @@ public sealed partial class CityHall
         UpdateAssignments(issueWarnings: false);
     }
 
+    /// <summary>The mayor wants the gang of his order gone once the chief has taken its case.</summary>
+    public void OnGangInvestigationStarted(Gang gang)
+    {
+        if (!State.IsSandbox && gang.Id == Tuning.SpecialAssignmentGangId
+            && SpecialAssignmentDatabase.Instance.TryGetValue(Tuning.SpecialAssignmentIdForGang, out var record))
+        {
+            Announce(record);
+        }
+    }
+
     /// <summary>Away from the map there is no feed to report to, so the verdicts wait for the next check.</summary>
     public void UpdateAssignments(bool issueWarnings)
     {

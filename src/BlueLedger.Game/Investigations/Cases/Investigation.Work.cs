@@ -98,6 +98,7 @@ public abstract partial class Investigation
         }
 
         PostCaseClosed("SuspectEscapedMessage");
+        Gang?.OnInvestigationFailed(this);
     }
 
     public void EndTheDay() => spawnedArrests = false;
@@ -125,6 +126,7 @@ public abstract partial class Investigation
                 CaseClosedProfessionalismChanges, Tuning.CaseClosedLeadProfessionalismAward,
                 Tuning.CaseClosedProfessionalismAward);
             State.CityHall.OnInvestigationClosed(this);
+            Gang?.OnInvestigationSuccessful(this);
             State.Investigations.ReportSolvedCase(this);
             return;
         }
@@ -147,6 +149,7 @@ public abstract partial class Investigation
         }
 
         RemoveAllNonLeadDetectives();
+        Gang?.OnInvestigationFailed(this);
     }
 
     private InvestigationResults[] GeneratePossibleResults() =>

@@ -100,6 +100,19 @@ public abstract partial class Investigation : Assignment
     [XmlIgnore]
     public Dictionary<string, ProfessionalismChange>? CaseClosedProfessionalismChanges { get; private set; }
 
+    /// <summary>The gang whose member this case is after; none for a case of its own.</summary>
+    [XmlIgnore]
+    public Gang? Gang { get; protected set; }
+
+    /// <summary>The member of the gang whom this case is after.</summary>
+    public GangMember? InvestigatingGangMember => Gang?.GetInvestigationMember(Id);
+
+    /// <summary>The lowest member's case: solving it offers the chief a case on the whole gang.</summary>
+    public bool WillOpenGangInvestigation => InvestigatingGangMember is { IsLast: true };
+
+    /// <summary>A case launched from the gang board, after a member above the lowest.</summary>
+    public bool IsInvestigatingGangMember => InvestigatingGangMember is { IsLast: false };
+
     /// <summary>The case-closed window has been shown for this case.</summary>
     [XmlIgnore]
     public bool ShownResult { get; set; }
@@ -108,7 +121,8 @@ public abstract partial class Investigation : Assignment
 
     public override Color TextColor => Tuning.CrimeTextColors[2];
 
-    public override bool TimedOut => State.ShiftFinished;
+    /// <summary>A member's case that nobody set out for is called off with its gang.</summary>
+    public override bool TimedOut => State.ShiftFinished || (IsInvestigatingGangMember && Gang!.IsClosed);
 
     /// <summary>The fixed first picture of the sequence; none for a generated case.</summary>
     public abstract Picture? BeginFrame { get; }
@@ -286,6 +300,13 @@ public abstract partial class Investigation : Assignment
     /// <summary>Detectives sent to the scene never reached it, or nobody was sent before the shift ended.</summary>
     public void FailBecauseNoCopsArrived()
     {
+        if (IsBoardLaunched)
+        {
+            InvestigatingGangMember?.DetectivesAreOnTheWay = false;
+            FinishCall(successfullyArrived: false, goBackInstantly: false);
+            return;
+        }
+
         State.CityHall.OnNoDetectivesSentToCrimeScene();
         MessageList.Instance?.AddNewMessage(
             Title, Localize("CrimeReportMessage"), () => CrimeReportWindow.Instance.Show(this));
@@ -306,7 +327,11 @@ public abstract partial class Investigation : Assignment
         }
     }
 
-    protected override void OnOfficersSent() => LeadDetective = AllocatedResources.OfType<Employee>().FirstOrDefault();
+    protected override void OnOfficersSent()
+    {
+        LeadDetective = AllocatedResources.OfType<Employee>().FirstOrDefault();
+        InvestigatingGangMember?.DetectivesAreOnTheWay = true;
+    }
 
     protected override void OnOfficersArrived()
     {
@@ -334,6 +359,7 @@ public abstract partial class Investigation : Assignment
 
         UpdateIds();
         State.Investigations.Add(this);
+        InvestigatingGangMember?.DetectivesAreOnTheWay = false;
         MessageList.Instance?.AddNewMessage(
             Title, Localize("InvestigationStartedMessage"), () => InvestigationScreen.Instance.Show(this, null),
             () => reportShown);
@@ -344,6 +370,9 @@ public abstract partial class Investigation : Assignment
 
         FinishCall(successfullyArrived: true, goBackInstantly: true);
     }
+
+    /// <summary>Launched from the gang board: a case with a gang that is not the gang's first.</summary>
+    private bool IsBoardLaunched => Gang is not null && !WillOpenGangInvestigation;
 
     private static bool ShouldLeave(Employee detective) => detective.IsDead || (detective.IsFired && !detective.IsWorkingToday);
 
@@ -413,6 +442,12 @@ public abstract partial class Investigation : Assignment
         AllDetectivesDiedOrFired = true;
         State.CityHall.OnInvestigationFailed(this);
         State.Mafia.OnInvestigationFailed(this);
+        if (IsBoardLaunched)
+        {
+            InvestigatingGangMember?.DetectivesAreOnTheWay = false;
+            Gang!.OnInvestigationFailed(this);
+        }
+
         PostCaseClosed("CrimeReportMessage");
     }
 

@@ -35,7 +35,19 @@ public sealed class InvestigationCollection
 
     public void Add(Investigation investigation) => Investigations.Add(investigation);
 
-    public void ReportSolvedCase(Investigation investigation) => NumCasesSolved++;
+    /// <summary>One more solved; the lowest member's case of a gang queues the offer of a case on the gang.</summary>
+    public void ReportSolvedCase(Investigation investigation)
+    {
+        NumCasesSolved++;
+        if (investigation.WillOpenGangInvestigation)
+        {
+            GangInvestigationsToOpen.Add(investigation.Gang!.Id);
+        }
+    }
+
+    /// <summary>The gang's case that is still to be won: the one that closing the gang calls off.</summary>
+    public Investigation? GetCurrentGangInvestigation(Gang gang) =>
+        Investigations.Find(investigation => investigation.Gang == gang && !investigation.CaseIsClosed);
 
     public void OnDeserialization() => Investigations.ForEach(static investigation => investigation.OnDeserialization());
 

@@ -41,6 +41,7 @@ public sealed class StaticInvestigation : Investigation, IAudited
         SuspectNames = new(Id + "_SUSPECTNAME");
         NumSuspects = data.NumSuspects;
         SuspectDescriptions = new(Id + "_SUSPECTDESC");
+        Gang = data.GangId == "" ? null : GameManager.State.Gangs[data.GangId] ?? Gang.Create(data.GangId);
         Initialize(data.NumFrames, data.CorrectOrder, data.Scores, data.Arrests, data.DetectiveCanDie);
     }
 

@@ -22,6 +22,15 @@ public sealed class InvestigationDatabase : BaseDatabase<InvestigationDatabase, 
         !LanguageOfGang.TryGetValue(item.GangId, out var languages) ||
         languages.Contains(GameSettings.Current.Language);
 
+    /// <summary>Each case learns which gang, if any, it is after.</summary>
+    protected override void DoPostProcess()
+    {
+        foreach (var record in Items)
+        {
+            record.GangId = GangDatabase.Instance.GetInvestigationGang(record.Id)?.Id ?? "";
+        }
+    }
+
     public static string GetInvestigationImagePath(string id) => Folder + id + "/Main";
 
     public static string GetInvestigationBeginFramePath(string id) => Folder + id + "/Begin";

@@ -47,7 +47,12 @@ public sealed class SpecialAssignment
     /// <summary>Once done it stays so, and once it has ended it keeps its verdict.</summary>
     public bool IsDone => isDone = isDone || (!HasEnded && (IsOverdue || !Data.FinishesOnDeadline) && IsMet);
 
-    public bool IsFailed => Data.Assignment == TakeCareOfCop && !IsMet;
+    public bool IsFailed => Data.Assignment switch
+    {
+        TakeCareOfCop => !IsMet,
+        EliminateRedMask => TargetGang is { IsFailed: true },
+        _ => false,
+    };
 
     internal bool HasEnded { get; private set; }
 
@@ -62,6 +67,9 @@ public sealed class SpecialAssignment
     private SpecialAssignmentData Data => field ??= SpecialAssignmentDatabase.Instance[Id]!;
 
     private Employee? Cop => string.IsNullOrEmpty(CopId) ? null : State.Employees[CopId];
+
+    /// <summary>The gang whose case brought this order.</summary>
+    private static Gang? TargetGang => State.Gangs[Tuning.SpecialAssignmentGangId];
 
     private string ImagePath => SpecialAssignmentDatabase.GetImagePath(Id);
 
@@ -79,6 +87,7 @@ public sealed class SpecialAssignment
         HireFemaleCops => 2 * Staff.Count(IsWoman) >= Staff.Count,
         Academy => NumSentToAcademy >= AcademySendingsWanted,
         ReplaceDetectives => !CurrentDetectiveIds.Any(DetectiveIds.Contains),
+        EliminateRedMask => State.Gangs["GANG0001"] is { IsEliminated: true },
         _ => throw new ApplicationException("Invalid spcial assignment: " + Data.Assignment),
     };
 
