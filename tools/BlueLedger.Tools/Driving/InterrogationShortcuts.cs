@@ -37,7 +37,7 @@ public static class InterrogationShortcuts
         }
 
         /// <summary>Picks "StartTorture" or "EndInterrogation" of the offer.</summary>
-        public void Choose(string textId)
+        public void ChooseOffer(string textId)
         {
             var text = Localize(textId);
             game.Click(game.AwaitOptions().First(button => button.Text == text));

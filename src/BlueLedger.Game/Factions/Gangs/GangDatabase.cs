@@ -34,6 +34,7 @@ public sealed class GangDatabase : BaseDatabase<GangDatabase, GangData>
         (SandsGangId, VargasGangId) = ("", "");
         foreach (var gang in Items)
         {
+            gang.HasInterrogation = GangInterrogationDatabase.GangHasInterrogation(gang.Id);
             if (gang.Members.Length == 0)
             {
                 continue;

@@ -25,7 +25,8 @@ public sealed partial class GangInterrogationScreen
         InterrogationImage = Scenery();
         Answer = Make<GangInterrogationAnswerItem>();
         Options = Make<InterrogationOptions>();
-        DossierButton = Secondary("InterrogationDossierButton", OpenDossier).PressedBy(InputActions.Action1);
+        DossierButton = Secondary("InterrogationDossierButton", OpenDossier).PressedBy(InputActions.Action1)
+            .With(new NoFocusButton());
         var room = Stack(
             InterrogationImage.At(Anchor.Fill),
             Column(Answer, Options).Spaced(Space.Page).Wide(ConversationWidth)

@@ -6,7 +6,7 @@ public sealed partial class GangTortureScreen
 {
     private const float RoomSeconds = 0.8f;
     private const float LampSeconds = 0.5f;
-    private const float BarWidth = 420;
+    private const float BarWidth = 360;
 
     public Node RootObject { get; private set; } = null!;
 
@@ -55,20 +55,25 @@ public sealed partial class GangTortureScreen
                 Scenery(TortureRoomPictures.Room).At(Anchor.Fill),
                 lamp,
                 darkness,
-                stats.At(Anchor.Left, 96, 60).Pivoted(0, 0.5f),
+                stats.At(Anchor.TopLeft, 64, -48).Pivoted(0, 1),
                 ButtonManager.At(Anchor.Bottom, 0, 48).Pivoted(0.5f, 0),
                 Buttons(StopTortureButton).At(Anchor.TopRight, -64, -56).Pivoted(1, 1))
             .With(BackgroundAnimator, StatsAnimator, SoundOutput)
             .SwitchedOff();
-        return RootObject;
+
+        // The room's own node stays on, so that its sequence can run while the basement is dark.
+        return Stack(RootObject.At(Anchor.Fill));
     }
 
     private Node Stats() =>
         Note(
-            Card(Fill(Inks.Mist).Containing(Portrait = Scenery().Sized(240, 256))).Turned(-1.5f).Placed(Alignment.Center),
-            Heading("TortureHealth").InSize(30),
-            HP.Wide(BarWidth),
-            Heading("TortureWill").InSize(30),
-            WP.Wide(BarWidth))
-        .Padded(Space.Page).Spaced(Space.Tight).Turned(1).Node;
+            Row(
+                Card(Fill(Inks.Mist).Containing(Portrait = Scenery().Sized(180, 192))).Turned(-1.5f),
+                Column(
+                    Heading("TortureHealth").InSize(30),
+                    HP.Wide(BarWidth),
+                    Heading("TortureWill").InSize(30),
+                    WP.Wide(BarWidth)).Spaced(Space.Tight))
+            .Spaced(Space.Page).Aligned(Alignment.Center))
+        .Padded(Space.Page).Turned(1).Node;
 }

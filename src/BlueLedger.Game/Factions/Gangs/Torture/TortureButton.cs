@@ -10,7 +10,7 @@ public sealed class TortureButton : View
 
     public required GangTortureTypes TortureType { get; init; }
 
-    public Animator Tooltip { get; } = Animator.ShowHide(Motion.Fade, static _ => { });
+    public Animator Tooltip { get; } = new() { InRealTime = true };
 
     public Label Title { get; private set; } = null!;
 
@@ -82,7 +82,7 @@ public sealed class TortureButton : View
     {
         Title = Heading().InSize(30).Centered().OneLine();
         Description = Typed().InSize(22);
-        var tag = Note(Description).Padded(Space.Normal).Wide(Width + 120).Turned(-1)
+        var tag = Note(Description).Padded(Space.Normal).Wide(Width + 120).Turned(-1).Faded(0)
             .At(Anchor.Top, 0, 16).Pivoted(0.5f, 0);
         Tooltip.Base.ShowHide(Motion.Fade, shown => tag.Faded(shown), IsVisible);
         Button = Clickable(

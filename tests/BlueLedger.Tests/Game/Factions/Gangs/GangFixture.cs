@@ -14,6 +14,8 @@ internal static class GangFixture
 
     public static void Import()
     {
+        // Only the pair is questioned here, whatever the interrogations that the game's gangs have.
+        GangInterrogationDatabase.Instance.Clear();
         GangDatabase.Instance.Import($$"""
             [
               { "id": "{{Crew}}", "investigation1": "INV0925", "reward1": 5000, "investigation2": "INV0924",

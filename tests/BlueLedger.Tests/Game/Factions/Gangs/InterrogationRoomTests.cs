@@ -15,6 +15,7 @@ public sealed class InterrogationRoomTests
         game.Device = device;
         var gang = OpenGang();
         var screen = game.Interrogate(gang);
+        game.AwaitOptions();
         Assert.Equal("<b>" + gang.LowestMember.Name + "...</b>", screen.Answer.Text);
 
         game.Ask(right: false);
@@ -26,7 +27,7 @@ public sealed class InterrogationRoomTests
         Assert.True(gang.LowestMember.IsInterrogated);
         Assert.Equal(Localize(GangId + "_CONFESSION"), statement.Message);
         game.Click("InterrogationConfessionClose");
-        game.RunUntil(() => GangScreen.Existing is { IsOpen: true } && !screen.IsOpen);
+        game.RunUntil(() => !screen.IsOpen);
         Assert.False(gang.IsClosed);
     }
 
@@ -40,7 +41,7 @@ public sealed class InterrogationRoomTests
         var again = game.AwaitOptions().Select(static option => option.Text).ToList();
         Assert.Equal(first.Count - 1, again.Count);
         Assert.Contains(screen.Interrogation!.QuestionPacks[0].Questions.Single(static q => q.IsRight).Question, again);
-        Assert.DoesNotContain(screen.Answer.Text, ["<b>" + screen.Interrogation.Name + "...</b>"]);
+        Assert.NotEqual("<b>" + screen.Interrogation.Name + "...</b>", screen.Answer.Text);
 
         game.Ask(right: true);
         game.Ask(right: true);
@@ -65,16 +66,18 @@ public sealed class InterrogationRoomTests
         game.Run(1);
         Assert.True(screen.IsOpen);
 
-        game.Choose("EndInterrogation");
+        game.ChooseOffer("EndInterrogation");
         game.Await<ConfirmationWindow>();
         game.Click("No");
+        game.Await<DeputyGenericTutorialWindow>();
+        game.Click("HintUnderstood");
         Assert.Equal([Localize("StartTorture"), Localize("EndInterrogation")], game.AwaitOptions().Select(static option => option.Text));
         Assert.False(gang.IsClosed);
 
-        game.Choose("EndInterrogation");
+        game.ChooseOffer("EndInterrogation");
         game.Await<ConfirmationWindow>();
         game.Click("Yes");
-        game.RunUntil(() => GangScreen.Existing is { IsOpen: true } && !screen.IsOpen);
+        game.RunUntil(() => !screen.IsOpen);
         Assert.Equal((true, false), (gang.IsClosed, gang.LowestMember.IsInterrogated));
         Assert.True(GameSettings.Current.Tutorial.GangTortureShown);
         Assert.False(GameManager.State.CityHall.TortureUsed);

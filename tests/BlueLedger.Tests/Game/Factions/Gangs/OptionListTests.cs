@@ -22,7 +22,7 @@ public sealed class OptionListTests
         game.Run(0.5f);
         var buttons = options.Buttons;
         game.Click(buttons[1]);
-        game.Click(buttons[1]);
+        game.ClickAt(buttons[1].Node.ScreenRect.Center);
         game.ClickAt(buttons[0].Node.ScreenRect.Center);
         game.Run(1);
         Assert.Equal(["Two"], clicks);

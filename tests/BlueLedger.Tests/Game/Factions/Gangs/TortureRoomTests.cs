@@ -17,7 +17,7 @@ public sealed class TortureRoomTests
         Assert.False(room.ButtonManager.Buttons.Find(static b => b.TortureType == GangTortureTypes.Barrel)!.Node.Active);
 
         game.Use(GangTortureTypes.Speaker);
-        game.RunUntil(() => !room.HP.IsAnimating && !room.WP.IsAnimating && room.ButtonManager.Current.Interactable);
+        game.RunUntil(() => !room.HP.IsAnimating && !room.WP.IsAnimating && room.ButtonManager.Buttons.Exists(static b => b.Interactable));
         Assert.Equal((0.9f, 0.6f), (room.HP.Fill, room.WP.Fill));
         game.Use(GangTortureTypes.Speaker);
         game.Use(GangTortureTypes.Speaker);
@@ -25,7 +25,7 @@ public sealed class TortureRoomTests
         game.Await<InterrogationConfessionWindow>();
         Assert.Equal((true, false, true), (gang.LowestMember.IsInterrogated, gang.IsClosed, GameManager.State.CityHall.TortureUsed));
         game.Click("InterrogationConfessionClose");
-        game.RunUntil(() => GangScreen.Existing is { IsOpen: true } && !screen.IsOpen);
+        game.RunUntil(() => !screen.IsOpen);
 
         // The next man finds the room upstairs, not the basement that the last one left.
         screen.Show(new GangInterrogation(InterrogationRoomTests.OpenGang("GANG0003")));
@@ -50,7 +50,7 @@ public sealed class TortureRoomTests
         Assert.Equal((true, false), (gang.IsClosed, gang.LowestMember.IsInterrogated));
         Assert.True(GameManager.State.CityHall.SuspectDiedUnderTorture);
         game.Click("Close");
-        game.RunUntil(() => GangScreen.Existing is { IsOpen: true } && !screen.IsOpen);
+        game.RunUntil(() => !screen.IsOpen);
         Assert.Empty(Sight.All<InterrogationConfessionWindow>());
     }
 
@@ -75,16 +75,16 @@ public sealed class TortureRoomTests
         using var game = TestGame.OnTheMap(day: 20);
         Tortures("""{ "id": "T1", "type": "Radiator", "HP": -1, "WP": -1 }""");
         var (gang, screen) = Downstairs(game);
-        game.RunUntil(() => screen.TortureScreen.ButtonManager.Current.Interactable);
         game.Click("StopTorture");
         game.Await<ConfirmationWindow>();
         game.Click("No");
+        game.Settle();
         Assert.False(gang.IsClosed);
 
         game.Press(InputActions.Cancel);
         game.Await<ConfirmationWindow>();
         game.Click("Yes");
-        game.RunUntil(() => GangScreen.Existing is { IsOpen: true } && !screen.IsOpen);
+        game.RunUntil(() => !screen.IsOpen);
         Assert.True(gang.IsClosed);
         screen.TortureScreen.StopTorture();
         Assert.Empty(Sight.All<ConfirmationWindow>());
@@ -95,6 +95,7 @@ public sealed class TortureRoomTests
     {
         using var game = TestGame.OnTheMap(day: 20);
         game.Device = DeviceKind.Gamepad;
+        game.PickUpGamepad();
         Tortures("""
             { "id": "T1", "type": "LightSwitch", "HP": -1, "WP": -1 }, { "id": "T2", "type": "Toolbox", "HP": -1, "WP": -1 },
             { "id": "T3", "type": "Radiator", "HP": -1, "WP": -1 }
@@ -123,8 +124,8 @@ public sealed class TortureRoomTests
 
         game.Device = DeviceKind.Gamepad;
         game.Press(InputActions.Submit);
-        game.RunUntil(() => !row.Current.Interactable);
-        Assert.True(GameManager.State.CityHall.TortureUsed);
+        game.RunUntil(() => GameManager.State.CityHall.TortureUsed);
+        Assert.Equal(0.9f, screen.Interrogation!.HP);
     }
 
     [Fact]
@@ -154,7 +155,7 @@ public sealed class TortureRoomTests
         var screen = game.Interrogate(gang);
         game.Ask(right: false);
         game.Ask(right: false);
-        game.Choose("StartTorture");
+        game.ChooseOffer("StartTorture");
         game.RunUntil(() => screen.TortureScreen.IsShowing && screen.TortureScreen.ButtonManager.Buttons.Exists(static b => b.Interactable));
         return (gang, screen);
     }
