@@ -12,6 +12,7 @@ public sealed partial class MapScene
         Make(new MafiaBuildingOnMap { NewMafia = false }),
         Make(new MafiaBuildingOnMap { NewMafia = true }),
         Make<RobespiereBuildingOnTheMap>(),
+        Make<LabourUnionBuildingOnTheMap>(),
     ];
 
     private static Node CreateInterface() => Make<MapHud>().Node;

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace BlueLedger.Tools.Autoplay;
 
-/// <summary>Plays the game from its start-up without a window, and reports errors and stalls.</summary>
+/// <summary>Plays the game from its start-up, and reports errors and stalls.</summary>
 public sealed class AutoplayCommand : Command
 {
     private static readonly Dictionary<string, DeviceKind> Devices = new()
@@ -14,7 +14,7 @@ public sealed class AutoplayCommand : Command
     };
 
     public AutoplayCommand()
-        : base("autoplay", "Play the game without a window until a day is saved or the game is over.")
+        : base("autoplay", "Play the game until a day is saved or the game is over.")
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var days = new Option<int>("--days") { Description = "The day to be saved.", DefaultValueFactory = _ => 29 };
@@ -26,7 +26,8 @@ public sealed class AutoplayCommand : Command
         {
             Description = "Leave the saves in DIR/BlueLedger, where ./play finds them with XDG_DATA_HOME=DIR.",
         };
-        foreach (var option in (Option[])[seed, days, style, device, reload, keep])
+        var window = new Option<bool>("--window") { Description = "Show the play in a real window, as it goes." };
+        foreach (var option in (Option[])[seed, days, style, device, reload, keep, window])
         {
             Options.Add(option);
         }
@@ -35,7 +36,7 @@ public sealed class AutoplayCommand : Command
         {
             var plan = new PlayPlan(
                 given.GetValue(seed), given.GetValue(days), given.GetValue(style),
-                Devices[given.GetRequiredValue(device)], given.GetValue(reload));
+                Devices[given.GetRequiredValue(device)], given.GetValue(reload), given.GetValue(window));
             var folder = given.GetValue(keep)?.CreateSubdirectory("BlueLedger").FullName;
             var outcome = Playthrough.Play(plan, Console.Out, folder);
             return outcome is { Errors: 0, Stalls: 0 } ? 0 : 1;

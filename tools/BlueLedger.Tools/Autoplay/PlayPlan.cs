@@ -1,5 +1,10 @@
 namespace BlueLedger.Tools.Autoplay;
 
-/// <summary>What the autoplayer is asked to do. The same plan gives the same run.</summary>
+/// <summary>What the autoplayer is asked to do. The same plan gives the same run, with a window or without.</summary>
 public sealed record PlayPlan(
-    int Seed, int Days, PlayStyle Style, DeviceKind Device = DeviceKind.MouseAndKeyboard, bool Reload = false);
+    int Seed,
+    int Days,
+    PlayStyle Style,
+    DeviceKind Device = DeviceKind.MouseAndKeyboard,
+    bool Reload = false,
+    bool InWindow = false);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BlueLedger.Desktop;
 
 namespace BlueLedger.Tools.Autoplay;
 
@@ -13,11 +14,15 @@ public sealed class Playthrough
     /// </summary>
     private const int MostLaps = 8;
 
+    /// <summary>A window shows one step in so many, which keeps the play near real speed in software OpenGL.</summary>
+    private const int StepsAFrame = 3;
+
     private readonly PlayPlan plan;
     private readonly TextWriter output;
     private readonly string dataFolder;
     private readonly Dice luck;
     private readonly CallTally tally = new();
+    private readonly DreamTally dreams = new();
     private int starts;
     private int mornings;
     private int savedDay;
@@ -45,6 +50,7 @@ public sealed class Playthrough
         }
 
         output.WriteLine(run.tally);
+        output.WriteLine(run.dreams);
         output.WriteLine(run.cases);
         var outcome = new PlayOutcome(
             run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
@@ -59,6 +65,7 @@ public sealed class Playthrough
             FailsOnProblems = false,
             Device = plan.Device,
         };
+        using var window = plan.InWindow ? OpenWindow(game) : null;
         var player = new Player(game, plan.Style, luck);
         var monkey = plan.Style == PlayStyle.Monkey ? new Monkey(game, luck) : null;
         var watch = new StallWatch();
@@ -70,10 +77,30 @@ public sealed class Playthrough
             player.PlayOn();
             monkey?.PlayUp();
             tally.Watch();
+            dreams.Watch();
             NoteTrouble(player, watch);
         }
 
         secondsPlayed += Time.RealElapsed;
+    }
+
+    private static Host OpenWindow(TestGame game)
+    {
+        var host = new Host(game.Runtime, "Blue Ledger");
+        GameSettings.AskForStoredWindow();
+        var steps = 0;
+        game.Stepper = () =>
+        {
+            if (++steps % StepsAFrame == 0)
+            {
+                host.Frame(steps: 1);
+            }
+            else
+            {
+                game.Runtime.Step();
+            }
+        };
+        return host;
     }
 
     /// <summary>Tells whether a day has been saved since the last scene.</summary>

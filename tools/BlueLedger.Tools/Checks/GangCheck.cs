@@ -9,7 +9,6 @@ namespace BlueLedger.Tools.Checks;
 /// </summary>
 public sealed class GangCheck : ContentCheck
 {
-    private const int MostMembers = 5;
     private const int FewestMembers = 3;
 
     /// <summary>A case that rings on the day of a hearing is lost if the hearing is held.</summary>
@@ -18,46 +17,45 @@ public sealed class GangCheck : ContentCheck
     protected override void Run()
     {
         var named = new Dictionary<string, string>();
-        var gangs = DataAssetManager.LoadSheets("Data/GangDatabase").SelectMany(sheet => sheet.Json.Items).ToList();
-        foreach (var gang in gangs)
+        foreach (var gang in Rows(GangDatabase.Instance))
         {
             CheckGang(gang, named);
         }
 
-        Require(
-            gangs.Any(gang => gang.Text("id") == Tuning.SpecialAssignmentGangId),
-            $"the mayor's gang {Tuning.SpecialAssignmentGangId} is not a gang");
+        Reference(GangDatabase.Instance, Tuning.SpecialAssignmentGangId);
+        Require(GangDatabase.Instance.SandsGangId != "", "no gang starts with the old family's case");
+        Require(GangDatabase.Instance.VargasGangId != "", "no gang starts with the new family's case");
         foreach (var investigation in Rows(InvestigationDatabase.Instance))
         {
             Require(investigation.Day > 0 || named.ContainsKey(investigation.Id), "never rings: it has no day and no gang");
         }
     }
 
-    private void CheckGang(JsonData gang, Dictionary<string, string> named)
+    private void CheckGang(GangData gang, Dictionary<string, string> named)
     {
-        var id = gang.Text("id");
-        Text(id + "_NAME");
-        Picture("Gangs/" + id + "/Logo");
-        var rewards = Enumerable.Range(1, MostMembers).Select(k => gang.Int("reward" + k)).TakeWhile(r => r > 0).ToList();
+        Text(gang.Id + "_NAME");
+        Picture(GangDatabase.GetGangLogoPath(gang.Id));
+        var members = gang.Members;
         Require(
-            rewards.Count is >= FewestMembers and <= MostMembers,
-            $"{id} has {rewards.Count} members, not {FewestMembers} to {MostMembers}");
-        Require(rewards.Zip(rewards.Skip(1)).All(pair => pair.First > pair.Second), $"{id}'s rewards must fall from the leader down");
-        Require(gang.Int("age") > 0, $"{id} gives no age for its lowest member");
-        Require(gang.Text("gender") is "Male" or "Female", $"{id} gives no gender for its lowest member");
-        for (var k = 1; k <= rewards.Count; k++)
+            members.Length is >= FewestMembers and <= GangData.MaxMembers,
+            $"has {members.Length} members, not {FewestMembers} to {GangData.MaxMembers}");
+        Require(
+            members.Zip(members.Skip(1)).All(pair => pair.First.Reward > pair.Second.Reward),
+            "its rewards must fall from the leader down");
+        Require(gang.Age > 0, "gives no age for its lowest member");
+        for (var k = 1; k <= members.Length; k++)
         {
-            Text($"{id}_MEMBER{k}");
-            Picture($"Gangs/{id}/MEMBER{k}");
-            var caseId = gang.Text("investigation" + k).Split(':')[0].Trim();
-            if (!named.TryAdd(caseId, id))
+            Text($"{gang.Id}_MEMBER{k}");
+            Picture(GangDatabase.GetGangMemberPortraitPath(gang.Id, k));
+            var caseId = members[k - 1].InvestigationId;
+            if (!named.TryAdd(caseId, gang.Id))
             {
-                Problem($"{id}'s member {k} has the case {caseId} of {named[caseId]}");
+                Problem($"member {k} has the case {caseId} of {named[caseId]}");
             }
 
             if (InvestigationDatabase.Instance.TryGetValue(caseId, out var investigation))
             {
-                CheckMemberCase(investigation, isLowest: k == rewards.Count);
+                CheckMemberCase(investigation, isLowest: k == members.Length);
             }
         }
     }
@@ -72,7 +70,9 @@ public sealed class GangCheck : ContentCheck
         }
         else
         {
-            Require(investigation.Day == 0, $"{investigation.Id} is opened from the board or on the family's day, so has no day");
+            Require(
+                investigation.Day == 0,
+                $"{investigation.Id} is opened from the board or on the family's day, so it has no day");
         }
     }
 }

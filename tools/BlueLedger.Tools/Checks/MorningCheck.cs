@@ -27,6 +27,7 @@ public sealed class MorningCheck : ContentCheck
         }
 
         TutorialPages(
-            ("CiPTutorial", 3), ("HiringTutorial", 1), ("CityHallRequestTutorial", 2), ("MafiaServicesTutorial", 1));
+            ("CiPTutorial", 3), ("HiringTutorial", 1), ("CityHallRequestTutorial", 2), ("MafiaServicesTutorial", 1),
+            ("DeputyServicesTutorial", 1));
     }
 }

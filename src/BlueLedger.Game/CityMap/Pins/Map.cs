@@ -29,6 +29,11 @@ public sealed class Map : View
             MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
             _ => null,
         };
+        if (call is FactionMission job)
+        {
+            job.ShowDispatchWindow();
+        }
+
         window?.Show(call);
     }
 
@@ -52,6 +57,7 @@ public sealed class Map : View
             InvestigationTrap or Investigation => InvestigationPinTemplate(),
             InvestigationArrest => ArrestPinTemplate(),
             MafiaWarsAssignment war => MafiaPinTemplate(war.IsNewMafia),
+            FactionMission job => Make(new MapPin { Emblem = job.Emblem }),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
         });
         pin.Initialize(call);

@@ -10,6 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
+        LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -32,6 +33,7 @@ public sealed partial class GameState
         Swat.UseCountToday = 0;
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
+        Deputy.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
@@ -40,6 +42,8 @@ public sealed partial class GameState
         Mafia.StartTheDay();
         CityHall.StartTheDay();
         Investigations.StartTheDay();
+        LabourUnion.StartTheDay();
+        Deputy.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
     }

@@ -32,9 +32,13 @@ public sealed partial class GameState
     /// <summary>While it runs, loot can be neither sold nor given to the mafia.</summary>
     public bool OfficialInvestigation { get; set; }
 
+    public Deputy Deputy { get; set; } = new();
+
     public CityHall CityHall { get; set; } = new();
 
     public Mafia Mafia { get; set; } = new();
+
+    public LabourUnion LabourUnion { get; set; } = new();
 
     public PressConference PressConference { get; set; } = new();
 

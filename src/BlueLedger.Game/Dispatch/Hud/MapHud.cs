@@ -31,7 +31,8 @@ public sealed class MapHud : View
     private static Node Corner()
     {
         var (affairs, endTheDay) = (Make<AffairsButton>(), Make(new EndTheDayButton { LevelName = "ShiftEnd" }));
-        return Column(affairs, Make<InvestigationsButton>(), endTheDay, Make(new CornerNote(affairs, endTheDay)))
+        var deputy = DeputySevicesButton.CanBeShown ? Make<DeputySevicesButton>() : null;
+        return Column(affairs, deputy, Make<InvestigationsButton>(), endTheDay, Make(new CornerNote(affairs, endTheDay)))
             .With(new Shape { Color = Inks.Ink, Radius = Space.Tight }).Padded(12).Wide(288).Placed(Alignment.End);
     }
 

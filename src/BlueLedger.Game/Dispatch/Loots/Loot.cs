@@ -50,6 +50,7 @@ public sealed class Loot
     private void PayOut(int chiefsCut, int loyaltyChange)
     {
         var state = GameManager.State;
+        state.LabourUnion.ReportIllegalActivity();
         state.Jack.Earn(chiefsCut);
         state.Employees.TeamLoyalty += loyaltyChange;
         state.Mafia.Loots.Remove(this);

@@ -58,7 +58,7 @@ public sealed class SendCopAssignment : Assignment
     /// <summary>Only the family in charge gives orders.</summary>
     public bool IsValid => shouldShowUp && from switch
     {
-        SendCopAssignmentGivers.CityHall => true,
+        SendCopAssignmentGivers.CityHall => !State.LabourUnion.NoMunicipalServiceBought,
         OldMafia or NewMafia => from == RulingFamily,
         _ => throw InvalidSender(),
     };
@@ -72,6 +72,16 @@ public sealed class SendCopAssignment : Assignment
     private bool IsMunicipal => from == SendCopAssignmentGivers.CityHall;
 
     private int Penalty => (int)MathF.Round(data.Penalty * multiplier);
+
+    /// <summary>Lending officers to a family is a favor that the union counts; lending them to city hall is not.</summary>
+    public override void SendOfficers(IEnumerable<Resource> resources)
+    {
+        base.SendOfficers(resources);
+        if (!IsMunicipal)
+        {
+            State.LabourUnion.ReportIllegalActivity();
+        }
+    }
 
     public override void RefuseToSendOfficers()
     {

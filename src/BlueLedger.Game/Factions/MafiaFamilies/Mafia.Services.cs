@@ -3,12 +3,10 @@ namespace BlueLedger.Game.Factions.MafiaFamilies;
 // What the family sells.
 public sealed partial class Mafia
 {
-    /// <summary>
-    /// A trap needs only the money. A threat would need a prosecutor with a case against the chief, and there is none
-    /// to lean on, so it is never for sale.
-    /// </summary>
+    /// <summary>A trap needs only the money. A threat needs a prosecutor with a case against the chief.</summary>
     public bool CanBuyService(MafiaServices service) =>
-        State.Jack.Money >= service.GetPrice() && !HasBoughtService(service) && service.IsTrap;
+        State.Jack.Money >= service.GetPrice() && !HasBoughtService(service)
+        && (service.IsTrap || State.LabourUnion.CanThreatenProsecutor);
 
     public bool HasBoughtService(MafiaServices service) =>
         !IsEliminated && BoughtServices.Exists(bought => bought.Service == service);
@@ -20,6 +18,10 @@ public sealed partial class Mafia
         if (service.IsTrap)
         {
             BoughtServices.Add(bought);
+        }
+        else if (State.LabourUnion.CanThreatenProsecutor)
+        {
+            State.LabourUnion.ThreatenProsecutor();
         }
 
         return bought;

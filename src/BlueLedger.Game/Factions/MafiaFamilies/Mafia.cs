@@ -158,6 +158,7 @@ public sealed partial class Mafia
         Loots.Add(loot);
         Loyalty += Tuning.MafiaLootSaleLoyaltyBonus;
         LastDayOfLootSale = Today;
+        State.LabourUnion.ReportIllegalActivity();
     }
 
     public void OnJackAcceptedToWorkForMafia(bool accept)

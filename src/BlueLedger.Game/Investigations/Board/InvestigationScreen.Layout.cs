@@ -22,6 +22,8 @@ public sealed partial class InvestigationScreen
     private TextButton clearButton = null!;
     private InvestigationFrameZoom zoom = null!;
 
+    public ConsultantHint Consultant { get; } = Make<ConsultantHint>();
+
     protected override Color? Backdrop => Inks.Ink;
 
     protected override Node Build()
@@ -48,7 +50,7 @@ public sealed partial class InvestigationScreen
         var picture = Clickable(mainImage, ZoomMainImage);
         return Note(
             Column(
-                picture,
+                Stack(picture, Consultant.At(Anchor.BottomRight, -Space.Tight, Space.Tight)),
                 title = Title().OneLine(),
                 description = Typed().InSize(Fonts.Smallest)).Spaced(Space.Tight))
             .Wide(MainWidth + (2 * Space.Normal)).Turned(-1).Node;

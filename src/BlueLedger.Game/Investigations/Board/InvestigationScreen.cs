@@ -150,6 +150,7 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
         SelectedClueChanged(0);
         FillTheWall(investigation);
         Array.ForEach(gridSlots, static slot => slot.ClearSlot()?.Node.Destroy());
+        Consultant.Initialize(investigation);
         ShowTutorials(investigation);
 
         var found = investigation.FramesFound;

@@ -51,6 +51,7 @@ public static class AbsenceOutcome
             state.Mafia.Loyalty = Tuning.MafiaDissatisfactionThreshold;
         }
 
+        state.LabourUnion.ClearComplaints();
         if (state.CityHall.Loyalty < Tuning.InitialCHL)
         {
             state.CityHall.Loyalty = Tuning.InitialCHL;

@@ -42,6 +42,7 @@ public sealed partial class Jack
 
     private void TakeIncome(List<Employee> souls, int percent)
     {
+        GameManager.State.LabourUnion.ReportIllegalActivity();
         var income = souls.Sum(static soul => (long)soul.OutstandingSalary);
         souls.ForEach(static soul => soul.OutstandingSalary = 0);
         Earn(int.CreateSaturating(income * percent / 100));

@@ -10,6 +10,7 @@ public sealed class EmployeeFireWindow : BaseWindowSingleton<EmployeeFireWindow>
         [.. Enum.GetValues<ReasonsToFire>().Select(reason => Make(new ReasonToFireItem(reason)))];
 
     private TextButton fireLegallyButton = null!;
+    private Label warning = null!;
     private bool fired;
 
     public override WindowsLayers Layer => WindowsLayers.Top;
@@ -22,6 +23,8 @@ public sealed class EmployeeFireWindow : BaseWindowSingleton<EmployeeFireWindow>
         card.Initialize(employee);
         reasons.ForEach(reason => reason.Initialize(employee));
         fireLegallyButton.Interactable = reasons.Exists(reason => reason.IsTicked);
+        warning.Text = Localize(
+            GameManager.State.LabourUnion.FireIllegallyServiceBought ? "FireUnionHelp" : "FireWarning");
     }
 
     public void FireLegally() => Fire(GameManager.State.Employees.FireLegally);
@@ -31,7 +34,7 @@ public sealed class EmployeeFireWindow : BaseWindowSingleton<EmployeeFireWindow>
     protected override Node Build() =>
         Sheet(
             Dossier(card.Enlarged(), Title("FireTitle"), Caption("FireGrounds"), Column(reasons).Spaced(12)),
-            Note(Body("FireWarning").InSize(24)).Inset(new Insets(Top: Space.Tight)),
+            Note(warning = Body("FireWarning").InSize(24)).Inset(new Insets(Top: Space.Tight)),
             Buttons(
                 fireLegallyButton = Primary("FireLegallyButton", FireLegally),
                 QuietDanger("FireIllegallyButton", FireIllegally)))

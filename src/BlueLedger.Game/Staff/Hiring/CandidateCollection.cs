@@ -68,6 +68,7 @@ public sealed class CandidateCollection : List<string>
     {
         if (!Roster.Contains(employee.Id))
         {
+            employee.PoliticalViewKnown |= GameManager.State.LabourUnion.PoliticalViewServiceBought;
             Roster.Enlist(employee, shift);
             Withdraw(employee);
         }

@@ -75,7 +75,12 @@ public sealed partial class Employee
             FamilyProblemSeverity = RollSeverity();
         }
 
-        return Badges == MaxBadges || GetsPastTheBottle();
+        if (Badges == MaxBadges)
+        {
+            return true;
+        }
+
+        return !GameManager.State.LabourUnion.ShouldGoToInterrogation(this) && GetsPastTheBottle();
     }
 
     public void Rest()

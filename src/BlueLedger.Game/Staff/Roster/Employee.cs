@@ -198,11 +198,14 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
 
     /// <summary>His view as far as the chief knows it.</summary>
     /// <param name="isCandidate">
-    /// An applicant's view and an employee's are found out in different ways; so far only
-    /// <see cref="PoliticalViewKnown"/> reveals either.
+    /// An applicant's view is known once the union tells it; once the quarrel has begun, the snitch tells the chief
+    /// where each of his own people stands.
     /// </param>
     public PoliticalViewTypes GetKnownPoliticalView(bool isCandidate) =>
-        PoliticalViewKnown ? PoliticalViews : PoliticalViewTypes.Neutral;
+        PoliticalViewKnown || (isCandidate && GameManager.State.LabourUnion.PoliticalViewServiceBought)
+            || (!isCandidate && Roster.Snitch.HaveSnitch && GameManager.State.PoliticalStruggle)
+            ? PoliticalViews
+            : PoliticalViewTypes.Neutral;
 
     public void Promote()
     {

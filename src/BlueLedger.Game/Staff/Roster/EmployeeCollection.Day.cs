@@ -36,11 +36,9 @@ public sealed partial class EmployeeCollection
 
     public void StartTheDay()
     {
+        Snitch.StartTheDay();
         HoldFunerals();
-        if (!IsTeamLoyaltyLow)
-        {
-            FiledAComplaintForCurrentTL = false;
-        }
+        DoComplaints();
 
         if (BoughtTotemAgainstChurch)
         {
@@ -125,6 +123,23 @@ public sealed partial class EmployeeCollection
         {
             RageQuitIds.Add(employee.Id);
             RageQuit(employee);
+        }
+    }
+
+    /// <summary>A sore station goes to the union, once in each spell, if the chief has given it something to say.</summary>
+    private void DoComplaints()
+    {
+        if (!IsTeamLoyaltyLow)
+        {
+            FiledAComplaintForCurrentTL = false;
+        }
+
+        var union = GameManager.State.LabourUnion;
+        if (TeamLoyalty <= Tuning.TLThresholdForComplaint1 && !union.FiledAComplaint
+            && union.HadRecentIllegalActivity && !FiledAComplaintForCurrentTL)
+        {
+            FiledAComplaintForCurrentTL = true;
+            union.FileAComplaint(isSerious: TeamLoyalty <= Tuning.TLThresholdForComplaint2);
         }
     }
 

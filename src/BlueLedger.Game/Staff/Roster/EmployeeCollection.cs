@@ -50,6 +50,8 @@ public sealed partial class EmployeeCollection
 
     public bool BoughtTotemAgainstChurch { get; set; }
 
+    public Snitch Snitch { get; set; } = new();
+
     /// <summary>Nothing the chief does in his first days moves it.</summary>
     [XmlIgnore]
     public int TeamLoyalty
@@ -57,9 +59,15 @@ public sealed partial class EmployeeCollection
         get => StoredTeamLoyalty;
         set
         {
-            if (!GameManager.LoyaltiesAreFrozen)
+            if (GameManager.LoyaltiesAreFrozen)
             {
-                StoredTeamLoyalty = value;
+                return;
+            }
+
+            StoredTeamLoyalty = value;
+            if (GameManager.GameInitialized)
+            {
+                Snitch.TLChanged();
             }
         }
     }
@@ -148,6 +156,7 @@ public sealed partial class EmployeeCollection
         employee.IsFired = false;
         employee.IsUnderInvestigation = false;
         employee.EverStartedTheDay = true;
+        employee.PoliticalViewKnown |= GameManager.State.LabourUnion.PoliticalViewServiceBought;
         Enlist(employee, GameManager.State.Shift);
         PutToWork(employee);
         CurrentShift.Sort();
@@ -198,8 +207,9 @@ public sealed partial class EmployeeCollection
 
     public void FireIllegally(Employee employee)
     {
-        if (!employee.IsDead)
+        if (!employee.IsDead && !GameManager.State.LabourUnion.FireIllegallyServiceBought)
         {
+            GameManager.State.LabourUnion.ReportIllegalActivity();
             TeamLoyalty += Tuning.IllegalFireTLPenalty;
         }
 

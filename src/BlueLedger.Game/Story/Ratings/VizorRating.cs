@@ -24,8 +24,11 @@ public sealed class VizorRating(VizorRatingTypes type) : View
             GameManager.State.Mafia.Loyalty,
             Tuning.VizorMafiaRating1, Tuning.VizorMafiaRating2, Tuning.VizorMafiaRating3),
 
-        // Police do not talk to outsiders.
-        VizorRatingTypes.PoliceStation => NoRating,
+        // Police do not talk to outsiders: only a snitch tells the chief how the squad room feels.
+        VizorRatingTypes.PoliceStation when GameManager.State.Employees.Snitch.CanHireNewSnitch => NoRating,
+        VizorRatingTypes.PoliceStation => Rate(
+            GameManager.State.Employees.TeamLoyalty,
+            Tuning.VizorPoliceStationRating1, Tuning.VizorPoliceStationRating2, Tuning.VizorPoliceStationRating3),
         _ => throw new ApplicationException("Invalid rating type: " + Type),
     };
 

@@ -17,6 +17,14 @@ public sealed partial class GameTutorialManager
         DeselectEverythingIfNoGroupToActivate = false,
     });
 
+    public TutorialOverlay DeputyButtonOverlay { get; } = Make(new TutorialOverlay
+    {
+        Hint = Body("TutorialOpenDeputy"),
+        HintSide = Anchor.Left,
+        StopTime = true,
+        DeselectEverythingIfNoGroupToActivate = false,
+    });
+
     /// <summary>The first of the pages that explain a call.</summary>
     public GenericTutorialWindow CiPTutorialWindow => field ??= Chain(
         "CiPTutorial",
@@ -31,7 +39,7 @@ public sealed partial class GameTutorialManager
         MapOverlay.At(Anchor.Fill).Inset(new Insets(424, 152, 424, 320));
         return CanvasLayer(
             CanvasOrder.Hud + 1, Stack(MapOverlay, strip).With(new SafeAreaRoot()), AffairsButtonOverlay,
-            MessagesOverlay, GenericButtonOverlay);
+            DeputyButtonOverlay, MessagesOverlay, GenericButtonOverlay);
     }
 
     private static TutorialOverlay Frame(Label? hint) =>
@@ -52,7 +60,15 @@ public sealed partial class GameTutorialManager
         return pages[0];
     }
 
-    private void AimOverlays() =>
+    private void AimOverlays()
+    {
         AffairsButtonOverlay.Target = AffairsButtonOverlay.TargetButton =
             Stage.Scene.FindBelow<AffairsButton>(includeInactive: true)!.Button;
+
+        // The deputy's button is on the map only in the weeks when he takes orders.
+        if (Stage.Scene.FindBelow<DeputySevicesButton>(includeInactive: true) is { } deputy)
+        {
+            DeputyButtonOverlay.Target = DeputyButtonOverlay.TargetButton = deputy.Button;
+        }
+    }
 }

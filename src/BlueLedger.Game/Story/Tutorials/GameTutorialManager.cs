@@ -32,7 +32,12 @@ public sealed partial class GameTutorialManager : View
 
         if (Tutorial.IsDueOn(Tuning.MafiaIntroductionDay))
         {
-            ShowTutorialMessage("MafiaServicesTutorial", 1, () => AffairsButtonOverlay.Show());
+            ShowTutorialMessage("MafiaServicesTutorial", 1, () =>
+            {
+                AffairsButtonOverlay.Show();
+                AtFirstClosing(AffairsWindow.Instance, () =>
+                    ShowTutorialMessage("DeputyServicesTutorial", 1, () => DeputyButtonOverlay.Show()));
+            });
         }
     }
 
@@ -71,6 +76,9 @@ public sealed partial class GameTutorialManager : View
 
     private static void AtFirstOpening(BaseWindow window, Action? action) =>
         window.OnOpenEvent += () => Callbacks.RunOnce(ref action);
+
+    private static void AtFirstClosing(BaseWindow window, Action? action) =>
+        window.OnCloseEvent += () => Callbacks.RunOnce(ref action);
 
     private static void ExplainReinforcements()
     {

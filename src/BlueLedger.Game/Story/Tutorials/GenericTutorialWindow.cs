@@ -12,12 +12,14 @@ public class GenericTutorialWindow : BaseWindow
 
     public TutorialOverlay[] Overlays { get; set; } = [];
 
-    // These three borrow the overlays of the map, and so are for windows of the map only.
+    // These four borrow the overlays of the map, and so are for windows of the map only.
     public bool CardsOveraly { get; init; }
 
     public bool CardsTransparentOveraly { get; init; }
 
     public bool AffairsButtonOverlay { get; init; }
+
+    public bool DeputyButtonOverlay { get; init; }
 
     /// <summary>A picture or a demonstration above the text.</summary>
     public IElement? Illustration { get; init; }
@@ -32,14 +34,15 @@ public class GenericTutorialWindow : BaseWindow
 
     public override bool IsCentered => !CardsOveraly && !CardsTransparentOveraly;
 
-    // That overlay brings a veil of its own, with a hole in it.
-    protected override Color? Backdrop => AffairsButtonOverlay ? Color.Clear : Inks.Veil;
+    // Those overlays bring a veil of their own, with a hole in it.
+    protected override Color? Backdrop => AffairsButtonOverlay || DeputyButtonOverlay ? Color.Clear : Inks.Veil;
 
     private IEnumerable<TutorialOverlay> AllOverlays => Overlays.Concat(new[]
     {
         CardsOveraly ? GameTutorialManager.Instance?.CardsOverlay : null,
         CardsTransparentOveraly ? GameTutorialManager.Instance?.CardsTransparentOverlay : null,
         AffairsButtonOverlay ? GameTutorialManager.Instance?.AffairsButtonOverlay : null,
+        DeputyButtonOverlay ? GameTutorialManager.Instance?.DeputyButtonOverlay : null,
     }.OfType<TutorialOverlay>());
 
     /// <summary>Makes a page and puts it, closed, on its layer of the scene.</summary>

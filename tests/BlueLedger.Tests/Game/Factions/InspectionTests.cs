@@ -7,7 +7,8 @@ public sealed class InspectionTests : CityHallTest
     [Fact]
     public void BadRelationsCostTwoPostsAndThenBringTheInspectorsForAWeek()
     {
-        Begin(37, loyalty: 29, prepare: () => State.Employees.CopSlots = 20);
+        // The week runs into the deputy's word on restive officers, which would lie over the inspectors' notes.
+        Begin(37, loyalty: 29, prepare: () => (State.Employees.CopSlots, Tuning.SmartAssStartingDay) = (20, 0));
         for (var morning = 0; morning < 2; morning++)
         {
             Dismiss();

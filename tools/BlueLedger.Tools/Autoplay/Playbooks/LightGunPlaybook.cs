@@ -27,6 +27,13 @@ public sealed class LightGunPlaybook : Playbook
 
         if (dream.Screens[0] is WCMenu { Options.IsActiveInHierarchy: true } menu && dream.CurrentScreen == 0)
         {
+            // A pad or the keys start it with Submit; there is nothing to select on the title.
+            if (Game.Device is DeviceKind.Gamepad or DeviceKind.Keyboard)
+            {
+                Game.Press(InputActions.Submit);
+                return true;
+            }
+
             return Player.TryClick(menu.Entry);
         }
 

@@ -33,6 +33,12 @@ public sealed class MafiaWarsAssignment : TimedAssignment
 
     public override bool CanDieOnTheRoad => false;
 
+    public override void SendOfficers(IEnumerable<Resource> resources)
+    {
+        base.SendOfficers(resources);
+        State.LabourUnion.ReportIllegalActivity();
+    }
+
     protected override void OnOfficersArrived()
     {
         FinishCall(successfullyArrived: true, goBackInstantly: false);

@@ -1,21 +1,25 @@
-namespace BlueLedger.Game.Factions.Hints;
+namespace BlueLedger.Game.Factions.Deputy;
 
-/// <summary>A word of advice from the deputy, on a note at the foot of the screen.</summary>
-public sealed class DeputyGenericTutorialWindow : BaseWindowSingleton<DeputyGenericTutorialWindow>
+/// <summary>A note from the deputy at the foot of the screen, with his picture and his answers.</summary>
+public abstract class DeputyNoteWindow<T> : BaseWindowSingleton<T>
+    where T : DeputyNoteWindow<T>, new()
 {
     private Label message = null!;
     private Shape darkScreen = null!;
-    private Action? callback;
 
     public override WindowsLayers Layer => WindowsLayers.Overlay;
 
     protected override Color? Backdrop => Color.Clear;
 
-    public void Show(string message, bool showDarkScreen, Action? callback = null)
+    /// <summary>Writes the note and opens it, over a darkened screen when asked.</summary>
+    protected void Open(string text, bool showDarkScreen)
     {
-        (this.message.Text, darkScreen.Node.Active, this.callback) = (message, showDarkScreen, callback);
+        (message.Text, darkScreen.Node.Active) = (text, showDarkScreen);
         Open();
     }
+
+    /// <summary>The buttons under the note.</summary>
+    protected abstract Node Answers();
 
     protected override Node BuildRoot()
     {
@@ -31,10 +35,8 @@ public sealed class DeputyGenericTutorialWindow : BaseWindowSingleton<DeputyGene
                 Column(
                     Letterhead(Heading("DeputyName")),
                     message = Typed().TopAligned().Growing(),
-                    Buttons(Primary("HintUnderstood", Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
+                    Answers())
                 .Growing())
             .Spaced(Space.Page))
         .Padded(Space.Page).Blocking().Wide(1120).At(Anchor.Bottom, 0, 64).Node;
-
-    protected override void OnClose() => Callbacks.RunOnce(ref callback);
 }

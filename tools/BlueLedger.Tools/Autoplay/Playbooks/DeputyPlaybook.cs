@@ -1,0 +1,79 @@
+namespace BlueLedger.Tools.Autoplay.Playbooks;
+
+/// <summary>
+/// A careful chief buys from his deputy what he can spare the money for: the consulting detective, an informer he can
+/// keep paying, a barbecue when the squad sulks, and seats at the academy when the mayor wants them filled. The others
+/// buy whatever catches their eye.
+/// </summary>
+public sealed class DeputyPlaybook : Playbook
+{
+    private const int LowLoyalty = 70;
+
+    private int dayOfLastVisit;
+    private DeputyServices wanted;
+
+    public DeputyPlaybook()
+    {
+        InScene("Map", VisitTheDeputy);
+        InWindow<DeputyServicesWindow>(Shop);
+    }
+
+    private static int Money => State.Jack.Money;
+
+    private static bool MayorWantsCadets =>
+        State.CityHall.Assignments.Exists(static order => !order.IsDone
+            && SpecialAssignmentDatabase.Instance[order.Id]?.Assignment == SpecialAssignmentTypes.Academy);
+
+    /// <summary>What a careful chief would buy now, each with the money he keeps back for the rest of the week.</summary>
+    private static DeputyServices CarefulChoice() =>
+        new (DeputyServices Service, bool Wanted, int Reserve)[]
+        {
+            (DeputyServices.PoliceAcademy, MayorWantsCadets, 400),
+            (DeputyServices.ConsultingDetective, true, 1500),
+            (DeputyServices.Barbecue, State.Employees.TeamLoyalty < LowLoyalty, 800),
+            (DeputyServices.HireSnitch, true, 3 * Tuning.SnitchSalary),
+        }
+        .FirstOrDefault(static choice => choice.Wanted && State.Deputy.CanBuyService(choice.Service)
+            && Money >= choice.Service.GetPrice() + choice.Reserve).Service;
+
+    private bool VisitTheDeputy()
+    {
+        if (dayOfLastVisit == State.Day)
+        {
+            return false;
+        }
+
+        wanted = Player.IsCareful ? CarefulChoice()
+            : Player.TossesHeads() ? Player.Choose(Enum.GetValues<DeputyServices>()[1..])
+            : DeputyServices.None;
+        return wanted != DeputyServices.None
+            && OnceADay(ref dayOfLastVisit, static () => Sight.All<DeputySevicesButton>().FirstOrDefault());
+    }
+
+    /// <summary>The card asks before it sells, and answers afterwards; one purchase is made a visit.</summary>
+    private void Shop(DeputyServicesWindow window)
+    {
+        // A question that is going away still shows its buttons, but takes no clicks.
+        if (!window.CompletelyOpen || window.Node.FindAllBelow<ServiceCardPanel>()
+                .Exists(static panel => panel.Node.IsActiveInHierarchy && panel.Node.Frozen))
+        {
+            return;
+        }
+
+        var card = Player.Usable<DeputyServiceCard>(window).Find(card => card.Service == wanted);
+        wanted = card is null ? DeputyServices.None : wanted;
+        _ = Answer(window, "Yes") || Answer(window, "ServiceOK") || (Player.TryClick(card) && Bought())
+            || Player.TryClick("Close");
+    }
+
+    /// <summary>Presses a button of the card's question or answer, once it has come to rest.</summary>
+    private bool Answer(DeputyServicesWindow window, string textId) =>
+        Player.TryClick(Player.Usable<TextButton>(window).Find(button =>
+            button.Label.PlainText.Equals(Localize(textId), StringComparison.OrdinalIgnoreCase)));
+
+    private bool Bought()
+    {
+        wanted = DeputyServices.None;
+        return true;
+    }
+}

@@ -1,0 +1,34 @@
+namespace BlueLedger.Tools.Checks;
+
+/// <summary>The union's jobs, its letters and what it sells.</summary>
+public sealed class UnionCheck : ContentCheck
+{
+    protected override void Run()
+    {
+        var jobs = Rows(LabourUnionDatabase.Instance).ToList();
+        Require(jobs.Count > 1, "the union has no jobs after its first");
+        foreach (var (index, job) in jobs.Index())
+        {
+            Text(job.Id + "_TEXT");
+            Reference(LocationDatabase.Instance, job.LocationId);
+            Require(job.NumCops is >= 1 and <= LabourUnionMissionDispatchWindow.OfficerSlots, "does not fit its window");
+            Require(job.Duration > 0 && job.Duration == MathF.Floor(job.Duration), "waits no whole number of seconds");
+            Require(job.Money > 0, "pays nothing");
+            if (index == 0)
+            {
+                Require(job.Day == 0, "the first job is offered on the days of contact, not on a day of its own");
+            }
+            else if (job.Day > 0)
+            {
+                Require(job.Day > Tuning.LabourUnionTriggerDayEnd, "comes before the union can know the chief");
+                WorkingHour(job.Day, job.Time);
+            }
+        }
+
+        Require(jobs.Skip(1).Any(static job => job.Day == 0), "the sandbox has no job of the union's to draw");
+        foreach (var service in Enum.GetValues<LabourUnionServices>())
+        {
+            Picture(service.GetImagePath());
+        }
+    }
+}
