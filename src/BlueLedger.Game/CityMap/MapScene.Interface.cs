@@ -11,8 +11,10 @@ public sealed partial class MapScene
         Make<CityHallBuildingOnMap>(),
         Make(new MafiaBuildingOnMap { NewMafia = false }),
         Make(new MafiaBuildingOnMap { NewMafia = true }),
-        Make<RobespiereBuildingOnTheMap>(),
         Make<LabourUnionBuildingOnTheMap>(),
+        Make<ChurchBuildingOnTheMap>(),
+        Make<AtticusCorpBuildingOnTheMap>(),
+        Make<RobespiereBuildingOnTheMap>(),
     ];
 
     private static Node CreateInterface() => Make<MapHud>().Node;

@@ -53,7 +53,7 @@ public sealed class GangCheck : ContentCheck
                 Problem($"member {k} has the case {caseId} of {named[caseId]}");
             }
 
-            if (InvestigationDatabase.Instance.TryGetValue(caseId, out var investigation))
+            if (Reference(InvestigationDatabase.Instance, caseId) is { } investigation)
             {
                 CheckMemberCase(investigation, isLowest: k == members.Length);
             }

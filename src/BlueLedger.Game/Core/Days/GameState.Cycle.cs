@@ -10,7 +10,7 @@ public sealed partial class GameState
     {
         IsSandbox = true;
         PaddyWagon.IsActivated = true;
-        LabourUnion.IsAvailable = true;
+        Atticus.IsAvailable = Church.IsAvailable = LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
     }
 
@@ -34,6 +34,7 @@ public sealed partial class GameState
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
         Deputy.InitializeNewDay();
+        Atticus.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
@@ -46,6 +47,9 @@ public sealed partial class GameState
         Deputy.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
+        Atticus.StartTheDay();
+        Church.StartTheDay();
+        MadDoctor.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>

@@ -38,6 +38,10 @@ public sealed partial class GameState
 
     public Mafia Mafia { get; set; } = new();
 
+    public Atticus Atticus { get; set; } = new();
+
+    public Church Church { get; set; } = new();
+
     public LabourUnion LabourUnion { get; set; } = new();
 
     public PressConference PressConference { get; set; } = new();
@@ -60,6 +64,8 @@ public sealed partial class GameState
     public int NumPaddyWagonUsed { get; set; } = 1;
 
     public Backlog Backlog { get; set; } = [];
+
+    public MadDoctor MadDoctor { get; set; } = new();
 
     public bool BadGasoline { get; set; }
 

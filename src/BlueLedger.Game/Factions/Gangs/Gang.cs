@@ -130,6 +130,7 @@ public sealed class Gang
             mafia.Eliminate();
         }
 
+        State.Church.OnGangEliminated(Id);
         State.PressConference.SchedulePressConference(Id);
         State.Newspapers.OnGangEliminated(Id);
     }

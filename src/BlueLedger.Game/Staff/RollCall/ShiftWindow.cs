@@ -150,6 +150,15 @@ public sealed partial class ShiftWindow : BaseWindow
         }
 
         yield return Wait.ForCallback(DoResignations);
+        while (State.Atticus.FiredEmployees is [var resigning, ..])
+        {
+            State.Atticus.FiredEmployees.RemoveAt(0);
+            Roster.FireLegally(resigning);
+            cards.GetValueOrDefault(resigning.Id)?.Card.DisableButton();
+            yield return Wait.ForCallback(done =>
+                AbsentEmployeeWindow.Instance.Show(resigning, Localize("AtticusResignationMessage"), done));
+        }
+
         SetReady(true);
     }
 
