@@ -10,6 +10,7 @@ namespace BlueLedger.Tools.Checks;
 public sealed class GangCheck : ContentCheck
 {
     private const int FewestMembers = 3;
+    private const int ConferenceQuestions = 3;
 
     /// <summary>A case that rings on the day of a hearing is lost if the hearing is held.</summary>
     private static readonly int[] HearingDays = [28, 44, 54, 65, 91, 96, 117, 140, 150];
@@ -43,6 +44,7 @@ public sealed class GangCheck : ContentCheck
             members.Zip(members.Skip(1)).All(pair => pair.First.Reward > pair.Second.Reward),
             "its rewards must fall from the leader down");
         Require(gang.Age > 0, "gives no age for its lowest member");
+        CheckFall(gang.Id);
         for (var k = 1; k <= members.Length; k++)
         {
             Text($"{gang.Id}_MEMBER{k}");
@@ -57,6 +59,22 @@ public sealed class GangCheck : ContentCheck
             {
                 CheckMemberCase(investigation, isLowest: k == members.Length);
             }
+        }
+    }
+
+    /// <summary>The morning after a gang falls, the chief answers for it, and every paper has its headline.</summary>
+    private void CheckFall(string id)
+    {
+        var questions = PressConferenceDatabase.Instance.Items.Where(question => question.PressId == id).ToList();
+        Require(questions.Count == ConferenceQuestions, $"its fall brings {questions.Count} questions, not {ConferenceQuestions}");
+        Require(
+            questions.All(question => question is { Day: 0, Duration: PressConferenceDurations.ThreeHours }),
+            "its conference must last three hours and have no day of its own");
+        foreach (var paper in Enum.GetValues<NewspaperTypes>())
+        {
+            Require(
+                NewspaperDatabase.Instance.Items.Any(headline => headline.GangId == id && headline.Paper == paper),
+                $"{paper} has no headline for its fall");
         }
     }
 

@@ -1,3 +1,6 @@
+using BlueLedger.Game.Factions.Gangs.Interrogation;
+using BlueLedger.Game.Factions.Gangs.Torture;
+
 namespace BlueLedger.Tools.Driving;
 
 /// <summary>The steps of an interrogation and of the basement, by the device in use.</summary>

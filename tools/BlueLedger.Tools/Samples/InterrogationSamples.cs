@@ -1,3 +1,6 @@
+using BlueLedger.Game.Factions.Gangs.Interrogation;
+using BlueLedger.Game.Factions.Gangs.Torture;
+
 namespace BlueLedger.Tools.Samples;
 
 /// <summary>The interrogation room, its file and statement, and the basement with its two windows.</summary>

@@ -1,3 +1,5 @@
+using BlueLedger.Game.Factions.Gangs.Interrogation;
+
 namespace BlueLedger.Game.Factions.Gangs;
 
 /// <summary>The city's gangs, with the paths of their pictures and which of them the two families run.</summary>

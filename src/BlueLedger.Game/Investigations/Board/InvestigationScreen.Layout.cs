@@ -21,6 +21,9 @@ public sealed partial class InvestigationScreen
     private Node sequenceList = null!;
     private TextButton clearButton = null!;
     private InvestigationFrameZoom zoom = null!;
+    private Node gangInfoRoot = null!;
+    private Image gangLogo = null!;
+    private Image gangMemberPortrait = null!;
 
     public ConsultantHint Consultant { get; } = Make<ConsultantHint>();
 
@@ -48,9 +51,12 @@ public sealed partial class InvestigationScreen
     {
         mainImage = Banner().Sized(MainWidth, MainWidth / MainAspect);
         var picture = Clickable(mainImage, ZoomMainImage);
+        gangInfoRoot = Card(
+                Row(gangLogo = Art().Sized(84, 84), gangMemberPortrait = Scenery().Sized(72, 84)).Spaced(Space.Tight))
+            .Padded(Space.Tight).Turned(3).At(Anchor.TopRight, Space.Tight, Space.Tight).Node;
         return Note(
             Column(
-                Stack(picture, Consultant.At(Anchor.BottomRight, -Space.Tight, Space.Tight)),
+                Stack(picture, gangInfoRoot, Consultant.At(Anchor.BottomRight, -Space.Tight, Space.Tight)),
                 title = Title().OneLine(),
                 description = Typed().InSize(Fonts.Smallest)).Spaced(Space.Tight))
             .Wide(MainWidth + (2 * Space.Normal)).Turned(-1).Node;

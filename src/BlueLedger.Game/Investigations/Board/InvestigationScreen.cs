@@ -96,6 +96,16 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
         }
     }
 
+    /// <summary>A case after a gang member carries the gang's sign and the man's face.</summary>
+    private void ShowTheGang(Investigation investigation)
+    {
+        gangInfoRoot.Active = investigation.IsInvestigatingGangMember;
+        if (investigation is { IsInvestigatingGangMember: true, Gang: { } gang, InvestigatingGangMember: { } member })
+        {
+            (gangLogo.Path, gangMemberPortrait.Path) = (gang.LogoPath, member.PortraitPath);
+        }
+    }
+
     protected override void OnClose()
     {
         StopAllRoutines();
@@ -138,6 +148,7 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
         mainImage.Picture = investigation.Image;
         title.Text = investigation.Title;
         description.Text = investigation.Description;
+        ShowTheGang(investigation);
         for (var i = 0; i < witnesses.Length; i++)
         {
             witnesses[i].Node.Active = i < investigation.NumClues;

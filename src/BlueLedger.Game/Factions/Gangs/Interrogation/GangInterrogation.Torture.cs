@@ -1,3 +1,5 @@
+using BlueLedger.Game.Factions.Gangs.Torture;
+
 namespace BlueLedger.Game.Factions.Gangs.Interrogation;
 
 // What the basement does to the man: two bars, each full at 1, that the tortures move by their rows' tenths.

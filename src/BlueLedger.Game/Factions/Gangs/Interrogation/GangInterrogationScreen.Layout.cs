@@ -1,3 +1,5 @@
+using BlueLedger.Game.Factions.Gangs.Torture;
+
 namespace BlueLedger.Game.Factions.Gangs.Interrogation;
 
 // The room as the chief sees it across the table, the man's words over it, the chief's questions beside them and

@@ -1,3 +1,5 @@
+using BlueLedger.Game.Factions.Gangs.Interrogation;
+
 namespace BlueLedger.Game.Factions.Gangs.Torture;
 
 /// <summary>

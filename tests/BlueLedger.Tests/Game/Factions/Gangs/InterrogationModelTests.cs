@@ -1,3 +1,6 @@
+using BlueLedger.Game.Factions.Gangs.Interrogation;
+using BlueLedger.Game.Factions.Gangs.Torture;
+
 namespace BlueLedger.Tests.Game.Factions.Gangs;
 
 public sealed class InterrogationModelTests
