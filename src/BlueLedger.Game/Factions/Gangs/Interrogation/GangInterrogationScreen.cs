@@ -26,6 +26,8 @@ public sealed partial class GangInterrogationScreen : BaseWindowSingleton<GangIn
         InterrogationImage.Picture = interrogation.InterrogationImage;
         ScreenFade.FadeOut(() =>
         {
+            GangScreen.Existing?.Close();
+
             // A room that was left in the basement comes back upstairs.
             TortureScreen.Reset();
             Open();
@@ -189,6 +191,7 @@ public sealed partial class GangInterrogationScreen : BaseWindowSingleton<GangIn
 
     private IEnumerable<Wait> ReturnToGangScreen()
     {
+        var gang = Interrogation!.Gang;
         if (TortureTutorialIsDue)
         {
             GameSettings.Current.Tutorial.GangTortureShown = true;
@@ -198,7 +201,10 @@ public sealed partial class GangInterrogationScreen : BaseWindowSingleton<GangIn
         yield return Wait.ForCallback(done => ScreenFade.FadeOut(done));
         yield return Wait.Seconds(Beat);
 
-        // The room switches off as it closes, so the fade-in waits for the close.
-        Close(() => ScreenFade.FadeIn());
+        // The room switches off as it closes, so the board finishes the way back.
+        Close();
+        var board = GangScreen.Instance;
+        board.Show(gang);
+        board.After(Beat, () => ScreenFade.FadeIn());
     }
 }

@@ -15,9 +15,25 @@ public sealed class InterrogationRoomTests
     public void RightQuestionsLeadThroughThePacksToAStatementAndBackToTheBoard(DeviceKind device)
     {
         using var game = TestGame.OnTheMap(day: 20);
+        game.AwaitTheCards();
         game.Device = device;
         var gang = OpenGang();
-        var screen = game.Interrogate(gang);
+        var board = GangScreen.Instance;
+        board.Show(gang);
+        game.Await<DeputyTutorialStartWindow>();
+        game.Click("DeputyTutorialYes");
+        game.Run(1);
+        Assert.False(board.RealFrames[^2].Member.IsKnown);
+        game.Click(board.RealFrames[^1]);
+        game.Run(0.5f);
+        game.Click(Localize("GangInterrogate"));
+        game.Await<DeputyGenericTutorialWindow>();
+        Assert.True(GangInterrogationDossier.Instance.IsOpen);
+        Assert.False(board.IsOpen);
+        Assert.True(game.Sees("GangTortureTutorialMessage2"));
+        game.Click("HintUnderstood");
+        game.Click("InterrogationDossierClose");
+        var screen = GangInterrogationScreen.Instance;
         game.AwaitOptions();
         Assert.Equal("<b>" + gang.LowestMember.Name + "...</b>", screen.Answer.Text);
 
@@ -30,8 +46,11 @@ public sealed class InterrogationRoomTests
         Assert.True(gang.LowestMember.IsInterrogated);
         Assert.Equal(Localize(GangId + "_CONFESSION"), statement.Message);
         game.Click("InterrogationConfessionClose");
-        game.RunUntil(() => !screen.IsOpen);
-        Assert.False(gang.IsClosed);
+        game.RunUntil(() => GangScreen.IsShowing && !screen.IsOpen);
+        game.Run(1);
+        Assert.True(board.RealFrames[^2] is { Member.IsKnown: true, CanInvestigate: true });
+        Assert.False(board.RealFrames[^1].CanInterrogate);
+        Assert.Equal((false, true), (gang.IsClosed, GameSettings.Current.Tutorial.GangTortureShown));
     }
 
     [Fact]
@@ -80,7 +99,7 @@ public sealed class InterrogationRoomTests
         game.ChooseOffer("EndInterrogation");
         game.Await<ConfirmationWindow>();
         game.Click("Yes");
-        game.RunUntil(() => !screen.IsOpen);
+        game.RunUntil(() => GangScreen.IsShowing && !screen.IsOpen);
         Assert.Equal((true, false), (gang.IsClosed, gang.LowestMember.IsInterrogated));
         Assert.True(GameSettings.Current.Tutorial.GangTortureShown);
         Assert.False(GameManager.State.CityHall.TortureUsed);

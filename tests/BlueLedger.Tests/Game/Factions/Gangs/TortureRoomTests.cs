@@ -28,7 +28,7 @@ public sealed class TortureRoomTests
         game.Await<InterrogationConfessionWindow>();
         Assert.Equal((true, false, true), (gang.LowestMember.IsInterrogated, gang.IsClosed, GameManager.State.CityHall.TortureUsed));
         game.Click("InterrogationConfessionClose");
-        game.RunUntil(() => !screen.IsOpen);
+        game.RunUntil(() => GangScreen.IsShowing && !screen.IsOpen);
 
         // The next man finds the room upstairs, not the basement that the last one left.
         screen.Show(new GangInterrogation(InterrogationRoomTests.OpenGang("GANG0003")));
@@ -53,7 +53,7 @@ public sealed class TortureRoomTests
         Assert.Equal((true, false), (gang.IsClosed, gang.LowestMember.IsInterrogated));
         Assert.True(GameManager.State.CityHall.SuspectDiedUnderTorture);
         game.Click("Close");
-        game.RunUntil(() => !screen.IsOpen);
+        game.RunUntil(() => GangScreen.IsShowing && !screen.IsOpen);
         Assert.Empty(Sight.All<InterrogationConfessionWindow>());
     }
 
@@ -87,7 +87,7 @@ public sealed class TortureRoomTests
         game.Press(InputActions.Cancel);
         game.Await<ConfirmationWindow>();
         game.Click("Yes");
-        game.RunUntil(() => !screen.IsOpen);
+        game.RunUntil(() => GangScreen.IsShowing && !screen.IsOpen);
         Assert.True(gang.IsClosed);
         screen.TortureScreen.StopTorture();
         Assert.Empty(Sight.All<ConfirmationWindow>());
