@@ -129,7 +129,13 @@ public sealed class Playthrough
         $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, "
         + $"{state.Employees.Employees.Count(one => one.IsActive)} staff, "
         + $"loyalty of the team {state.Employees.TeamLoyalty}, of city hall {state.CityHall.Loyalty}, "
-        + $"of the mafia {state.Mafia.Loyalty}";
+        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}";
+
+    private static string Union(LabourUnion union) =>
+        (union.IsAvailable ? $"; the union counts {union.NumIllegalActivities} illegal acts"
+            : union.RefusedQuest ? "; the union was turned down"
+            : "")
+        + (union.FiledAComplaint ? $"; a complaint at step {union.ComplaintStep}" : "");
 
     private void NoteTrouble(Player player, StallWatch watch)
     {
