@@ -122,14 +122,23 @@ public sealed class Playthrough
     {
         var cases = state.Investigations.Investigations;
         var failed = cases.Count(static one => one.SuspectHasEscaped || one.AllDetectivesDiedOrFired);
-        return $"{cases.Count} cases opened: {cases.Count(static one => one.AllSuspectsCaught)} solved, {failed} failed";
+        var gangs = state.Gangs;
+        return $"{cases.Count} cases opened: {cases.Count(static one => one.AllSuspectsCaught)} solved, {failed} failed; "
+            + $"{gangs.Count} gangs taken on: {gangs.Count(static gang => gang.IsEliminated)} eliminated, "
+            + $"{gangs.Count(static gang => gang.IsFailed)} failed, {gangs.Sum(static gang => gang.NumInformers)} members caught";
     }
 
     private static string Standing(GameState state) =>
         $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, "
         + $"{state.Employees.Employees.Count(one => one.IsActive)} staff, "
         + $"loyalty of the team {state.Employees.TeamLoyalty}, of city hall {state.CityHall.Loyalty}, "
-        + $"of the mafia {state.Mafia.Loyalty}";
+        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}";
+
+    private static string Union(LabourUnion union) =>
+        (union.IsAvailable ? $"; the union counts {union.NumIllegalActivities} illegal acts"
+            : union.RefusedQuest ? "; the union was turned down"
+            : "")
+        + (union.FiledAComplaint ? $"; a complaint at step {union.ComplaintStep}" : "");
 
     private void NoteTrouble(Player player, StallWatch watch)
     {

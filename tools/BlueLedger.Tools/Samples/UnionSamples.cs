@@ -55,6 +55,19 @@ public static class UnionSamples
         game.Run(1);
     }
 
+    [Sample(Scene = null, Day = 46)]
+    public static void UnionSummons(TestGame game)
+    {
+        (Union.FiledAComplaint, Union.ComplaintStep, Union.ComplaintDay, Union.InterrogationDay) = (true, 1, 44, 48);
+        var roster = GameManager.State.Employees;
+        roster.Snitch.HireAsSnitch(roster.Employees.Max()!);
+        game.Enter("Map");
+        game.AwaitTheCards();
+        game.Click(Sight.All<MessageListItem>().Find(static note => note.Message == Localize("ProsecutorOffice"))!);
+        game.Await<GenericMessageWindow>();
+        game.Run(1);
+    }
+
     private static IEnumerable<LabourUnionMission> UnionJobs() =>
         DayManager.Instance!.AssignmentsOnTheMap.OfType<LabourUnionMission>();
 }

@@ -52,6 +52,8 @@ public sealed partial class LabourUnion
 
     private static EmployeeCollection Roster => State.Employees;
 
+    private static bool HaveSnitch => Roster.Snitch.HaveSnitch;
+
     public void FileAComplaint(bool isSerious)
     {
         ClearComplaints();
@@ -150,6 +152,11 @@ public sealed partial class LabourUnion
 
         ComplaintStep = 2;
         var text = Localize("UnionComplaintMessage3", GetInterrogationDate());
+        if (HaveSnitch)
+        {
+            text += "\n\n" + GetSnitchMessage();
+        }
+
         Post("ProsecutorOffice", () =>
         {
             HearingMessageBacklogId = GenericMessageWindow.Instance.Show(
@@ -187,6 +194,11 @@ public sealed partial class LabourUnion
         State.Jack.GiveWarning();
     }
 
+    /// <summary>The chief's man in the squad room names both witnesses; the window shows their cards.</summary>
+    private string GetSnitchMessage() =>
+        $"<{SnitchInk}>{Localize("UnionComplaintSnitchMessage")}</color>"
+        + GenericMessageWindow.GetSerializedIds(WitnessIds);
+
     private bool GotRidOfWitnesses() =>
         WitnessIds.Count == 2 && WitnessIds.All(id => Roster[id] is { IsDead: true });
 
@@ -202,7 +214,7 @@ public sealed partial class LabourUnion
         for (var i = 0; i < Roster.Count; i++)
         {
             var employee = Roster[i];
-            if (employee.IsDead || employee.IsFired)
+            if (employee.IsDead || employee.IsFired || employee == Roster.Snitch.CurrentSnitch)
             {
                 continue;
             }
@@ -231,7 +243,7 @@ public sealed partial class LabourUnion
         }
 
         WitnessIds = [first.Id, second.Id];
-        KnowTheNames = false;
+        KnowTheNames = HaveSnitch;
         return true;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class LabourUnion
             LabourUnionServices.PoliticalViews => !PoliticalViewServiceBought && State.PoliticalStruggle,
             LabourUnionServices.NoMunicipal => !NoMunicipalServiceBought,
             LabourUnionServices.FireIllegally => !FireIllegallyServiceBought,
-            LabourUnionServices.HireSnitch => true,
+            LabourUnionServices.HireSnitch => State.Employees.Snitch.CanHireNewSnitch,
             _ => throw service.Invalid(),
         };
     }
@@ -33,5 +33,12 @@ public sealed partial class LabourUnion
             default:
                 throw service.Invalid();
         }
+    }
+
+    /// <summary>The union's price is its own, whatever the deputy asks for the same man.</summary>
+    public void HireAsSnitch(Employee employee)
+    {
+        State.Jack.Spend(Tuning.LabourUnionServiceHireSnitchPrice);
+        State.Employees.Snitch.HireAsSnitch(employee);
     }
 }

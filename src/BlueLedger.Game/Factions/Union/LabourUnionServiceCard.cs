@@ -17,6 +17,8 @@ public sealed class LabourUnionServiceCard(LabourUnionServices service) : Servic
 
     protected override string Obstacle =>
         IsBought ? Localize("LabourUnionServiceArranged")
+        : service == LabourUnionServices.HireSnitch && !GameManager.State.Employees.Snitch.CanHireNewSnitch
+            ? Localize("LabourUnionServiceHaveSnitch")
         : service == LabourUnionServices.PoliticalViews && !GameManager.State.PoliticalStruggle
             ? Localize("LabourUnionServiceTooEarly")
         : Localize("LabourUnionServiceTooDear");
@@ -31,9 +33,28 @@ public sealed class LabourUnionServiceCard(LabourUnionServices service) : Servic
         _ => false,
     };
 
+    /// <summary>Only those who work today can be asked, and an informer who is dead or fired is no informer.</summary>
+    private static bool CanInform(Employee employee) => employee is { IsWorkingToday: true, IsFired: false, IsDead: false };
+
     protected override void OnYesClicked()
     {
-        Union.BuyService(service);
-        ShowMessage(service.GetBuyMessage());
+        if (service != LabourUnionServices.HireSnitch)
+        {
+            Union.BuyService(service);
+            ShowMessage(service.GetBuyMessage());
+            return;
+        }
+
+        // Nothing is paid when the chief closes the list without choosing.
+        CopSelectionWindow.Instance.Show(
+            Localize("HireSnitchTitle"), Localize("HireSnitchHint"), 1, currentShift: true, CanInform, chosen =>
+            {
+                if (chosen is [var cop, ..])
+                {
+                    Union.HireAsSnitch(cop);
+                }
+
+                GoBack();
+            });
     }
 }

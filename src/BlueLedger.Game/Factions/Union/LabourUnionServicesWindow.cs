@@ -10,10 +10,7 @@ public sealed class LabourUnionServicesWindow : BaseWindowSingleton<LabourUnionS
             Heading("LabourUnionServicesTab"),
             Letterhead(Title("LabourUnionServicesWindowTitle"), Art("Map/Signs/Union").Sized(56, 56)),
             Typed("LabourUnionServicesTerms"),
-            Row(Services.Select(service => Make(new LabourUnionServiceCard(service))))
+            Row(Enum.GetValues<LabourUnionServices>().Select(service => Make(new LabourUnionServiceCard(service))))
                 .Spaced(Space.Wide).Inset((0, Space.Tight)))
-        .Wide(1192).Closable(Close);
-
-    private static IEnumerable<LabourUnionServices> Services =>
-        Enum.GetValues<LabourUnionServices>().Where(static service => service != LabourUnionServices.HireSnitch);
+        .Wide(1600).Closable(Close);
 }

@@ -21,6 +21,7 @@ public sealed partial class InvestigationScreen
     private Node sequenceList = null!;
     private TextButton clearButton = null!;
     private InvestigationFrameZoom zoom = null!;
+    private GangBox gangInfoRoot = null!;
 
     public ConsultantHint Consultant { get; } = Make<ConsultantHint>();
 
@@ -48,9 +49,11 @@ public sealed partial class InvestigationScreen
     {
         mainImage = Banner().Sized(MainWidth, MainWidth / MainAspect);
         var picture = Clickable(mainImage, ZoomMainImage);
+        gangInfoRoot = Make<GangBox>();
+        gangInfoRoot.At(Anchor.TopRight, Space.Tight, Space.Tight);
         return Note(
             Column(
-                Stack(picture, Consultant.At(Anchor.BottomRight, -Space.Tight, Space.Tight)),
+                Stack(picture, gangInfoRoot, Consultant.At(Anchor.BottomRight, -Space.Tight, Space.Tight)),
                 title = Title().OneLine(),
                 description = Typed().InSize(Fonts.Smallest)).Spaced(Space.Tight))
             .Wide(MainWidth + (2 * Space.Normal)).Turned(-1).Node;

@@ -138,6 +138,7 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
         mainImage.Picture = investigation.Image;
         title.Text = investigation.Title;
         description.Text = investigation.Description;
+        gangInfoRoot.Initialize(investigation);
         for (var i = 0; i < witnesses.Length; i++)
         {
             witnesses[i].Node.Active = i < investigation.NumClues;

@@ -10,10 +10,17 @@ public sealed class InvestigationsWindow : BaseWindowSingleton<InvestigationsWin
 
     public ArchivesTab Archive { get; } = Make<ArchivesTab>();
 
+    public GangsTab GangsTab { get; } = Make<GangsTab>();
+
+    /// <summary>The gangs' tab again, after the board has closed a gang.</summary>
+    public void UpdateGangs() => GangsTab.UpdateGangs();
+
     protected override Node Build() =>
         Folder(
             Heading("InvestigationsTab"),
-            Tabs(("InvestigationsCasesTab", Cases), ("InvestigationsArchiveTab", Archive)).Tall(PageHeight + 60),
+            Tabs(
+                ("InvestigationsCasesTab", Cases), ("InvestigationsArchiveTab", Archive),
+                ("InvestigationsGangsTab", GangsTab)).Tall(PageHeight + 60),
             Buttons(Primary("Close", Close).PressedBy(InputActions.Cancel)))
         .Wide((CardsAcross * (InvestigationCard.Width + Space.Normal)) + (3 * Space.Wide));
 }

@@ -98,7 +98,15 @@ public abstract partial class Investigation
         }
 
         PostCaseClosed("SuspectEscapedMessage");
-        Gang?.OnInvestigationFailed(this);
+        if (Gang is { } gang)
+        {
+            gang.OnInvestigationFailed(this);
+            if (IsInvestigatingGangMember)
+            {
+                MessageList.Instance?.AddNewMessage(
+                    gang.Name, Localize("GangFailedMessageText"), () => GangScreen.Instance.Show(gang));
+            }
+        }
     }
 
     public void EndTheDay() => spawnedArrests = false;

@@ -54,6 +54,7 @@ public sealed class InvestigationCollection
     public void StartTheDay()
     {
         investigationsSimulated = false;
+        DayManager.Instance?.DoActionWhenStartingDay(OfferTheNextGang);
         Investigations.ForEach(static investigation => investigation.StartTheDay());
     }
 
@@ -70,4 +71,17 @@ public sealed class InvestigationCollection
     }
 
     public void EndTheDay() => Investigations.ForEach(static investigation => investigation.EndTheDay());
+
+    /// <summary>One gang a morning: the first whose lowest member was caught is offered, the others wait.</summary>
+    private void OfferTheNextGang(Action done)
+    {
+        if (GangInvestigationsToOpen.Count == 0)
+        {
+            done();
+            return;
+        }
+
+        var gang = Gang.Create(GangInvestigationsToOpen.PopItemAt(0));
+        FirstGangMemberCaughtWindow.Instance.Show(gang, done);
+    }
 }

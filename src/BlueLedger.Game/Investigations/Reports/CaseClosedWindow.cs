@@ -12,10 +12,11 @@ public sealed class CaseClosedWindow : BaseWindowSingleton<CaseClosedWindow>
     private Node report = null!;
     private DetectivesReport detectives = null!;
     private Action? callback;
+    private Investigation? shown;
 
     public void Show(Investigation investigation, Action callback)
     {
-        this.callback = callback;
+        (this.callback, shown) = (callback, investigation);
         investigation.ShownResult = true;
         Open();
         Run(Fill(investigation));
@@ -34,7 +35,17 @@ public sealed class CaseClosedWindow : BaseWindowSingleton<CaseClosedWindow>
             Buttons(Primary("Close", Close).PressedBy(InputActions.Submit, InputActions.Cancel)));
     }
 
-    protected override void OnClose() => Callbacks.RunOnce(ref callback);
+    /// <summary>A gang's case that opens no further one hands over to the gang's board.</summary>
+    protected override void OnClose()
+    {
+        Callbacks.RunOnce(ref callback);
+        if (shown is { Gang: { } gang, WillOpenGangInvestigation: false })
+        {
+            GangScreen.Instance.Show(gang);
+        }
+
+        shown = null;
+    }
 
     private IEnumerable<Wait> Fill(Investigation investigation)
     {

@@ -41,6 +41,7 @@ public sealed class DispatchPlaybook : Playbook
             will = answers[call] =
                 Player.IsCareful
                 ? call is not Crime { IsFalseAlarm: true } && MafiaPlaybook.Allows(call)
+                    && UnionPlaybook.Allows(call)
                 : Player.TossesHeads();
         }
 

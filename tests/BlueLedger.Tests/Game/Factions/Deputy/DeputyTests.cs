@@ -12,11 +12,15 @@ public sealed class DeputyTests : CityHallTest
     [InlineData(DeviceKind.TouchScreen)]
     public void AnOfficerSentToTheAcademyIsAwayForTheCourseAndComesBackWithAStripe(DeviceKind device)
     {
-        Begin(9, prepare: static () => (Tuning.PoliceAcademySuccessChance, Tuning.PoliceAcademyDays) = (100, 1));
+        Begin(
+            9, orders: """[{ "id": "ORDER0006", "day": 9, "deadline": 7, "assignment": "Academy", "reward": 20, "penalty": -15 }]""",
+            prepare: static () => (Tuning.PoliceAcademySuccessChance, Tuning.PoliceAcademyDays) = (100, 1));
         Game.Device = device;
+        Dismiss();
         var money = State.Jack.Money;
         var cop = Buy(DeputyServices.PoliceAcademy, Roster.CurrentShiftCops[0]).Single();
         Assert.Equal((money - 200, 11, true), (State.Jack.Money, cop.AcademyEndDay, cop.IsGoingToAcademy));
+        Assert.Equal(1, Assert.Single(CityHall.Assignments).NumSentToAcademy);
 
         NextMorning();
         Assert.DoesNotContain(Roster[cop.Id]!, Roster.CurrentShift);
