@@ -98,7 +98,7 @@ public sealed class AnswerList : View
     {
         answerRoot = Column().Spaced(12).With(Navigation, new LayoutSmoothSizeChange());
         Hint = Hints(HintText("ChooseAnswerHint"), HintText("AnyButtonHint"));
-        return Column(answerRoot, Hint).Spaced(Space.Wide).With(new NumberKeys(() => buttons));
+        return Column(answerRoot, Hint).Spaced(Space.Wide).With(new NumberKeys(() => buttons.FindAll(static button => button.Node.Active)));
     }
 
     private bool HasSettled() => answerRoot.Height is not { } height
