@@ -12,10 +12,29 @@ public sealed class Map : View
 
     public static MapPin AddNewCallPin(Assignment call) => Instance.AddNewPin(call);
 
+    /// <summary>A riot's pin stands on its street like any other, and leaves once its folder has opened.</summary>
+    public static MapPin? AddNewRiotPin(Riot riot)
+    {
+        if (Runtime.Live<Map>() is not { } map)
+        {
+            return null;
+        }
+
+        var pin = map.PinsRoot.Add(RiotPinTemplate());
+        pin.Initialize(riot);
+        return pin;
+    }
+
     public static void ShowDispatchWindow(Assignment call)
     {
         if (call.OfficersSent || call.TimedOut)
         {
+            return;
+        }
+
+        if (call is Riot riot)
+        {
+            riot.OpenDispatchWindow();
             return;
         }
 
@@ -46,6 +65,8 @@ public sealed class Map : View
     private static MapPin InvestigationPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Investigation" });
 
     private static MapPin ArrestPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Arrest" });
+
+    private static MapPin RiotPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Riot" });
 
     private static MapPin MafiaPinTemplate(bool newMafia) => Make(new MapPin { Emblem = Mafia.EmblemOf(newMafia) });
 

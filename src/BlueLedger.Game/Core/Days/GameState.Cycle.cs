@@ -28,6 +28,9 @@ public sealed partial class GameState
 
         IsForcedCheckPoint = false;
         PressConference.InitializeNewDay();
+
+        // After the conference's own morning, so that a conference keeps its day and the hearing waits for the next.
+        SpecialEvents.InitializeNewDay();
         HoursPassed = PressConference.HoursTaken;
         Newspapers.InitializeNewDay();
         Swat.UseCountToday = 0;
@@ -47,6 +50,7 @@ public sealed partial class GameState
         Deputy.StartTheDay();
         Employees.StartTheDay();
         Jack.StartTheDay();
+        SpecialEvents.StartTheDay();
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
@@ -69,12 +73,13 @@ public sealed partial class GameState
 
         Swat.Update(deltaTime);
         PaddyWagon.Update(deltaTime);
+        SpecialEvents.Update(deltaTime);
         Mafia.Update();
     }
 
     public void EndTheDay()
     {
-        if (PressConference.HasPressConference)
+        if (PressConference.HasPressConference || SpecialEvents.HasHearing)
         {
             Investigations.Simulate();
         }
@@ -96,6 +101,7 @@ public sealed partial class GameState
         Gangs.OnDeserialization();
         CityHall.OnDeserialization();
         Mafia.OnDeserialization();
+        SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
     }
 

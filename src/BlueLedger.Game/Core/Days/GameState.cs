@@ -46,6 +46,8 @@ public sealed partial class GameState
 
     public PressConference PressConference { get; set; } = new();
 
+    public SpecialEventManager SpecialEvents { get; set; } = new();
+
     public NewspaperManager Newspapers { get; set; } = new();
 
     public int CrimesSolved { get; set; }

@@ -19,15 +19,21 @@ public abstract class AnswerButton : ListUIItem
 
     protected Label Answer { get; private set; } = null!;
 
+    /// <summary>A picture at the end of the answer, hidden unless somebody gives it one.</summary>
+    protected Image Picture { get; private set; } = null!;
+
     public void Enter() => animator.SetTrigger(EnterTrigger);
 
     public void Exit() => animator.SetTrigger(ExitTrigger);
 
     public void Hide() => animator.SetTrigger(HideTrigger);
 
-    protected void Initialize(int index, string answer)
+    protected void Initialize(int index, string answer) => Initialize(index, answer, index + 1);
+
+    /// <summary>Where some answers are held back, the others are numbered as the player sees them.</summary>
+    protected void Initialize(int index, string answer, int shownNumber)
     {
-        (AnswerIndex, Answer.Text, number.Text) = (index, answer, $"{index + 1}");
+        (AnswerIndex, Answer.Text, number.Text) = (index, answer, $"{shownNumber}");
         Enter();
     }
 
@@ -43,8 +49,11 @@ public abstract class AnswerButton : ListUIItem
     {
         number = Heading().Inked(Inks.Card).Centered();
         card = Card(
-            Row(Disc(Inks.Blue, 48).Containing(number), Answer = Body().InSize(28).Growing())
+            Row(
+                    Disc(Inks.Blue, 48).Containing(number), Answer = Body().InSize(28).Growing(),
+                    Picture = Art().Sized(126, 45))
                 .Aligned(Alignment.Center));
+        Picture.Node.Active = false;
         var root = Clickable(card).Faded(0).Node;
         animator = Animator.PlayOnce(
             (EnterTrigger, new Clip(Seconds).Float(Present, 0, 1, Ease.Out)),

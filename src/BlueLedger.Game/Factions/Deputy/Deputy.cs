@@ -41,7 +41,7 @@ public sealed partial class Deputy
         WelcomeBackTheGuests();
 
         // The academy hands out its diplomas on a day when the chief is at his desk to hear of them.
-        if (!State.PressConference.HasPressConference)
+        if (!State.PressConference.HasPressConference && !State.SpecialEvents.HasHearing)
         {
             GraduateTheClass();
         }

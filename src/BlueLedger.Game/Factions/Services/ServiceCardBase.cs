@@ -23,6 +23,9 @@ public abstract partial class ServiceCardBase : ListUIItem
     /// <summary>In a few words, why the service cannot be bought.</summary>
     protected virtual string Obstacle => "";
 
+    /// <summary>The question before a purchase, with the price for its placeholder.</summary>
+    protected virtual string ConfirmationTextId => "BuyConfirmationMessage";
+
     public void OnYes()
     {
         confirmationPanel.Hide();
@@ -89,7 +92,7 @@ public abstract partial class ServiceCardBase : ListUIItem
             return;
         }
 
-        Raise(confirmationPanel, Localize("BuyConfirmationMessage", TextFormatter.Money(Price)));
+        Raise(confirmationPanel, Localize(ConfirmationTextId, TextFormatter.Money(Price)));
         deactivatedItems.Clear();
         deactivatedItems.AddRange(
             Node.Parent!.FindAllBelow<ServiceCardBase>().Where(card => card != this && card.IsInteractable));

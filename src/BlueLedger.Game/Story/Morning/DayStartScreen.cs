@@ -66,10 +66,12 @@ public sealed partial class DayStartScreen : GameScene
     // The last day comes before a conference, which would otherwise take its place.
     private static void LoadLevel() => GameLevelManager.LoadLevel(State switch
     {
+        { IsSandbox: true, SpecialEvents.HasHearing: true } => "Hearing",
         { IsSandbox: true } => "ShiftStart",
         { Day: var day } when day == Tuning.PsychoTestDay => "PsychoTest",
         { Day: var day } when day == Tuning.NumDays - 1 => "MapLastDay",
         { PressConference.HasPressConference: true } => "PressConference",
+        { SpecialEvents.HasHearing: true } => "Hearing",
         _ => "ShiftStart",
     });
 

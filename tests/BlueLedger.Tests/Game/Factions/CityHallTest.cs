@@ -9,6 +9,9 @@ public abstract class CityHallTest : IDisposable
 
     protected static CityHall CityHall => State.CityHall;
 
+    /// <summary>Court orders open their message on the morning of their day, so most of these days do without.</summary>
+    protected virtual bool KeepsCourtOrders => false;
+
     protected static List<MessageListItem> Notes => Sight.All<MessageListItem>().FindAll(note => !note.IsLeaving);
 
     public void Dispose()
@@ -25,6 +28,11 @@ public abstract class CityHallTest : IDisposable
         MafiaWarsDatabase.Instance.Clear();
         SpecialAssignmentDatabase.Instance.Clear();
         SpecialAssignmentDatabase.Instance.Import(orders);
+        if (!KeepsCourtOrders)
+        {
+            SpecialEventDatabase.Instance.Clear();
+        }
+
         CityHall.Loyalty = loyalty;
         prepare?.Invoke();
         GoToWork();

@@ -17,10 +17,13 @@ public sealed class MafiaServiceCard(MafiaServices service) : ServiceCardBase
 
     protected override string Obstacle =>
         Mafia.HasBoughtService(service) ? Localize("MafiaServiceArranged")
-        : service.IsTrap ? Localize("MafiaServiceTooDear")
+        : service.IsTrap || HasAProsecutor ? Localize("MafiaServiceTooDear")
         : Localize("MafiaServiceNotNeeded");
 
     private static Mafia Mafia => GameManager.State.Mafia;
+
+    private static bool HasAProsecutor =>
+        GameManager.State.SpecialEvents.CanThreatenProsecutor || GameManager.State.LabourUnion.CanThreatenProsecutor;
 
     protected override void OnYesClicked()
     {
