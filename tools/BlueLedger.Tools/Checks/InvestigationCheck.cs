@@ -12,6 +12,11 @@ public sealed class InvestigationCheck : ContentCheck
     private const int LocationDescriptions = 13;
     private const int GeneratedLocations = 160;
 
+    // What the case's card and notebook hold before the screen's buttons are pushed off its edge.
+    private const int LongestTitle = 24;
+    private const int LongestDescription = 200;
+    private const int LongestWitness = 32;
+
     /// <summary>A case that rings on the day of a hearing is lost if the hearing is held.</summary>
     private static IEnumerable<int> HearingDays => SpecialEventDatabase.Instance.Items.Select(static order => order.HearingDay);
 
@@ -51,6 +56,8 @@ public sealed class InvestigationCheck : ContentCheck
 
         Text(investigation.Id + "_TITLE");
         Text(investigation.Id + "_DESC");
+        Fits(investigation.Id + "_TITLE", LongestTitle);
+        Fits(investigation.Id + "_DESC", LongestDescription);
         Picture(InvestigationDatabase.GetInvestigationImagePath(investigation.Id));
         var results = investigation.DetectiveCanDie ? 5 : 4;
         Require(investigation.Scores.Length == results, $"needs {results} scores, one for each result of a day's work");
@@ -78,6 +85,7 @@ public sealed class InvestigationCheck : ContentCheck
         {
             Text(id + "_WITNESS" + n);
             Text(id + "_CLUE" + n);
+            Fits(id + "_WITNESS" + n, LongestWitness);
         }
 
         Require(investigation.NumSuspects >= 1, "has no suspect");
@@ -86,6 +94,12 @@ public sealed class InvestigationCheck : ContentCheck
             Text(id + "_SUSPECTNAME" + n);
             Text(id + "_SUSPECTDESC" + n);
         }
+    }
+
+    private void Fits(string textId, int longest)
+    {
+        var length = Localize(textId).Length;
+        Require(length <= longest, $"{textId} has {length} characters, more than the {longest} that the screen holds");
     }
 
     private void CheckArrests(InvestigationData investigation)
