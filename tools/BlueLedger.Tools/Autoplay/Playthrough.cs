@@ -122,7 +122,10 @@ public sealed class Playthrough
     {
         var cases = state.Investigations.Investigations;
         var failed = cases.Count(static one => one.SuspectHasEscaped || one.AllDetectivesDiedOrFired);
-        return $"{cases.Count} cases opened: {cases.Count(static one => one.AllSuspectsCaught)} solved, {failed} failed";
+        var gangs = state.Gangs;
+        return $"{cases.Count} cases opened: {cases.Count(static one => one.AllSuspectsCaught)} solved, {failed} failed; "
+            + $"{gangs.Count} gangs taken on: {gangs.Count(static gang => gang.IsEliminated)} eliminated, "
+            + $"{gangs.Count(static gang => gang.IsFailed)} failed, {gangs.Sum(static gang => gang.NumInformers)} members caught";
     }
 
     private static string Standing(GameState state) =>

@@ -35,6 +35,16 @@ public static class GangSamples
     }
 
     [Sample(Scene = "Map", Day = 12)]
+    public static void GangMemberDispatch(TestGame game)
+    {
+        game.AwaitTheCards();
+        OpenGang(RedMasks);
+        var call = DayManager.Instance!.AddGangInvestigation("INV0922")!;
+        game.Run(0.5f);
+        game.PickDetectives(call, 1);
+    }
+
+    [Sample(Scene = "Map", Day = 12)]
     public static void GangsTab(TestGame game)
     {
         game.AwaitTheCards();

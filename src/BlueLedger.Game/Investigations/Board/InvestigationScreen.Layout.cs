@@ -21,9 +21,7 @@ public sealed partial class InvestigationScreen
     private Node sequenceList = null!;
     private TextButton clearButton = null!;
     private InvestigationFrameZoom zoom = null!;
-    private Node gangInfoRoot = null!;
-    private Image gangLogo = null!;
-    private Image gangMemberPortrait = null!;
+    private GangBox gangInfoRoot = null!;
 
     public ConsultantHint Consultant { get; } = Make<ConsultantHint>();
 
@@ -51,9 +49,8 @@ public sealed partial class InvestigationScreen
     {
         mainImage = Banner().Sized(MainWidth, MainWidth / MainAspect);
         var picture = Clickable(mainImage, ZoomMainImage);
-        gangInfoRoot = Card(
-                Row(gangLogo = Art().Sized(84, 84), gangMemberPortrait = Scenery().Sized(72, 84)).Spaced(Space.Tight))
-            .Padded(Space.Tight).Turned(3).At(Anchor.TopRight, Space.Tight, Space.Tight).Node;
+        gangInfoRoot = Make<GangBox>();
+        gangInfoRoot.At(Anchor.TopRight, Space.Tight, Space.Tight);
         return Note(
             Column(
                 Stack(picture, gangInfoRoot, Consultant.At(Anchor.BottomRight, -Space.Tight, Space.Tight)),

@@ -96,16 +96,6 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
         }
     }
 
-    /// <summary>A case after a gang member carries the gang's sign and the man's face.</summary>
-    private void ShowTheGang(Investigation investigation)
-    {
-        gangInfoRoot.Active = investigation.IsInvestigatingGangMember;
-        if (investigation is { IsInvestigatingGangMember: true, Gang: { } gang, InvestigatingGangMember: { } member })
-        {
-            (gangLogo.Path, gangMemberPortrait.Path) = (gang.LogoPath, member.PortraitPath);
-        }
-    }
-
     protected override void OnClose()
     {
         StopAllRoutines();
@@ -148,7 +138,7 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
         mainImage.Picture = investigation.Image;
         title.Text = investigation.Title;
         description.Text = investigation.Description;
-        ShowTheGang(investigation);
+        gangInfoRoot.Initialize(investigation);
         for (var i = 0; i < witnesses.Length; i++)
         {
             witnesses[i].Node.Active = i < investigation.NumClues;

@@ -9,6 +9,7 @@ public sealed class ArrestDispatchWindow : DispatchWindowSingletone<ArrestDispat
     private Label tab = null!;
     private Label windowTitle = null!;
     private ResourceCard leadCard = null!;
+    private GangBox gangInfoRoot = null!;
     private Node leadPlace = null!;
     private InvestigationArrest? arrest;
     private bool asked;
@@ -30,6 +31,8 @@ public sealed class ArrestDispatchWindow : DispatchWindowSingletone<ArrestDispat
                     Make(new ResourceSlot { SlotType = ResourceTypes.PaddyWagon }),
                 ],
                 Requirements = Caption()));
+        gangInfoRoot = Make<GangBox>();
+        folder.Add(gangInfoRoot.At(Anchor.TopRight, -Space.Wide, -Space.Wide));
         return folder.Closable(Close);
     }
 
@@ -38,6 +41,15 @@ public sealed class ArrestDispatchWindow : DispatchWindowSingletone<ArrestDispat
         arrest = assignment as InvestigationArrest;
         tab.Text = Localize("ArrestCallTab");
         windowTitle.Text = arrest?.ArrestTitle ?? "";
+        if (arrest?.Investigation is { } investigation)
+        {
+            gangInfoRoot.Initialize(investigation);
+        }
+        else
+        {
+            gangInfoRoot.Node.Active = false;
+        }
+
         leadPlace.DestroyChildren();
         if (arrest?.LeadDetective is { } lead)
         {

@@ -6,6 +6,7 @@ public sealed class InvestigationDispatchWindow : DispatchWindowSingletone<Inves
     public const int DetectiveSlots = 4;
 
     private Label tab = null!;
+    private GangBox gangInfoRoot = null!;
 
     public DetectiveCardList CardList { get; } = Make<DetectiveCardList>();
 
@@ -22,13 +23,18 @@ public sealed class InvestigationDispatchWindow : DispatchWindowSingletone<Inves
                 Enumerable.Range(0, DetectiveSlots).Select(static index =>
                     Make(new ResourceSlot { SlotType = ResourceTypes.Detective, IsMandatory = index == 0 })),
                 Requirements = Caption()));
+        gangInfoRoot = Make<GangBox>();
+        folder.Add(gangInfoRoot.At(Anchor.TopRight, -Space.Wide, -Space.Wide));
         return Stack(folder.Closable(Close), CardList);
     }
 
-    protected override void OnInitialize(Assignment assignment) =>
+    protected override void OnInitialize(Assignment assignment)
+    {
         tab.Text = Localize(
             ((Investigation)assignment).IsArchived ? "InvestigationReopenTab" : "InvestigationCallTab",
             string.Concat(assignment.Id.Where(char.IsDigit)));
+        gangInfoRoot.Initialize((Investigation)assignment);
+    }
 
     protected override string GenerateRequirementText() => Localize("InvestigationRequirement");
 

@@ -14,8 +14,6 @@ public sealed partial class GangFrame : View
     private const int MostTilt = 9;
     private const string DropTrigger = "Drop";
 
-    private static readonly GangMember Nobody = new();
-
     private Node root = null!;
     private Image image = null!;
     private Node pinTop = null!;
@@ -31,7 +29,8 @@ public sealed partial class GangFrame : View
     private ListItemContextMenuItem arrestButton = null!;
     private ListItemContextMenuItem eliminateButton = null!;
 
-    public GangMember Member { get; private set; } = Nobody;
+    /// <summary>A blank frame's member belongs to no gang and is never known.</summary>
+    public GangMember Member { get; private set; } = new();
 
     /// <summary>The board whose frame this is; set when the board makes it.</summary>
     public GangScreen? Screen { get; set; }
@@ -63,7 +62,7 @@ public sealed partial class GangFrame : View
 
     public void Initialize(GangMember? member)
     {
-        Member = member ?? Nobody;
+        Member = member ?? new GangMember();
         var shown = Member;
         var isLeader = shown.Gang is not null && shown.IsLeader;
         if (isLeader)

@@ -120,6 +120,7 @@ public sealed class GangBoardTests : IDisposable
         Assert.False(Board.IsOpen);
         Assert.Equal("INV0922", dispatch.Assignment!.Id);
         Assert.True(((Investigation)dispatch.Assignment).IsInvestigatingGangMember);
+        Assert.True(dispatch.Node.FindBelow<GangBox>(includeInactive: true)!.Node.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -29,6 +29,27 @@ public sealed class GangOrderTests : CityHallTest
     }
 
     [Fact]
+    public void AGangAndItsRunningCaseComeBackFromTheSaveAsOne()
+    {
+        Begin(12, orders: Orders);
+        var gang = Gang.Create("GANG0001");
+        State.Gangs.StartInvestigation(gang);
+        gang.GetMember(3)!.IsCaught = true;
+        var running = StaticInvestigation.FromRecord(InvestigationDatabase.Instance["INV0923"]!);
+        running.LeadDetectiveId = State.Employees.CurrentShiftDetectives[0].Id;
+        State.Investigations.Add(running);
+
+        NextMorning();
+
+        var loaded = State.Gangs["GANG0001"]!;
+        Assert.Equal([false, false, true, true], loaded.Members.Select(static member => member.IsCaught));
+        Assert.True(loaded is { IsBeingInvestigated: true, IsClosed: false });
+        Assert.Same(loaded, State.Investigations["INV0923"]!.Gang);
+        Assert.True(loaded.GetMember(2)!.IsUnderInvestigation);
+        Assert.Single(CityHall.Assignments);
+    }
+
+    [Fact]
     public void TheSandboxGivesNoOrder()
     {
         Begin(12, orders: Orders, prepare: Import);
