@@ -24,12 +24,22 @@ public sealed class AnswerList : View
     {
         for (var i = 0; i < count && Chosen is null; i++)
         {
-            var button = answerRoot.Add(Make<T>());
-            buttons.Add(button);
-            initialize(button, i);
+            Add(initialize);
             yield return Wait.Seconds(SecondsBetweenAnswers);
         }
     }
+
+    /// <summary>Puts one more answer beneath the others, numbered by its place.</summary>
+    public T Add<T>(Action<T, int> initialize)
+        where T : AnswerButton, new()
+    {
+        var button = answerRoot.Add(Make<T>());
+        buttons.Add(button);
+        initialize(button, buttons.Count - 1);
+        return button;
+    }
+
+    public void ExitAll() => buttons.ForEach(static button => button.Exit());
 
     /// <summary>
     /// Shows the hint once the list has grown to its last answer, so that it does not ride on the answers coming in.

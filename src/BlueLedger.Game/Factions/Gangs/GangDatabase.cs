@@ -1,3 +1,5 @@
+using BlueLedger.Game.Factions.Gangs.Interrogation;
+
 namespace BlueLedger.Game.Factions.Gangs;
 
 /// <summary>The city's gangs, with the paths of their pictures and which of them the two families run.</summary>
@@ -34,6 +36,7 @@ public sealed class GangDatabase : BaseDatabase<GangDatabase, GangData>
         (SandsGangId, VargasGangId) = ("", "");
         foreach (var gang in Items)
         {
+            gang.HasInterrogation = GangInterrogationDatabase.GangHasInterrogation(gang.Id);
             if (gang.Members.Length == 0)
             {
                 continue;

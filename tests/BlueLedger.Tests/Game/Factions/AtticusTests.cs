@@ -89,6 +89,13 @@ public sealed class AtticusTests : CityHallTest
         Assert.Equal((4700, 0), (State.Jack.Money, Atticus.SweetFactoryIncome));
         Dismiss();
 
+        NextMorning();
+        Assert.True(Atticus is { IsDefeated: true, SweetWarsDone: true, RefusedQuest: true, IsAvailable: false });
+        OpenNote("SweetFactoryIncomeTitle");
+        Game.Await<MoneyRecievedWindow>();
+        Assert.InRange(State.Jack.Money - 4700, 2000, 6900);
+        Dismiss();
+
         State.IsSandbox = true;
         Atticus.InitializeNewDay();
         Assert.Equal(0, Atticus.SweetFactoryIncome);

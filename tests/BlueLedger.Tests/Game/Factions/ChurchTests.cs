@@ -48,6 +48,9 @@ public sealed class ChurchTests : CityHallTest
         Assert.Contains(Achievements.NoGod, Game.Achievements.Unlocked);
         Assert.Equal(20000 - 500 - 1000 - 300 - 800 - 1500 - 2000 - 300, State.Jack.Money);
 
+        var saved = State.GetDeepCopy().Church;
+        Assert.True(saved is { BoughtBlessService: true, BoughtBurialService: true, BoughtHomilyService: true });
+
         State.Jack.Money = 299;
         Assert.False(Church.CanBuyService(ChurchServices.Pray));
         var invalid = Assert.Throws<ApplicationException>(() => Church.CanBuyService((ChurchServices)7));

@@ -1,3 +1,5 @@
+using BlueLedger.Game.Factions.Gangs.Interrogation;
+
 namespace BlueLedger.Game.Factions.Gangs.Board;
 
 /// <summary>
@@ -109,10 +111,7 @@ public sealed partial class GangScreen : BaseWindowSingleton<GangScreen>
     }
 
     /// <summary>Opens the lowest member's interrogation.</summary>
-    public void Interrogate(Gang gang)
-    {
-        _ = gang;
-    }
+    public void Interrogate(Gang gang) => GangInterrogationScreen.Instance.Show(new GangInterrogation(gang));
 
     protected override void OnOpen()
     {

@@ -1,3 +1,6 @@
+using BlueLedger.Game.Factions.Gangs.Interrogation;
+using BlueLedger.Game.Factions.Gangs.Torture;
+
 namespace BlueLedger.Tests.Game.Factions.Gangs;
 
 /// <summary>
@@ -14,6 +17,8 @@ internal static class GangFixture
 
     public static void Import()
     {
+        // Only the pair is questioned here, whatever the interrogations that the game's gangs have.
+        GangInterrogationDatabase.Instance.Clear();
         GangDatabase.Instance.Import($$"""
             [
               { "id": "{{Crew}}", "investigation1": "INV0925", "reward1": 5000, "investigation2": "INV0924",
