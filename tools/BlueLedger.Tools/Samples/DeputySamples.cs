@@ -6,6 +6,21 @@ public static class DeputySamples
     [Sample(Scene = "Map", Day = 12)]
     public static void DeputyButton(TestGame game) => game.AwaitTheCards();
 
+    [Sample(Scene = "Map", Day = 8)]
+    public static void DeputyLesson(TestGame game)
+    {
+        game.AwaitTheCards();
+        GenericTutorialSingletonWindow.Instance.Saying("DeputyServicesTutorial", 1).Show(null);
+    }
+
+    [Sample(Scene = "Map", Day = 8)]
+    public static void DeputyLessonButton(TestGame game)
+    {
+        game.AwaitTheCards();
+        GameTutorialManager.Instance!.DeputyButtonOverlay.Show();
+        game.Run(1.2f);
+    }
+
     [Sample(Day = 12)]
     public static void DeputyPriceList(TestGame game)
     {

@@ -45,6 +45,7 @@ public sealed class Map : View
             InvestigationArrest => ArrestDispatchWindow.Instance,
             CrimeTrap => CrimeTrapDispatchWindow.Instance,
             InvestigationTrap => InvestigationTrapDispatchWindow.Instance,
+            SideQuest => SideQuestDispatchWindow.Instance,
             MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
             _ => null,
         };
@@ -66,6 +67,8 @@ public sealed class Map : View
 
     private static MapPin ArrestPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Arrest" });
 
+    private static MapPin SideQuestPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/SideQuest" });
+
     private static MapPin RiotPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Riot" });
 
     private static MapPin MafiaPinTemplate(bool newMafia) => Make(new MapPin { Emblem = Mafia.EmblemOf(newMafia) });
@@ -77,6 +80,7 @@ public sealed class Map : View
             Crime or CrimeTrap => CrimePinTemplate(),
             InvestigationTrap or Investigation => InvestigationPinTemplate(),
             InvestigationArrest => ArrestPinTemplate(),
+            SideQuest => SideQuestPinTemplate(),
             MafiaWarsAssignment war => MafiaPinTemplate(war.IsNewMafia),
             FactionMission job => Make(new MapPin { Emblem = job.Emblem }),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),

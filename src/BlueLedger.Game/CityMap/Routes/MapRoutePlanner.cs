@@ -49,6 +49,8 @@ public sealed class MapRoutePlanner : View
 
     public Color ReinforcementColor { get; init; } = Color.Hex(0xF4503A);
 
+    public Color SideQuestColor { get; init; } = Color.Hex(0x3F7F78);
+
     /// <summary>The head's colour while the units are on site.</summary>
     public Color ActionColor { get; init; } = Inks.Red;
 
@@ -112,6 +114,7 @@ public sealed class MapRoutePlanner : View
     {
         InvestigationTrap or Investigation or InvestigationArrest => InvestigationColor,
         Reinforcement => ReinforcementColor,
+        SideQuest => SideQuestColor,
         _ => CrimeColor,
     };
 

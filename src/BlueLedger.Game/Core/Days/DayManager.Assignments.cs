@@ -68,6 +68,7 @@ public sealed partial class DayManager
             AddCrimes(day, hour);
             AddInvestigations(day, hour);
             AddMafiaInvestigations(day);
+            AddSideQuests(day, hour);
             AddMafiaWars(day);
             AddSendCopAssignments(day);
         }
@@ -93,6 +94,9 @@ public sealed partial class DayManager
             scheduledAssignments.Add(StaticInvestigation.FromRecord(record));
         }
     }
+
+    private void AddSideQuests(int day, int hour) => scheduledAssignments.AddRange(
+        SideQuestDatabase.Instance.GetItemsForDay(day, hour).Select(record => new SideQuest(record)));
 
     /// <summary>The old family calls whichever side the chief is on; the new one only calls its friends.</summary>
     private void AddMafiaWars(int day) => scheduledAssignments.AddRange(

@@ -38,6 +38,7 @@ public sealed partial class GameState
         Jack.InitializeNewDay();
         Deputy.InitializeNewDay();
         Atticus.InitializeNewDay();
+        InYourFaceMissions.InitializeNewDay();
     }
 
     /// <summary>The working day begins on the map.</summary>
@@ -54,6 +55,7 @@ public sealed partial class GameState
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
+        InYourFaceMissions.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>
@@ -103,6 +105,7 @@ public sealed partial class GameState
         Mafia.OnDeserialization();
         SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
+        InYourFaceMissions.OnDeserialization();
     }
 
     private void BeginGame()

@@ -69,6 +69,8 @@ public sealed partial class GameState
 
     public MadDoctor MadDoctor { get; set; } = new();
 
+    public InYourFaceMissionManager InYourFaceMissions { get; set; } = new();
+
     public bool BadGasoline { get; set; }
 
     /// <summary>Game hours since the start hour of the day.</summary>

@@ -23,7 +23,7 @@ public sealed class CallListItem : MapListItem
     {
         Call = call;
         timeText.Node.Active = call is TimedAssignment;
-        (titleText.Text, placeText.Text) = (call.Title, call.Location?.Name ?? "");
+        (titleText.Text, placeText.Text) = (call is SideQuest quest ? quest.Name : call.Title, call.Location?.Name ?? "");
         UpdateInfo();
     }
 

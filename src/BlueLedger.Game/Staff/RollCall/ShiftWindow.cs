@@ -125,7 +125,11 @@ public sealed partial class ShiftWindow : BaseWindow
                 var message = Localize("EmployeeAbsentMessage", absentee.Surname);
                 yield return Wait.ForCallback(done => AbsentEmployeeWindow.Instance.Show(absentee, message, done));
             }
+        }
 
+        yield return Wait.ForCallback(State.InYourFaceMissions.ShowShiftMessage);
+        if (State.Day >= FirstOrdinaryDay)
+        {
             foreach (var employee in Roster.CurrentShift.FindAll(ComplaintWindow.HasComplaint))
             {
                 yield return Wait.ForCallback(done => HearComplaint(employee, done));
