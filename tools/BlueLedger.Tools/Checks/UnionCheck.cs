@@ -6,6 +6,7 @@ public sealed class UnionCheck : ContentCheck
     protected override void Run()
     {
         var jobs = Rows(LabourUnionDatabase.Instance).ToList();
+        var hearings = SpecialEventDatabase.Instance.Items.Select(static order => order.HearingDay).ToHashSet();
         Require(jobs.Count > 1, "the union has no jobs after its first");
         foreach (var (index, job) in jobs.Index())
         {
@@ -22,6 +23,7 @@ public sealed class UnionCheck : ContentCheck
             {
                 Require(job.Day > Tuning.LabourUnionTriggerDayEnd, "comes before the union can know the chief");
                 WorkingHour(job.Day, job.Time);
+                Require(!hearings.Contains(job.Day), $"falls on day {job.Day}, a hearing day without the map");
             }
         }
 

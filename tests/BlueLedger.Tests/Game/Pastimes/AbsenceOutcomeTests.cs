@@ -72,10 +72,11 @@ public sealed class AbsenceOutcomeTests : IDisposable
     }
 
     [Fact]
-    public void TheDayJumpsToTheEveOfTheReturnAndTheLowStandingsRiseToTheirFloors()
+    public void TheDayJumpsToTheEveOfTheReturnTheLowStandingsRiseToTheirFloorsAndTheComplaintIsForgotten()
     {
         var state = GameManager.State;
         (state.Mafia.Loyalty, state.CityHall.Loyalty, Roster.TeamLoyalty) = (20, 130, 60);
+        state.LabourUnion.FileAComplaint(isSerious: false);
         (Roster.CopSlots, Roster.DetectivesSlots) = (1, 99);
         var hired = Roster.Employees.Count;
         state.Jack.UnlockVinyl(VinylDatabase.Instance.Items[0].Id);
@@ -84,6 +85,7 @@ public sealed class AbsenceOutcomeTests : IDisposable
 
         Assert.Equal((Tuning.SecondBlackoutEndDay - 1, true), (state.Day, state.IsForcedCheckPoint));
         Assert.Equal((50, 130, 100), (state.Mafia.Loyalty, state.CityHall.Loyalty, Roster.TeamLoyalty));
+        Assert.False(state.LabourUnion.FiledAComplaint);
         Assert.Equal((Roster.NumCops, 99), (Roster.CopSlots, Roster.DetectivesSlots));
         Assert.Equal(hired + 1, Roster.Employees.Count);
         Assert.Empty(state.Jack.VinylsIds);

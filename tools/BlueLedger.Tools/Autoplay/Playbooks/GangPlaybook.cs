@@ -29,7 +29,8 @@ public sealed class GangPlaybook : Playbook
 
     /// <summary>A gang whose next man could be sent for now.</summary>
     private static bool HasWork(Gang gang) =>
-        gang.Members.Exists(static member => member is { IsCaught: false, CanBeInvestigated: true, IsUnderInvestigation: false, DetectivesAreOnTheWay: false })
+        gang.LowestMember is { NeedsInterrogation: true, InterrogationFailed: false }
+        || gang.Members.Exists(static member => member is { IsCaught: false, CanBeInvestigated: true, IsUnderInvestigation: false, DetectivesAreOnTheWay: false })
         || gang.Leader.IsCaught;
 
     private bool Press(InputActions action)
@@ -104,6 +105,11 @@ public sealed class GangPlaybook : Playbook
             return board.RealFrames.FirstOrDefault(static frame => frame.CanArrest);
         }
 
+        if (board.RealFrames[^1].CanInterrogate)
+        {
+            return board.RealFrames[^1];
+        }
+
         return gang.Leader.IsCaught
             ? board.RealFrames[0]
             : board.RealFrames.LastOrDefault(frame => frame is { CanInvestigate: true, IsUnderInvestigation: false } && HoursLeft);
@@ -130,7 +136,9 @@ public sealed class GangPlaybook : Playbook
         }
 
         var texts = Player.Usable<ListItemContextMenuItem>(holder).ConvertAll(static entry => entry.Node.Get<TextButton>()!.Text);
-        var wanted = gang.Leader.IsCaught ? Localize("GangEliminate") : Localize("GangInvestigate");
+        var wanted = gang.Leader.IsCaught ? Localize("GangEliminate")
+            : gang.LowestMember.NeedsInterrogation ? Localize("GangInterrogate")
+            : Localize("GangInvestigate");
         var entry = Player.IsCareful ? texts.Find(text => text == wanted) : Player.Choose(texts);
         if (entry is null || !Player.TryClick(entry))
         {

@@ -10,7 +10,12 @@ public sealed class GangBoardTests : IDisposable
 
     private readonly TestGame game = TestGame.OnTheMap(day: 12);
 
-    public GangBoardTests() => game.AwaitTheCards();
+    public GangBoardTests()
+    {
+        // The deputy's question about the basement is another lesson's business.
+        GameSettings.Current.Tutorial.GangTortureShown = true;
+        game.AwaitTheCards();
+    }
 
     private static GameState State => GameManager.State;
 

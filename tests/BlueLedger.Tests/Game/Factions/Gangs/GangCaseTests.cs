@@ -108,3 +108,27 @@ public sealed class GangCaseTests : IDisposable
         }
     }
 }
+
+/// <summary>The day on which the family that won the wars has its crew's first case ring.</summary>
+public sealed class FamilyCaseTests
+{
+    [Theory]
+    [InlineData(false, "INV0901", "INV0911")]
+    [InlineData(true, "INV0911", "INV0901")]
+    public void OnlyTheWinningFamilysFirstCaseRings(bool newFamilyWon, string rings, string silent)
+    {
+        using var game = TestGame.OnTheMap(day: 120, prepare: state =>
+        {
+            state.Mafia.Wars.NewMafiaWon = newFamilyWon;
+            CrimeDatabase.Instance.Clear();
+            SendCopAssignmentDatabase.Instance.Clear();
+            MafiaWarsDatabase.Instance.Clear();
+        });
+        var calls = () => DayManager.Instance!.AssignmentsOnTheMap;
+
+        game.RunUntil(() => calls().Any(call => call.Id == rings), withinSeconds: 900);
+
+        Assert.DoesNotContain(calls(), call => call.Id == silent);
+        Assert.True(calls().OfType<StaticInvestigation>().Single(call => call.Id == rings).WillOpenGangInvestigation);
+    }
+}

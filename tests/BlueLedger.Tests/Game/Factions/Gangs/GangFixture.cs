@@ -30,7 +30,12 @@ internal static class GangFixture
               { "id": "{{Vargas}}", "investigation1": "INV0912", "reward1": 8000, "investigation2": "{{Tuning.VargasInvestigation}}", "reward2": 800 }
             ]
             """);
-        GangDatabase.Instance[Pair]!.HasInterrogation = true;
+        // Whatever the interrogation table holds, only the pair has questions here.
+        foreach (var gang in GangDatabase.Instance.Items)
+        {
+            gang.HasInterrogation = gang.Id == Pair;
+        }
+
         InvestigationDatabase.Instance.PostProcess();
     }
 

@@ -156,6 +156,7 @@ public sealed class GangOfferTests : IDisposable
         Morning();
         game.AwaitTheCards();
         GameSettings.Current.Tutorial.IsEnabled = GameSettings.Current.Tutorial.ShownGang = true;
+        GameSettings.Current.Tutorial.GangTortureShown = false;
         GangDatabase.Instance[CopperKings]!.HasInterrogation = true;
         Board.Show(Open(CopperKings));
         game.RunUntil(() => game.Sees(Localize("GangTortureTutorialMessage1")));
@@ -177,6 +178,9 @@ public sealed class GangOfferTests : IDisposable
         return gang;
     }
 
-    private void Morning(params string[] offered) =>
+    private void Morning(params string[] offered)
+    {
         game = TestGame.OnTheMap(day: 12, prepare: state => state.Investigations.GangInvestigationsToOpen.AddRange(offered));
+        GameSettings.Current.Tutorial.GangTortureShown = true;
+    }
 }
