@@ -132,8 +132,11 @@ public sealed class DeputyTests : CityHallTest
         Assert.False(Game.Sees("ConsultantHaveAllFrames"));
     }
 
-    [Fact]
-    public void TheWitnessesNamesComeAnHourLaterAndTheirSilenceOnlyOnceTheyAreKnown()
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.TouchScreen)]
+    public void TheWitnessesNamesComeAnHourLaterAndTheirSilenceOnlyOnceTheyAreKnown(DeviceKind device)
     {
         Begin(40, prepare: static () =>
         {
@@ -141,6 +144,7 @@ public sealed class DeputyTests : CityHallTest
             (union.FiledAComplaint, union.ComplaintStep, union.InterrogationDay) = (true, 2, 42);
             union.WitnessIds = [.. Roster.CurrentShiftCops.Take(2).Select(static cop => cop.Id)];
         });
+        Game.Device = device;
         OpenTheDesk();
         Assert.False(Card(DeputyServices.BuySilence).IsInteractable);
         Game.Click(DeputyServices.BuyNames.GetTitle());
