@@ -13,6 +13,9 @@ public sealed class AnswerList : View
 
     public UIGroupNavigation Navigation { get; } = new() { AutoActivated = false };
 
+    /// <summary>What the hint under the answers asks for.</summary>
+    public string SelectHintTextId { get; init; } = "ChooseAnswerHint";
+
     public ListHint Hint { get; private set; } = null!;
 
     /// <summary>None until the player has answered.</summary>
@@ -97,7 +100,7 @@ public sealed class AnswerList : View
     protected override Node Build()
     {
         answerRoot = Column().Spaced(12).With(Navigation, new LayoutSmoothSizeChange());
-        Hint = Hints(HintText("ChooseAnswerHint"), HintText("AnyButtonHint"));
+        Hint = Hints(HintText(SelectHintTextId), HintText("AnyButtonHint"));
         return Column(answerRoot, Hint).Spaced(Space.Wide).With(new NumberKeys(() => buttons.FindAll(static button => button.Node.Active)));
     }
 

@@ -130,8 +130,9 @@ public sealed partial class Atticus
         UpdateBacklog();
     }
 
-    /// <summary>The side quest of the war is not in the game yet, so no day is the day of the war.</summary>
-    private static bool IsSweetWarDay => false;
+    /// <summary>The side job of the war is on the map today.</summary>
+    private static bool IsSweetWarDay =>
+        SideQuestDatabase.Instance.TryGetValue(Tuning.SweetWarQuestId, out var war) && war.Day == Today;
 
     private static string SweetWarName => Localize(Tuning.SweetWarQuestId + "_NAME");
 

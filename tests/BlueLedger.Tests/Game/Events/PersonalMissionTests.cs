@@ -131,6 +131,41 @@ public sealed class PersonalMissionTests : IDisposable
         Assert.True(Roster[Tuning.InYourFaceDetectiveId1]!.IsFired && Roster[Tuning.InYourFaceDetectiveId2]!.IsFired);
     }
 
+    [Fact]
+    public void TheRecruiterTakesTwoOfTheShiftThatHeardHim()
+    {
+        Accept("INFACE001");
+        var shift = Roster.CurrentShift.Select(employee => employee.Id).ToList();
+        NextMorning();
+        Assert.DoesNotContain(Roster.Employees, employee => employee.IsFired);
+
+        NextMorning();
+        var quitters = shift.Select(id => Roster[id]!).Where(employee => employee.IsFired).ToList();
+        Assert.Equal(2, quitters.Count);
+        Assert.True(Saved.IsDone);
+        Missions.ShowShiftMessage(() => { });
+        game.Await<AbsentEmployeeWindow>();
+        Assert.All(quitters, cop => Assert.True(game.Sees(cop.Surname)));
+    }
+
+    [Fact]
+    public void TheCouncilmansNephewComesWithoutBeingAskedAndIsKeptInTheBacklog()
+    {
+        var slots = Roster.CopSlots;
+        var mission = new InYourFaceMission();
+        mission.Initialize(InYourFaceDatabase.Instance["INFACE005"]!);
+        mission.Show(() => Missions.Missions.Add(mission));
+        game.Await<GenericMessageWindow>();
+        game.Click("Close");
+        game.Settle();
+
+        Assert.True(mission is { IsAccepted: true, IsDone: true });
+        Assert.Equal(slots + 3, Roster.CopSlots);
+        Assert.True(Roster.IsHired(Roster[Tuning.InYourFaceCopId]!));
+        Assert.Equal(
+            BacklogItemProgress.InProgress, State.Backlog.Single(message => message.Id == mission.BacklogMessageId).Progress);
+    }
+
     private static InYourFaceMission Saved => Missions.Missions.Single();
 
     private InYourFaceMission Offer(string id)

@@ -124,6 +124,31 @@ public sealed class AtticusTests : CityHallTest
         Assert.True(Game.Sees("$150"));
     }
 
+    [Theory]
+    [InlineData(131, true, false, false)]
+    [InlineData(132, false, false, false)]
+    [InlineData(132, true, true, false)]
+    [InlineData(132, true, false, true)]
+    public void TheBossWarnsOfTheSweetWarOnItsDayOnlyWhileItIsStillToBeFought(
+        int day, bool known, bool over, bool warned)
+    {
+        Begin(day, prepare: () => (Atticus.IsAvailable, Atticus.SweetWarsDone) = (known, over));
+        Game.Run(2);
+        Assert.Equal(warned, Game.Sees("SweetWarWarningMessageMessage"));
+        if (!warned)
+        {
+            return;
+        }
+
+        var warning = State.Backlog.Find(static message => message.Text == Localize("SweetWarWarningMessageMessage"))!;
+        Assert.Equal(BacklogItemProgress.InProgress, warning.Progress);
+        Dismiss();
+        Atticus.WinSweetWar();
+        Assert.Equal(BacklogItemProgress.Success, warning.Progress);
+        Atticus.Defeat();
+        Assert.Equal(BacklogItemProgress.Fail, warning.Progress);
+    }
+
     private void Order(AtticusServices service)
     {
         Game.Click(Game.Find<AtticusServiceCard>(card => card.Service == service));

@@ -32,5 +32,5 @@ public sealed class InterrogationOptions : View
 
     public void ClearButtons() => list.Clear();
 
-    protected override Node Build() => (list = Make<AnswerList>()).Node;
+    protected override Node Build() => (list = Make(new AnswerList { SelectHintTextId = "ChooseQuestionHint" })).Node;
 }
