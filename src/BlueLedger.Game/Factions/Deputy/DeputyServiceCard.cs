@@ -23,8 +23,10 @@ public sealed class DeputyServiceCard(DeputyServices service) : ServiceCardBase
             DeputyServices.HireSnitch when !GameManager.State.Employees.Snitch.CanHireNewSnitch =>
                 Localize("DeputyServiceHaveSnitch"),
             DeputyServices.ConsultingDetective when Deputy.HiredConsultingDetective => Localize("DeputyServiceHired"),
-            DeputyServices.BuyNames when Deputy.BoughtTheNames || GameManager.State.LabourUnion.KnowTheNames =>
-                Localize("DeputyServiceNamesComing"),
+            DeputyServices.BuyNames when Deputy.BoughtTheNames => Localize("DeputyServiceNamesComing"),
+
+            // A friend in the squad room hands the names over for nothing.
+            DeputyServices.BuyNames when GameManager.State.LabourUnion.KnowTheNames => Localize("DeputyServiceNamesKnown"),
             DeputyServices.BuySilence when GameManager.State.LabourUnion.SilenceBought => Localize("DeputyServiceHired"),
             DeputyServices.BuyNames or DeputyServices.BuySilence
                 when !GameManager.State.LabourUnion.IsInterrogationScheduled => Localize("DeputyServiceNoComplaint"),

@@ -150,7 +150,8 @@ public sealed partial class LabourUnion
             return;
         }
 
-        ComplaintStep = 2;
+        // Until this summons is opened there is nothing in the files to mark: an earlier complaint's is left alone.
+        (ComplaintStep, HearingMessageBacklogId) = (2, 0);
         var text = Localize("UnionComplaintMessage3", GetInterrogationDate());
         if (HaveSnitch)
         {

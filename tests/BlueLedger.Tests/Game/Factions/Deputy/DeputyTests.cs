@@ -171,6 +171,21 @@ public sealed class DeputyTests : CityHallTest
     }
 
     [Fact]
+    public void NamesThatTheSnitchGaveAwayAreNotShownAsBought()
+    {
+        Begin(40, prepare: static () =>
+        {
+            var union = State.LabourUnion;
+            (union.FiledAComplaint, union.ComplaintStep, union.InterrogationDay, union.KnowTheNames) = (true, 2, 42, true);
+            union.WitnessIds = [.. Roster.CurrentShiftCops.Take(2).Select(static cop => cop.Id)];
+        });
+        OpenTheDesk();
+        Assert.False(Card(DeputyServices.BuyNames).IsInteractable);
+        Assert.True(Game.Sees("DeputyServiceNamesKnown"));
+        Assert.False(Game.Sees("DeputyServiceNamesComing"));
+    }
+
+    [Fact]
     public void TheDayAfterTheFreeBarOpensTheRookiesAreTheFirstToDrink()
     {
         using var game = TestGame.AtTheDesk(day: Tuning.BarWithFreeDrinksStartDay);

@@ -47,7 +47,7 @@ public sealed class InterrogationRoomTests
         Assert.Equal(Localize(GangId + "_CONFESSION"), statement.Message);
         game.Click("InterrogationConfessionClose");
         game.RunUntil(() => GangScreen.IsShowing && !screen.IsOpen);
-        game.Run(1);
+        game.RunUntil(() => !ScreenFade.IsFading);
         Assert.True(board.RealFrames[^2] is { Member.IsKnown: true, CanInvestigate: true });
         Assert.False(board.RealFrames[^1].CanInterrogate);
         Assert.Equal((false, true), (gang.IsClosed, GameSettings.Current.Tutorial.GangTortureShown));

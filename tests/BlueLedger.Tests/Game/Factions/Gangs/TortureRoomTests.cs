@@ -29,6 +29,7 @@ public sealed class TortureRoomTests
         Assert.Equal((true, false, true), (gang.LowestMember.IsInterrogated, gang.IsClosed, GameManager.State.CityHall.TortureUsed));
         game.Click("InterrogationConfessionClose");
         game.RunUntil(() => GangScreen.IsShowing && !screen.IsOpen);
+        game.RunUntil(() => !ScreenFade.IsFading);
 
         // The next man finds the room upstairs, not the basement that the last one left.
         screen.Show(new GangInterrogation(InterrogationRoomTests.OpenGang("GANG0003")));

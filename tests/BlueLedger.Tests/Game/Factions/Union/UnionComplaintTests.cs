@@ -111,6 +111,22 @@ public sealed class UnionComplaintTests : UnionTest
     }
 
     [Fact]
+    public void ASummonsNotYetReadLeavesTheOutcomeOfAnEarlierOneAlone()
+    {
+        // The last complaint came to nothing; this one is summoned and heard in one late morning.
+        var earlier = 0;
+        Begin(46, prepare: () =>
+        {
+            earlier = State.Backlog.AddMessage(new BacklogMessage { Day = 30, Progress = BacklogItemProgress.Success });
+            (Union.FiledAComplaint, Union.ComplaintStep, Union.ComplaintDay, Union.InterrogationDay) = (true, 1, 42, 46);
+            Union.HearingMessageBacklogId = earlier;
+            State.Jack.WarningsReceived = 2;
+        });
+        Assert.Equal((false, 3), (Union.FiledAComplaint, State.Jack.WarningsReceived));
+        Assert.Equal(BacklogItemProgress.Success, State.Backlog.Single(message => message.Id == earlier).Progress);
+    }
+
+    [Fact]
     public void AFriendInTheSquadRoomNamesBothWitnessesAndIsNeverOneOfThem()
     {
         Begin(46, prepare: static () =>
