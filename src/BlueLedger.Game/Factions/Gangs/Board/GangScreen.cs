@@ -292,9 +292,10 @@ public sealed partial class GangScreen : BaseWindowSingleton<GangScreen>
         Close();
     }
 
+    /// <summary>A board that is still being put up, or that is playing out a gang's end, stays on its gang.</summary>
     private void Browse(int step)
     {
-        if (initializing || Gang is not { } shown)
+        if (IsBusy || Gang is not { } shown)
         {
             return;
         }

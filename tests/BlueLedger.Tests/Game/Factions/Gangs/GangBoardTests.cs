@@ -72,6 +72,26 @@ public sealed class GangBoardTests : IDisposable
     }
 
     [Fact]
+    public void TheBoardStaysOnAGangWhileItsEndPlaysOut()
+    {
+        var other = Open("GANG0002");
+        Board.Close();
+        game.Settle();
+        var gang = Open(RedMasks, caught: [3]);
+
+        game.Click(Board.RealFrames[2]);
+        game.Run(0.5f);
+        game.Click(Localize("GangMemberArrestButton", TextFormatter.Money(2000)));
+        game.RunUntil(() => gang.IsClosed);
+        Board.ShowPreviousGang();
+        game.RunUntil(() => GangMemberArrestRewardWindow.Existing is { CompletelyOpen: true });
+
+        Assert.Same(gang, Board.Gang);
+        Assert.True(game.Sees(Localize("GangInvestigationClosed")));
+        Assert.False(other.IsClosed);
+    }
+
+    [Fact]
     public void BringingTheGangInDropsTheBoardAndPaysTheLeadersRewardOnce()
     {
         var gang = Open(RedMasks, caught: [1, 2, 3]);
