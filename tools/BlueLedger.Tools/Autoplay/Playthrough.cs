@@ -66,6 +66,14 @@ public sealed class Playthrough
             Device = plan.Device,
         };
         using var window = plan.InWindow ? OpenWindow(game) : null;
+
+        // A single move may end a dream and press on past its last screen, so its end is looked for at every step.
+        var step = game.Stepper;
+        game.Stepper = () =>
+        {
+            step();
+            dreams.Watch();
+        };
         var player = new Player(game, plan.Style, luck);
         var monkey = plan.Style == PlayStyle.Monkey ? new Monkey(game, luck) : null;
         var watch = new StallWatch();
@@ -77,7 +85,6 @@ public sealed class Playthrough
             player.PlayOn();
             monkey?.PlayUp();
             tally.Watch();
-            dreams.Watch();
             NoteTrouble(player, watch);
         }
 
