@@ -23,9 +23,9 @@ public sealed partial class SerialKillerEvent
     private bool showingFirstMessage;
     private bool shownRatMessage;
 
-    public bool StartedInvestigation { get; private set; }
+    public bool StartedInvestigation { get; set; }
 
-    public bool FinishedInvestigation { get; private set; }
+    public bool FinishedInvestigation { get; set; }
 
     public List<SerialKillerMurder> Murders { get; set; } = [];
 

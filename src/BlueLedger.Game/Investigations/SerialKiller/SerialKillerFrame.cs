@@ -6,6 +6,9 @@ namespace BlueLedger.Game.Investigations.SerialKiller;
 /// </summary>
 public sealed class SerialKillerFrame : ListUIItem, IDragHandler
 {
+    public const float Width = 232;
+    public const float Height = 184;
+
     private const string NewParameter = "IsNew";
     private const string EnterSound = "Sounds/Investigations/FrameEnter";
     private const string PickSound = "Sounds/Investigations/FramePick";
@@ -123,10 +126,10 @@ public sealed class SerialKillerFrame : ListUIItem, IDragHandler
         selection = ring.At(Anchor.Fill).Inset(new Insets(-6, -6, -6, -6)).Node;
         selection.Active = false;
         SelectButton = Secondary("SerialKillerSelectFrame", () => SelectForInvestigation(true));
-        var photo = Stack(Card().At(Anchor.Fill), picture, tape, selection).Sized(InvestigationFrame.Width, InvestigationFrame.Height);
+        var photo = Stack(Card().At(Anchor.Fill), picture, tape, selection).Sized(Width, Height);
         var arrival = new Clip(Motion.Window).Float(t => photo.Scale = new Vector2(float.Lerp(1.3f, 1, Ease.Out(t))), 0, 1);
-        return Stack(photo, SelectButton.At(Anchor.Bottom, 0, -TextButton.Height / 2))
-            .Sized(InvestigationFrame.Width, InvestigationFrame.Height)
+        return Stack(photo, SelectButton.At(Anchor.Bottom, 0, -TextButton.Height - Space.Tight))
+            .Sized(Width, Height)
             .With(new Button(), Animator.PlayOnce((NewParameter, arrival)));
     }
 

@@ -61,7 +61,7 @@ public sealed class SerialKillerFrameSlot : ListUIItem, IDropHandler
     {
         mark = Fill(Inks.Ink.WithAlpha(0.12f), Space.Corner);
         return Stack(mark.At(Anchor.Fill).Inset(new Insets(6, 6, 6, 6)))
-            .Sized(InvestigationFrame.Width, InvestigationFrame.Height)
+            .Sized(SerialKillerFrame.Width, SerialKillerFrame.Height)
             .With(new Button { Interactable = false });
     }
 

@@ -58,7 +58,7 @@ public sealed class SerialKillerFramesReportWindow : BaseWindowSingleton<SerialK
             image = Banner(),
             Letterhead(title = Title().OneLine()),
             Typed("SerialKillerFramesReportMessage"),
-            list = Row().Spaced(Space.Normal).Justified(Alignment.Center).AtLeast(height: InvestigationFrame.Height),
+            list = Row().Spaced(Space.Normal).Justified(Alignment.Center).AtLeast(height: SerialKillerFrame.Height),
             Stack(normalButtons, closeButton));
     }
 

@@ -6,7 +6,8 @@ public sealed partial class SerialKillerInvestigationScreen
     public const int GridSlotCount = SerialKillerEvent.NumMurders;
     public const int MaxWitnesses = 5;
 
-    private const float NotebookWidth = 1180;
+    private const float NotebookWidth = 1400;
+    private const float NotebookHeight = 280;
 
     private SerialKillerFrameSlot[] gridSlots = [];
     private SerialKillerFrameSlot[] sequenceSlots = [];
@@ -40,7 +41,7 @@ public sealed partial class SerialKillerInvestigationScreen
                     Heading("SerialKillerGridLabel").Centered(),
                     Row(gridSlots).Spaced(Space.Normal).Justified(Alignment.Center)).Spaced(Space.Tight),
                 Row(putOnSequenceHint, putBackHint).Justified(Alignment.Center).Tall(32),
-                Buttons(clearAllHint, Primary("Close", Close).PressedBy(InputActions.Cancel)))
+                Buttons(clearAllHint, Primary("Close", Close).PressedBy(InputActions.Cancel)).Placed(Alignment.Center))
                 .Spaced(Space.Normal).At(Anchor.Fill).Inset(new Insets(Space.Wide, Space.Wide, Space.Wide, Space.Normal))
                 .With(new SafeAreaRoot()),
             zoom);
@@ -57,12 +58,11 @@ public sealed partial class SerialKillerInvestigationScreen
         witnessMarks = [.. Enumerable.Range(0, MaxWitnesses).Select(_ => Fill(Inks.Red).Sized(8, 28))];
         witnesses = [.. Enumerable.Range(0, MaxWitnesses).Select(i =>
             Clickable(Row(witnessMarks[i], witnessNames[i]).Spaced(Space.Tight).Aligned(Alignment.Center), () => SelectedClueChanged(i)))];
-        return Stack(
-            Art("Investigations/Notebook").At(Anchor.Fill),
-            Row(
-                Column(witnesses).Spaced(2).Wide(NotebookWidth * 0.3f),
-                clueText = Typed().Growing()).Spaced(Space.Normal).At(Anchor.Fill).Inset(new Insets(56, 48, 40, 32)))
-            .Sized(NotebookWidth, 330);
+        return Note(
+                Row(
+                    Column(witnesses).Spaced(2).Wide(NotebookWidth * 0.26f),
+                    clueText = Typed().Growing()).Spaced(Space.Wide))
+            .Sized(NotebookWidth, NotebookHeight).Turned(-1).Node;
     }
 
     private SerialKillerFrameSlot MakeSlot() =>

@@ -61,7 +61,7 @@ public sealed class SerialKillerNotebookPage : BookletPage
         backCover = Cover(front: false);
         rightSide = Column(
                 Caption("SerialKillerFramesCaption").Centered(),
-                Column(Frames.Select(static frame => frame.Placed(Alignment.Center))).Spaced(Space.Wide + Space.Normal))
+                Column(Frames.Select(static frame => frame.Placed(Alignment.Center))).Spaced(TextButton.Height + Space.Normal))
             .Spaced(Space.Normal).At(Anchor.Fill);
         Front.Add(rightSide);
         Front.Add(frontCover);

@@ -75,9 +75,9 @@ public sealed class SerialKillerNotebookWindow : BaseWindowSingleton<SerialKille
         return Stack(
             Scenery("Investigations/Wall").At(Anchor.Fill),
             Notebook.At(Anchor.Center, 0, -Space.Normal),
-            frameSelectionHint.At(Anchor.Top, 0, Space.Normal),
+            frameSelectionHint.At(Anchor.Top, 0, -Space.Normal),
             Buttons(openSequenceButton, Primary("Close", Close).PressedBy(InputActions.Cancel))
-                .At(Anchor.BottomRight, -Space.Wide, Space.Normal),
+                .At(Anchor.Bottom, 0, Space.Normal),
             cardZoom,
             frameZoom);
     }

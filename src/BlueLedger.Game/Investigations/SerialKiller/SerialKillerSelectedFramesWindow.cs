@@ -31,7 +31,7 @@ public sealed class SerialKillerSelectedFramesWindow : BaseWindowSingleton<Seria
         Sheet(
             Letterhead(Title("SerialKillerSelectedFramesTitle")),
             Typed("SerialKillerSelectedFramesMessage"),
-            list = Row().Spaced(Space.Normal).Justified(Alignment.Center).AtLeast(height: InvestigationFrame.Height + Space.Normal),
+            list = Row().Spaced(Space.Normal).Justified(Alignment.Center).AtLeast(height: SerialKillerFrame.Height + Space.Normal),
             Buttons(
                 Secondary("SerialKillerSelectedFramesBack", Close).PressedBy(InputActions.Cancel),
                 Primary("SerialKillerSelectedFramesGo", OpenSequence).PressedBy(InputActions.Submit)));
