@@ -105,6 +105,8 @@ global using BlueLedger.Game.Pastimes.Music.Covers;
 global using BlueLedger.Game.Pastimes.Music.Players;
 global using BlueLedger.Game.Pastimes.Music.Room;
 global using BlueLedger.Game.Pastimes.Pills;
+global using BlueLedger.Game.Pastimes.Poker.Cards;
+global using BlueLedger.Game.Pastimes.Poker.Table;
 global using BlueLedger.Game.Pastimes.Records;
 global using BlueLedger.Game.Platform;
 global using BlueLedger.Game.Staff.Cards;
