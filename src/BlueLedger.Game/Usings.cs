@@ -106,6 +106,7 @@ global using BlueLedger.Game.Pastimes.Music.Players;
 global using BlueLedger.Game.Pastimes.Music.Room;
 global using BlueLedger.Game.Pastimes.Pills;
 global using BlueLedger.Game.Pastimes.Poker.Cards;
+global using BlueLedger.Game.Pastimes.Poker.Night;
 global using BlueLedger.Game.Pastimes.Poker.Table;
 global using BlueLedger.Game.Pastimes.Records;
 global using BlueLedger.Game.Platform;
