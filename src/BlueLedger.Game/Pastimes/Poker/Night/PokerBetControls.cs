@@ -37,6 +37,16 @@ public sealed class PokerBetControls : View
         Refresh();
         Text.Text = Localize(raising ? "PokerRaiseBy" : "PokerBetBy");
         BetButtonText.Text = Localize(raising ? "PokerRaise" : "PokerBet");
+        Steer(BetButton);
+    }
+
+    /// <summary>Hands the selection of a pad or the keys to a control, which the mouse has no use for.</summary>
+    public static void Steer(Button button)
+    {
+        if (InputManager.UsingGamepad || InputManager.UsingKeys)
+        {
+            EventSystem.Selected = button.Node;
+        }
     }
 
     public void Increase() => Move(step);

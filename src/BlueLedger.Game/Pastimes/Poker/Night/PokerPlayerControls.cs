@@ -80,6 +80,7 @@ public sealed class PokerPlayerControls(PokerBetControls betControls) : View
             ControlsRoot.Active = true;
             if (amount <= 0)
             {
+                PokerBetControls.Steer(BetButton);
                 return;
             }
 
