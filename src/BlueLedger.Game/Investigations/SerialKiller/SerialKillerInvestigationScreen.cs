@@ -192,21 +192,8 @@ public sealed partial class SerialKillerInvestigationScreen : BaseWindowSingleto
         }
     }
 
-    private bool SelectFirstFrame(IEnumerable<SerialKillerFrameSlot> slots)
-    {
-        if (!HasFocus || !InputManager.IsSteering && !InputManager.IsNavigating)
-        {
-            return false;
-        }
-
-        if (slots.FirstOrDefault(static slot => slot.Frame is not null) is { } first)
-        {
-            first.IsSelected = true;
-            return true;
-        }
-
-        return false;
-    }
+    private bool SelectFirstFrame(IEnumerable<SerialKillerFrameSlot> slots) =>
+        ListUIItem.SelectFirst(slots, static slot => slot.Frame is not null, this);
 
     private void UpdateHints()
     {
