@@ -77,7 +77,7 @@ public sealed class SerialKillerCardZoom : View
                 Fill(Inks.Red).Sized(72, 88).Placed(Alignment.End),
                 Spacer(),
                 Typed("SerialKillerCardAddress").InSize(Fonts.Smallest))
-            .Spaced(Space.Normal).Wide(220);
+            .Spaced(Space.Normal).Wide(300);
         back = Stack(
                 Fill(Inks.Card, Space.Corner).At(Anchor.Fill),
                 Row(message, Fill(Inks.Pencil).Wide(2), addressed).Spaced(Space.Normal).At(Anchor.Fill).Inset(40))

@@ -132,6 +132,13 @@ public sealed partial class SerialKillerInvestigationScreen : BaseWindowSingleto
         return frame;
     }
 
+    /// <summary>A place that fills or empties can be reached, or no longer, from the next frame on.</summary>
+    private void RefreshNavigation() => After(0, () =>
+    {
+        GroupNavigation.ForceFixNavigation();
+        GroupNavigation.FixSelection();
+    });
+
     private bool IsSolved()
     {
         for (var k = 0; k < sequenceSlots.Length; k++)
