@@ -47,6 +47,7 @@ public sealed class Map : View
             InvestigationTrap => InvestigationTrapDispatchWindow.Instance,
             SideQuest => SideQuestDispatchWindow.Instance,
             MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
+            ClimaxAssignment => ClimaxDispatchWindow.Instance,
             _ => null,
         };
         if (call is FactionMission job)
@@ -73,6 +74,8 @@ public sealed class Map : View
 
     private static MapPin MafiaPinTemplate(bool newMafia) => Make(new MapPin { Emblem = Mafia.EmblemOf(newMafia) });
 
+    private static MapPin ClimaxPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Climax" });
+
     private MapPin AddNewPin(Assignment call)
     {
         var pin = PinsRoot.Add(call switch
@@ -83,6 +86,7 @@ public sealed class Map : View
             SideQuest => SideQuestPinTemplate(),
             MafiaWarsAssignment war => MafiaPinTemplate(war.IsNewMafia),
             FactionMission job => Make(new MapPin { Emblem = job.Emblem }),
+            ClimaxAssignment => ClimaxPinTemplate(),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
         });
         pin.Initialize(call);

@@ -55,6 +55,7 @@ public sealed partial class GameState
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
+        Climax.StartTheDay();
         InYourFaceMissions.StartTheDay();
     }
 

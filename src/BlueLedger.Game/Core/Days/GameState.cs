@@ -73,6 +73,8 @@ public sealed partial class GameState
 
     public bool BadGasoline { get; set; }
 
+    public ClimaxEvent Climax { get; set; } = new();
+
     /// <summary>Game hours since the start hour of the day.</summary>
     [XmlIgnore]
     public float HoursPassed { get; private set; }
