@@ -64,6 +64,17 @@ public static class ClimaxSamples
         game.Run(1);
     }
 
+    [Sample(Scene = "Map", Day = 170)]
+    public static void AssaultTargetCityHall(TestGame game)
+    {
+        OpenTheScreen(game, supportRogers: false, notes: 2);
+        AssaultPictureCityHallWindow.Instance.Show(null);
+        game.Run(1);
+    }
+
+    [Sample(Scene = "MapLastDay", Day = 179)]
+    public static void LastDay(TestGame game) => game.Run(30);
+
     [Sample(Scene = "Map", Day = 178)]
     public static void AssaultFailed(TestGame game)
     {

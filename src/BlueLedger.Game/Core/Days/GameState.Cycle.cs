@@ -106,6 +106,7 @@ public sealed partial class GameState
         Mafia.OnDeserialization();
         SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
+        Climax.OnDeserialization();
         InYourFaceMissions.OnDeserialization();
     }
 

@@ -69,11 +69,11 @@ public sealed partial class GameState
 
     public MadDoctor MadDoctor { get; set; } = new();
 
+    public ClimaxEvent Climax { get; set; } = new();
+
     public InYourFaceMissionManager InYourFaceMissions { get; set; } = new();
 
     public bool BadGasoline { get; set; }
-
-    public ClimaxEvent Climax { get; set; } = new();
 
     /// <summary>Game hours since the start hour of the day.</summary>
     [XmlIgnore]

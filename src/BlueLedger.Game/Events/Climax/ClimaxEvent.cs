@@ -111,6 +111,11 @@ public sealed class ClimaxEvent
             closeText: Localize("Proceed")));
     }
 
+    /// <summary>The climax keeps no references to rebuild after a load.</summary>
+    public void OnDeserialization()
+    {
+    }
+
     /// <summary>Counts the units standing where the plan expects them, and decides the assault.</summary>
     public void CalculateResults()
     {

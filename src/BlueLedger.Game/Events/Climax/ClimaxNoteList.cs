@@ -36,7 +36,7 @@ public sealed class ClimaxNoteList : View
             return;
         }
 
-        var factor = Math.Clamp((listRoot.Size.Y - 4) / (entries.Count * EntryHeight), 0, 1);
+        var factor = Math.Clamp((listRoot.Size.Y - 12) / (entries.Count * EntryHeight), 0, 1);
         foreach (var entry in entries)
         {
             entry.SetSize(factor);
