@@ -21,6 +21,9 @@ public sealed class AssaultMarker(AssaultSlots slotType, int capacity) : View
 
     public IReadOnlyList<AssaultUnitObject> Units => units;
 
+    /// <summary>The places drawn: those taken, one more while a unit hovers near, and always at least one.</summary>
+    public int PlacesShown => places.Count(static place => place.Active);
+
     public string Label => slotType.ToString()["Slot".Length..];
 
     public bool AddUnit(AssaultUnitObject unit)
@@ -69,6 +72,15 @@ public sealed class AssaultMarker(AssaultSlots slotType, int capacity) : View
             unit.Node.Destroy();
         }
 
+        units.Clear();
+        isReserving = false;
+        UpdateSlots();
+    }
+
+    /// <summary>Takes the pictures off, and leaves the units where the plan has them, to be drawn again.</summary>
+    public void RemovePictures()
+    {
+        units.ForEach(static unit => unit.Node.Destroy());
         units.Clear();
         isReserving = false;
         UpdateSlots();

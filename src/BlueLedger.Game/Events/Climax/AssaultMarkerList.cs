@@ -39,6 +39,14 @@ public sealed class AssaultMarkerList(AssaultMarker?[] markers)
         }
     }
 
+    public void RemovePictures()
+    {
+        foreach (var marker in Markers)
+        {
+            marker.RemovePictures();
+        }
+    }
+
     /// <summary>A check of a plan's setup: each marker must stand at the index of its slot.</summary>
     public void VerifyMarkers()
     {

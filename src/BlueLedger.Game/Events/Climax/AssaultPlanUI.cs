@@ -22,6 +22,7 @@ public sealed partial class AssaultPlanUI(AssaultPlans plan) : View
     private Vector2 lastPosition;
     private float lastRotation;
     private float stickTime;
+    private long lastFrameInTheAir = -10;
 
     public float MarkerStickyDistance { get; init; } = 50;
 
@@ -39,7 +40,15 @@ public sealed partial class AssaultPlanUI(AssaultPlans plan) : View
 
     public bool IsDragging => draggingUnit is not null;
 
+    /// <summary>
+    /// A unit was in the air a moment ago: the press that put it down or cancelled it is not for anything else.
+    /// </summary>
+    public bool WasJustDragging => IsDragging || Time.Frame - lastFrameInTheAir <= 2;
+
     public AssaultUnitObject? DraggingUnit => draggingUnit;
+
+    /// <summary>Where the pointer or the pad's cursor is; the unit itself glides to a marker near it.</summary>
+    public Vector2 CursorPosition => currentPosition;
 
     private static bool ScreenIsUsable =>
         AssaultScreen.Existing is { IsOpen: true, HasFocus: true, IsClosing: false };
@@ -199,6 +208,7 @@ public sealed partial class AssaultPlanUI(AssaultPlans plan) : View
 
     private void EndTheDrag()
     {
+        lastFrameInTheAir = Time.Frame;
         nearestMarker?.ReleaseSlot();
         (nearestMarker, originalMarker, draggingUnit) = (null, null, null);
         Callbacks.RunOnce(ref dropCallback);

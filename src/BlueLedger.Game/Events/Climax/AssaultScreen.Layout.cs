@@ -24,7 +24,7 @@ public sealed partial class AssaultScreen
         var toolTip = Make(new SquadListToolTip { SquadList = nationalGuard });
 
         var clearAll = Secondary("AssaultClearAll");
-        var close = Primary("Close").PressedBy(InputActions.Cancel);
+        var close = Secondary("Close").PressedBy(InputActions.Cancel);
         var assault = Danger("AssaultGo");
         var (slaughterHousePicture, cityHallPicture) =
             (Make(new AssaultPictureButton(AssaultPlans.SlaughterHouse)), Make(new AssaultPictureButton(AssaultPlans.CityHouse)));
@@ -72,7 +72,7 @@ public sealed partial class AssaultScreen
             SlaughterHouseSuccess = slaughterHouseSuccess,
         };
         clearAll.Clicked += Controller.ClearAll;
-        close.Clicked += Close;
+        close.Clicked += CloseUnlessDragging;
         assault.Clicked += Controller.StartTheAssault;
         return Stack(background, pictures, slaughterHouseSuccess, cityHallSuccess, air).With(Controller, Tutorials);
     }

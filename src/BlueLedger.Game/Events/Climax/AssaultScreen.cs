@@ -71,6 +71,15 @@ public sealed partial class AssaultScreen : BaseWindowSingleton<AssaultScreen>
         }
     }
 
+    // The press that cancels a drag also reaches the close button.
+    private void CloseUnlessDragging()
+    {
+        if (!Controller.ActivePlan.WasJustDragging)
+        {
+            Close();
+        }
+    }
+
     private void MarkRead(int index)
     {
         if (index >= 0 && index < notes.Count)

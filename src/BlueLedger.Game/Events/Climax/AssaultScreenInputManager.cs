@@ -69,7 +69,7 @@ public sealed class AssaultScreenInputManager : Component
 
         Target.Text = Localize(rogers ? "AssaultSlaughterHouseName" : "AssaultCityHallName");
         ToolTip.SquadList = ActiveSquad;
-        ActivePlan.ClearAllMarkers();
+        ActivePlan.Markers.RemovePictures();
         ActiveSquad.RestorePlacement();
         AssaultButton.Node.Active = IsTheNight;
         CloseButton.Node.Active = !IsTheNight;
