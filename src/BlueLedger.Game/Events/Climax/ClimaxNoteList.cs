@@ -66,7 +66,7 @@ public sealed class ClimaxNoteList : View
         title = ListHeading(Heading("AssaultDossier").InSize(30).Inked(Inks.Paper));
         List = new UIGroupNavigation { AutoActivated = false };
         empty = Caption("AssaultNoNotes").Inked(Inks.Paper);
-        listRoot = Column().Spaced(0).Growing().Clipped().With(List);
+        listRoot = Column().Spaced(0).Growing().With(List);
         return Column(title, empty, listRoot).Spaced(Space.Tight);
     }
 
