@@ -111,6 +111,7 @@ public sealed partial class SandboxGame
         if (State.Date.DayOfWeek == DayOfWeek.Saturday)
         {
             ShootingRound++;
+            ShootingRangeInvitationWindow.Offer();
         }
     }
 
