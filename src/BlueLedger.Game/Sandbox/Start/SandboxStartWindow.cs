@@ -45,11 +45,15 @@ public sealed class SandboxStartWindow : BaseWindow
         isProceeding = true;
         ConfirmationWindow.Instance.Show(Localize("SandboxStartConfirmationMessage"), yes =>
         {
-            isProceeding = yes;
-            if (yes)
+            if (!yes)
             {
-                GameLevelManager.LoadLevel("Map");
+                isProceeding = false;
+                return;
             }
+
+            ConfirmationWindow.Instance.Show(
+                Localize("SandboxPokerMessage"),
+                poker => GameLevelManager.LoadLevel(poker ? "Poker" : "Map"));
         });
     }
 

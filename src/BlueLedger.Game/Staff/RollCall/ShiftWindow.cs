@@ -41,7 +41,11 @@ public sealed partial class ShiftWindow : BaseWindow
             MusicManager.Instance.StopMusic(MusicFadeSeconds);
             DoStorySceneAfterDismiss(static () =>
             {
-                if (State.Sandbox is { IsShootingNight: true })
+                if (State.LabourUnion.IsPokerNight)
+                {
+                    GameLevelManager.LoadLevel("Poker");
+                }
+                else if (State.Sandbox is { IsShootingNight: true })
                 {
                     GameLevelManager.LoadLevel("ShootingRange");
                 }

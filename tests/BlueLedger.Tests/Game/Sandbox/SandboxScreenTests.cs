@@ -70,7 +70,9 @@ public sealed class SandboxScreenTests : IDisposable
         game.Settle();
         game.Click("SandboxStartButton");
         game.Click("Yes");
-        game.AwaitScene("Map");
+        game.Settle();
+        game.Click(device == DeviceKind.TouchScreen ? "Yes" : "No");
+        game.AwaitScene(device == DeviceKind.TouchScreen ? "Poker" : "Map");
         Assert.Equal((1, true), (GameManager.State.Day, GameManager.CanLoadSandbox));
     }
 
