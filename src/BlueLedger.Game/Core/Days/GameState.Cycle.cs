@@ -39,6 +39,7 @@ public sealed partial class GameState
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
         Deputy.InitializeNewDay();
+        SerialKiller.InitializeNewDay();
         Atticus.InitializeNewDay();
         InYourFaceMissions.InitializeNewDay();
     }
@@ -54,6 +55,7 @@ public sealed partial class GameState
         Employees.StartTheDay();
         Jack.StartTheDay();
         SpecialEvents.StartTheDay();
+        SerialKiller.StartTheDay();
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
@@ -80,6 +82,7 @@ public sealed partial class GameState
         PaddyWagon.Update(deltaTime);
         SpecialEvents.Update(deltaTime);
         Mafia.Update();
+        SerialKiller.Update(deltaTime);
     }
 
     public void EndTheDay()
@@ -109,6 +112,7 @@ public sealed partial class GameState
         Mafia.OnDeserialization();
         SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
+        SerialKiller.OnDeserialization();
         InYourFaceMissions.OnDeserialization();
     }
 
