@@ -47,14 +47,7 @@ public static class RangeSamples
 
     private static void Run(TestGame game, int day)
     {
-        GameSettings.Initialize();
-        GameManager.NewSandbox();
-        while (GameManager.State.Day < day)
-        {
-            GameManager.InitializeNewDay();
-        }
-
+        game.BeginFreePlay(day);
         GameManager.State.Sandbox!.ShootingRound = day / 7;
-        _ = game;
     }
 }

@@ -6,12 +6,11 @@ public static class SandboxSamples
     [Sample(Scene = null, Day = 0)]
     public static void SandboxMenu(TestGame game)
     {
-        StartRun(game, day: 12);
+        game.BeginFreePlay(day: 12);
         GameManager.SaveGame(isRetry: false, _ => { });
         GameSettings.Current.SandboxEnabled = true;
         GameSettings.Current.DonePerformaceTest = true;
         new SampleRankings();
-        PauseMenuActivator.InitializePauseMenu();
         game.Enter("MainMenu");
         game.PickUpGamepad();
         game.Run(0.5f);
@@ -50,7 +49,7 @@ public static class SandboxSamples
     [Sample(Scene = null, Day = 0)]
     public static void SandboxResults(TestGame game)
     {
-        StartRun(game, day: 214);
+        game.BeginFreePlay(day: 214);
         var state = GameManager.State;
         (state.Jack.MoneyEarned, state.Jack.MoneySpent, state.CrimesSolved, state.CrimesFailed) = (412_300, 298_050, 1874, 611);
         (state.Employees.OfficersDied, state.Employees.OfficersFired, state.LabourUnion.NumIllegalActivities) = (9, 14, 57);
@@ -63,7 +62,7 @@ public static class SandboxSamples
     [Sample(Scene = null, Day = 0)]
     public static void SandboxResultsWithoutRankings(TestGame game)
     {
-        StartRun(game, day: 31);
+        game.BeginFreePlay(day: 31);
         GameManager.GameOver();
         game.Enter("SandboxResults");
         game.Run(1);
@@ -82,24 +81,13 @@ public static class SandboxSamples
     [Sample(Scene = null, Day = 0)]
     public static void SandboxDifficulty(TestGame game)
     {
-        StartRun(game, day: 7);
+        game.BeginFreePlay(day: 7);
         game.Enter(TestGame.Desk);
         GenericMessageWindow.Instance.Show(
             Localize("SandboxDifficultyTitle"), null, Localize("SandboxDifficultyMessage"),
             "Messages/SandboxIncreasedDifficulty");
     }
 
-    private static void StartRun(TestGame game, int day)
-    {
-        GameSettings.Initialize();
-        GameManager.NewSandbox();
-        while (GameManager.State.Day < day)
-        {
-            GameManager.InitializeNewDay();
-        }
-
-        _ = game;
-    }
 
     /// <summary>A platform's rankings with ten chiefs on them, the player seventh.</summary>
     private sealed class SampleRankings : ILeaderboardService

@@ -144,15 +144,7 @@ public sealed class ShootingRangeTests
 
     private static TestGame Range(int day)
     {
-        var game = new TestGame();
-        GameSettings.Initialize();
-        PauseMenuActivator.InitializePauseMenu();
-        GameManager.NewSandbox();
-        while (GameManager.State.Day < day)
-        {
-            GameManager.InitializeNewDay();
-        }
-
+        var game = TestGame.InFreePlay(day);
         Sandbox.ShootingRound = 1;
         Sandbox.IsShootingNight = true;
         return game;

@@ -59,15 +59,7 @@ public sealed class SandboxResultsTests
 
     private static TestGame FinishedRun(int day)
     {
-        var game = new TestGame();
-        GameSettings.Initialize();
-        PauseMenuActivator.InitializePauseMenu();
-        GameManager.NewSandbox();
-        while (GameManager.State.Day < day)
-        {
-            GameManager.InitializeNewDay();
-        }
-
+        var game = TestGame.InFreePlay(day);
         GameManager.GameOver();
         return game;
     }
