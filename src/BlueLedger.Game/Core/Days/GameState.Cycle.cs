@@ -59,6 +59,7 @@ public sealed partial class GameState
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
+        Climax.StartTheDay();
         InYourFaceMissions.StartTheDay();
         Sandbox?.StartTheDay();
     }
@@ -113,6 +114,7 @@ public sealed partial class GameState
         SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
         SerialKiller.OnDeserialization();
+        Climax.OnDeserialization();
         InYourFaceMissions.OnDeserialization();
     }
 
