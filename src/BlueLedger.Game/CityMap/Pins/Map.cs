@@ -47,6 +47,8 @@ public sealed class Map : View
             InvestigationTrap => InvestigationTrapDispatchWindow.Instance,
             SideQuest => SideQuestDispatchWindow.Instance,
             MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
+            SerialKillerMurderAssignment or SerialKillerEvidenceAssignment => SerialKillerDispatchWindow.Instance,
+            ClimaxAssignment => ClimaxDispatchWindow.Instance,
             _ => null,
         };
         if (call is FactionMission job)
@@ -71,7 +73,13 @@ public sealed class Map : View
 
     private static MapPin RiotPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Riot" });
 
+    private static MapPin SerialKillerInvestigationPin() => Make(new MapPin { Emblem = "Map/Signs/SerialKiller" });
+
+    private static MapPin SerialKillerEvidencePin() => Make(new MapPin { Emblem = "Map/Signs/SerialKillerEvidence" });
+
     private static MapPin MafiaPinTemplate(bool newMafia) => Make(new MapPin { Emblem = Mafia.EmblemOf(newMafia) });
+
+    private static MapPin ClimaxPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Climax" });
 
     private MapPin AddNewPin(Assignment call)
     {
@@ -82,7 +90,10 @@ public sealed class Map : View
             InvestigationArrest => ArrestPinTemplate(),
             SideQuest => SideQuestPinTemplate(),
             MafiaWarsAssignment war => MafiaPinTemplate(war.IsNewMafia),
+            SerialKillerMurderAssignment => SerialKillerInvestigationPin(),
+            SerialKillerEvidenceAssignment => SerialKillerEvidencePin(),
             FactionMission job => Make(new MapPin { Emblem = job.Emblem }),
+            ClimaxAssignment => ClimaxPinTemplate(),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
         });
         pin.Initialize(call);

@@ -37,6 +37,7 @@ public sealed partial class GameState
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
         Deputy.InitializeNewDay();
+        SerialKiller.InitializeNewDay();
         Atticus.InitializeNewDay();
         InYourFaceMissions.InitializeNewDay();
     }
@@ -52,9 +53,11 @@ public sealed partial class GameState
         Employees.StartTheDay();
         Jack.StartTheDay();
         SpecialEvents.StartTheDay();
+        SerialKiller.StartTheDay();
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
+        Climax.StartTheDay();
         InYourFaceMissions.StartTheDay();
     }
 
@@ -77,6 +80,7 @@ public sealed partial class GameState
         PaddyWagon.Update(deltaTime);
         SpecialEvents.Update(deltaTime);
         Mafia.Update();
+        SerialKiller.Update(deltaTime);
     }
 
     public void EndTheDay()
@@ -105,6 +109,8 @@ public sealed partial class GameState
         Mafia.OnDeserialization();
         SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
+        SerialKiller.OnDeserialization();
+        Climax.OnDeserialization();
         InYourFaceMissions.OnDeserialization();
     }
 

@@ -67,7 +67,11 @@ public sealed partial class GameState
 
     public Backlog Backlog { get; set; } = [];
 
+    public SerialKillerEvent SerialKiller { get; set; } = new();
+
     public MadDoctor MadDoctor { get; set; } = new();
+
+    public ClimaxEvent Climax { get; set; } = new();
 
     public InYourFaceMissionManager InYourFaceMissions { get; set; } = new();
 

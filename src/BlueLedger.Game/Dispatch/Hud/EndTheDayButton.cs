@@ -1,6 +1,9 @@
 namespace BlueLedger.Game.Dispatch.Hud;
 
-/// <summary>Ends the working day, once the shift is over, every call is settled and every note is read.</summary>
+/// <summary>
+/// Ends the working day, once the shift is over, every call is settled and every note is read. The day of the assault
+/// ends on the assault screen instead.
+/// </summary>
 public sealed class EndTheDayButton : LoadLevelButton
 {
     private const float SecondsBetweenChecks = 1;
@@ -25,7 +28,7 @@ public sealed class EndTheDayButton : LoadLevelButton
         {
             shiftEndTime = 0;
             Button.Interactable |= GameManager.HasState && GameManager.State.ShiftFinished &&
-                DayManager.Instance is { HasPendingCalls: false };
+                DayManager.Instance is { HasPendingCalls: false } && !GameManager.State.Climax.IsFinalDay;
         }
     }
 
@@ -34,8 +37,15 @@ public sealed class EndTheDayButton : LoadLevelButton
         if (MessageList.Instance is { NumUnreadMessages: > 0 } feed)
         {
             feed.ShowNotification();
+            return;
         }
-        else if (GameManager.State is { IsSandbox: false, Day: var day } && day + 1 == Tuning.FullDayStartingDay)
+
+        if (GameManager.State is { IsSandbox: false, Day: var today } && today == Tuning.SerialKillerDeadline)
+        {
+            GameManager.State.SerialKiller.ScheduleEndPressConference();
+        }
+
+        if (GameManager.State is { IsSandbox: false, Day: var day } && day + 1 == Tuning.FullDayStartingDay)
         {
             GenericMessageWindow.Instance.Show(
                 Localize("LongerDaysTitle"), from: null, Localize("LongerDaysMessage"), "Messages/PileOfWork",

@@ -5,6 +5,8 @@ public sealed partial class ShiftWindow
 {
     private const int DayOfTheMafiasAnswer = 6;
     private const string EndOfTheMafia = "S40-1";
+    private const string ChoiceOfSides = "S42";
+    private const int ForTheMayor = 1;
 
     private static string? StartupScene => State.Day switch
     {
@@ -38,7 +40,8 @@ public sealed partial class ShiftWindow
         67 => ("S25", null),
         68 => (State.Mafia.IsNewMafia ? "S26-2" : "S26-1", null),
         70 => ("S28", null),
-        var day when day == Tuning.SerialKillerDeadline => ("S29-2", null),
+        var day when day == Tuning.SerialKillerDeadline =>
+            (State.SerialKiller is { SuspectFound: true, IsCollaboaratingWithFeds: false } ? "S29-1" : "S29-2", null),
         89 => ("S32", null),
         94 => ("S33", null),
         99 => ("S34", null),
@@ -55,7 +58,15 @@ public sealed partial class ShiftWindow
     {
         var (scene, dream) = Closing;
         var afterwards = dream is null ? callback : () => GameLevelManager.LoadLevel(dream, checkpoint: true);
-        if (!TryPlay(scene, afterwards))
+        if (scene == ChoiceOfSides && !State.IsSandbox)
+        {
+            StoryScenePlayer.PlayScene(scene, choice =>
+            {
+                State.Climax.ChooseSides(supportRogers: choice == ForTheMayor);
+                afterwards();
+            });
+        }
+        else if (!TryPlay(scene, afterwards))
         {
             callback();
         }
