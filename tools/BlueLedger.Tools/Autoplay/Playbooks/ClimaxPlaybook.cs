@@ -14,6 +14,7 @@ public sealed class ClimaxPlaybook : Playbook
         InScene("Map", OpenThePlan, Urgency.Last);
         InWindow<AssaultScreen>(Plan);
         InWindow<ClimaxNotesWindow>(Read);
+        InWindow<ConfirmationWindow>(Confirm);
         InWindow<AssaultFailedWindow>(_ =>
         {
             hasLost = true;
@@ -78,10 +79,31 @@ public sealed class ClimaxPlaybook : Playbook
         return null;
     }
 
-    /// <summary>What the pages say, which is what the plan expects.</summary>
-    private static IEnumerable<(AssaultUnits, AssaultSlots)> Wanted() =>
-        ClimaxAssaultDatabase.Instance.GetItemsForPlan(Climax.AssaultPlan)
-            .SelectMany(static row => row.Expected.Select(kind => (kind, row.Slot)));
+    /// <summary>What the pages say, which is what the plan expects, less those already there.</summary>
+    private static IEnumerable<(AssaultUnits, AssaultSlots)> Wanted()
+    {
+        var standing = Climax.Units.Where(static unit => unit.CurrentSlot != AssaultSlots.None)
+            .Select(static unit => (unit.UnitType, unit.CurrentSlot)).ToList();
+        foreach (var row in ClimaxAssaultDatabase.Instance.GetItemsForPlan(Climax.AssaultPlan))
+        {
+            foreach (var kind in row.Expected)
+            {
+                if (!standing.Remove((kind, row.Slot)))
+                {
+                    yield return (kind, row.Slot);
+                }
+            }
+        }
+    }
+
+    /// <summary>Only the assault asks on this screen, and a player who pressed it means it.</summary>
+    private void Confirm(ConfirmationWindow window)
+    {
+        if (!(AssaultScreen.Existing is { IsOpen: true } && Player.TryClick("Yes")))
+        {
+            Player.Dismiss(window);
+        }
+    }
 
     private IEnumerable<(AssaultUnits, AssaultSlots)> Anywhere(AssaultPlanUI board)
     {
