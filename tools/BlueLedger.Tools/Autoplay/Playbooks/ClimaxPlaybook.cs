@@ -15,11 +15,7 @@ public sealed class ClimaxPlaybook : Playbook
         InWindow<AssaultScreen>(Plan);
         InWindow<ClimaxNotesWindow>(Read);
         InWindow<ConfirmationWindow>(Confirm);
-        InWindow<AssaultFailedWindow>(_ =>
-        {
-            hasLost = true;
-            Player.TryClick("AssaultFailedRetry");
-        });
+        InWindow<AssaultFailedWindow>(Retry);
     }
 
     private static ClimaxEvent Climax => State.Climax;
@@ -34,11 +30,23 @@ public sealed class ClimaxPlaybook : Playbook
 
     private void Plan(AssaultScreen screen)
     {
-        if (Controller.StartedAssault || Controller.ActivePlan.IsDragging)
+        // The windows of the night lie over the screen in a layer of their own, which is not always asked first.
+        if (AssaultFailedWindow.Existing is { CompletelyOpen: true } failed)
         {
-            return;
+            Retry(failed);
         }
+        else if (ConfirmationWindow.Existing is { CompletelyOpen: true } question)
+        {
+            Confirm(question);
+        }
+        else if (!Controller.StartedAssault && !Controller.ActivePlan.IsDragging)
+        {
+            PlanTheNight(screen);
+        }
+    }
 
+    private void PlanTheNight(AssaultScreen screen)
+    {
         if (screen.NoteList.Entries.FirstOrDefault(static entry => entry.IsNew) is { } unread)
         {
             Player.TryClick(unread);
@@ -93,6 +101,15 @@ public sealed class ClimaxPlaybook : Playbook
                     yield return (kind, row.Slot);
                 }
             }
+        }
+    }
+
+    private void Retry(AssaultFailedWindow window)
+    {
+        hasLost = true;
+        if (!Player.TryClick("AssaultFailedRetry"))
+        {
+            Player.Dismiss(window);
         }
     }
 
