@@ -59,7 +59,7 @@ public sealed class ClimaxPlaybook : Playbook
         {
             Game.Drag(from, to);
         }
-        else if (Controller.AssaultButton.Interactable)
+        else if (Controller.AssaultButton.Interactable && !(hasLost && Wanted().Any()))
         {
             Player.TryClick(Controller.AssaultButton);
         }
