@@ -31,6 +31,7 @@ public sealed class Playthrough
     private int errors;
     private int stalls;
     private bool isOver;
+    private bool toldTheEnd;
     private bool sawTheEnding;
     private double secondsPlayed;
 
@@ -200,6 +201,12 @@ public sealed class Playthrough
         {
             stalls++;
             Report("stall", "The last move that failed: " + player.LastMishap);
+        }
+
+        if (plan.Sandbox && !toldTheEnd && GameOverWindow.Existing is { CompletelyOpen: true } ending)
+        {
+            toldTheEnd = true;
+            output.WriteLine("game over: " + string.Join(" ", ending.Node.FindAllBelow<Label>().Select(label => label.PlainText)));
         }
 
         if (plan.Sandbox && Stage.SceneName == "SandboxResults" && Sight.All<SandboxResultsWindow>().FirstOrDefault()
