@@ -62,6 +62,36 @@ public static class CallSamples
         ShowWhole(game, game.Resolve(record.Id, officers: record.MaxCops));
     }
 
+    /// <summary>A call of early November as the map shows it, and its text quest once the officers are there.</summary>
+    [Sample(Scene = "Map", Day = 125)]
+    public static void CallOfNovember(TestGame game) => game.OpenCall(game.Ring("CRIME1121"));
+
+    [Sample(Day = 123)]
+    public static void TextQuestOfNovember(TestGame game)
+    {
+        game.Resolve("CRIME1107", officers: 3);
+        game.PickUpGamepad();
+    }
+
+    /// <summary>Christmas week: a call in the snow, its text quest, and an arrest of four.</summary>
+    [Sample(Scene = "Map", Day = 175)]
+    public static void CallOfDecember(TestGame game) => game.OpenCall(game.Ring("CRIME1320"));
+
+    [Sample(Day = 178)]
+    public static void TextQuestOfDecember(TestGame game)
+    {
+        game.Resolve("CRIME1340", officers: 2);
+        game.PickUpGamepad();
+    }
+
+    [Sample(Day = 176)]
+    public static void ReportOfADecemberArrest(TestGame game)
+    {
+        var record = CrimeDatabase.Instance["CRIME1330"]!;
+        record.Scores = [1, 0];
+        ShowWhole(game, game.Resolve(record.Id, officers: record.MaxCops));
+    }
+
     [Sample]
     public static void LootSold(TestGame game) => LootSoldWindow.Instance.Show(new Loot("LOOT_DIAMONDS"));
 
