@@ -30,6 +30,7 @@ public sealed class Playthrough
     private int errors;
     private int stalls;
     private bool isOver;
+    private bool sawTheEnding;
     private double secondsPlayed;
 
     private Playthrough(PlayPlan plan, TextWriter output, string dataFolder) =>
@@ -73,6 +74,7 @@ public sealed class Playthrough
         {
             step();
             dreams.Watch();
+            sawTheEnding |= EndingVideoController.IsPlaying;
         };
         var player = new Player(game, plan.Style, luck);
         var monkey = plan.Style == PlayStyle.Monkey ? new Monkey(game, luck) : null;
@@ -114,6 +116,12 @@ public sealed class Playthrough
     private bool NoteScene(string scene)
     {
         mornings += scene == "DayStart" ? 1 : 0;
+        if (scene == "MainMenu" && sawTheEnding && !isOver)
+        {
+            isOver = true;
+            output.WriteLine($"the campaign is over: credits {(GameSettings.Current.CreditsEnabled ? "open" : "shut")}");
+        }
+
         if (GameManager.GameSave?.LastDay is not { } saved || saved.Day == savedDay)
         {
             return false;

@@ -57,6 +57,7 @@ public sealed partial class GameState
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
+        Climax.StartTheDay();
         InYourFaceMissions.StartTheDay();
     }
 
@@ -109,6 +110,7 @@ public sealed partial class GameState
         SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
         SerialKiller.OnDeserialization();
+        Climax.OnDeserialization();
         InYourFaceMissions.OnDeserialization();
     }
 

@@ -71,6 +71,8 @@ public sealed partial class GameState
 
     public MadDoctor MadDoctor { get; set; } = new();
 
+    public ClimaxEvent Climax { get; set; } = new();
+
     public InYourFaceMissionManager InYourFaceMissions { get; set; } = new();
 
     public bool BadGasoline { get; set; }
