@@ -67,22 +67,14 @@ public static class CallSamples
     public static void CallOfNovember(TestGame game) => game.OpenCall(game.Ring("CRIME1121"));
 
     [Sample(Day = 123)]
-    public static void TextQuestOfNovember(TestGame game)
-    {
-        game.Resolve("CRIME1107", officers: 3);
-        game.PickUpGamepad();
-    }
+    public static void TextQuestOfNovember(TestGame game) => ShowTextQuest(game, "CRIME1107");
 
     /// <summary>Christmas week: a call in the snow, its text quest, and an arrest of four.</summary>
     [Sample(Scene = "Map", Day = 175)]
     public static void CallOfDecember(TestGame game) => game.OpenCall(game.Ring("CRIME1320"));
 
     [Sample(Day = 178)]
-    public static void TextQuestOfDecember(TestGame game)
-    {
-        game.Resolve("CRIME1340", officers: 2);
-        game.PickUpGamepad();
-    }
+    public static void TextQuestOfDecember(TestGame game) => ShowTextQuest(game, "CRIME1340");
 
     [Sample(Day = 176)]
     public static void ReportOfADecemberArrest(TestGame game)
@@ -94,6 +86,13 @@ public static class CallSamples
 
     [Sample]
     public static void LootSold(TestGame game) => LootSoldWindow.Instance.Show(new Loot("LOOT_DIAMONDS"));
+
+    /// <summary>A call answered with every slot filled, so that its text quest opens.</summary>
+    private static void ShowTextQuest(TestGame game, string id)
+    {
+        game.Resolve(id, officers: CrimeDatabase.Instance[id]!.MaxCops);
+        game.PickUpGamepad();
+    }
 
     private static void ShowWhole(TestGame game, Crime crime)
     {
