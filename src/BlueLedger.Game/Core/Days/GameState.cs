@@ -7,6 +7,9 @@ public sealed partial class GameState
 {
     public bool IsSandbox { get; set; }
 
+    /// <summary>What an endless run keeps besides; none in the campaign.</summary>
+    public SandboxGame? Sandbox { get; set; }
+
     /// <summary>1 on the first day, 0 before it.</summary>
     public int Day { get; set; }
 
