@@ -62,8 +62,37 @@ public static class CallSamples
         ShowWhole(game, game.Resolve(record.Id, officers: record.MaxCops));
     }
 
+    /// <summary>A call of early November as the map shows it, and its text quest once the officers are there.</summary>
+    [Sample(Scene = "Map", Day = 125)]
+    public static void CallOfNovember(TestGame game) => game.OpenCall(game.Ring("CRIME1121"));
+
+    [Sample(Day = 123)]
+    public static void TextQuestOfNovember(TestGame game) => ShowTextQuest(game, "CRIME1107");
+
+    /// <summary>Christmas week: a call in the snow, its text quest, and an arrest of four.</summary>
+    [Sample(Scene = "Map", Day = 175)]
+    public static void CallOfDecember(TestGame game) => game.OpenCall(game.Ring("CRIME1320"));
+
+    [Sample(Day = 178)]
+    public static void TextQuestOfDecember(TestGame game) => ShowTextQuest(game, "CRIME1340");
+
+    [Sample(Day = 176)]
+    public static void ReportOfADecemberArrest(TestGame game)
+    {
+        var record = CrimeDatabase.Instance["CRIME1330"]!;
+        record.Scores = [1, 0];
+        ShowWhole(game, game.Resolve(record.Id, officers: record.MaxCops));
+    }
+
     [Sample]
     public static void LootSold(TestGame game) => LootSoldWindow.Instance.Show(new Loot("LOOT_DIAMONDS"));
+
+    /// <summary>A call answered with every slot filled, so that its text quest opens.</summary>
+    private static void ShowTextQuest(TestGame game, string id)
+    {
+        game.Resolve(id, officers: CrimeDatabase.Instance[id]!.MaxCops);
+        game.PickUpGamepad();
+    }
 
     private static void ShowWhole(TestGame game, Crime crime)
     {
