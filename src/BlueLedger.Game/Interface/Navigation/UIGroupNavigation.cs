@@ -31,6 +31,9 @@ public sealed partial class UIGroupNavigation : Component
 
     public bool IsActivated { get; private set; }
 
+    /// <summary>The group belongs to the developers' overlay, which keeps the selection while it shows.</summary>
+    public bool IsOnDebugOverlay { get; set; }
+
     public bool IsAutoActivated => AutoActivated;
 
     private static Data State => Runtime.Shared<Data>();
@@ -126,7 +129,8 @@ public sealed partial class UIGroupNavigation : Component
         var isDue = !IsActivated || device != previousDevice || steering != previousSteering
             || (window is null && Runtime.Platform == RuntimePlatform.PS4);
         (previousDevice, previousSteering) = (device, steering);
-        if (window is null ? WindowManager.AnyWindowOpen : !window.HasFocus)
+        var overlayHasIt = DebugOverlay.IsVisible && !IsOnDebugOverlay;
+        if (window is null ? (WindowManager.AnyWindowOpen || overlayHasIt) && !IsOnDebugOverlay : !window.HasFocus || overlayHasIt)
         {
             if (IsActivated)
             {
