@@ -16,7 +16,7 @@ public static class DeveloperSamples
     {
         BuildInfo.Instance.ShowBetaOverlay = true;
         DeveloperTools.Initialize();
-        game.Run(1);
+        game.AwaitTheCards();
         game.Press(Key.F12);
         game.Await<BugReportWindow>();
         game.Type("tester@example.com");

@@ -23,7 +23,7 @@ public sealed class BuildVersionOverlay : View
                 Stamp(Heading().Saying("BETA").InSize(28), Inks.Red),
                 Caption().Inked(Inks.Card).OneLine().With(new VersionNumberObject()),
                 Make<BugReportButton>())
-            .Spaced(Space.Tight).Aligned(Alignment.Center).At(Anchor.BottomLeft, 24, 16).Pivoted(0, 0);
+            .Spaced(Space.Tight).Aligned(Alignment.Center).At(Anchor.Top, 0, -Space.Tight).Pivoted(0.5f, 1);
         return Stack(tag, Make<BugReportWindow>())
             .With(new BugReportUploader(), new Canvas(CanvasOrder.Developer, WindowManager.VisibleOnFullscreen));
     }

@@ -15,7 +15,7 @@ public sealed class DebugMissionInfo : View
         Root = Plate(Row(Caption().Saying("Points needed:").Inked(Inks.Mist), NeededJPText, FalseAlarm)
             .Spaced(Space.Tight).Padded((Space.Normal, Space.Tight))).Node;
         Root.BlocksPointer = false;
-        return Stack(Root.At(Anchor.Top, 0, -Space.Tight).Pivoted(0.5f, 1));
+        return Stack(Root.At(Anchor.Top, 0, -64).Pivoted(0.5f, 1));
     }
 
     protected override void Update()

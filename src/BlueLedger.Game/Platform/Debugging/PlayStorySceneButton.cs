@@ -27,8 +27,15 @@ public sealed class PlayStorySceneButton : View
             return;
         }
 
+        // The working day waits for the scene, which would otherwise run its clock on, thirty times over while skipped.
+        var wasPaused = GameManager.IsPaused;
+        GameManager.IsPaused = true;
         DebugOverlay.Hide();
-        StoryScenePlayer.PlayScene(Selected, _ => ScreenFade.FadeIn());
+        StoryScenePlayer.PlayScene(Selected, _ =>
+        {
+            GameManager.IsPaused = wasPaused;
+            ScreenFade.FadeIn();
+        });
     }
 
     protected override Node Build()

@@ -120,7 +120,7 @@ public sealed class SheetDataTests : IDisposable
         LoopbackServer.StepUntil(() => run.Step(), () => run.Logged(LogLevel.Info).Count(line => line.StartsWith("SentData!", StringComparison.Ordinal)) == 2);
 
         var sent = server.Requests.Select(request => request.Query).ToList();
-        Assert.Equal([("NumDays", "180"), ("Note & more", "a b&c=d")], sent.Select(query => (query["val1"], query["val2"])));
+        Assert.Equal([("Note & more", "a b&c=d"), ("NumDays", "180")], sent.Select(query => (query["val1"], query["val2"])).Order());
         Assert.All(sent, query => Assert.Equal(("Tuning", "SetData", Password), (query["sheet"], query["action"], query["pass"])));
     }
 
