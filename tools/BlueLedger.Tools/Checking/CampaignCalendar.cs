@@ -5,6 +5,19 @@ public static class CampaignCalendar
 {
     public static IEnumerable<int> WorkingDays => Enumerable.Range(1, Tuning.NumDays).Where(IsWorkingDay);
 
+    /// <summary>The days on which the District Attorney hears a court order, which he has to himself.</summary>
+    public static HashSet<int> HearingDays =>
+        SpecialEventDatabase.Instance.Items.Select(static order => order.HearingDay).ToHashSet();
+
+    /// <summary>The days of the court's orders and of their hearings.</summary>
+    public static HashSet<int> CourtDays =>
+        [.. SpecialEventDatabase.Instance.Items.SelectMany(static order => (int[])[order.Day, order.HearingDay])];
+
+    /// <summary>The days of the dated press conferences, whose mornings the press has to itself.</summary>
+    public static HashSet<int> ConferenceDays =>
+        PressConferenceDatabase.Instance.Items.Where(static question => question.Day > 0)
+            .Select(static question => question.Day).ToHashSet();
+
     /// <summary>Not the first day or the last two, the test, the shopping day, the coma or the blackout.</summary>
     public static bool IsWorkingDay(int day) =>
         day >= Tuning.GameIntroductionDay

@@ -1,11 +1,10 @@
+using BlueLedger.Tools.Checking;
+
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>The cathedral's and the corporation's jobs, letters and price lists, and the anatomist's letters.</summary>
 public sealed class ChurchCorpCheck : ContentCheck
 {
-    /// <summary>The mornings in court, when the chief may never see the map.</summary>
-    private static readonly int[] HearingDays = [28, 44, 54, 65, 91, 96, 117, 140, 150];
-
     protected override void Run()
     {
         Jobs([.. Rows(ChurchDatabase.Instance)], Tuning.ChurchTriggerDayEnd, "the church");
@@ -40,7 +39,7 @@ public sealed class ChurchCorpCheck : ContentCheck
             else if (job.Day > 0)
             {
                 Require(job.Day > lastDayOfContact, $"comes before {party} can know the chief");
-                Require(!HearingDays.Contains(job.Day), $"day {job.Day} is spent in court");
+                Require(!CampaignCalendar.HearingDays.Contains(job.Day), $"day {job.Day} is spent in court");
                 WorkingHour(job.Day, job.Time);
             }
         }

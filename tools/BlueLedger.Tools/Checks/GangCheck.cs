@@ -12,9 +12,6 @@ public sealed class GangCheck : ContentCheck
     private const int FewestMembers = 3;
     private const int ConferenceQuestions = 3;
 
-    /// <summary>A case that rings on the day of a hearing is lost if the hearing is held.</summary>
-    private static readonly int[] HearingDays = [28, 44, 54, 65, 91, 96, 117, 140, 150];
-
     protected override void Run()
     {
         var named = new Dictionary<string, string>();
@@ -84,7 +81,7 @@ public sealed class GangCheck : ContentCheck
         if (isLowest && !isFamily)
         {
             WorkingHour(investigation.Day, investigation.Time);
-            Require(!HearingDays.Contains(investigation.Day), $"{investigation.Id} rings on a hearing day");
+            Require(!CampaignCalendar.HearingDays.Contains(investigation.Day), $"{investigation.Id} rings on a hearing day");
         }
         else
         {

@@ -17,9 +17,6 @@ public sealed class InvestigationCheck : ContentCheck
     private const int LongestDescription = 200;
     private const int LongestWitness = 32;
 
-    /// <summary>A case that rings on the day of a hearing is lost if the hearing is held.</summary>
-    private static IEnumerable<int> HearingDays => SpecialEventDatabase.Instance.Items.Select(static order => order.HearingDay);
-
     protected override void Run()
     {
         foreach (var investigation in Rows(InvestigationDatabase.Instance))
@@ -51,7 +48,7 @@ public sealed class InvestigationCheck : ContentCheck
         if (investigation.Day != 0)
         {
             WorkingHour(investigation.Day, investigation.Time);
-            Require(!HearingDays.Contains(investigation.Day), "rings on a hearing day");
+            Require(!CampaignCalendar.HearingDays.Contains(investigation.Day), "rings on a hearing day");
         }
 
         Text(investigation.Id + "_TITLE");

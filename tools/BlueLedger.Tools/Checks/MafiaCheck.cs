@@ -15,6 +15,10 @@ public sealed class MafiaCheck : ContentCheck
                 WorkingHour(crime.Day, request.Time);
                 Require(crime.Time - request.Time >= LeastNoticeInHours, "comes less than an hour before its crime");
             }
+            else if (request.CrimeId == "")
+            {
+                Reference(InvestigationDatabase.Instance, request.InvestigationId);
+            }
         }
 
         foreach (var call in Rows(MafiaWarsDatabase.Instance))

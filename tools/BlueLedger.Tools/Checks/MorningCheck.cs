@@ -12,8 +12,16 @@ public sealed class MorningCheck : ContentCheck
             foreach (var layer in (string[])["Sky", "Skyline", "Car", .. StartCarAnimation.Blocks])
             {
                 Picture($"Drive/{layer}{drive}");
+                if (drive == Drives.Winter)
+                {
+                    Picture($"Drive/{layer}{StartCarAnimation.ChristmasScenery}");
+                }
             }
         }
+
+        // The winter drive is dated: one thought for each morning from the first snow to the last drive.
+        var winterMornings = Tuning.NumDays - Tuning.SnowStartingDay;
+        Require(TextDatabase.HasText($"DriveThoughtWinter{winterMornings}"), "the winter drive runs out of thoughts");
 
         EnumTexts<VizorRatingTypes>();
         for (var remark = 1; remark <= VizorInfo.Remarks; remark++)

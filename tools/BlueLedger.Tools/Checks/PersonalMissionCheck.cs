@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Checking;
+
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>The propositions made to the chief in person: one of each rule, on days of their own.</summary>
@@ -24,7 +26,7 @@ public sealed class PersonalMissionCheck : ContentCheck
             Require(Rules.Contains(mission.Id), "has no rule of its own");
             Picture(InYourFaceDatabase.GetImagePath(mission.Id));
             WorkingHour(mission.Day, mission.Time);
-            Require(!SideQuestCheck.CourtDays.Contains(mission.Day), "comes on a day of the court");
+            Require(!CampaignCalendar.CourtDays.Contains(mission.Day), "comes on a day of the court");
             Require(mission.HasOption || mission.Money == 0, "asks for money and cannot be refused");
             Require(mission.Money >= 0 && mission.Reward >= 0, "has a negative sum");
             Text(mission.Id + "_TITLE");

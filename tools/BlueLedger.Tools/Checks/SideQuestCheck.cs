@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Checking;
+
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>
@@ -6,9 +8,6 @@ namespace BlueLedger.Tools.Checks;
 /// </summary>
 public sealed class SideQuestCheck : ContentCheck
 {
-    /// <summary>The days of the court's orders and of their hearings, which the prosecutor has to himself.</summary>
-    public static readonly int[] CourtDays = [23, 28, 39, 44, 49, 54, 61, 65, 87, 91, 93, 96, 114, 117, 136, 140, 146, 150];
-
     private const string OneName = "<RandomSurname>";
 
     private static readonly string[] OfficerOnTheSpot = ["SIDE0015", "SIDE0017", "SIDE0020"];
@@ -18,9 +17,10 @@ public sealed class SideQuestCheck : ContentCheck
     protected override void Run()
     {
         var missionDays = InYourFaceDatabase.Instance.Items.Select(static mission => mission.Day).ToHashSet();
+        var courtDays = CampaignCalendar.CourtDays;
         foreach (var quest in Rows(SideQuestDatabase.Instance))
         {
-            CheckRecord(quest, missionDays);
+            CheckRecord(quest, missionDays, courtDays);
             CheckTexts(quest);
         }
 
@@ -37,13 +37,13 @@ public sealed class SideQuestCheck : ContentCheck
         Require(presets.Any(static record => record.Race == RaceGroups.Asian), "no Asian officer starts on the force");
     }
 
-    private void CheckRecord(SideQuestData quest, HashSet<int> missionDays)
+    private void CheckRecord(SideQuestData quest, HashSet<int> missionDays, HashSet<int> courtDays)
     {
         Picture(SideQuestDatabase.GetMainImagePath(quest.Id));
         Picture(SideQuestDatabase.GetPortraitPath(quest.Id));
         Reference(LocationDatabase.Instance, quest.LocationId);
         WorkingHour(quest.Day, quest.Time);
-        Require(!CourtDays.Contains(quest.Day), "rings on a day of the court");
+        Require(!courtDays.Contains(quest.Day), "rings on a day of the court");
         Require(!missionDays.Contains(quest.Day), "rings on the day of a personal mission");
         Require(quest.NumCops is >= 1 and <= SideQuestDispatchWindow.OfficerSlots, "does not fit its window");
         Require(quest.NumLeave is >= 0 and <= 1, "takes more than one officer off the force");

@@ -7,11 +7,13 @@ public sealed class StoryCheck : ContentCheck
     private const float CharactersPerSecond = 15;
     private const float ShortestPanel = 1.5f;
 
-    /// <summary>The scenes that the first thirty days can play.</summary>
+    /// <summary>The scenes that the campaign plays, by the day, and the falls that it may end in.</summary>
     private static readonly string[] Played =
     [
         "S01", "S02", "S03-1", "S03-2", "S04", "S05", "S05-1", "S05-2", "S06", "S07", "S08", "S09", "S10", "S10E",
-        "S11", "S12", "S13", "S14", "S15", "S16", "S17", "SARREST", "SSANDS", "SVARGAS",
+        "S11", "S12", "S13", "S14", "S15", "S16", "S17", "SGLASSES", "S18", "S19", "S20", "S21", "S22", "S31", "S32",
+        "S33", "S34", "S35-36", "S37", "S38", "S39", "S40-1", "S40-2", "SARREST", "SSANDS", "SVARGAS", "SARRESTNEW",
+        "SSANDSNEW", "SVARGASNEW",
     ];
 
     private static readonly string[] WithAChoice = ["S05", "S10", "S42"];

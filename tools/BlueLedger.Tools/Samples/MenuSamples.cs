@@ -90,6 +90,9 @@ public static class MenuSamples
     [Sample(Day = 160)]
     public static void DriveWinter(TestGame game) => Drive(game, Drives.Winter, seconds: 6);
 
+    [Sample(Day = 170)]
+    public static void DriveLights(TestGame game) => Drive(game, Drives.Winter, seconds: 4.8f);
+
     [Sample(Day = 107)]
     public static void DriveNight(TestGame game) => Drive(game, Drives.Night, seconds: 8);
 

@@ -11,6 +11,9 @@ public sealed partial class LabourUnion
     /// <summary>An act counts against the chief on its own day and the fourteen after it.</summary>
     public const int DaysAnActCounts = 15;
 
+    /// <summary>Hours into the day at which the Saturday invitation comes.</summary>
+    private const float PokerInvitationHour = 15;
+
     /// <summary>The union has made contact: its first job was done.</summary>
     public bool IsAvailable { get; set; }
 
@@ -28,8 +31,10 @@ public sealed partial class LabourUnion
 
     public int NumIllegalActivities { get; set; }
 
+    /// <summary>The chief has said yes to tonight's game; cleared every morning.</summary>
     public bool IsPokerNight { get; set; }
 
+    /// <summary>The stake chosen at the last invitation; 0 until one is.</summary>
     [Dollars]
     public int PokerLimit { get; set; }
 
@@ -45,7 +50,7 @@ public sealed partial class LabourUnion
     {
         ProcessMissions();
         ProcessComplaints();
-        IsPokerNight = false;
+        CheckForPoker();
     }
 
     /// <summary>Loot sold, a dead man's pay pocketed, a man thrown out, officers lent to somebody's private business.</summary>
@@ -53,6 +58,18 @@ public sealed partial class LabourUnion
     {
         LastIllegalActivityDay = Today;
         NumIllegalActivities++;
+    }
+
+    /// <summary>On a Saturday the union's chief asks the chief of police to his card table.</summary>
+    private void CheckForPoker()
+    {
+        IsPokerNight = false;
+        if (!State.IsSandbox && IsAvailable && State.Date.DayOfWeek == DayOfWeek.Saturday)
+        {
+            MessageList.Instance?.ScheduleNewMessage(
+                Localize("PokerMessageTitle"), Localize("LabourUnionChiefName"),
+                static () => PokerInvitationWindow.Instance.Open(), timeCallback: null, PokerInvitationHour);
+        }
     }
 
     /// <summary>From the first day of contact the union's first job waits on the map until it is done.</summary>

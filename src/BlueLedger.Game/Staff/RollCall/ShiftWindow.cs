@@ -39,7 +39,17 @@ public sealed partial class ShiftWindow : BaseWindow
         if (Leave())
         {
             MusicManager.Instance.StopMusic(MusicFadeSeconds);
-            DoStorySceneAfterDismiss(static () => GameLevelManager.LoadLevel("DayStart", checkpoint: true));
+            DoStorySceneAfterDismiss(static () =>
+            {
+                if (State.LabourUnion.IsPokerNight)
+                {
+                    GameLevelManager.LoadLevel("Poker");
+                }
+                else
+                {
+                    GameLevelManager.LoadLevel("DayStart", checkpoint: true);
+                }
+            });
         }
     }
 

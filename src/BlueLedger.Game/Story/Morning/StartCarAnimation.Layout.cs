@@ -21,22 +21,43 @@ public sealed partial class StartCarAnimation
 
     public static readonly string[] Blocks = ["Home", "Shops", "Downtown", "Station"];
 
+    /// <summary>The pictures of the winter drive once the Christmas lights are up.</summary>
+    public const string ChristmasScenery = "Lights";
+
     public AudioSource Sound { get; } = new() { Clip = AudioClip.Load("Sounds/Drive/" + variant) };
 
     public Animator Animator { get; private set; } = null!;
 
     public StoryTextField Subtitle { get; } = Make<StoryTextField>();
 
-    /// <summary>Each drive has a numbered run of thoughts, and goes round them day by day.</summary>
+    /// <summary>
+    /// Each drive has a numbered run of thoughts, one for each morning from the first that it is driven, and goes
+    /// round them again when they run out.
+    /// </summary>
     private string Thought
     {
         get
         {
             var thoughts = Enumerable.InfiniteSequence(1, 1).Select(n => $"DriveThought{variant}{n}")
                 .TakeWhile(TextDatabase.HasText).ToList();
-            return Localize(thoughts[(GameManager.State.Day - 1) % thoughts.Count]);
+            var morning = Math.Max(GameManager.State.Day - FirstDay, 0);
+            return Localize(thoughts[morning % thoughts.Count]);
         }
     }
+
+    private int FirstDay => variant switch
+    {
+        Drives.Rain when !GameManager.State.IsSandbox => Tuning.ComaEndDay,
+        Drives.Winter => Tuning.SnowStartingDay,
+        Drives.Night => Tuning.SecondBlackoutEndDay + 2,
+        _ => 1,
+    };
+
+    /// <summary>The streets of the drive; from the day the mayor lights the tree, the snow has lights in it.</summary>
+    private string Scenery =>
+        variant == Drives.Winter && GameManager.State.Day >= Tuning.ChristmasTreeLightsStartingDay
+            ? ChristmasScenery
+            : variant.ToString();
 
     protected override Node Build()
     {
@@ -81,22 +102,22 @@ public sealed partial class StartCarAnimation
     private Node Mirror(Clip drive)
     {
         var mirror = Inset("Drive/Mirror");
-        return Stack(Scenery($"Drive/Sky{variant}").At(Anchor.Fill), mirror.With(Shake(drive, mirror, 0.5f)));
+        return Stack(Scenery($"Drive/Sky{Scenery}").At(Anchor.Fill), mirror.With(Shake(drive, mirror, 0.5f)));
     }
 
     private Node Street(Clip drive)
     {
-        var skyline = Art($"Drive/Skyline{variant}").Tall(StreetHeight).At(Anchor.Left).Node;
+        var skyline = Art($"Drive/Skyline{Scenery}").Tall(StreetHeight).At(Anchor.Left).Node;
         var street = Row(Blocks.Select(
-            block => Art($"Drive/{block}{variant}").Sized(PageWidth, StreetHeight).Inset(new Insets(Right: -1))))
+            block => Art($"Drive/{block}{Scenery}").Sized(PageWidth, StreetHeight).Inset(new Insets(Right: -1))))
             .Spaced(0).At(Anchor.Left);
         var body = Stack(
-            Art($"Drive/Car{variant}"), Art("Drive/Driver").Sized(120, 70).At(Anchor.Center, 14, 33));
+            Art($"Drive/Car{Scenery}"), Art("Drive/Driver").Sized(120, 70).At(Anchor.Center, 14, 33));
         Node[] wheels = [Wheel(-220), Wheel(236)];
         var car = Stack(body).Containing(wheels).Sized(880, 300).At(Anchor.Bottom, -300, 8)
             .With(Shake(drive, body, 0.45f));
         drive.Float(Travel, Ease.InOut, (LeavesAt, 0), (ArrivesAt, (Blocks.Length - 1) * (PageWidth - 1)));
-        return Stack(Inset($"Drive/Sky{variant}"), skyline, street, car, Weather());
+        return Stack(Inset($"Drive/Sky{Scenery}"), skyline, street, car, Weather());
 
         void Travel(float distance)
         {

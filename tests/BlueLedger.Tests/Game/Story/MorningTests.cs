@@ -60,6 +60,20 @@ public class MorningTests
         Assert.Equal(1, arrivals);
     }
 
+    [Theory]
+    [InlineData(37, Drives.Rain, "DriveThoughtRain3")]
+    [InlineData(107, Drives.Night, "DriveThoughtNight1")]
+    [InlineData(154, Drives.Winter, "DriveThoughtWinter1")]
+    [InlineData(177, Drives.Winter, "DriveThoughtWinter24")]
+    public void EachDriveThinksTheThoughtOfItsMorning(int day, Drives variant, string thought)
+    {
+        using var game = TestGame.AtTheDesk(day);
+        var drive = Stage.Scene.Add(View.Make(new StartCarAnimation(variant)));
+        drive.Play(null);
+        game.Run(2);
+        Assert.Equal(Localize(thought), drive.Subtitle.Text.Text);
+    }
+
     [Fact]
     public void TheDaysOfWakingFromTheComaPassWithoutAShiftAndAreSaved()
     {
