@@ -35,7 +35,8 @@ public sealed partial class DebugOverlay
                     Plain("Reset leaderboards", ResetLeaderboards),
                     Make<FastForwardButton>(),
                     Make<UpdateDataButton>(),
-                    Make<ClearCacheButton>()))
+                    Make<ClearCacheButton>(),
+                    Plain("Test report", ShowTestReport)))
             .Spaced(Space.Tight).Padded((Space.Wide, Space.Normal));
         NavigationGroup = new UIGroupNavigation { AutoActivated = false };
         Panel = Plate(ScrollingList(content)).Node.With(NavigationGroup)
@@ -47,6 +48,16 @@ public sealed partial class DebugOverlay
         });
         return Stack(Make<DebugMissionInfo>(), Panel)
             .With(Animator, new Canvas(CanvasOrder.Developer, WindowManager.VisibleOnFullscreen));
+    }
+
+    /// <summary>Only a scene with windows has the report to show.</summary>
+    private static void ShowTestReport()
+    {
+        if (GameManager.GameInitialized && WindowLoadable<CrimeReportWindow>.Instance is { } report)
+        {
+            Hide();
+            report.ShowTest();
+        }
     }
 
     private static TextButton Plain(string text, Action onClick)

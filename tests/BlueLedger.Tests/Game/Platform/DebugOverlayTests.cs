@@ -163,6 +163,26 @@ public sealed class DebugOverlayTests
         Assert.Equal("S03-1", StoryScenePlayer.CurrentScene?.SceneId);
     }
 
+    [Fact]
+    public void TheTestReportTellsEveryKindOfLineAndOffersItsLoot()
+    {
+        using var game = WithOverlay(day: 12);
+        Open(game, DeviceKind.MouseAndKeyboard);
+        game.Click("Test report");
+        var report = game.Await<CrimeReportWindow>();
+        game.Run(6);
+        foreach (var line in (string[])["OffenderCaughtReportText", "DeadCopsReportText", "DeadCivilianReportText"])
+        {
+            Assert.True(game.Sees(Localize(line)), line);
+        }
+
+        Assert.True(game.Sees(Localize("LootFound") + " test"));
+        game.Click(Localize("Proceed"));
+        game.RunUntil(() => game.Sees(Localize("LootBringToStation")));
+        game.Click(Localize("LootBringToStation"));
+        game.RunUntil(() => !report.IsOpen);
+    }
+
     private static Button Named(TestGame game, string name) => game.Find<Button>(button => button.Node.Name == name);
 
     private static TestGame WithOverlay(int day)
