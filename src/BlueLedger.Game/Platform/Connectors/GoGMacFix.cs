@@ -13,7 +13,7 @@ public static class GoGMacFix
     /// <summary>Where the bundled runtime looks for native libraries, inside the bundle.</summary>
     public const string destinationFolder = "Contents/MonoBleedingEdge/lib/";
 
-    public const string configFilePath = "Contents/MonoBleedingEdge/etc/mono/config";
+    public static readonly string configFilePath = string.Join('/', "Contents", "MonoBleedingEdge", "etc", "mono", "config");
 
     private static readonly List<string> copiedFiles = [];
 

@@ -41,7 +41,7 @@ public sealed class DebugItem : View
         });
         var marks = Sketch(DrawTicks).At(Anchor.Fill).Padded((48, 0));
         marks.Node.BlocksPointer = false;
-        return Column(Text, Stack(Slider.Node, marks).Wide(520)).Spaced(0);
+        return Row(Text.Node.Wide(64), Stack(Slider.Node, marks).Growing()).Aligned(Alignment.Center);
     }
 
     protected override void Update()

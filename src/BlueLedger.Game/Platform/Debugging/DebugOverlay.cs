@@ -134,7 +134,8 @@ public sealed partial class DebugOverlay : View
         IsVisible = pointerWasOver = false;
         Animator.SetBool("IsVisible", false);
         NavigationGroup.Deactivate();
-        if (previousGroup is { IsDestroyed: false } group && group != NavigationGroup)
+        // A group held by force takes its selection back by itself.
+        if (previousGroup is { IsDestroyed: false, IsForceActivated: false } group && group != NavigationGroup)
         {
             group.Activate(group.IsAutoActivated);
         }

@@ -52,6 +52,33 @@ public sealed class DebugOverlayTests
     }
 
     [Fact]
+    public void ThePanelTakesThePadFromADispatchWindowAndGivesItBack()
+    {
+        using var game = WithOverlay(day: 12);
+        game.PickUpGamepad();
+        game.AwaitTheCards();
+        CrimeDispatchWindow.Instance.Show(game.Ring("CRIME0002"));
+        game.Await<CrimeDispatchWindow>();
+        var window = WindowManager.TopMostWindow!;
+        game.RunUntil(() => EventSystem.Selected is not null);
+        var before = EventSystem.Selected;
+
+        HoldBoth(game, 0.3f);
+        game.Run(0.5f);
+        Assert.True(EventSystem.Selected?.IsWithin(DebugOverlay.Instance!.Panel));
+        var money = GameManager.State.Jack.Money;
+        game.Navigate(Named(game, "MoneyUp"));
+        game.Press(GamepadButton.South);
+        Assert.Equal(money + 100, GameManager.State.Jack.Money);
+
+        HoldBoth(game, 0.3f);
+        game.Run(0.5f);
+        Assert.False(DebugOverlay.IsVisible);
+        Assert.Equal(before, EventSystem.Selected);
+        Assert.True(window.IsOpen);
+    }
+
+    [Fact]
     public void ThePointerLeavingThePanelSendsItAway()
     {
         using var game = WithOverlay(day: 12);
