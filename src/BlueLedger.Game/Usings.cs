@@ -96,6 +96,7 @@ global using BlueLedger.Game.Investigations.Generated;
 global using BlueLedger.Game.Investigations.Records;
 global using BlueLedger.Game.Investigations.Reports;
 global using BlueLedger.Game.Investigations.Sending;
+global using BlueLedger.Game.Investigations.SerialKiller;
 global using BlueLedger.Game.Pastimes.Absence;
 global using BlueLedger.Game.Pastimes.Aiming;
 global using BlueLedger.Game.Pastimes.Glasses;

@@ -47,6 +47,7 @@ public sealed class Map : View
             InvestigationTrap => InvestigationTrapDispatchWindow.Instance,
             SideQuest => SideQuestDispatchWindow.Instance,
             MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
+            SerialKillerMurderAssignment or SerialKillerEvidenceAssignment => SerialKillerDispatchWindow.Instance,
             _ => null,
         };
         if (call is FactionMission job)
@@ -71,6 +72,10 @@ public sealed class Map : View
 
     private static MapPin RiotPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Riot" });
 
+    private static MapPin SerialKillerInvestigationPin() => Make(new MapPin { Emblem = "Map/Signs/SerialKiller" });
+
+    private static MapPin SerialKillerEvidencePin() => Make(new MapPin { Emblem = "Map/Signs/SerialKillerEvidence" });
+
     private static MapPin MafiaPinTemplate(bool newMafia) => Make(new MapPin { Emblem = Mafia.EmblemOf(newMafia) });
 
     private MapPin AddNewPin(Assignment call)
@@ -82,6 +87,8 @@ public sealed class Map : View
             InvestigationArrest => ArrestPinTemplate(),
             SideQuest => SideQuestPinTemplate(),
             MafiaWarsAssignment war => MafiaPinTemplate(war.IsNewMafia),
+            SerialKillerMurderAssignment => SerialKillerInvestigationPin(),
+            SerialKillerEvidenceAssignment => SerialKillerEvidencePin(),
             FactionMission job => Make(new MapPin { Emblem = job.Emblem }),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
         });

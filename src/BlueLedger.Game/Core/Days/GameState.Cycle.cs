@@ -37,6 +37,7 @@ public sealed partial class GameState
         Mafia.InitializeNewDay();
         Jack.InitializeNewDay();
         Deputy.InitializeNewDay();
+        SerialKiller.InitializeNewDay();
         Atticus.InitializeNewDay();
         InYourFaceMissions.InitializeNewDay();
     }
@@ -52,6 +53,7 @@ public sealed partial class GameState
         Employees.StartTheDay();
         Jack.StartTheDay();
         SpecialEvents.StartTheDay();
+        SerialKiller.StartTheDay();
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
@@ -77,6 +79,7 @@ public sealed partial class GameState
         PaddyWagon.Update(deltaTime);
         SpecialEvents.Update(deltaTime);
         Mafia.Update();
+        SerialKiller.Update(deltaTime);
     }
 
     public void EndTheDay()
@@ -105,6 +108,7 @@ public sealed partial class GameState
         Mafia.OnDeserialization();
         SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
+        SerialKiller.OnDeserialization();
         InYourFaceMissions.OnDeserialization();
     }
 

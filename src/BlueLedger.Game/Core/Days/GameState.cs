@@ -67,6 +67,8 @@ public sealed partial class GameState
 
     public Backlog Backlog { get; set; } = [];
 
+    public SerialKillerEvent SerialKiller { get; set; } = new();
+
     public MadDoctor MadDoctor { get; set; } = new();
 
     public InYourFaceMissionManager InYourFaceMissions { get; set; } = new();

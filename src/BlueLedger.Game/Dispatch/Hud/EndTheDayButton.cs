@@ -34,8 +34,15 @@ public sealed class EndTheDayButton : LoadLevelButton
         if (MessageList.Instance is { NumUnreadMessages: > 0 } feed)
         {
             feed.ShowNotification();
+            return;
         }
-        else if (GameManager.State is { IsSandbox: false, Day: var day } && day + 1 == Tuning.FullDayStartingDay)
+
+        if (GameManager.State is { IsSandbox: false, Day: var today } && today == Tuning.SerialKillerDeadline)
+        {
+            GameManager.State.SerialKiller.ScheduleEndPressConference();
+        }
+
+        if (GameManager.State is { IsSandbox: false, Day: var day } && day + 1 == Tuning.FullDayStartingDay)
         {
             GenericMessageWindow.Instance.Show(
                 Localize("LongerDaysTitle"), from: null, Localize("LongerDaysMessage"), "Messages/PileOfWork",

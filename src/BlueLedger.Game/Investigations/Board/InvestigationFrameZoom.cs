@@ -31,6 +31,9 @@ public sealed class InvestigationFrameZoom : View
 
     public void ZoomIn(InvestigationFrame frame) => ZoomIn(frame.Picture, frame.Node.ScreenPosition, FrameAspect);
 
+    /// <summary>Any other photograph of the shape of a frame, held up from where it lies.</summary>
+    public void ZoomIn(Picture? shown, Vector2 origin) => ZoomIn(shown, origin, FrameAspect);
+
     /// <summary>The case's own picture, a banner, which makes a sound of its own.</summary>
     public void ZoomInPicture(Picture? shown, Vector2 origin, float aspect) =>
         ZoomIn(shown, origin, aspect, PictureZoomInSound, PictureZoomOutSound);

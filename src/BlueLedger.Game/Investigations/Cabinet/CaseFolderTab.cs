@@ -7,11 +7,16 @@ public abstract class CaseFolderTab<TCard>(float cardHeight, string emptyText) :
     private Node grid = null!;
     private Label noCases = null!;
 
-    public IEnumerable<TCard> Cards => grid.Children.Select(static child => child.Get<TCard>()!);
+    public IEnumerable<TCard> Cards => grid.Children.Select(static child => child.Get<TCard>()).OfType<TCard>();
 
     public void Refill()
     {
         grid.DestroyChildren();
+        if (Leading() is { } first)
+        {
+            grid.Add(first);
+        }
+
         foreach (var investigation in GameManager.State.Investigations.Investigations.Where(Shows))
         {
             Fill(grid.Add(Make<TCard>()), investigation);
@@ -19,6 +24,9 @@ public abstract class CaseFolderTab<TCard>(float cardHeight, string emptyText) :
 
         noCases.Node.Active = grid.Children.Count == 0;
     }
+
+    /// <summary>A card that stands before those of the cases, when the tab has one.</summary>
+    protected virtual IElement? Leading() => null;
 
     /// <summary>Whether this tab holds a card for the case.</summary>
     protected abstract bool Shows(Investigation investigation);

@@ -38,7 +38,8 @@ public sealed partial class ShiftWindow
         67 => ("S25", null),
         68 => (State.Mafia.IsNewMafia ? "S26-2" : "S26-1", null),
         70 => ("S28", null),
-        var day when day == Tuning.SerialKillerDeadline => ("S29-2", null),
+        var day when day == Tuning.SerialKillerDeadline =>
+            (State.SerialKiller is { SuspectFound: true, IsCollaboaratingWithFeds: false } ? "S29-1" : "S29-2", null),
         89 => ("S32", null),
         94 => ("S33", null),
         99 => ("S34", null),

@@ -5,9 +5,9 @@ namespace BlueLedger.Tools.Autoplay;
 
 /// <summary>
 /// The interrogation room and its basement. A careful chief reads the file and asks what follows from it, so he
-/// rarely goes wrong; when the questioning stops he goes downstairs one time in two, picks what breaks the will for the
-/// least health, has the man brought round once, and stops before anything would kill him. The others ask and pick at
-/// random.
+/// rarely goes wrong; when the questioning stops he goes downstairs rather than give up the gang, picks what breaks
+/// the will for the least health, has the man brought round once, and stops before anything would kill him. The others
+/// ask and pick at random, and go downstairs one time in two.
 /// </summary>
 public sealed class InterrogationPlaybook : Playbook
 {
@@ -46,7 +46,8 @@ public sealed class InterrogationPlaybook : Playbook
     {
         if (options.Exists(static option => option.Text == Localize("StartTorture")))
         {
-            var goesDown = Player.TossesHeads();
+            // Giving up the questioning gives up the gang, so a careful chief always goes downstairs.
+            var goesDown = Player.IsCareful || Player.TossesHeads();
             return options.Find(option => option.Text == Localize(goesDown ? "StartTorture" : "EndInterrogation"));
         }
 

@@ -105,16 +105,26 @@ public sealed partial class GangInterrogationScreen : BaseWindowSingleton<GangIn
         }
 
         yield return Wait.Seconds(Beat);
+
+        // A question may be asked as soon as its card is down, and then the rest of the pack is not dealt.
         foreach (var question in pack.Unasked)
         {
+            if (Options.HasChosen)
+            {
+                yield break;
+            }
+
             Options.AddNewButton(question.Question, () => Run(ShowAnswer(question)));
             yield return Wait.Seconds(SecondsBetweenOptions);
         }
 
         yield return Wait.Seconds(Beat);
         yield return Wait.Until(() => HasFocus);
-        Options.SelectList();
-        yield return Wait.For(Options.ShowSelectHint());
+        if (!Options.HasChosen)
+        {
+            Options.SelectList();
+            yield return Wait.For(Options.ShowSelectHint());
+        }
     }
 
     private IEnumerable<Wait> ShowAnswer(GangInterrogationQuestion question)
@@ -137,8 +147,18 @@ public sealed partial class GangInterrogationScreen : BaseWindowSingleton<GangIn
     {
         Options.AddNewButton(Localize("StartTorture"), () => After(SecondsToSpeak, () => Run(Torture())));
         yield return Wait.Seconds(SecondsBetweenOptions);
+        if (Options.HasChosen)
+        {
+            yield break;
+        }
+
         Options.AddNewButton(Localize("EndInterrogation"), () => After(SecondsToSpeak, () => Run(EndInterrogation())));
         yield return Wait.Seconds(Beat);
+        if (Options.HasChosen)
+        {
+            yield break;
+        }
+
         if (TortureTutorialIsDue)
         {
             DeputyGenericTutorialWindow.Instance.Show(Localize("GangTortureTutorialMessage3"), showDarkScreen: true);

@@ -12,6 +12,9 @@ public sealed class InterrogationOptions : View
 
     public UIGroupNavigation Navigation => list.Navigation;
 
+    /// <summary>One of the cards has been picked since the list was last cleared.</summary>
+    public bool HasChosen => list.Chosen is not null;
+
     public List<GangInterrogationButton> Buttons => list.Node.FindAllBelow<GangInterrogationButton>();
 
     public GangInterrogationButton AddNewButton(string text, Action callback) =>

@@ -105,6 +105,22 @@ public sealed class InterrogationRoomTests
         Assert.False(GameManager.State.CityHall.TortureUsed);
     }
 
+    [Fact]
+    public void AQuestionAskedAsSoonAsItIsDealtStopsTheDealingAndTheOthersStayFolded()
+    {
+        using var game = TestGame.OnTheMap(day: 20);
+        game.Device = DeviceKind.Keyboard;
+        var screen = game.Interrogate(OpenGang());
+        game.RunUntil(() => screen.Options.Buttons.Count == 1);
+        game.Press(Key.Digit1);
+        game.Run(1);
+
+        var dealt = screen.Options.Buttons;
+        Assert.Single(dealt);
+        Assert.False(screen.Options.Navigation.IsActivated);
+        Assert.True(game.Sees("AnyButtonHint"));
+    }
+
     /// <summary>A gang with an interrogation, its case taken, as its board shows it.</summary>
     internal static Gang OpenGang(string id = GangId)
     {

@@ -1,0 +1,125 @@
+namespace BlueLedger.Game.Investigations.SerialKiller;
+
+/// <summary>
+/// A killer's card held up over the notebook, where it can be turned over to read his message. Nothing else of the
+/// notebook takes input meanwhile.
+/// </summary>
+public sealed class SerialKillerCardZoom : View
+{
+    private const float MovementSeconds = 0.3f;
+    private const float InteractionSeconds = 0.5f;
+    private const float FlipBackSeconds = 0.7f;
+    private const float HeldHeight = 640;
+    private const string ZoomInSound = "Sounds/Investigations/ZoomIn";
+    private const string ZoomOutSound = "Sounds/Investigations/ZoomOut";
+
+    private Node veil = null!;
+    private Node held = null!;
+    private Image face = null!;
+    private Node back = null!;
+    private Label message = null!;
+    private TextButton flipButton = null!;
+    private Vector2 initialPosition;
+    private float time = InteractionSeconds;
+    private float turn;
+    private bool zoomComplete = true;
+
+    public bool IsZoomedIn { get; private set; }
+
+    public bool IsFlipped { get; private set; }
+
+    public bool IsZoomingOut { get; private set; }
+
+    public bool IsBusy => IsZoomedIn || time < InteractionSeconds;
+
+    public void ZoomIn(SerialKillerCard card, string text)
+    {
+        if (time < InteractionSeconds || IsZoomedIn)
+        {
+            return;
+        }
+
+        (IsZoomedIn, IsFlipped, time, zoomComplete, turn) = (true, false, 0, false, 0);
+        initialPosition = card.Node.ScreenPosition;
+        face.Picture = card.Picture;
+        message.Text = text;
+        var size = card.Picture?.Size ?? new Vector2(1, 1);
+        held.Height = HeldHeight;
+        held.Width = HeldHeight * size.X / size.Y;
+        Node.Active = true;
+        Node.MoveToFront();
+        SoundUtility.PlayInterface(ZoomInSound);
+        After(0, () => EventSystem.Selected = InputManager.IsSteering ? flipButton.Node : EventSystem.Selected);
+    }
+
+    public void Flip()
+    {
+        if (IsZoomedIn && zoomComplete && !IsZoomingOut)
+        {
+            IsFlipped = !IsFlipped;
+        }
+    }
+
+    public void ZoonOut()
+    {
+        if (IsZoomedIn && zoomComplete && !IsZoomingOut)
+        {
+            Run(ZoomingOut());
+        }
+    }
+
+    protected override Node Build()
+    {
+        face = Art().At(Anchor.Fill).Inset(12);
+        message = Typed().Centered().At(Anchor.Fill).Inset(48);
+        back = Stack(Fill(Inks.Card, Space.Corner).At(Anchor.Fill), message).At(Anchor.Fill).SwitchedOff();
+        held = Stack(Card(face).At(Anchor.Fill), back).At(Anchor.Center);
+        flipButton = Primary("SerialKillerTurnCard", Flip).PressedBy(InputActions.Submit);
+        veil = Clickable(Fill(Inks.Veil).At(Anchor.Fill), Flip).Node.At(Anchor.Fill);
+        return Stack(
+                veil,
+                held,
+                Buttons(Secondary("SerialKillerPutCardDown", ZoonOut).PressedBy(InputActions.Cancel), flipButton)
+                    .At(Anchor.Bottom, 0, Space.Wide))
+            .At(Anchor.Fill).SwitchedOff();
+    }
+
+    protected override void Update()
+    {
+        time += Time.Delta;
+        var t = Math.Clamp(time / MovementSeconds, 0, 1);
+        var shown = IsZoomedIn ? Ease.Out(t) : 1 - Ease.Out(t);
+        held.Scale = new Vector2(float.Lerp(0.3f, 1, shown));
+        held.ScreenPosition = Vector2.Lerp(initialPosition, Node.ScreenRect.Center, shown);
+        veil.Alpha = shown;
+        if (IsZoomedIn && time >= InteractionSeconds)
+        {
+            zoomComplete = true;
+        }
+        else if (!IsZoomedIn && time >= InteractionSeconds)
+        {
+            zoomComplete = true;
+            Node.Active = false;
+        }
+
+        // The card turns on its upright axis, and shows whichever side is towards the chief.
+        turn = float.Clamp(turn + ((IsFlipped ? 1 : -1) * Time.Delta / MovementSeconds), 0, 1);
+        var across = MathF.Abs(MathF.Cos(turn * MathF.PI));
+        held.Scale = held.Scale with { X = held.Scale.X * MathF.Max(across, 0.02f) };
+        back.Active = turn > 0.5f;
+        face.Node.Active = !back.Active;
+    }
+
+    private IEnumerable<Wait> ZoomingOut()
+    {
+        IsZoomingOut = true;
+        if (IsFlipped)
+        {
+            IsFlipped = false;
+            yield return Wait.Seconds(FlipBackSeconds);
+        }
+
+        SoundUtility.PlayInterface(ZoomOutSound);
+        (IsZoomedIn, time, zoomComplete, IsZoomingOut) = (false, 0, false, false);
+    }
+}
