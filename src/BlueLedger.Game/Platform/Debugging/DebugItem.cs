@@ -7,6 +7,7 @@ namespace BlueLedger.Game.Platform.Debugging;
 public sealed class DebugItem : View
 {
     private const float StickDeadZone = 0.25f;
+    private const float KnobWidth = 24;
 
     private readonly List<(float Value, Color Color)> ticks = [];
     private Func<float>? getCallback;
@@ -39,9 +40,11 @@ public sealed class DebugItem : View
                 setCallback?.Invoke(value);
             }
         });
-        var marks = Sketch(DrawTicks).At(Anchor.Fill).Padded((48, 0));
+        // Over the fader's face, whose track keeps a knob's width from either end.
+        var marks = Sketch(DrawTicks).At(Anchor.Fill);
         marks.Node.BlocksPointer = false;
-        return Row(Text.Node.Wide(64), Stack(Slider.Node, marks).Growing()).Aligned(Alignment.Center);
+        Slider.Node.Add(marks.Node);
+        return Row(Text.Node.Wide(64), Slider.Node.Growing()).Aligned(Alignment.Center);
     }
 
     protected override void Update()
@@ -70,7 +73,7 @@ public sealed class DebugItem : View
     {
         foreach (var (value, color) in ticks)
         {
-            var x = rect.X + (rect.Width * value);
+            var x = rect.X + KnobWidth + ((rect.Width - (2 * KnobWidth)) * value);
             painter.Line(new Vector2(x, rect.Y + 6), new Vector2(x, rect.Top - 6), new Pen(color, 4));
         }
     }
