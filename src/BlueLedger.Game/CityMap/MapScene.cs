@@ -10,7 +10,13 @@ public sealed partial class MapScene : GameScene
     /// <summary>The size at which the formula for a flat map agrees with the camera.</summary>
     private static readonly Vector2 FlatMapSize = new(1440, 1152);
 
-    protected override Node Build()
+    protected override Node Build() => BuildCity(forPlay: true);
+
+    /// <summary>
+    /// The city on the table with its light, weather and roads; for play also its buildings, calls and desk. The last
+    /// day shows the city alone.
+    /// </summary>
+    public static Node BuildCity(bool forPlay)
     {
         var plan = CityPlan.Instance;
         var view = OnNode(new ModelView(CityModel.Of(plan, GameManager.State), Table.Forward, Table.Unit));
@@ -19,18 +25,25 @@ public sealed partial class MapScene : GameScene
             var middle = Mesh.Raised(plan.CenterOf(kind), Landmarks.HeightOf(kind) / 2);
             return LookOf(view, view.AddItem((int)kind, middle, Landmarks.ReachOf(kind)));
         });
-        ClickableBuilding[] buildings = [.. CreateBuildings().OrderBy(building => building.Node.Position.X)];
-        Array.ForEach(buildings, building => building.Map3DItem = looks[building.Landmark]);
-
-        var (map, overlay, buttons) = (Make<Map>(), Stack().Sized(FlatMapSize.X, FlatMapSize.Y), Stack(buildings));
+        var (map, overlay) = (Make<Map>(), Stack().Sized(FlatMapSize.X, FlatMapSize.Y));
         var routes = Make(new MapRoutePlanner(plan)
         {
             PinsRoot = overlay,
             LocationCalculator = new Mp3DLocationCalculator { Map2DRect = map.Node, MapCamera = view },
         });
         var cycle = Furnish(view, [.. looks.Values, LookOf(view, view.Body)]);
-        var tutorials = Make<GameTutorialManager>();
         view.Containing(routes);
+        if (!forPlay)
+        {
+            return Stack(view, overlay, map).With(
+                new MapScaler { Map3D = view.Node, OverlayButtons = Stack(), MapOverlay = overlay }, cycle,
+                new MapSoundManager());
+        }
+
+        ClickableBuilding[] buildings = [.. CreateBuildings().OrderBy(building => building.Node.Position.X)];
+        Array.ForEach(buildings, building => building.Map3DItem = looks[building.Landmark]);
+        var buttons = Stack(buildings);
+        var tutorials = Make<GameTutorialManager>();
         return Stack(view, buttons, overlay, map, CreateInterface(), tutorials).With(
             new MapScaler { Map3D = view.Node, OverlayButtons = buttons, MapOverlay = overlay },
             new DayManager { TutorialManager = tutorials },

@@ -27,7 +27,8 @@ public sealed class AutoplayCommand : Command
             Description = "Leave the saves in DIR/BlueLedger, where ./play finds them with XDG_DATA_HOME=DIR.",
         };
         var window = new Option<bool>("--window") { Description = "Show the play in a real window, as it goes." };
-        foreach (var option in (Option[])[seed, days, style, device, reload, keep, window])
+        var sandbox = new Option<bool>("--sandbox") { Description = "Play free play, unlocked as after the ending." };
+        foreach (var option in (Option[])[seed, days, style, device, reload, keep, window, sandbox])
         {
             Options.Add(option);
         }
@@ -36,7 +37,8 @@ public sealed class AutoplayCommand : Command
         {
             var plan = new PlayPlan(
                 given.GetValue(seed), given.GetValue(days), given.GetValue(style),
-                Devices[given.GetRequiredValue(device)], given.GetValue(reload), given.GetValue(window));
+                Devices[given.GetRequiredValue(device)], given.GetValue(reload), given.GetValue(window),
+                given.GetValue(sandbox));
             var folder = given.GetValue(keep)?.CreateSubdirectory("BlueLedger").FullName;
             var outcome = Playthrough.Play(plan, Console.Out, folder);
             return outcome is { Errors: 0, Stalls: 0 } ? 0 : 1;

@@ -7,6 +7,8 @@ public sealed class DreamTally
     private bool lightGunOver;
     private bool pillsOver;
     private int pillsLevel;
+    private ShootingRange? range;
+    private int postsBefore;
 
     /// <summary>To be called often while the game runs.</summary>
     public void Watch()
@@ -20,6 +22,7 @@ public sealed class DreamTally
             }
         }
 
+        WatchTheRange();
         if (DrDorranGameScreen.Instance is { } pills)
         {
             pillsLevel = Math.Max(pillsLevel, pills.CurrentLevel);
@@ -33,6 +36,25 @@ public sealed class DreamTally
                 }
             }
         }
+    }
+
+    /// <summary>A night at the range ends when its scene goes, with two posts more or fewer, or none for a tie.</summary>
+    private void WatchTheRange()
+    {
+        var now = ShootingRange.Instance;
+        if (now == range)
+        {
+            return;
+        }
+
+        if (range is not null && GameManager.HasState)
+        {
+            var change = GameManager.State.Employees.CopSlots - postsBefore;
+            ends.Add(change > 0 ? "the range won" : change < 0 ? "the range lost" : "the range tied");
+        }
+
+        range = now;
+        postsBefore = GameManager.HasState ? GameManager.State.Employees.CopSlots : 0;
     }
 
     public override string ToString() => ends.Count == 0 ? "no dream" : "dreams: " + string.Join(", ", ends);

@@ -7,4 +7,5 @@ public sealed record PlayPlan(
     PlayStyle Style,
     DeviceKind Device = DeviceKind.MouseAndKeyboard,
     bool Reload = false,
-    bool InWindow = false);
+    bool InWindow = false,
+    bool Sandbox = false);

@@ -22,6 +22,9 @@ public sealed class Player
 
     public PlayStyle Style { get; }
 
+    /// <summary>Plays free play rather than the story.</summary>
+    public bool InSandbox { get; init; }
+
     public bool IsCareful => Style != PlayStyle.Careless;
 
     /// <summary>The player's own dice, so that deciding never disturbs the game's.</summary>

@@ -30,6 +30,7 @@ public sealed class Playthrough
     private int errors;
     private int stalls;
     private bool isOver;
+    private bool sawTheEnding;
     private double secondsPlayed;
 
     private Playthrough(PlayPlan plan, TextWriter output, string dataFolder) =>
@@ -73,8 +74,14 @@ public sealed class Playthrough
         {
             step();
             dreams.Watch();
+            sawTheEnding |= EndingVideoController.IsPlaying;
         };
-        var player = new Player(game, plan.Style, luck);
+        var player = new Player(game, plan.Style, luck) { InSandbox = plan.Sandbox };
+        if (plan.Sandbox)
+        {
+            UnlockTheSandbox();
+        }
+
         var monkey = plan.Style == PlayStyle.Monkey ? new Monkey(game, luck) : null;
         var watch = new StallWatch();
         var restart = false;
@@ -89,6 +96,17 @@ public sealed class Playthrough
         }
 
         secondsPlayed += Time.RealElapsed;
+    }
+
+    /// <summary>As after the ending, which is what opens free play.</summary>
+    private static void UnlockTheSandbox()
+    {
+        GameSettings.Initialize();
+        if (!GameSettings.Current.CreditsEnabled)
+        {
+            GameSettings.Current.CreditsEnabled = true;
+            GameSettings.Current.Save();
+        }
     }
 
     private static Host OpenWindow(TestGame game)
@@ -114,7 +132,14 @@ public sealed class Playthrough
     private bool NoteScene(string scene)
     {
         mornings += scene == "DayStart" ? 1 : 0;
-        if (GameManager.GameSave?.LastDay is not { } saved || saved.Day == savedDay)
+        if (scene == "MainMenu" && sawTheEnding && !isOver)
+        {
+            isOver = true;
+            output.WriteLine($"the campaign is over: credits {(GameSettings.Current.CreditsEnabled ? "open" : "shut")}");
+        }
+
+        var last = plan.Sandbox ? GameManager.GameSave?.Sandbox : GameManager.GameSave?.LastDay;
+        if (last is not { } saved || saved.Day == savedDay)
         {
             return false;
         }
@@ -139,7 +164,12 @@ public sealed class Playthrough
         $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, "
         + $"{state.Employees.Employees.Count(one => one.IsActive)} staff, "
         + $"loyalty of the team {state.Employees.TeamLoyalty}, of city hall {state.CityHall.Loyalty}, "
-        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}";
+        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}{Difficulty(state.Sandbox)}";
+
+    private static string Difficulty(SandboxGame? run) =>
+        run is null ? ""
+        : $"; {run.CiPMissions.NumCallsPerDay} calls a day over {run.CiPMissions.NumSlotsPerDay} posts, "
+            + $"{run.CiPMissions.StandardProfessionalism} points a post, {GameManager.State.Employees.CopSlots} officer posts";
 
     private static string Union(LabourUnion union) =>
         (union.IsAvailable ? $"; the union counts {union.NumIllegalActivities} illegal acts"
@@ -163,7 +193,14 @@ public sealed class Playthrough
             Report("stall", "The last move that failed: " + player.LastMishap);
         }
 
-        if (plan.Style != PlayStyle.Monkey && GameOverWindow.Existing is { CompletelyOpen: true })
+        if (plan.Sandbox && Stage.SceneName == "SandboxResults" && Sight.All<SandboxResultsWindow>().FirstOrDefault()
+            is { CompletelyOpen: true } results)
+        {
+            isOver = true;
+            var lines = results.Node.FindAllBelow<Label>().Select(label => label.PlainText);
+            output.WriteLine("free play over: " + string.Join(" ", lines));
+        }
+        else if (!plan.Sandbox && plan.Style != PlayStyle.Monkey && GameOverWindow.Existing is { CompletelyOpen: true })
         {
             isOver = true;
             var lines = GameOverWindow.Existing.Node.FindAllBelow<Label>().Select(label => label.PlainText);

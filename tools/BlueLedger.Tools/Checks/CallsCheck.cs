@@ -154,7 +154,13 @@ public sealed class CallsCheck : ContentCheck
         foreach (var order in Rows(SendCopAssignmentDatabase.Instance))
         {
             Text(order.Id + "_MESSAGE");
-            WorkingHour(order.Day, order.Time);
+
+            // The sandbox's own requests ring at hours of its choosing.
+            if (order.Day != 0)
+            {
+                WorkingHour(order.Day, order.Time);
+            }
+
             Require(order.NumCops >= 1, "asks for nobody");
             Require(order.Penalty < 0, "costs nothing to refuse");
         }

@@ -44,6 +44,8 @@ public sealed class ChurchCorpCheck : ContentCheck
             }
         }
 
-        Require(jobs.Skip(1).Any(static job => job.Day == 0), $"the sandbox has no job of {party}'s to draw");
+        Require(
+            jobs.Count(static job => job.Day != 0) >= SandboxJobsAParty,
+            $"gives the sandbox too few jobs of {party}'s to draw");
     }
 }

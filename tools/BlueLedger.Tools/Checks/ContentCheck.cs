@@ -6,6 +6,9 @@ namespace BlueLedger.Tools.Checks;
 /// <summary>What one area demands of its content. Ids and paths written in the code need no mention.</summary>
 public abstract class ContentCheck
 {
+    /// <summary>The sandbox draws a party's dated jobs week after week, so it needs a fair number of them.</summary>
+    protected const int SandboxJobsAParty = 8;
+
     private Inspection inspection = null!;
 
     internal void RunIn(Inspection current)

@@ -27,7 +27,8 @@ public sealed class UnionCheck : ContentCheck
             }
         }
 
-        Require(jobs.Skip(1).Any(static job => job.Day == 0), "the sandbox has no job of the union's to draw");
+        Require(
+            jobs.Count(static job => job.Day != 0) >= SandboxJobsAParty, "gives the sandbox too few dated jobs to draw");
         foreach (var service in Enum.GetValues<LabourUnionServices>())
         {
             Picture(service.GetImagePath());

@@ -46,7 +46,7 @@ public static class LightGunShortcuts
                     game.ClickAt(point);
                     break;
                 case DeviceKind.Gamepad:
-                    game.SteerWithStick(point);
+                    game.SteerWithStick(WildCorruptionist.Instance!.CrossHair.Sight, point);
                     game.Press(InputActions.Submit);
                     break;
                 case var _ when byKeys:
@@ -90,7 +90,7 @@ public static class LightGunShortcuts
                 // Steer to the door while it is still shut, as one would who heard it rattle.
                 if (game.Device == DeviceKind.Gamepad)
                 {
-                    game.SteerWithStick(next.Collider.Area.Center);
+                    game.SteerWithStick(dream.CrossHair.Sight, next.Collider.Area.Center);
                 }
 
                 game.Shoot(next);
@@ -101,9 +101,9 @@ public static class LightGunShortcuts
             return shot;
         }
 
-        private void SteerWithStick(Vector2 point)
+        /// <summary>Leans the stick towards a point until a sight rests on it.</summary>
+        public void SteerWithStick(Crosshair sight, Vector2 point)
         {
-            var sight = WildCorruptionist.Instance!.CrossHair.Sight;
             for (var i = 0; i < MostAimingSteps && Vector2.Distance(sight.Position, point) > OnTarget; i++)
             {
                 var lean = Vector2.Clamp((point - sight.Position) / sight.Speed, -Vector2.One, Vector2.One);

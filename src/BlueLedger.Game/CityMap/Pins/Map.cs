@@ -48,6 +48,7 @@ public sealed class Map : View
             SideQuest => SideQuestDispatchWindow.Instance,
             MafiaWarsAssignment => MafiaWarsDispatchWindow.Instance,
             SerialKillerMurderAssignment or SerialKillerEvidenceAssignment => SerialKillerDispatchWindow.Instance,
+            ClimaxAssignment => ClimaxDispatchWindow.Instance,
             _ => null,
         };
         if (call is FactionMission job)
@@ -78,6 +79,8 @@ public sealed class Map : View
 
     private static MapPin MafiaPinTemplate(bool newMafia) => Make(new MapPin { Emblem = Mafia.EmblemOf(newMafia) });
 
+    private static MapPin ClimaxPinTemplate() => Make(new MapPin { Emblem = "Map/Signs/Climax" });
+
     private MapPin AddNewPin(Assignment call)
     {
         var pin = PinsRoot.Add(call switch
@@ -90,6 +93,7 @@ public sealed class Map : View
             SerialKillerMurderAssignment => SerialKillerInvestigationPin(),
             SerialKillerEvidenceAssignment => SerialKillerEvidencePin(),
             FactionMission job => Make(new MapPin { Emblem = job.Emblem }),
+            ClimaxAssignment => ClimaxPinTemplate(),
             _ => throw new ApplicationException("Invalid assignment type to create a pin for: " + call.GetType().Name),
         });
         pin.Initialize(call);

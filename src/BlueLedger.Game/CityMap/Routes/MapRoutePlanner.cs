@@ -65,7 +65,10 @@ public sealed class MapRoutePlanner : View
         Instance ?? throw new InvalidOperationException("There is no map in this scene.");
 
     /// <summary>A route in the colour of a call, on top of all others.</summary>
-    public static SingleRoutePlanner GetRoutePlanner(Assignment? assignment) => Present.TakeRoute(assignment);
+    public static SingleRoutePlanner GetRoutePlanner(Assignment? assignment) => Present.TakeRoute(Present.GetColor(assignment));
+
+    /// <summary>A route in a colour of its own, for what is no call.</summary>
+    public static SingleRoutePlanner GetRoutePlanner(Color color) => Present.TakeRoute(color);
 
     public static Vector2 GetPositionOnMap2D(Vector3 locationPosition) =>
         Present.LocationCalculator?.GetPosition2D(locationPosition.AsVector2()) ?? Present.OnFlatMap(locationPosition);
@@ -118,12 +121,12 @@ public sealed class MapRoutePlanner : View
         _ => CrimeColor,
     };
 
-    private SingleRoutePlanner TakeRoute(Assignment? assignment)
+    private SingleRoutePlanner TakeRoute(Color color)
     {
         var planner =
             planners.PopItem(route => route.IsFinished) ?? new SingleRoutePlanner(this, Node.Add(Make<RouteHead>()));
         planners.Add(planner);
-        planner.SetColor(GetColor(assignment));
+        planner.SetColor(color);
         return planner;
     }
 

@@ -63,7 +63,21 @@ public sealed partial class DayManager
 
     private void FillTheDay()
     {
-        if (GameManager.State is { IsSandbox: false, Day: var day, TimeOfDay.Hour: var hour })
+        if (GameManager.State.Sandbox is { } sandbox)
+        {
+            foreach (var assignment in sandbox.GetTodayMissions())
+            {
+                if (assignment is SendCopAssignment request)
+                {
+                    sendCopAssignmentsOfTheDay.Add(request);
+                }
+                else
+                {
+                    scheduledAssignments.Add(assignment);
+                }
+            }
+        }
+        else if (GameManager.State is { Day: var day, TimeOfDay.Hour: var hour })
         {
             AddCrimes(day, hour);
             AddInvestigations(day, hour);

@@ -9,6 +9,7 @@ public sealed partial class GameState
     public void MakeSandbox()
     {
         IsSandbox = true;
+        Sandbox = new SandboxGame();
         PaddyWagon.IsActivated = true;
         Atticus.IsAvailable = Church.IsAvailable = LabourUnion.IsAvailable = true;
         Mafia.Wars.NewMafiaWon = Dice.Rules.Range(0, 100) < 50;
@@ -27,6 +28,7 @@ public sealed partial class GameState
         }
 
         IsForcedCheckPoint = false;
+        Sandbox?.InitializeNewDay();
         PressConference.InitializeNewDay();
 
         // After the conference's own morning, so that a conference keeps its day and the hearing waits for the next.
@@ -57,7 +59,9 @@ public sealed partial class GameState
         Atticus.StartTheDay();
         Church.StartTheDay();
         MadDoctor.StartTheDay();
+        Climax.StartTheDay();
         InYourFaceMissions.StartTheDay();
+        Sandbox?.StartTheDay();
     }
 
     /// <summary>One step of the working day. Units go on moving after the clock has stopped.</summary>
@@ -101,6 +105,7 @@ public sealed partial class GameState
     /// <summary>After a load, the areas turn the ids that they stored back into references.</summary>
     public void OnDeserialization()
     {
+        Sandbox?.OnDeserialization();
         Employees.OnDeserialization();
         Investigations.OnDeserialization();
         Gangs.OnDeserialization();
@@ -109,13 +114,18 @@ public sealed partial class GameState
         SpecialEvents.OnDeserialization();
         Jack.OnDeserialization();
         SerialKiller.OnDeserialization();
+        Climax.OnDeserialization();
         InYourFaceMissions.OnDeserialization();
     }
 
     private void BeginGame()
     {
         Day = 1;
-        if (!IsSandbox)
+        if (Sandbox is not null)
+        {
+            Sandbox.InitilizeNewGame();
+        }
+        else
         {
             Employees.HirePresets();
         }

@@ -7,6 +7,9 @@ public sealed partial class GameState
 {
     public bool IsSandbox { get; set; }
 
+    /// <summary>What an endless run keeps besides; none in the campaign.</summary>
+    public SandboxGame? Sandbox { get; set; }
+
     /// <summary>1 on the first day, 0 before it.</summary>
     public int Day { get; set; }
 
@@ -70,6 +73,8 @@ public sealed partial class GameState
     public SerialKillerEvent SerialKiller { get; set; } = new();
 
     public MadDoctor MadDoctor { get; set; } = new();
+
+    public ClimaxEvent Climax { get; set; } = new();
 
     public InYourFaceMissionManager InYourFaceMissions { get; set; } = new();
 

@@ -18,6 +18,9 @@ public sealed partial class Crime : TimedAssignment
 
     public int NumReinforcements { get; private set; }
 
+    /// <summary>The least score of each result, best first.</summary>
+    public IReadOnlyList<int> Thresholds => scores;
+
     public string CrimeType => data.CrimeType;
 
     public override string Title => Localize(CrimeType);

@@ -1,6 +1,9 @@
 namespace BlueLedger.Game.Dispatch.Hud;
 
-/// <summary>Ends the working day, once the shift is over, every call is settled and every note is read.</summary>
+/// <summary>
+/// Ends the working day, once the shift is over, every call is settled and every note is read. The day of the assault
+/// ends on the assault screen instead.
+/// </summary>
 public sealed class EndTheDayButton : LoadLevelButton
 {
     private const float SecondsBetweenChecks = 1;
@@ -25,7 +28,7 @@ public sealed class EndTheDayButton : LoadLevelButton
         {
             shiftEndTime = 0;
             Button.Interactable |= GameManager.HasState && GameManager.State.ShiftFinished &&
-                DayManager.Instance is { HasPendingCalls: false };
+                DayManager.Instance is { HasPendingCalls: false } && !GameManager.State.Climax.IsFinalDay;
         }
     }
 

@@ -32,7 +32,8 @@ public sealed class MapHud : View
     {
         var (affairs, endTheDay) = (Make<AffairsButton>(), Make(new EndTheDayButton { LevelName = "ShiftEnd" }));
         var deputy = DeputySevicesButton.CanBeShown ? Make<DeputySevicesButton>() : null;
-        return Column(affairs, deputy, Make<InvestigationsButton>(), endTheDay, Make(new CornerNote(affairs, endTheDay)))
+        var assault = AssaultButton.CanBeShown ? Make<AssaultButton>() : null;
+        return Column(assault, affairs, deputy, Make<InvestigationsButton>(), endTheDay, Make(new CornerNote(affairs, endTheDay)))
             .With(new Shape { Color = Inks.Ink, Radius = Space.Tight }).Padded(12).Wide(288).Placed(Alignment.End);
     }
 

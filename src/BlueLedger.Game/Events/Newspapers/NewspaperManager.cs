@@ -5,6 +5,9 @@ public sealed class NewspaperManager
 {
     private const string NoNews = "Boring title: everything is OK";
 
+    /// <summary>The morning after the assault, when every paper has the same story, told by the side that won it.</summary>
+    private const int DayAfterTheAssault = 179;
+
     private readonly Dictionary<NewspaperTypes, string> titlesDic = [];
 
     // The photograph that goes with each headline; a headline that has none is printed beside a stock photograph.
@@ -45,6 +48,16 @@ public sealed class NewspaperManager
             var headline = DeterminNewspaperHeadline(paper);
             titlesDic[paper] = headline is null ? NoNews : GetText(headline);
             photographsDic[paper] = headline is null ? "" : Newspaper.GetHeadlinePhotographPath(headline);
+        }
+
+        if (GameManager.State.Day == DayAfterTheAssault)
+        {
+            var side = GameManager.State.Climax.AssaultPlan == AssaultPlans.SlaughterHouse ? "Rogers" : "Chaffe";
+            foreach (var paper in Enum.GetValues<NewspaperTypes>())
+            {
+                titlesDic[paper] = Localize($"Newspaper{paper}{DayAfterTheAssault}{side}");
+                photographsDic[paper] = "";
+            }
         }
 
         ConferenceAnswers.Clear();

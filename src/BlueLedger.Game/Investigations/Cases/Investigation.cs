@@ -363,7 +363,11 @@ public abstract partial class Investigation : Assignment
         MessageList.Instance?.AddNewMessage(
             Title, Localize("InvestigationStartedMessage"), () => InvestigationScreen.Instance.Show(this, null),
             () => reportShown);
-        if (!State.IsSandbox)
+        if (State.IsSandbox)
+        {
+            State.Sandbox?.OnInvestigationStarted(this);
+        }
+        else
         {
             State.Mafia.OnInvestigationStarted(this);
         }

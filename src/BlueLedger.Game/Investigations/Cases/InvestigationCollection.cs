@@ -58,10 +58,10 @@ public sealed class InvestigationCollection
         Investigations.ForEach(static investigation => investigation.StartTheDay());
     }
 
-    /// <summary>Once a day, and never on the last day of the campaign.</summary>
+    /// <summary>Once a day, and never on the last day of the campaign. The sandbox has no last day.</summary>
     public void Simulate()
     {
-        if (investigationsSimulated || GameManager.State.Day >= Tuning.NumDays - 1)
+        if (investigationsSimulated || (!GameManager.State.IsSandbox && GameManager.State.Day >= Tuning.NumDays - 1))
         {
             return;
         }

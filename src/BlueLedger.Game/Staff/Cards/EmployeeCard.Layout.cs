@@ -80,11 +80,14 @@ public sealed partial class EmployeeCard
             Stack(noEnergyGlow, EnergyLevel = Art()).Sized(39, 18)).Spaced(2).Aligned(Alignment.Center);
     }
 
-    // The type is as small as it may be, so a long name is narrowed instead.
-    private void ShowSurname()
+    /// <summary>Shows a surname that need not be the employee's own yet, such as one being typed.</summary>
+    public void ShowSurname(string surname)
     {
-        surnameText.Saying(Employee.Surname).Inked(EmployeeDatabase.NameColorOf(Employee));
+        // The type is as small as it may be, so a long name is narrowed instead.
+        surnameText.Saying(surname).Inked(EmployeeDatabase.NameColorOf(Employee));
         var width = MathF.Max(surnameText.MeasureWidth(), SurnameWidth);
         surnameText.Wide(width).Node.Scale = new Vector2(SurnameWidth / width, 1);
     }
+
+    private void ShowSurname() => ShowSurname(Employee.Surname);
 }

@@ -122,6 +122,7 @@ public sealed class CandidateCollection : List<string>
         }
 
         RefreshCount++;
+        GameManager.State.Sandbox?.OnCandidatesRefreshed();
         BuildCandidates();
     }
 
@@ -131,8 +132,13 @@ public sealed class CandidateCollection : List<string>
         foreach (var id in this)
         {
             var candidate = Employee.FromRecord(id);
-            if (GameManager.State.IsSandbox)
+            if (GameManager.State.Sandbox is { } sandbox)
             {
+                if (sandbox.GetProfessionalismOverride(id) is not 0 and var professionalism)
+                {
+                    candidate.Professionalism = professionalism;
+                }
+
                 candidate.Energy = Dice.Rules.Range(0, Employee.MaxEnergy);
                 candidate.Badges = Dice.Rules.Range(0, Employee.MaxBadges);
             }

@@ -5,6 +5,8 @@ public sealed partial class ShiftWindow
 {
     private const int DayOfTheMafiasAnswer = 6;
     private const string EndOfTheMafia = "S40-1";
+    private const string ChoiceOfSides = "S42";
+    private const int ForTheMayor = 1;
 
     private static string? StartupScene => State.Day switch
     {
@@ -56,7 +58,15 @@ public sealed partial class ShiftWindow
     {
         var (scene, dream) = Closing;
         var afterwards = dream is null ? callback : () => GameLevelManager.LoadLevel(dream, checkpoint: true);
-        if (!TryPlay(scene, afterwards))
+        if (scene == ChoiceOfSides && !State.IsSandbox)
+        {
+            StoryScenePlayer.PlayScene(scene, choice =>
+            {
+                State.Climax.ChooseSides(supportRogers: choice == ForTheMayor);
+                afterwards();
+            });
+        }
+        else if (!TryPlay(scene, afterwards))
         {
             callback();
         }

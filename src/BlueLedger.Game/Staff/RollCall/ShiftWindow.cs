@@ -45,6 +45,10 @@ public sealed partial class ShiftWindow : BaseWindow
                 {
                     GameLevelManager.LoadLevel("Poker");
                 }
+                else if (State.Sandbox is { IsShootingNight: true })
+                {
+                    GameLevelManager.LoadLevel("ShootingRange");
+                }
                 else
                 {
                     GameLevelManager.LoadLevel("DayStart", checkpoint: true);

@@ -120,9 +120,13 @@ public sealed partial class Employee : IEquatable<Employee>, IComparable<Employe
 
     public GenderTypes Gender => Data.Gender;
 
-    public string Name => Localize(Id + "_NAME");
+    public string Name => NameOverride?.Name ?? Localize(Id + "_NAME");
 
-    public string Surname => Localize(Id + "_SURNAME");
+    public string Surname => NameOverride?.Surname ?? Localize(Id + "_SURNAME");
+
+    /// <summary>The name that the chief gave him in a sandbox run, if any.</summary>
+    private NameOverride? NameOverride =>
+        GameManager.HasState && GameManager.State.Sandbox is { } sandbox ? sandbox.GetNameOverride(Id) : null;
 
     public string FullName =>
         !TextDatabase.Instance.IsEastAsianLanguage ? $"{Name} {Surname}"

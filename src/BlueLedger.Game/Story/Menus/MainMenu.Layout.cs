@@ -14,6 +14,12 @@ public sealed partial class MainMenu
 
     public Button CreditsButton { get; private set; } = null!;
 
+    public Button SandboxButton { get; private set; } = null!;
+
+    public Button SandboxContinueButton { get; private set; } = null!;
+
+    public Button LeaderboardsButton { get; private set; } = null!;
+
     public Button ComicsButton { get; private set; } = null!;
 
     public AudioSource MusicSource { get; } = new() { Loop = true, Output = Mixers.Current.Music };
@@ -30,6 +36,9 @@ public sealed partial class MainMenu
             ContinueButton = MenuButton.Create("Continue", Continue),
             MenuButton.Create("MenuNewGame", NewGame),
             LoadButton = MenuButton.Create("MenuLoad", () => LoadGameWindow.Instance.Open()),
+            SandboxContinueButton = MenuButton.Create("MenuSandboxContinue", ContinueSandbox),
+            SandboxButton = MenuButton.Create("MenuSandbox", NewSandbox),
+            LeaderboardsButton = MenuButton.Create("MenuRankings", ShowLeaderboards),
             MenuButton.Create("MenuOptions", () => groupManager.ShowGroup("Options")),
             ComicsButton = MenuButton.Create("MenuComics", LoadComics),
             CreditsButton = MenuButton.Create("MenuCredits", LoadCredits),

@@ -7,6 +7,9 @@ public sealed partial class MainMenu : GameScene
     // Each lets its flow run once in a visit to the menu.
     private bool startingNewGame;
     private bool isContinuing;
+    private bool startingNewSandbox;
+    private bool continuingSandbox;
+    private bool showingLeaderboards;
     private bool loadingCredits;
     private bool loadingComics;
     private bool exiting;
@@ -34,7 +37,7 @@ public sealed partial class MainMenu : GameScene
 
         LoadGameWindow.Existing?.Close();
         ConfirmationWindow.Existing?.Close();
-        menu.startingNewGame = false;
+        menu.startingNewGame = menu.startingNewSandbox = false;
         if (!menu.MessageWindow.IsOpen)
         {
             menu.MessageWindow.Show(Localize("StorageLoadMessage"));
@@ -67,6 +70,41 @@ public sealed partial class MainMenu : GameScene
             }
         }
     }
+
+    /// <summary>A new run; like a new game, it asks before it writes over what the save holds.</summary>
+    public void NewSandbox()
+    {
+        if (!IsFirst(ref startingNewSandbox))
+        {
+            return;
+        }
+
+        if (saveFileWasCorrupted || GameManager.CanLoadSandbox)
+        {
+            ConfirmationWindow.Instance.Show(
+                Localize(saveFileWasCorrupted ? "NewGameOverCorruptSaveFile" : "NewSandboxConfirmation"), OnAnswer);
+        }
+        else
+        {
+            OnAnswer(true);
+        }
+
+        void OnAnswer(bool yes)
+        {
+            startingNewSandbox = yes;
+            if (yes)
+            {
+                GameLevelManager.LoadLevel("SandboxStart", checkpoint: false, GameManager.NewSandbox);
+            }
+        }
+    }
+
+    public void ContinueSandbox() => Once(
+        ref continuingSandbox,
+        () => GameLevelManager.LoadLevel("DayStart", checkpoint: false, GameManager.ContinueSandbox));
+
+    public void ShowLeaderboards() =>
+        Once(ref showingLeaderboards, () => GameLevelManager.LoadLevel("SandboxLeaderboards"));
 
     public void Continue() => Once(ref isContinuing, () => GameLevelManager.LoadDay(0));
 
@@ -115,6 +153,7 @@ public sealed partial class MainMenu : GameScene
 
         CreditsButton.Node.Active = Settings.CreditsEnabled;
         ContinueButton.Node.Active = LoadButton.Node.Active = GameManager.CanLoadCampaign;
+        UnlockSandbox();
         if (Runtime.Platform.IsDesktop && !Settings.DonePerformaceTest)
         {
             yield return Wait.ForCallback(PerformanceTestWindow.Show);
@@ -147,6 +186,22 @@ public sealed partial class MainMenu : GameScene
 
     private static string MusicFor(int day) =>
         day >= Tuning.SecondBlackoutEndDay ? Act3Music : day >= Tuning.ComaEndDay ? Act2Music : Act1Music;
+
+    /// <summary>The endless run opens once the story has been seen to its end, or a run is already saved.</summary>
+    private void UnlockSandbox()
+    {
+        var build = BuildInfo.Instance;
+        if (build.SandboxMode && !Settings.SandboxEnabled
+            && (Settings.CreditsEnabled || GameManager.CanLoadSandbox || build.SandboxModeDebugging))
+        {
+            Settings.SandboxEnabled = true;
+            Settings.Save();
+        }
+
+        SandboxButton.Node.Active = build.SandboxMode && (build.SandboxModeDebugging || Settings.SandboxEnabled);
+        SandboxContinueButton.Node.Active = GameManager.CanLoadSandbox;
+        LeaderboardsButton.Node.Active = LeaderboardsManager.IsSupported;
+    }
 
     private void UnlockComics()
     {

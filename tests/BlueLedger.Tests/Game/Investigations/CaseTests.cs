@@ -90,6 +90,19 @@ public sealed class CaseTests : IDisposable
         Assert.Equal(found.Length + correct + incorrect, investigation.FramesFound.Count);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void OnlyFreePlayHasNoLastDayOnWhichTheDetectivesStopWork(bool sandbox, int brought)
+    {
+        (State.Day, State.IsSandbox) = (Tuning.NumDays - 1, sandbox);
+        Rig(InvestigationResults.Brings3Correct);
+
+        State.Investigations.Simulate();
+
+        Assert.Equal(brought, investigation.NewFramesThisDay.Count);
+    }
+
     [Fact]
     public void TheReportShowsTheFramesAndHidesTheLeadOfACaseArchivedWithItsNoteUnread()
     {

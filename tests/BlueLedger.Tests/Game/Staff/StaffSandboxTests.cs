@@ -52,7 +52,6 @@ public class StaffSandboxTests
         GameSettings.Initialize();
         GameSettings.Current.Tutorial.IsEnabled = true;
         GameManager.NewSandbox();
-        Roster.HirePresets();
         while (GameManager.State.Day < day)
         {
             GameManager.InitializeNewDay();

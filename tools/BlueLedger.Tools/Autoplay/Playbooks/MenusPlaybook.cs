@@ -8,8 +8,7 @@ public sealed class MenusPlaybook : Playbook
 
     public MenusPlaybook()
     {
-        InScene("MainMenu", () => Player.TryClick("MenuBack") || (!hasLost && Player.TryClick("Continue"))
-            || Player.TryClick("MenuNewGame"));
+        InScene("MainMenu", () => Player.TryClick("MenuBack") || (Player.InSandbox ? IntoTheSandbox() : IntoTheStory()));
         InWindow<GameOverWindow>(window =>
         {
             hasLost = true;
@@ -22,6 +21,10 @@ public sealed class MenusPlaybook : Playbook
             ? overlay.TargetButton
             : null));
     }
+
+    private bool IntoTheStory() => (!hasLost && Player.TryClick("Continue")) || Player.TryClick("MenuNewGame");
+
+    private bool IntoTheSandbox() => (!hasLost && Player.TryClick("MenuSandboxContinue")) || Player.TryClick("MenuSandbox");
 
     private bool SkipTheDrive()
     {

@@ -1,13 +1,21 @@
 namespace BlueLedger.Tools.Autoplay.Playbooks;
 
-/// <summary>Skips every story scene and film. A careful player saves Kendrick and sides with Vargas.</summary>
+/// <summary>
+/// Skips every story scene and film. A careful player saves Kendrick and sides with Vargas; in December he takes the
+/// side that his coin gives, so that both endings are played.
+/// </summary>
 public sealed class StoryPlaybook : Playbook
 {
     public StoryPlaybook() => Anywhere(GetThrough);
 
     private bool GetThrough()
     {
-        if (StoryScenePlayer.CurrentScene is { IsShowingChoice: true } scene)
+        if (StoryScenePlayer.CurrentScene is { IsShowingChoice: true, SceneId: "S42" } sides)
+        {
+            var answers = Player.Usable<TextButton>(sides);
+            Player.TryClick(answers.Count == 2 ? answers[Player.TossesHeads() ? 0 : 1] : null);
+        }
+        else if (StoryScenePlayer.CurrentScene is { IsShowingChoice: true } scene)
         {
             Player.TryClick(Player.Choose(Player.Usable<TextButton>(scene)));
         }

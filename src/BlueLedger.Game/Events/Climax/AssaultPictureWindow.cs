@@ -1,0 +1,37 @@
+namespace BlueLedger.Game.Events.Climax;
+
+/// <summary>A large picture of the target, over the plan.</summary>
+public abstract class AssaultPictureWindow<T>(string path) : BaseWindowSingleton<T>, IOverlayWindow
+    where T : AssaultPictureWindow<T>, new()
+{
+    private Action? callback;
+
+    public override WindowsLayers Layer => WindowsLayers.Overlay;
+
+    public ScreenBlurEffect? ScreenBlurEffect { get; set; }
+
+    public void Show(Action? whenClosed)
+    {
+        callback = whenClosed;
+        Open();
+        ScreenBlurEffect?.IsBlurred = true;
+    }
+
+    public override void Close()
+    {
+        if (IsOpen && !IsClosing)
+        {
+            ScreenBlurEffect?.IsBlurred = false;
+        }
+
+        base.Close();
+    }
+
+    protected override Node Build() =>
+        Card(
+                Art(path).Sized(1470, 525),
+                Buttons(Primary("Close", Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
+            .Padded(Space.Normal).Spaced(Space.Tight).Turned(1).Node;
+
+    protected override void OnClose() => Callbacks.RunOnce(ref callback);
+}

@@ -1,0 +1,106 @@
+namespace BlueLedger.Tools.Autoplay.Playbooks;
+
+/// <summary>
+/// The last weeks. Every player reads each new page of the dossier the day it comes. On the night a careful chief puts
+/// every unit where the pages say; the others put them anywhere, and only after a lost night where they should have.
+/// </summary>
+public sealed class ClimaxPlaybook : Playbook
+{
+    private bool hasLost;
+
+    public ClimaxPlaybook()
+    {
+        InScene("Map", ReadTheDossier);
+        InScene("Map", OpenThePlan, Urgency.Last);
+        InWindow<AssaultScreen>(Plan);
+        InWindow<ClimaxNotesWindow>(Read);
+        InWindow<AssaultFailedWindow>(_ =>
+        {
+            hasLost = true;
+            Player.TryClick("AssaultFailedRetry");
+        });
+    }
+
+    private static ClimaxEvent Climax => State.Climax;
+
+    private static AssaultScreenInputManager Controller => AssaultScreen.Instance.Controller;
+
+    private bool ReadTheDossier() =>
+        Climax.HasNewNotes && !State.ShiftFinished && Player.TryClick(Stage.Scene.FindBelow<AssaultButton>());
+
+    private bool OpenThePlan() =>
+        AssaultScreenInputManager.IsTheNight && Player.TryClick(Stage.Scene.FindBelow<AssaultButton>());
+
+    private void Plan(AssaultScreen screen)
+    {
+        if (Controller.StartedAssault || Controller.ActivePlan.IsDragging)
+        {
+            return;
+        }
+
+        if (screen.NoteList.Entries.FirstOrDefault(static entry => entry.IsNew) is { } unread)
+        {
+            Player.TryClick(unread);
+        }
+        else if (!AssaultScreenInputManager.IsTheNight)
+        {
+            Player.TryClick("Close");
+        }
+        else if (NextMove() is var (from, to))
+        {
+            Game.Drag(from, to);
+        }
+        else if (Controller.AssaultButton.Interactable)
+        {
+            Player.TryClick(Controller.AssaultButton);
+        }
+        else
+        {
+            // A wrong placement is cleared before the right one is made.
+            Player.TryClick(Controller.ClearAllButton);
+        }
+    }
+
+    /// <summary>The next unit of the squad to bring out, and where to; none when all stand.</summary>
+    private (IElement From, IElement To)? NextMove()
+    {
+        var squad = Controller.ActiveSquad;
+        var board = Controller.ActivePlan;
+        var wanted = Player.IsCareful || hasLost ? Wanted() : Anywhere(board);
+        foreach (var (kind, slot) in wanted)
+        {
+            if (squad.Items[kind].CanDrag && board.Markers[slot] is { IsFull: false } marker)
+            {
+                return (squad.Items[kind], marker);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>What the pages say, which is what the plan expects.</summary>
+    private static IEnumerable<(AssaultUnits, AssaultSlots)> Wanted() =>
+        ClimaxAssaultDatabase.Instance.GetItemsForPlan(Climax.AssaultPlan)
+            .SelectMany(static row => row.Expected.Select(kind => (kind, row.Slot)));
+
+    private IEnumerable<(AssaultUnits, AssaultSlots)> Anywhere(AssaultPlanUI board)
+    {
+        var markers = board.Markers.Markers.ToList();
+        foreach (var unit in Climax.Units.Where(static unit => unit.CurrentSlot == AssaultSlots.None))
+        {
+            var open = markers.FindAll(marker => !marker.IsFull && marker.IsVehicleMarker == unit.IsVehicle);
+            if (open.Count > 0)
+            {
+                yield return (unit.UnitType, open[Player.Luck.Range(0, open.Count)].SlotType);
+            }
+        }
+    }
+
+    private void Read(ClimaxNotesWindow window)
+    {
+        if (!Player.TryClick("ClimaxNext"))
+        {
+            Player.Dismiss(window);
+        }
+    }
+}
