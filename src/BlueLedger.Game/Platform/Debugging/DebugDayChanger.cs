@@ -48,16 +48,19 @@ public sealed class DebugDayChanger : View
             // The morning counts the day on, so it is given the day before. Day 1 there is a game not yet begun,
             // which must be a new one: an old game set to day 0 would hire its staff a second time.
             var isFirstMorning = scene == "DayStart" && day == 1;
-            if (wasSandbox)
+            if (wasSandbox && isFirstMorning)
             {
-                if (isFirstMorning || !GameManager.CanLoadSandbox)
-                {
-                    GameManager.NewSandbox();
-                }
-                else
-                {
-                    GameManager.ContinueSandbox();
-                }
+                GameManager.NewSandbox();
+                scene = "SandboxStart";
+            }
+            else if (wasSandbox && GameManager.CanLoadSandbox)
+            {
+                GameManager.ContinueSandbox();
+            }
+            else if (wasSandbox && scene != "DayStart")
+            {
+                // A run that has not yet been saved goes on as it is; game over kept it.
+                GameManager.InitializeNewDay();
             }
             else if (isFirstMorning)
             {
@@ -65,7 +68,7 @@ public sealed class DebugDayChanger : View
             }
 
             var state = GameManager.State;
-            state.Day = scene == "DayStart" ? day - 1 : day;
+            state.Day = scene switch { "DayStart" => day - 1, "SandboxStart" => state.Day, _ => day };
             Stage.Load(scene != "Map" ? scene
                 : state.PressConference.HasPressConference ? "PressConference"
                 : state.SpecialEvents.HasHearing ? "Hearing"

@@ -154,6 +154,23 @@ public sealed class DebugOverlayTests
     }
 
     [Fact]
+    public void ASandboxRunNotYetSavedGoesOnAsItIs()
+    {
+        using var game = WithOverlay(day: 1);
+        GameManager.NewSandbox();
+        GameManager.InitializeNewDay();
+        var played = GameManager.State;
+        var staff = played.Employees.Count;
+        game.Enter("Map");
+
+        game.FailsOnProblems = false;
+        DebugDayChanger.Reload(300);
+        game.RunUntil(() => Stage.SceneName == "Map" && !ScreenFade.IsFading && GameManager.GameInitialized);
+        Assert.Same(played, GameManager.State);
+        Assert.Equal((300, staff), (GameManager.State.Day, GameManager.State.Employees.Count));
+    }
+
+    [Fact]
     public void TheButtonsTestTheServicesAndTheSpeedOfTime()
     {
         using var game = WithOverlay(day: 12);
