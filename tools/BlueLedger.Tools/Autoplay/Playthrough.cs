@@ -23,6 +23,7 @@ public sealed class Playthrough
     private readonly Dice luck;
     private readonly CallTally tally = new();
     private readonly DreamTally dreams = new();
+    private readonly PokerTally pokerNights = new();
     private int starts;
     private int mornings;
     private int savedDay;
@@ -52,6 +53,7 @@ public sealed class Playthrough
 
         output.WriteLine(run.tally);
         output.WriteLine(run.dreams);
+        output.WriteLine(run.pokerNights);
         output.WriteLine(run.cases);
         var outcome = new PlayOutcome(
             run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
@@ -74,6 +76,7 @@ public sealed class Playthrough
         {
             step();
             dreams.Watch();
+            pokerNights.Watch();
             sawTheEnding |= EndingVideoController.IsPlaying;
         };
         var player = new Player(game, plan.Style, luck) { InSandbox = plan.Sandbox };

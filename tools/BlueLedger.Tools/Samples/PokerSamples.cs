@@ -61,6 +61,22 @@ public static class PokerSamples
         game.Run(1);
     }
 
+    [Sample(Scene = Table, Day = 47)]
+    public static void PokerOpponentBroke(TestGame game)
+    {
+        game.RunUntil(() => Night.Game is not null);
+        Night.Game.Players[3].Money = 0;
+        UntilTheChiefActs(game);
+    }
+
+    [Sample(Scene = Table, Day = 47)]
+    public static void PokerChiefBroke(TestGame game)
+    {
+        game.RunUntil(() => Night.Game is not null);
+        Night.Game.HumanPlayer.Money = 0;
+        game.Await<ConfirmationWindow>();
+    }
+
     private static void UntilTheChiefActs(TestGame game)
     {
         game.RunUntil(() => Night.PlayerControls.FoldButton.Interactable, withinSeconds: 60);

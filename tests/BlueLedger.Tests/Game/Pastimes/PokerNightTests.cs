@@ -176,6 +176,21 @@ public sealed class PokerNightTests
         Assert.False(WindowManager.AnyWindowOpen);
     }
 
+    [Fact]
+    public void ThePauseMenuHoldsTheDealUntilItCloses()
+    {
+        using var game = AtTheTable(stake: 20000, money: 0);
+        PauseMenuActivator.InitializePauseMenu();
+        game.RunUntil(() => Night.Game is { Pot.Amount: 400 });
+        game.Press(InputActions.Menu);
+        Assert.True(PauseMenu.IsUp);
+        game.Run(5);
+        Assert.Empty(Chief.Hand.HoleCards);
+
+        PauseMenu.Existing!.Close();
+        game.RunUntil(() => Chief.Hand.HoleCards.Count == 2, withinSeconds: 2);
+    }
+
     [Theory]
     [InlineData(false, -1)]
     [InlineData(true, 1)]

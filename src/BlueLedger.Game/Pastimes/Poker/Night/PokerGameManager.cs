@@ -81,7 +81,10 @@ public sealed partial class PokerGameManager : GameScene
         GameLevelManager.LoadLevel("Map");
     }
 
-    private static int Stake =>
+    /// <summary>The chips that every player starts the evening with.</summary>
+    public int Stake { get; private set; }
+
+    private static int StakeOfTonight =>
         State.IsSandbox ? Tuning.SandboxPokerLimit
         : State.LabourUnion.PokerLimit is var limit and not 0 ? limit
         : Tuning.PokerLimit1;
@@ -89,6 +92,7 @@ public sealed partial class PokerGameManager : GameScene
     private IEnumerable<Wait> TheEvening()
     {
         HideAllCards(instantly: true);
+        Stake = StakeOfTonight;
         Game = new PokerGame(Stake, Tuning.PokerMinimumBet);
         Pot.Initialize(Game);
         PlayerControls.Initialize(this);
