@@ -113,10 +113,10 @@ public sealed class SheetDataTests : IDisposable
     [Fact]
     public void AValueIsWrittenBackEscaped()
     {
+        sheets["Tuning"] = () => LoopbackServer.Reply.Text("\"OK\"");
         var tuning = new GameParametersDatabase { NumDays = 180 };
         CustomObjectJsonLoader.SendParameters(tuning, ["NumDays", "NoSuchField"], "Tuning");
         connector.SaveDataOnTheCloud("Tuning", "Note & more", "a b&c=d");
-        sheets["Tuning"] = () => LoopbackServer.Reply.Text("\"OK\"");
         LoopbackServer.StepUntil(() => run.Step(), () => run.Logged(LogLevel.Info).Count(line => line.StartsWith("SentData!", StringComparison.Ordinal)) == 2);
 
         var sent = server.Requests.Select(request => request.Query).ToList();
