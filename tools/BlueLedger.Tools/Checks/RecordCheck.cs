@@ -6,6 +6,7 @@ namespace BlueLedger.Tools.Checks;
 public sealed class RecordCheck : ContentCheck
 {
     private const int ShortestSeconds = 90;
+    private const int PresetsInAnEra = 3;
 
     protected override void Run()
     {
@@ -28,6 +29,20 @@ public sealed class RecordCheck : ContentCheck
             Require(VinylDatabase.GetMusic(record.Id) is not { Length: < ShortestSeconds }, "is too short");
             Require(record.IssueStart < VinylCatalogDatabase.Instance.Items.Length, "is in an issue that never comes");
             Require(record.Preset != MusicPreset.None || record.IssueStart > 0, "is neither a preset nor for sale");
+        }
+
+        // The last issue only marks the end of the subscription.
+        var records = VinylDatabase.Instance.Items;
+        for (var issue = 1; issue < VinylCatalogDatabase.Instance.Items.Length; issue++)
+        {
+            Require(
+                records.Any(record => record.IssueStart <= issue && issue <= record.IssueEnd),
+                $"issue {issue} of the catalogue has nothing to sell");
+        }
+
+        foreach (var era in (MusicPreset[])[MusicPreset.Vinyl, MusicPreset.Cassette, MusicPreset.CD])
+        {
+            Require(records.Count(record => record.Preset == era) >= PresetsInAnEra, $"the {era} shelf starts too bare");
         }
     }
 }

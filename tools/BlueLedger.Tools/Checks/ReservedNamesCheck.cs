@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>
-/// The names of the cast belong to the cast. A place, a passer-by in a call or a thing found at one that shares a
-/// name, or nearly shares a surname, makes the player look for a connection that is not there.
+/// The names of the cast belong to the cast. A place, a passer-by in a call, a thing found at one or an officer on the
+/// force that shares a name, or nearly shares a surname, makes the player look for a connection that is not there.
 /// </summary>
 public sealed partial class ReservedNamesCheck : ContentCheck
 {
@@ -41,6 +41,11 @@ public sealed partial class ReservedNamesCheck : ContentCheck
         foreach (var loot in Rows(LootDatabase.Instance))
         {
             Scan(loot.Id + "_NAME");
+        }
+
+        foreach (var employee in Rows(EmployeeDatabase.Instance))
+        {
+            Scan(employee.Id + "_NAME", employee.Id + "_SURNAME");
         }
     }
 

@@ -27,6 +27,20 @@ public static class MusicRoomSamples
     [Sample(Scene = Room, Day = 40)]
     public static void MusicRoomCassetteCover(TestGame game) => MusicRoomCover(game);
 
+    [Sample(Scene = null, Day = 110)]
+    public static void MusicRoomCompactDiscCover(TestGame game)
+    {
+        var jack = GameManager.State.Jack;
+        jack.ClearMusicLibrary();
+        foreach (var record in VinylDatabase.Instance.Items.Where(static record => record.Preset == MusicPreset.CD))
+        {
+            jack.UnlockVinyl(record.Id);
+        }
+
+        game.Enter(Room);
+        MusicRoomCover(game);
+    }
+
     [Sample(Scene = null, Day = 4)]
     public static void MusicRoomTutorial(TestGame game)
     {
@@ -49,6 +63,12 @@ public static class MusicRoomSamples
         GameManager.State.Jack.UnlockVinyl("VINYL0007");
         game.OpenCatalog(2);
     }
+
+    [Sample(Scene = Room, Day = 125)]
+    public static void CatalogAutumn(TestGame game) => game.OpenCatalog(1);
+
+    [Sample(Scene = Room, Day = 150)]
+    public static void CatalogDecember(TestGame game) => game.OpenCatalog(1);
 
     [Sample(Scene = Room, Day = 11)]
     public static void CatalogDoubleAd(TestGame game) => game.OpenCatalog(3);

@@ -82,7 +82,8 @@ internal static class Programs
     public static void Encode(Wave wave, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        string[] packing = wave.Seconds > LongSeconds ? ["--resample", "32000", "-q", "0"] : ["-q", "2"];
+        string[] packing = wave.IsLean ? ["--downmix", "--resample", "22050", "-q", "0"]
+            : wave.Seconds > LongSeconds ? ["--resample", "32000", "-q", "0"] : ["-q", "2"];
         var wav = Run("sox", ["-R", .. Raw, "-t", "wav", "-b", "16", "-"], wave.ToBytes());
 
         // A fixed serial number makes the same sound the same file.

@@ -38,7 +38,9 @@ internal sealed partial class Recipe
         wave = Option("loop") is { } loop ? wave.Looped(loop)
             : Option("cut") is { } cut ? wave.Cut(cut, CutFadeSeconds)
             : wave.Trimmed();
-        return wave.WithLoudness(StandardLoudness + (Option("level") ?? 0));
+        wave = wave.WithLoudness(StandardLoudness + (Option("level") ?? 0));
+        wave.IsLean = options.Contains("mono");
+        return wave;
     }
 
     private static string[] Words(string text) => [.. Word().Matches(text).Select(word => word.Value)];

@@ -18,6 +18,9 @@ internal sealed class Wave(Vector2[] frames)
 
     public float Seconds => (float)frames.Length / Rate;
 
+    /// <summary>Shipped in one channel at a lower rate, as suits a long piece of music that nobody hears in stereo.</summary>
+    public bool IsLean { get; set; }
+
     public float Peak => Decibels.FromLinear(frames.Max(Magnitude));
 
     /// <summary>The mean power of the sound without its deep bass and its pauses, much as the ear judges it.</summary>

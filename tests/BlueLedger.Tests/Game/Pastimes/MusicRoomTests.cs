@@ -54,21 +54,21 @@ public sealed class MusicRoomTests
 
     // The coma and the second blackout empty the collection; the next morning brings the new era's records.
     [Theory]
-    [InlineData(34, "VINYL0004", MusicPlayers.Cassette)]
-    [InlineData(104, "VINYL0005", MusicPlayers.CD)]
+    [InlineData(34, "VINYL0004 VINYL0013 VINYL0014", MusicPlayers.Cassette)]
+    [InlineData(104, "VINYL0005 VINYL0015 VINYL0016", MusicPlayers.CD)]
     public void AnEmptiedCollectionComesBackAsTheNextErasPresetOnItsOwnPlayer(
-        int dayBefore, string preset, MusicPlayers player)
+        int dayBefore, string presets, MusicPlayers player)
     {
         using var game = new TestGame();
         game.BeginCampaign(dayBefore);
         Assert.NotEqual(player, Jack.CurrentPlayer);
         Jack.ClearMusicLibrary();
         GameManager.InitializeNewDay();
-        Assert.Equal([preset], Jack.VinylsIds);
+        Assert.Equal(presets, string.Join(' ', Jack.VinylsIds));
         Assert.Equal(player, Jack.CurrentPlayer);
 
         game.Enter("MusicRoom");
-        Assert.Single(Sight.All<BaseCoverOnShelf>());
+        Assert.Equal(3, Sight.All<BaseCoverOnShelf>().Count);
         Assert.IsType(player == MusicPlayers.CD ? typeof(CDPlayer) : typeof(CassettePlayer), game.Find<BaseMusicPlayerObject>(), exactMatch: false);
     }
 
@@ -141,7 +141,7 @@ public sealed class MusicRoomTests
     [Theory]
     [InlineData(4, "Cover SingleAd2 List List SingleAd1 Cover")]
     [InlineData(11, "Cover SingleAd1 List List List DoubleAd1 DoubleAd2 Cover")]
-    [InlineData(31, "Cover SingleAd1 SingleAd2 Cover")]
+    [InlineData(31, "Cover SingleAd1 List List SingleAd2 Cover")]
     public void AdvertsPadAnIssueToWholeSheets(int day, string sides)
     {
         using var game = TestGame.InScene("MusicRoom", day);

@@ -49,9 +49,10 @@ public sealed class ReanimateMessageWindow : BaseWindowSingleton<ReanimateMessag
             Row(
                 Art("Messages/Gangs/Fainted").Sized(360, 270),
                 Typed("ReanimateMessage").Growing()).Spaced(Space.Page).Aligned(Alignment.Start),
+            // The pad starts on the first button, so the one that Submit names comes first.
             Buttons(
-                Secondary("ReanimateStop", StopTorture),
-                Primary("ReanimateYes", Reanimate).PressedBy(InputActions.Submit)))
+                Primary("ReanimateYes", Reanimate).PressedBy(InputActions.Submit),
+                Secondary("ReanimateStop", StopTorture)))
         .Wide(1000);
 
     protected override void OnClose()

@@ -59,6 +59,23 @@ public sealed class TortureRoomTests
     }
 
     [Fact]
+    public void APadThatPressesSubmitAtOnceWhenHeFaintsHasHimBroughtRound()
+    {
+        using var game = TestGame.OnTheMap(day: 20);
+        game.Device = DeviceKind.Gamepad;
+        Tortures("""{ "id": "T1", "type": "Battery", "HP": -10, "WP": -1 }""");
+        var (gang, screen) = Downstairs(game);
+        game.Use(GangTortureTypes.Battery);
+        game.Await<ReanimateMessageWindow>();
+        game.Run(0.5f);
+        game.Press(InputActions.Submit);
+        game.Run(1);
+        Assert.Empty(Sight.All<ConfirmationWindow>().FindAll(static window => window.IsOpen));
+        game.RunUntil(() => screen.TortureScreen.HP.Fill == 0.5f);
+        Assert.False(gang.IsClosed);
+    }
+
+    [Fact]
     public void DecliningToBringHimRoundAfterHisWillBrokeGivesUpTheGangAndStillFilesHisStatement()
     {
         using var game = TestGame.OnTheMap(day: 20);
