@@ -11,7 +11,7 @@ public sealed class StoryCheck : ContentCheck
     private static readonly string[] Played =
     [
         "S01", "S02", "S03-1", "S03-2", "S04", "S05", "S05-1", "S05-2", "S06", "S07", "S08", "S09", "S10", "S10E",
-        "S11", "S12", "S13", "S14", "S15", "S16", "S17", "SGLASSES", "S18", "S19", "S20", "S21", "S22", "S31", "S32",
+        "S11", "S12", "S13", "S14", "S15", "S16", "S17", "SGLASSES", "S18", "S19", "S20", "S21", "S22", "S23", "S24", "S25", "S26-1", "S26-2", "S27", "S28", "S29-1", "S29-2", "S30", "S31", "S32",
         "S33", "S34", "S35-36", "S37", "S38", "S39", "S40-1", "S40-2", "SARREST", "SSANDS", "SVARGAS", "SARRESTNEW",
         "SSANDSNEW", "SVARGASNEW",
     ];

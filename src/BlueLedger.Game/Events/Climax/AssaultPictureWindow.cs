@@ -1,30 +1,15 @@
 namespace BlueLedger.Game.Events.Climax;
 
 /// <summary>A large picture of the target, over the plan.</summary>
-public abstract class AssaultPictureWindow<T>(string path) : BaseWindowSingleton<T>, IOverlayWindow
+public abstract class AssaultPictureWindow<T>(string path) : OverlayWindowSingleton<T>
     where T : AssaultPictureWindow<T>, new()
 {
     private Action? callback;
-
-    public override WindowsLayers Layer => WindowsLayers.Overlay;
-
-    public ScreenBlurEffect? ScreenBlurEffect { get; set; }
 
     public void Show(Action? whenClosed)
     {
         callback = whenClosed;
         Open();
-        ScreenBlurEffect?.IsBlurred = true;
-    }
-
-    public override void Close()
-    {
-        if (IsOpen && !IsClosing)
-        {
-            ScreenBlurEffect?.IsBlurred = false;
-        }
-
-        base.Close();
     }
 
     protected override Node Build() =>

@@ -1,7 +1,7 @@
 namespace BlueLedger.Game.Events.Climax;
 
 /// <summary>What a kind of unit is, and what it is good for.</summary>
-public sealed class AssaultUnitDescriptionWindow : BaseWindowSingleton<AssaultUnitDescriptionWindow>, IOverlayWindow
+public sealed class AssaultUnitDescriptionWindow : OverlayWindowSingleton<AssaultUnitDescriptionWindow>
 {
     private const float TokenSize = 160;
 
@@ -12,28 +12,13 @@ public sealed class AssaultUnitDescriptionWindow : BaseWindowSingleton<AssaultUn
     private Action? openCallback;
     private Action? closeCallback;
 
-    public override WindowsLayers Layer => WindowsLayers.Overlay;
-
-    public ScreenBlurEffect? ScreenBlurEffect { get; set; }
-
     public void Show(string picturePath, Color color, string title, string text, Action? whenOpen, Action? whenClosed)
     {
         (openCallback, closeCallback) = (whenOpen, whenClosed);
         image.Path = picturePath;
         token.Color = color.WithAlpha(1);
         (name.Text, description.Text) = (title, text);
-        ScreenBlurEffect?.IsBlurred = true;
         Open();
-    }
-
-    public override void Close()
-    {
-        if (IsOpen && !IsClosing)
-        {
-            ScreenBlurEffect?.IsBlurred = false;
-        }
-
-        base.Close();
     }
 
     protected override Node Build()

@@ -1,7 +1,7 @@
 namespace BlueLedger.Game.Events.Climax;
 
 /// <summary>The dossier read page by page: who told what, and what it means for the plan. A page shown is read.</summary>
-public sealed class ClimaxNotesWindow : BaseWindowSingleton<ClimaxNotesWindow>, IOverlayWindow
+public sealed class ClimaxNotesWindow : OverlayWindowSingleton<ClimaxNotesWindow>
 {
     private const float PageTurnSeconds = 0.5f;
     private const float SlideDistance = 160;
@@ -17,10 +17,6 @@ public sealed class ClimaxNotesWindow : BaseWindowSingleton<ClimaxNotesWindow>, 
     private int currentIndex;
     private float timeSinceLastChange;
 
-    public override WindowsLayers Layer => WindowsLayers.Overlay;
-
-    public ScreenBlurEffect? ScreenBlurEffect { get; set; }
-
     public int CurrentIndex => currentIndex;
 
     private static List<ClimaxNote> Notes => GameManager.State.Climax.Notes;
@@ -28,7 +24,6 @@ public sealed class ClimaxNotesWindow : BaseWindowSingleton<ClimaxNotesWindow>, 
     public void Show(ClimaxNote note, Action<int>? onShow)
     {
         showCallback = onShow;
-        ScreenBlurEffect?.IsBlurred = true;
         if (Notes.IndexOf(note) is >= 0 and var index)
         {
             currentIndex = index;
@@ -42,16 +37,6 @@ public sealed class ClimaxNotesWindow : BaseWindowSingleton<ClimaxNotesWindow>, 
     public void ShowNext() => Turn(1);
 
     public void ShowPrevious() => Turn(-1);
-
-    public override void Close()
-    {
-        if (IsOpen && !IsClosing)
-        {
-            ScreenBlurEffect?.IsBlurred = false;
-        }
-
-        base.Close();
-    }
 
     protected override Node Build()
     {

@@ -27,6 +27,22 @@ public class ListUIItem : View, IHoverHandler, IClickHandler, ISelectHandler
         set => Selectable.Interactable = value;
     }
 
+    /// <summary>
+    /// Hands the selection to the first of some items that fits, for a pad or the keys only: the pointer keeps its own.
+    /// </summary>
+    public static bool SelectFirst<T>(IEnumerable<T> items, Func<T, bool> fits, BaseWindow window)
+        where T : ListUIItem
+    {
+        if (!window.HasFocus || !InputManager.IsSteering && !InputManager.IsNavigating
+            || items.FirstOrDefault(fits) is not { } first)
+        {
+            return false;
+        }
+
+        first.IsSelected = true;
+        return true;
+    }
+
     /// <summary>Gives up the selection, and returns to the normal look.</summary>
     public void Deselect()
     {

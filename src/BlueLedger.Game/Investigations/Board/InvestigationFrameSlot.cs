@@ -65,13 +65,20 @@ public sealed class InvestigationFrameSlot : ListUIItem, IDropHandler
         PutFrameOnThisSlot(dropped);
     }
 
-    protected override Node Build()
+    /// <summary>The faint place of a photograph, which takes input only once it holds one.</summary>
+    public static Node Place(out Shape mark, float width, float height)
     {
         mark = Fill(Inks.Ink.WithAlpha(0.12f), Space.Corner);
         return Stack(mark.At(Anchor.Fill).Inset(new Insets(6, 6, 6, 6)))
-            .Sized(InvestigationFrame.Width, InvestigationFrame.Height)
+            .Sized(width, height)
             .With(new Button { Interactable = false });
     }
+
+    /// <summary>An empty place lights up under a photograph that is dragged over it.</summary>
+    public static void Light(Shape mark, bool invites, Selectable place) =>
+        mark.Color = invites && place.IsHovered ? Inks.Amber.WithAlpha(0.45f) : Inks.Ink.WithAlpha(0.12f);
+
+    protected override Node Build() => Place(out mark, InvestigationFrame.Width, InvestigationFrame.Height);
 
     /// <summary>Only a pad or the keys reach the slot itself: the pointer lands on its frame, and looks closer.</summary>
     protected override void OnClick()
@@ -84,7 +91,6 @@ public sealed class InvestigationFrameSlot : ListUIItem, IDropHandler
 
     protected override void Update()
     {
-        var invites = EventSystem.Dragged?.Get<InvestigationFrame>() is { IsDragging: true } && Frame is null;
-        mark.Color = invites && Selectable.IsHovered ? Inks.Amber.WithAlpha(0.45f) : Inks.Ink.WithAlpha(0.12f);
+        Light(mark, EventSystem.Dragged?.Get<InvestigationFrame>() is { IsDragging: true } && Frame is null, Selectable);
     }
 }

@@ -238,21 +238,8 @@ public sealed partial class InvestigationScreen : BaseWindowSingleton<Investigat
         }
     }
 
-    private bool SelectFirstFrame(IEnumerable<InvestigationFrameSlot> slots)
-    {
-        if (!HasFocus || !InputManager.IsSteering && !InputManager.IsNavigating)
-        {
-            return false;
-        }
-
-        if (slots.FirstOrDefault(static slot => slot.Frame is not null) is { } first)
-        {
-            first.IsSelected = true;
-            return true;
-        }
-
-        return false;
-    }
+    private bool SelectFirstFrame(IEnumerable<InvestigationFrameSlot> slots) =>
+        ListUIItem.SelectFirst(slots, static slot => slot.Frame is not null, this);
 
     private void ShowTutorials(Investigation investigation)
     {

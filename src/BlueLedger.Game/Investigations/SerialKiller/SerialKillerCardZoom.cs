@@ -71,8 +71,17 @@ public sealed class SerialKillerCardZoom : View
     protected override Node Build()
     {
         face = Art().At(Anchor.Fill).Inset(12);
-        message = Typed().Centered().At(Anchor.Fill).Inset(48);
-        back = Stack(Fill(Inks.Card, Space.Corner).At(Anchor.Fill), message).At(Anchor.Fill).SwitchedOff();
+        // The back of a picture postcard: his message on the left, the chief's name and a stamp on the right.
+        message = Typed().Growing();
+        var addressed = Column(
+                Fill(Inks.Red).Sized(72, 88).Placed(Alignment.End),
+                Spacer(),
+                Typed("SerialKillerCardAddress").InSize(Fonts.Smallest))
+            .Spaced(Space.Normal).Wide(300);
+        back = Stack(
+                Fill(Inks.Card, Space.Corner).At(Anchor.Fill),
+                Row(message, Fill(Inks.Pencil).Wide(2), addressed).Spaced(Space.Normal).At(Anchor.Fill).Inset(40))
+            .At(Anchor.Fill).SwitchedOff();
         held = Stack(Card(face).At(Anchor.Fill), back).At(Anchor.Center);
         flipButton = Primary("SerialKillerTurnCard", Flip).PressedBy(InputActions.Submit);
         veil = Clickable(Fill(Inks.Veil).At(Anchor.Fill), Flip).Node.At(Anchor.Fill);

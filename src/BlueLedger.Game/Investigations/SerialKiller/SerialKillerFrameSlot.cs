@@ -57,13 +57,8 @@ public sealed class SerialKillerFrameSlot : ListUIItem, IDropHandler
         }
     }
 
-    protected override Node Build()
-    {
-        mark = Fill(Inks.Ink.WithAlpha(0.12f), Space.Corner);
-        return Stack(mark.At(Anchor.Fill).Inset(new Insets(6, 6, 6, 6)))
-            .Sized(SerialKillerFrame.Width, SerialKillerFrame.Height)
-            .With(new Button { Interactable = false });
-    }
+    protected override Node Build() =>
+        InvestigationFrameSlot.Place(out mark, SerialKillerFrame.Width, SerialKillerFrame.Height);
 
     /// <summary>Only a pad or the keys reach the slot itself: the pointer lands on its frame, and looks closer.</summary>
     protected override void OnClick()
@@ -76,7 +71,7 @@ public sealed class SerialKillerFrameSlot : ListUIItem, IDropHandler
 
     protected override void Update()
     {
-        var invites = EventSystem.Dragged?.Get<SerialKillerFrame>() is { IsDragging: true } && Frame is null;
-        mark.Color = invites && Selectable.IsHovered ? Inks.Amber.WithAlpha(0.45f) : Inks.Ink.WithAlpha(0.12f);
+        InvestigationFrameSlot.Light(
+            mark, EventSystem.Dragged?.Get<SerialKillerFrame>() is { IsDragging: true } && Frame is null, Selectable);
     }
 }

@@ -66,5 +66,9 @@ public sealed partial class SerialKillerInvestigationScreen
     }
 
     private SerialKillerFrameSlot MakeSlot() =>
-        Make(new SerialKillerFrameSlot { SendToOtherList = slot => SendFrameToOtherList(slot, updateSelection: true) });
+        Make(new SerialKillerFrameSlot
+        {
+            SendToOtherList = slot => SendFrameToOtherList(slot, updateSelection: true),
+            Changed = RefreshNavigation,
+        });
 }

@@ -132,6 +132,13 @@ public sealed partial class SerialKillerInvestigationScreen : BaseWindowSingleto
         return frame;
     }
 
+    /// <summary>A place that fills or empties can be reached, or no longer, from the next frame on.</summary>
+    private void RefreshNavigation() => After(0, () =>
+    {
+        GroupNavigation.ForceFixNavigation();
+        GroupNavigation.FixSelection();
+    });
+
     private bool IsSolved()
     {
         for (var k = 0; k < sequenceSlots.Length; k++)
@@ -192,21 +199,8 @@ public sealed partial class SerialKillerInvestigationScreen : BaseWindowSingleto
         }
     }
 
-    private bool SelectFirstFrame(IEnumerable<SerialKillerFrameSlot> slots)
-    {
-        if (!HasFocus || !InputManager.IsSteering && !InputManager.IsNavigating)
-        {
-            return false;
-        }
-
-        if (slots.FirstOrDefault(static slot => slot.Frame is not null) is { } first)
-        {
-            first.IsSelected = true;
-            return true;
-        }
-
-        return false;
-    }
+    private bool SelectFirstFrame(IEnumerable<SerialKillerFrameSlot> slots) =>
+        ListUIItem.SelectFirst(slots, static slot => slot.Frame is not null, this);
 
     private void UpdateHints()
     {

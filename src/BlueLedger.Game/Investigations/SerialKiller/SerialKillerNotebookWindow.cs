@@ -84,6 +84,12 @@ public sealed class SerialKillerNotebookWindow : BaseWindowSingleton<SerialKille
 
     protected override void Update()
     {
+        // A pad that is picked up over the open notebook finds its buttons at once.
+        if (InputManager.IsSteering && EventSystem.Selected is null && HasFocus && !Notebook.TurningPage && !cardZoom.IsBusy)
+        {
+            GroupNavigation.ForceActivate();
+        }
+
         var killer = Killer;
         var five = killer.NumSelectedFrames == SerialKillerEvent.NumMurders;
         openSequenceButton.Node.Active = five;
@@ -101,6 +107,7 @@ public sealed class SerialKillerNotebookWindow : BaseWindowSingleton<SerialKille
 
     private void SetUp()
     {
+        GroupNavigation.AutoActivated = true;
         frameSelectionHint.Active = Killer.CollectedAllFrames;
         Notebook.ClearPages();
         Notebook.Initialize();
@@ -114,6 +121,9 @@ public sealed class SerialKillerNotebookWindow : BaseWindowSingleton<SerialKille
             Notebook.FlipToNextPage(flipFast: Notebook.CurrentPageIndex + 1 < target);
             yield return Wait.While(() => Notebook.TurningPage || Notebook.Node.FindAllBelow<BookletPage>().Any(static page => page.IsTurningPage));
         }
+
+        // The pages were printed after the window opened, so a pad finds their buttons only now.
+        GroupNavigation.ForceActivate();
 
         if (Killer.CollectedAllFrames)
         {

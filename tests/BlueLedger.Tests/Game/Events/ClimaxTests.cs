@@ -143,6 +143,29 @@ public class ClimaxTests
         Assert.False(Controller.ClearAllButton.Interactable);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryUnitDraggedWhereTheDossierSaysWinsTheNight(bool supportRogers)
+    {
+        using var game = OpenTheScreen(supportRogers, tonight: true);
+        var (squad, board) = (Controller.ActiveSquad, Controller.ActivePlan);
+        foreach (var row in ClimaxAssaultDatabase.Instance.GetItemsForPlan(Climax.AssaultPlan))
+        {
+            foreach (var kind in row.Expected)
+            {
+                game.Drag(squad.Items[kind], board.Markers[row.Slot]!);
+                game.Settle();
+            }
+        }
+
+        Assert.All(Climax.Units, static unit => Assert.NotEqual(AssaultSlots.None, unit.CurrentSlot));
+        game.Click("AssaultGo");
+        game.Click("Yes");
+        game.RunUntil(() => ClimaxLetterWindow.Instance.IsOpen || GenericMessageWindow.Instance.IsOpen, withinSeconds: 20);
+        Assert.True(Climax.Won);
+    }
+
     [Fact]
     public void APadCarriesAUnitToAMarkerAndACancelGivesUpTheOfferedPlace()
     {

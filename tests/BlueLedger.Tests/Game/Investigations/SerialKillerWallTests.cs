@@ -75,9 +75,13 @@ public sealed class SerialKillerWallTests : IDisposable
         Assert.Equal(5, screen.GridSlots.Count(static slot => slot.Frame is not null));
     }
 
-    [Fact]
-    public void ChoosingInTheNotebookMovesTheMurdersPickAndFiveLeadToTheWallForGood()
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.TouchScreen)]
+    public void ChoosingInTheNotebookMovesTheMurdersPickAndFiveLeadToTheWallForGood(DeviceKind device)
     {
+        game.Device = device;
         var window = SerialKillerNotebookWindow.Instance;
         window.ShowFirstPage();
         game.RunUntil(() => window.CompletelyOpen && !window.Notebook.TurningPage);
@@ -105,5 +109,26 @@ public sealed class SerialKillerWallTests : IDisposable
         game.RunUntil(() => SerialKillerInvestigationScreen.Existing is { CompletelyOpen: true });
         Assert.True(Killer.SequenceStarted);
         Assert.False(window.IsOpen);
+
+        // The sequence's own buttons and places, by the same device: five moves to the wall name him.
+        var screen = SerialKillerInvestigationScreen.Instance;
+        game.RunUntil(() => screen.GridSlots.Count(static slot => slot.Frame is not null) == Killer.Murders.Count);
+        foreach (var (place, number) in RightOrder.Index())
+        {
+            var slot = screen.GridSlots.First(slot => slot.Frame?.Murder?.Number == number);
+            if (device == DeviceKind.Gamepad)
+            {
+                game.Click(slot);
+            }
+            else
+            {
+                game.Drag(slot.Frame!, screen.SequenceSlots[place]);
+            }
+
+            game.Run(0.3f);
+        }
+
+        game.RunUntil(() => SerialKillerSequenceSolvedWindow.Existing is { CompletelyOpen: true });
+        Assert.True(Killer.SuspectFound);
     }
 }

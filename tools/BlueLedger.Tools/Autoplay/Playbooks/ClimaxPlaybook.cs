@@ -14,11 +14,8 @@ public sealed class ClimaxPlaybook : Playbook
         InScene("Map", OpenThePlan, Urgency.Last);
         InWindow<AssaultScreen>(Plan);
         InWindow<ClimaxNotesWindow>(Read);
-        InWindow<AssaultFailedWindow>(_ =>
-        {
-            hasLost = true;
-            Player.TryClick("AssaultFailedRetry");
-        });
+        InWindow<ConfirmationWindow>(Confirm);
+        InWindow<AssaultFailedWindow>(Retry);
     }
 
     private static ClimaxEvent Climax => State.Climax;
@@ -33,11 +30,23 @@ public sealed class ClimaxPlaybook : Playbook
 
     private void Plan(AssaultScreen screen)
     {
-        if (Controller.StartedAssault || Controller.ActivePlan.IsDragging)
+        // The windows of the night lie over the screen in a layer of their own, which is not always asked first.
+        if (AssaultFailedWindow.Existing is { CompletelyOpen: true } failed)
         {
-            return;
+            Retry(failed);
         }
+        else if (ConfirmationWindow.Existing is { CompletelyOpen: true } question)
+        {
+            Confirm(question);
+        }
+        else if (!Controller.StartedAssault && !Controller.ActivePlan.IsDragging)
+        {
+            PlanTheNight(screen);
+        }
+    }
 
+    private void PlanTheNight(AssaultScreen screen)
+    {
         if (screen.NoteList.Entries.FirstOrDefault(static entry => entry.IsNew) is { } unread)
         {
             Player.TryClick(unread);
@@ -50,7 +59,7 @@ public sealed class ClimaxPlaybook : Playbook
         {
             Game.Drag(from, to);
         }
-        else if (Controller.AssaultButton.Interactable)
+        else if (Controller.AssaultButton.Interactable && !(hasLost && Wanted().Any()))
         {
             Player.TryClick(Controller.AssaultButton);
         }
@@ -78,10 +87,40 @@ public sealed class ClimaxPlaybook : Playbook
         return null;
     }
 
-    /// <summary>What the pages say, which is what the plan expects.</summary>
-    private static IEnumerable<(AssaultUnits, AssaultSlots)> Wanted() =>
-        ClimaxAssaultDatabase.Instance.GetItemsForPlan(Climax.AssaultPlan)
-            .SelectMany(static row => row.Expected.Select(kind => (kind, row.Slot)));
+    /// <summary>What the pages say, which is what the plan expects, less those already there.</summary>
+    private static IEnumerable<(AssaultUnits, AssaultSlots)> Wanted()
+    {
+        var standing = Climax.Units.Where(static unit => unit.CurrentSlot != AssaultSlots.None)
+            .Select(static unit => (unit.UnitType, unit.CurrentSlot)).ToList();
+        foreach (var row in ClimaxAssaultDatabase.Instance.GetItemsForPlan(Climax.AssaultPlan))
+        {
+            foreach (var kind in row.Expected)
+            {
+                if (!standing.Remove((kind, row.Slot)))
+                {
+                    yield return (kind, row.Slot);
+                }
+            }
+        }
+    }
+
+    private void Retry(AssaultFailedWindow window)
+    {
+        hasLost = true;
+        if (!Player.TryClick("AssaultFailedRetry"))
+        {
+            Player.Dismiss(window);
+        }
+    }
+
+    /// <summary>Only the assault asks on this screen, and a player who pressed it means it.</summary>
+    private void Confirm(ConfirmationWindow window)
+    {
+        if (!(AssaultScreen.Existing is { IsOpen: true } && Player.TryClick("Yes")))
+        {
+            Player.Dismiss(window);
+        }
+    }
 
     private IEnumerable<(AssaultUnits, AssaultSlots)> Anywhere(AssaultPlanUI board)
     {
