@@ -47,6 +47,13 @@ public sealed class PictureLibrary
     public static PictureLibrary Of(ContentFiles content) =>
         ByContent.GetOrAdd(content, static files => new(() => new PictureLibrary(files))).Value;
 
+    public static PictureLibrary Reread(ContentFiles content)
+    {
+        var library = new PictureLibrary(content);
+        ByContent[content] = new(() => library);
+        return library;
+    }
+
     public Picture? Find(string path) => pictures.GetValueOrDefault(path);
 
     /// <summary>Whether a picture places a kit part, or a part that places it, however deep.</summary>

@@ -5,7 +5,7 @@ namespace BlueLedger.Engine.Assets;
 /// <summary>The pictures of the running program, by paths such as "Portraits/COP0017".</summary>
 public static class Pictures
 {
-    public static PictureLibrary Library => Runtime.Shared(static () => PictureLibrary.Of(ContentFiles.Current));
+    public static PictureLibrary Library => Runtime.Shared<Holder>().Library ??= PictureLibrary.Of(ContentFiles.Current);
 
     public static bool Exists(string path) => Library.Find(path) is not null;
 
@@ -28,6 +28,14 @@ public static class Pictures
         var settings = string.Join(' ', Runtime.Shared<Dressing>().Parts
             .Where(part => Library.Places(path, part.Key)).Select(part => part.Value()).Where(set => set.Length > 0));
         return settings.Length > 0 ? Library.Dressed(path, settings) : picture;
+    }
+
+    /// <summary>Reads the content folder's pictures anew, for this run and those that start after it.</summary>
+    public static void Reread() => Runtime.Shared<Holder>().Library = PictureLibrary.Reread(ContentFiles.Current);
+
+    private sealed class Holder
+    {
+        public PictureLibrary? Library;
     }
 
     private sealed class Dressing

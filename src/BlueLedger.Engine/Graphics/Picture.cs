@@ -20,6 +20,21 @@ public sealed class Picture
 
     public string Path { get; }
 
+    /// <summary>A picture made of a PNG file's bytes, at the size of its pixels. None when the bytes are no PNG.</summary>
+    public static Picture? FromPng(string path, byte[] png)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(png));
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png })
+        {
+            return null;
+        }
+
+        var size = new Vector2(codec.Info.Width, codec.Info.Height);
+        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' width='{size.X}' height='{size.Y}' viewBox='0 0 {size.X} {size.Y}'>"
+            + $"<image width='{size.X}' height='{size.Y}' href='data:image/png;base64,{Convert.ToBase64String(png)}'/></svg>";
+        return new Picture(path, () => size, () => svg);
+    }
+
     public Vector2 Size => size.Value;
 
     /// <summary>The drawing, from (0, 0) at its top left to <see cref="Size"/>; null if its source is faulty.</summary>

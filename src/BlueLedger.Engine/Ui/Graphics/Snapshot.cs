@@ -13,6 +13,10 @@ public sealed class Snapshot : IDisposable
 
     private Snapshot(SKImage image) => this.image = image;
 
+    public int Width => image.Width;
+
+    public int Height => image.Height;
+
     /// <param name="baker">Without one, models are left out.</param>
     public static Snapshot Take(ModelBaker? baker = null)
     {
@@ -28,6 +32,13 @@ public sealed class Snapshot : IDisposable
         }
 
         return new Snapshot(surface.Snapshot());
+    }
+
+    /// <summary>A copy of what a surface shows, kept in memory.</summary>
+    internal static Snapshot Of(SKSurface surface)
+    {
+        using var drawn = surface.Snapshot();
+        return new Snapshot(drawn.ToRasterImage(ensurePixelData: true));
     }
 
     /// <summary>The colour of a pixel, counted from the lower left corner.</summary>

@@ -59,6 +59,10 @@ public sealed class WindowRenderer : IDisposable
         multisampled?.Draw(surface.Canvas, 0, 0, null);
         lens.Apply(Lens.Current, surface.Canvas, new Vector2(shape.Width, shape.Height), capture);
         context.Flush();
+        if (ScreenCapture.IsWanted)
+        {
+            ScreenCapture.Deliver(() => Snapshot.Of(surface));
+        }
     }
 
     /// <summary>Copies one screen-sized texture to the window: the yardstick by which frames are timed.</summary>

@@ -89,5 +89,7 @@ public sealed partial class GameParametersDatabase : ISheetDataLoader
     {
     }
 
+    public void SaveData() => DataAssetManager.SaveAsset(this);
+
     private int DayNumberOf(DateTime date) => (date - StartingDate).Days + 1;
 }

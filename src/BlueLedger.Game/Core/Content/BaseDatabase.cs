@@ -121,6 +121,8 @@ public abstract class BaseDatabase<TSelf, TData> : ISheetDataLoader, IRecordTabl
 
     public void PostProcess() => DoPostProcess();
 
+    public void SaveData() => DataAssetManager.SaveAsset(this);
+
     /// <summary>Derives what the rows do not state, once they are all in.</summary>
     protected virtual void DoPostProcess()
     {

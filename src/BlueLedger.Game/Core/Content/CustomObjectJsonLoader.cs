@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace BlueLedger.Game.Core.Content;
@@ -29,6 +30,20 @@ public static class CustomObjectJsonLoader
 
         missing.ForEach(name => Log.Warning($"Field with name '{name}' not found in the JSON data."));
         return missing;
+    }
+
+    /// <summary>Sends the named public fields' values to a sheet of the developers' spreadsheet, one by one.</summary>
+    public static void SendParameters<T>(T obj, IEnumerable<string> fieldNames, string sheetName)
+        where T : class
+    {
+        foreach (var name in fieldNames)
+        {
+            if (typeof(T).GetField(name, BindingFlags.Public | BindingFlags.Instance) is { } field)
+            {
+                GoogleDataConnector.Instance.SaveDataOnTheCloud(
+                    sheetName, name, System.Convert.ToString(field.GetValue(obj), CultureInfo.InvariantCulture) ?? "");
+            }
+        }
     }
 
     private static object? Convert(JsonData cell, Type type) =>

@@ -37,6 +37,14 @@ public static class DataAssetManager
         }
     }
 
+    /// <summary>
+    /// Writing content back is the authoring side's business: the game's content folder is read-only to it, so an
+    /// imported table lives for the run alone.
+    /// </summary>
+    public static void SaveAsset<T>(T instance)
+    {
+    }
+
     /// <summary>The arrays of rows of a table: its own file, then those in the folder of its name.</summary>
     public static List<JsonFile> LoadSheets(string assetName) => LoadFiles(assetName, expectArrays: true);
 

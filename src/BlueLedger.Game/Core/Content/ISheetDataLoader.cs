@@ -15,4 +15,7 @@ public interface ISheetDataLoader
     void DiscardUnflushedData();
 
     void PostProcess();
+
+    /// <summary>Keeps what was imported beyond this run, where the content can be written: never in the game.</summary>
+    void SaveData();
 }

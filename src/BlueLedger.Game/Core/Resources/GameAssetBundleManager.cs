@@ -26,7 +26,8 @@ public static class GameAssetBundleManager
         where T : class => LoadAssetBundle(category).LoadAsset<T>(path);
 
     /// <summary>A picture that ought to exist; a missing one is noted and gives null.</summary>
-    public static Picture? LoadSprite(string path) => Pictures.Load(path);
+    public static Picture? LoadSprite(string path) =>
+        !Pictures.Exists(path) && MyResourceManager.LoadSprite(path) is { } downloaded ? downloaded : Pictures.Load(path);
 
     /// <summary>The same as <see cref="LoadSprite"/>, for every picture is a vector picture.</summary>
     public static Picture? LoadSVG(string path) => LoadSprite(path);

@@ -18,7 +18,7 @@ public sealed class MapUIManager : Component
     public required ListTitle MessagesTitle { get; init; }
 
     private UIGroupNavigation? Wanted =>
-        WindowManager.AnyWindowOpen || !InputManager.IsSteering ? null
+        WindowManager.AnyWindowOpen || DebugOverlay.IsVisible || !InputManager.IsSteering ? null
         : InputManager.GetButton(InputActions.Calls) ? Calls
         : InputManager.GetButton(InputActions.Messages) ? Messages
         : Cards;

@@ -57,6 +57,22 @@ public sealed partial class CrimeReportWindow
         }
     }
 
+    private IEnumerable<Wait> TestStages()
+    {
+        allAnimationsDone = false;
+        var cops = GameManager.State.Employees.CurrentShift.Take(6).ToList();
+        cops.ForEach(cop => resourcesListRoot.Add(EmployeeCardReport.Create(cop)));
+        MakeRoomFor(cops.Count);
+        yield return WaitForSecondsOrSkip();
+        AddLine(Localize("OffenderCaughtReportText"), isGood: true, Pictures.Load(OffenderCaughtSprite), ArrestSound);
+        yield return WaitForSecondsOrSkip();
+        TellOfDeadCops(result!.DeadCops.Count, DeathSound);
+        yield return WaitForSecondsOrSkip();
+        AddLine(Localize("DeadCivilianReportText"), isGood: false, Pictures.Load(CivilianDeadSprite), DeathSound);
+        yield return WaitForSecondsOrSkip();
+        AddLine(Localize("LootFound") + " test", isGood: true, LootDatabase.GetImage(TestLoot));
+    }
+
     private IEnumerable<Wait> TrapStages(Assignment trap)
     {
         AddResourceCards(trap, LinesOfATrap);

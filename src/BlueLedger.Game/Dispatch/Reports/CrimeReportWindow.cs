@@ -4,6 +4,7 @@ namespace BlueLedger.Game.Dispatch.Reports;
 public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportWindow>
 {
     private const float PauseSeconds = 1;
+    private const string TestLoot = "LOOT_HEROIN";
 
     private readonly Queue<Action> waitingReports = [];
     private readonly List<EmployeeCardReport> reportCards = [];
@@ -31,6 +32,18 @@ public sealed partial class CrimeReportWindow : BaseWindowSingleton<CrimeReportW
 
     /// <summary>One of the mafia's ambushes, from which nobody comes back.</summary>
     public void ShowTrap(Assignment trap) => Report(trap, null, TrapStages(trap));
+
+    /// <summary>For the developers: every kind of line, on the current shift's first six, with loot to sell.</summary>
+    public void ShowTest()
+    {
+        result = new CrimeResult { FoundLoot = new Loot(TestLoot) };
+        shouldSkipAnimation = false;
+        Open();
+        Clear();
+        (title.Text, crimeImage.Picture, closeButton.Text) = ("Test report", null, Localize("Skip"));
+        specialReportText.ShowIfAny(null);
+        Run(Unfold(TestStages()));
+    }
 
     public override void Close()
     {

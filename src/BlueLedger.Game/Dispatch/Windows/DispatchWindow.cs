@@ -204,7 +204,8 @@ public abstract partial class DispatchWindow : BaseWindow
             return;
         }
 
-        if (HasFocus && CanSend && (!group.IsActivated || UIGroupNavigation.CurrentActiveGroup != group))
+        if (HasFocus && CanSend && !DebugOverlay.IsVisible
+            && (!group.IsActivated || UIGroupNavigation.CurrentActiveGroup != group))
         {
             group.ForceActivate();
         }

@@ -53,7 +53,7 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
         Icon?.Node.Alpha = !InputManager.IsSteering || WidgetFocus.IsInFront(window) ? 1 : OutOfReachAlpha;
 
         // An activator with nothing to do leaves the press to the others.
-        if (!InputManager.AnyButtonDown || (OnActionEvent is null && !WouldClick)
+        if (!InputManager.AnyButtonDown || DebugOverlay.IsVisible || (OnActionEvent is null && !WouldClick)
             || Node.IsFrozenInHierarchy || !HasFocus)
         {
             return;

@@ -9,6 +9,7 @@ public sealed partial class UIGroupNavigation : Component
     private BaseWindow? window;
     private InputDevices previousDevice;
     private bool previousSteering;
+    private bool yieldedToOverlay;
 
     /// <summary>The group last activated by a call; none after any <see cref="Deactivate"/>.</summary>
     public static UIGroupNavigation? CurrentActiveGroup
@@ -31,7 +32,12 @@ public sealed partial class UIGroupNavigation : Component
 
     public bool IsActivated { get; private set; }
 
+    /// <summary>The group belongs to the developers' overlay, which keeps the selection while it shows.</summary>
+    public bool IsOnDebugOverlay { get; set; }
+
     public bool IsAutoActivated => AutoActivated;
+
+    public bool IsForceActivated => forceActivated;
 
     private static Data State => Runtime.Shared<Data>();
 
@@ -89,6 +95,29 @@ public sealed partial class UIGroupNavigation : Component
             return;
         }
 
+        // The developers' overlay takes the selection from every other group, even one held by force, and hands
+        // it back when it goes.
+        if (DebugOverlay.IsVisible && !IsOnDebugOverlay)
+        {
+            if (IsActivated)
+            {
+                var forced = forceActivated;
+                GiveUpSelection();
+                (forceActivated, yieldedToOverlay) = (forced, true);
+            }
+
+            return;
+        }
+
+        if (yieldedToOverlay)
+        {
+            yieldedToOverlay = false;
+            if (forceActivated)
+            {
+                TakeSelection();
+            }
+        }
+
         // Links matter only when there is a selection to move along them.
         var selected = EventSystem.Selected;
         if (selected is not null || SelectsMembers)
@@ -126,7 +155,7 @@ public sealed partial class UIGroupNavigation : Component
         var isDue = !IsActivated || device != previousDevice || steering != previousSteering
             || (window is null && Runtime.Platform == RuntimePlatform.PS4);
         (previousDevice, previousSteering) = (device, steering);
-        if (window is null ? WindowManager.AnyWindowOpen : !window.HasFocus)
+        if (window is null ? WindowManager.AnyWindowOpen && !IsOnDebugOverlay : !window.HasFocus)
         {
             if (IsActivated)
             {

@@ -10,6 +10,9 @@ public static class CanvasOrder
     public const int Story = 200;
     public const int FilmControls = 210;
     public const int PauseMenu = 300;
+
+    /// <summary>The developers' and testers' tools, over the pause menu.</summary>
+    public const int Developer = 350;
     public const int Fade = 400;
     public const int Cursor = 500;
 

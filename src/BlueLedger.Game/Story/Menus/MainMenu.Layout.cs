@@ -45,7 +45,7 @@ public sealed partial class MainMenu
             MenuButton.Create("MenuQuit", ExitGame));
         groupManager = MainMenuGroupManager.WithOptions(
             entries.Spaced(Space.Tight).Wide(400).At(Anchor.Center, -830, 48).Pivoted(0, 1));
-        var version = Caption().Saying(BuildInfo.Instance.VersionNumber).Inked(Inks.Mist).At(Anchor.TopRight, -32, -24);
+        var version = Caption().With(new VersionNumberObject()).Inked(Inks.Mist).At(Anchor.TopRight, -32, -24);
         return Stack(Waterfront, Stack(version, groupManager).With(new SafeAreaRoot())).With(MusicSource);
     }
 }

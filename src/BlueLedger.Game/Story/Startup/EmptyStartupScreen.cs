@@ -15,6 +15,7 @@ public sealed class EmptyStartupScreen : GameScene
             AudioManager.Initialize,
             MusicManager.Initialize,
             PauseMenuActivator.InitializePauseMenu,
+            DeveloperTools.Initialize,
             () => Stage.Load("MainMenu"),
         ];
         foreach (var step in steps)

@@ -49,6 +49,7 @@ public abstract class SplashScene : GameScene
         AudioManager.Initialize();
         MusicManager.Initialize();
         PauseMenuActivator.InitializePauseMenu();
+        DeveloperTools.Initialize();
     }
 
     /// <summary>Keeps the splash up for some seconds, unless the player cuts it short, and fades it out.</summary>
