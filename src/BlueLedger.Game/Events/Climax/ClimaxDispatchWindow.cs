@@ -1,7 +1,7 @@
 namespace BlueLedger.Game.Events.Climax;
 
 /// <summary>Sends detectives to find out one thing about the target, from the person or the place the call names.</summary>
-public sealed class ClimaxDispatchWindow : DispatchWindowSingletone<ClimaxDispatchWindow>
+public sealed class ClimaxDispatchWindow : DetectiveDispatchWindow<ClimaxDispatchWindow>
 {
     public const int DetectiveSlots = 4;
     private const float PortraitWidth = 180;
@@ -10,13 +10,8 @@ public sealed class ClimaxDispatchWindow : DispatchWindowSingletone<ClimaxDispat
     private Label name = null!;
     private Image portrait = null!;
 
-    public DetectiveCardList CardList { get; } = Make<DetectiveCardList>();
-
-    protected override bool UsesDetectiveCardList => true;
-
     protected override Node Build()
     {
-        CardsList = CardList.NavigationGroup;
         portrait = Art().Wide(PortraitWidth).Tall(PortraitWidth * 256 / 240);
         var folder = Dossier(
             tab = Heading(),
@@ -26,7 +21,7 @@ public sealed class ClimaxDispatchWindow : DispatchWindowSingletone<ClimaxDispat
                 Enumerable.Range(0, DetectiveSlots).Select(static index =>
                     Make(new ResourceSlot { SlotType = ResourceTypes.Detective, IsMandatory = index == 0 })),
                 Requirements = Caption()));
-        return Stack(folder.Closable(Close), CardList);
+        return BesideTheCards(folder);
     }
 
     protected override void OnInitialize(Assignment assignment)
@@ -39,10 +34,4 @@ public sealed class ClimaxDispatchWindow : DispatchWindowSingletone<ClimaxDispat
     }
 
     protected override string GenerateRequirementText() => Localize("ClimaxRequirement");
-
-    protected override void OnOpen()
-    {
-        CardList.Show();
-        base.OnOpen();
-    }
 }

@@ -1,20 +1,15 @@
 namespace BlueLedger.Game.Investigations.Sending;
 
 /// <summary>Sends detectives to a new case's scene, or back to a case in the archive.</summary>
-public sealed class InvestigationDispatchWindow : DispatchWindowSingletone<InvestigationDispatchWindow>
+public sealed class InvestigationDispatchWindow : DetectiveDispatchWindow<InvestigationDispatchWindow>
 {
     public const int DetectiveSlots = 4;
 
     private Label tab = null!;
     private GangBox gangInfoRoot = null!;
 
-    public DetectiveCardList CardList { get; } = Make<DetectiveCardList>();
-
-    protected override bool UsesDetectiveCardList => true;
-
     protected override Node Build()
     {
-        CardsList = CardList.NavigationGroup;
         var folder = Dossier(
             tab = Heading(),
             Headline(),
@@ -25,7 +20,7 @@ public sealed class InvestigationDispatchWindow : DispatchWindowSingletone<Inves
                 Requirements = Caption()));
         gangInfoRoot = Make<GangBox>();
         folder.Add(gangInfoRoot.At(Anchor.TopRight, -Space.Wide, -Space.Wide));
-        return Stack(folder.Closable(Close), CardList);
+        return BesideTheCards(folder);
     }
 
     protected override void OnInitialize(Assignment assignment)
@@ -37,10 +32,4 @@ public sealed class InvestigationDispatchWindow : DispatchWindowSingletone<Inves
     }
 
     protected override string GenerateRequirementText() => Localize("InvestigationRequirement");
-
-    protected override void OnOpen()
-    {
-        CardList.Show();
-        base.OnOpen();
-    }
 }

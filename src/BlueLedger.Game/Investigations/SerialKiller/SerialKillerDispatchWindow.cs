@@ -3,20 +3,15 @@ namespace BlueLedger.Game.Investigations.SerialKiller;
 /// <summary>
 /// Sends two detectives to one of the killer's places. After the first of them has died there, a SWAT team may go too.
 /// </summary>
-public sealed class SerialKillerDispatchWindow : DispatchWindowSingletone<SerialKillerDispatchWindow>
+public sealed class SerialKillerDispatchWindow : DetectiveDispatchWindow<SerialKillerDispatchWindow>
 {
     /// <summary>Both are needed: whoever the killer takes, somebody has to come back with what was found.</summary>
     public const int DetectiveSlots = 2;
 
     private Label tab = null!;
 
-    public DetectiveCardList CardList { get; } = Make<DetectiveCardList>();
-
-    protected override bool UsesDetectiveCardList => true;
-
     protected override Node Build()
     {
-        CardsList = CardList.NavigationGroup;
         var folder = Dossier(
             tab = Heading(),
             Headline(),
@@ -28,7 +23,7 @@ public sealed class SerialKillerDispatchWindow : DispatchWindowSingletone<Serial
                     Make(new ResourceSlot { SlotType = ResourceTypes.Swat }),
                 ],
                 Requirements = Caption()));
-        return Stack(folder.Closable(Close), CardList);
+        return BesideTheCards(folder);
     }
 
     protected override void OnInitialize(Assignment assignment)
@@ -42,9 +37,5 @@ public sealed class SerialKillerDispatchWindow : DispatchWindowSingletone<Serial
     protected override string GenerateRequirementText() =>
         Localize(SwatSlot?.SlotEnabled == true ? "SerialKillerRequirementSwat" : "SerialKillerRequirement");
 
-    protected override void OnOpen()
-    {
-        CardList.Show(swat: SwatSlot?.SlotEnabled == true);
-        base.OnOpen();
-    }
+    protected override bool OffersSwat => SwatSlot?.SlotEnabled == true;
 }

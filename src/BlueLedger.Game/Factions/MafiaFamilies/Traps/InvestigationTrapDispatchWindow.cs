@@ -1,17 +1,12 @@
 namespace BlueLedger.Game.Factions.MafiaFamilies.Traps;
 
 /// <summary>Sends a detective into a trap.</summary>
-public sealed class InvestigationTrapDispatchWindow : DispatchWindowSingletone<InvestigationTrapDispatchWindow>
+public sealed class InvestigationTrapDispatchWindow : DetectiveDispatchWindow<InvestigationTrapDispatchWindow>
 {
     private Label tab = null!;
 
-    public DetectiveCardList CardList { get; } = Make<DetectiveCardList>();
-
-    protected override bool UsesDetectiveCardList => true;
-
     protected override Node Build()
     {
-        CardsList = CardList.NavigationGroup;
         var folder = Dossier(
             tab = Heading(),
             Headline(),
@@ -19,18 +14,12 @@ public sealed class InvestigationTrapDispatchWindow : DispatchWindowSingletone<I
             Form(
                 [Make(new ResourceSlot { SlotType = ResourceTypes.Detective, IsMandatory = true })],
                 Caption("MafiaInvestigationTrapRequirement")));
-        return Stack(folder.Closable(Close), CardList);
+        return BesideTheCards(folder);
     }
 
     protected override void OnInitialize(Assignment assignment)
     {
         tab.Text = Ambush.CallTab(assignment);
         EnableSlots(InvestigationTrap.MaxCops);
-    }
-
-    protected override void OnOpen()
-    {
-        CardList.Show();
-        base.OnOpen();
     }
 }
