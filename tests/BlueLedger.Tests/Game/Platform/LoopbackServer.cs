@@ -27,28 +27,17 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<Request> Requests { get; } = new();
 
-    /// <summary>
-    /// Steps a run until a condition holds, giving the network real time: the game's clock may run at most
-    /// <see cref="Pace"/> times as fast as the wall's, so that a busy test run still sees a prompt answer in time.
-    /// </summary>
-    public static void StepUntil(Action step, Func<bool> condition, int seconds = 60)
+    /// <summary>Steps a run until a condition holds, giving the network real time.</summary>
+    public static void StepUntil(Action step, Func<bool> condition, int seconds = 20)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        var steps = 0;
+        var until = DateTime.UtcNow.AddSeconds(seconds);
         while (!condition())
         {
-            Assert.True(clock.Elapsed.TotalSeconds < seconds, "The game never saw the server's answer.");
-            if (steps >= clock.Elapsed.TotalSeconds * Time.StepsPerSecond * Pace)
-            {
-                Thread.Sleep(1);
-                continue;
-            }
+            Assert.True(DateTime.UtcNow < until, "The game never saw the server's answer.");
             step();
-            steps++;
+            Thread.Sleep(1);
         }
     }
-
-    private const int Pace = 4;
 
     public void Dispose()
     {

@@ -7,8 +7,11 @@ public sealed class SheetDataTests : IDisposable
     private readonly ScratchRun run = new();
     private readonly Dictionary<string, Func<LoopbackServer.Reply?>> sheets = [];
     private readonly LoopbackServer server;
+    // The run steps far faster than the wall's clock, so a prompt reply on a busy test run can come after ten of the
+    // game's seconds: only the silent service is given the real limit.
     private readonly GoogleDataConnector connector = new()
     {
+        maxWaitTime = 600,
         Loaders =
         [
             new() { SheetLoader = "DayOffReasonDatabase", SheetNames = ["Excuses"] },
@@ -70,6 +73,11 @@ public sealed class SheetDataTests : IDisposable
             "missing" => () => LoopbackServer.Reply.Text("", 404),
             _ => () => null,
         };
+        if (fault == "silent")
+        {
+            connector.maxWaitTime = 10;
+        }
+
         var done = 0;
         connector.GetAllData(() => done++);
         Pull();
