@@ -1,5 +1,6 @@
 namespace BlueLedger.Tests.Game.Platform;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class BugReportTests : IDisposable
 {
     private readonly LoopbackServer server;

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace BlueLedger.Tests.Game.Platform;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class PictureDownloadTests : IDisposable
 {
     private const string Password = "s3cret&#";

@@ -1,5 +1,6 @@
 namespace BlueLedger.Tests.Game.Platform;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class SheetDataTests : IDisposable
 {
     private const string Password = "pa ss&word";
