@@ -1,7 +1,7 @@
 namespace BlueLedger.Game.Factions.Gangs.Interrogation;
 
 /// <summary>The file on the man in the chair: his photograph, who he is, what the doctor found and what else is known.</summary>
-public sealed class GangInterrogationDossier : BaseWindowSingleton<GangInterrogationDossier>, IOverlayWindow
+public sealed class GangInterrogationDossier : OverlayWindowSingleton<GangInterrogationDossier>
 {
     private Image portrait = null!;
     private Label name = null!;
@@ -9,10 +9,6 @@ public sealed class GangInterrogationDossier : BaseWindowSingleton<GangInterroga
     private Label age = null!;
     private Label medicalExamination = null!;
     private Label additionalInfo = null!;
-
-    public override WindowsLayers Layer => WindowsLayers.Overlay;
-
-    public ScreenBlurEffect? ScreenBlurEffect { get; set; }
 
     public string Name => name.Text;
 
@@ -28,22 +24,6 @@ public sealed class GangInterrogationDossier : BaseWindowSingleton<GangInterroga
         age.Text = interrogation.Age.ToString(System.Globalization.CultureInfo.InvariantCulture);
         medicalExamination.Text = interrogation.MedicalExamination;
         additionalInfo.Text = interrogation.AdditionalInfo;
-    }
-
-    public override void Open()
-    {
-        ScreenBlurEffect?.IsBlurred = true;
-        base.Open();
-    }
-
-    public override void Close()
-    {
-        if (IsOpen && !IsClosing)
-        {
-            ScreenBlurEffect?.IsBlurred = false;
-        }
-
-        base.Close();
     }
 
     protected override Node Build() =>
