@@ -197,6 +197,24 @@ public class ClimaxTests
     }
 
     [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Keyboard)]
+    public void ThePadAndTheKeysTakeAUnitFromTheSquadAndPutItDownOnAMarker(DeviceKind device)
+    {
+        using var game = OpenTheScreen(supportRogers: true);
+        game.Device = device;
+        var (squad, board) = (Controller.ActiveSquad, Controller.ActivePlan);
+        game.PlaceUnit(squad.Items[AssaultUnits.Sniper], board.Markers[AssaultSlots.Slot5]!);
+        game.PlaceUnit(squad.Items[AssaultUnits.ArmoredVehicle], board.Markers[AssaultSlots.SlotC]!);
+        game.Settle();
+
+        Assert.False(board.IsDragging || AssaultUnitDescriptionWindow.Existing is { IsOpen: true });
+        Assert.Equal(AssaultSlots.Slot5, Climax.Units[9].CurrentSlot);
+        Assert.Equal(AssaultSlots.SlotC, Climax.Units[^1].CurrentSlot);
+        Assert.Equal((1, 0), (squad.Items[AssaultUnits.Sniper].Count, squad.Items[AssaultUnits.ArmoredVehicle].Count));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ALostAssaultPlaysTheSniperAndOnlyARetryReturnsToThePlan(bool retry)
