@@ -16,7 +16,7 @@ public static class GoGMacFix
     public const string destinationFolder = "Contents/" + libraryFolder;
 
     /// <summary>The bundled runtime's own settings, which say where each native library lives.</summary>
-    public const string configFilePath = "Contents/Runtime/etc/config";
+    public static readonly string configFilePath = string.Join('/', "Contents", "Runtime", "etc", "config");
 
     private static readonly List<string> copiedFiles = [];
 
