@@ -18,7 +18,7 @@ public static class Soundcheck
     public const float ShortestRelease = 0.015f;
 
     private const string Heading =
-        "sound                              kind  level   seconds   LUFS    LU  dBTP  edge  start  release  reach";
+        "sound                              kind  level   seconds   LUFS  LRA    LU  dBTP  edge  start  release  reach";
 
     private enum Group
     {
@@ -94,7 +94,8 @@ public static class Soundcheck
         loops ? Group.Ambience : level == 0 && measured.Seconds > 30 ? Group.Music : Group.Effect;
 
     private static string Line(string name, bool loops, float level, Measurement m) =>
-        Invariant($"{name,-34}{(loops ? "loop" : "once"),5}{level,6:F0}{m.Seconds,10:F2}{m.Loudness,7:F1}")
+        Invariant($"{name,-34}{(loops ? "loop" : "once"),5}{level,6:F0}{m.Seconds,10:F2}")
+        + Invariant($"{m.Loudness,7:F1}{m.Range,5:F1}")
         + Invariant($"{m.Loudness - MusicLoudness - level,6:+0.0;-0.0;0.0}{m.TruePeak,6:F1}{m.Edge,6:F1}")
         + Invariant($"{m.StartDelay * 1000,5:F0}ms{m.Release * 1000,7:F0}ms{m.Reach / 1000,5:F1}k");
 }

@@ -21,6 +21,9 @@ internal sealed class Wave(Vector2[] frames)
     /// <summary>Shipped in one channel at a lower rate, as suits a long piece of music that nobody hears in stereo.</summary>
     public bool IsLean { get; set; }
 
+    /// <summary>Shipped at the full rate and a quality that keeps the sampled instruments' highest partials.</summary>
+    public bool IsFull { get; set; }
+
     /// <summary>Played round and round: its end runs on into its start.</summary>
     public bool IsLoop { get; set; }
 
@@ -71,17 +74,14 @@ internal sealed class Wave(Vector2[] frames)
 
     public byte[] ToBytes() => MemoryMarshal.AsBytes(frames.AsSpan()).ToArray();
 
-    /// <summary>With so many frames before and after: its own end and start if it wraps, or else silence.</summary>
-    public Wave WithMargin(int margin, bool wraps)
+    /// <summary>Left and right, one after the other.</summary>
+    public float[] ToSamples() => MemoryMarshal.Cast<Vector2, float>(frames.AsSpan()).ToArray();
+
+    /// <summary>With so many frames of its own end before it and of its own start after it, as a loop plays.</summary>
+    public Wave WithMargin(int margin)
     {
         var length = frames.Length;
-        return Generate(length + (2 * margin), i =>
-        {
-            var at = i - margin;
-            return at >= 0 && at < length ? frames[at]
-                : wraps ? frames[((at % length) + length) % length]
-                : Vector2.Zero;
-        });
+        return Generate(length + (2 * margin), i => frames[(i - margin + length) % length]);
     }
 
     public Wave WithPeak(float peak)
