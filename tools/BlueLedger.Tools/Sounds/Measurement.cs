@@ -250,11 +250,13 @@ public sealed record Measurement(
         var buffer = new Complex[SpectrumFrames];
         foreach (var channel in channels)
         {
-            for (var start = 0; start + SpectrumFrames <= channel.Length; start += SpectrumFrames)
+            // A sound shorter than one frame is heard through one frame, the rest of it silence.
+            for (var start = 0; start == 0 || start + SpectrumFrames <= channel.Length; start += SpectrumFrames)
             {
                 for (var i = 0; i < SpectrumFrames; i++)
                 {
-                    buffer[i] = channel[start + i] * (0.5 - (0.5 * Math.Cos(2 * Math.PI * i / SpectrumFrames)));
+                    var sample = start + i < channel.Length ? channel[start + i] : 0;
+                    buffer[i] = sample * (0.5 - (0.5 * Math.Cos(2 * Math.PI * i / SpectrumFrames)));
                 }
 
                 Transform(buffer);

@@ -19,7 +19,7 @@ public sealed class SoundsCommand : Command
         };
         var banks = new Option<bool>("--banks")
         {
-            Description = "Render nothing: weigh the soundfonts against each other for the band's instruments, or those named.",
+            Description = "Render nothing: weigh the soundfonts for the band's instruments, or for those named.",
         };
         Arguments.Add(names);
         Options.Add(measure);
@@ -62,6 +62,11 @@ public sealed class SoundsCommand : Command
         try
         {
             var wave = studio.Render(name);
+            if (Soundcheck.GroupOf(studio.RecipeOf(name), wave.Seconds) == Soundcheck.Group.Effect)
+            {
+                wave = wave.Prompt(Soundcheck.LatestEffect, Measurement.StartDepth);
+            }
+
             Programs.Encode(wave, Path.Combine(ContentFiles.ShippedFolder, "Sounds", $"{name}.ogg"));
             Console.WriteLine($"{name,-32}{wave.Seconds,7:F2} s{wave.Loudness,7:F1} dB, peak{wave.Peak,6:F1} dB");
             return true;

@@ -97,6 +97,28 @@ internal sealed class Wave(Vector2[] frames)
         return Map(frame => new Vector2(Rounded(frame.X * gain), Rounded(frame.Y * gain)));
     }
 
+    /// <summary>
+    /// Starting at once: a sound that takes longer than so many seconds to rise within so many decibels of its peak
+    /// loses what comes before, but for 10 ms eased in. What it is mixed into keeps it whole.
+    /// </summary>
+    public Wave Prompt(float latest, float depth)
+    {
+        var floor = Decibels.ToLinear(Peak + depth);
+        var first = Array.FindIndex(frames, frame => Magnitude(frame) >= floor);
+        var lead = FramesIn(0.01f);
+        if (first <= FramesIn(latest))
+        {
+            return this;
+        }
+
+        // Eased along half a cosine, which leaves silence without a bend.
+        var start = first - lead;
+        var prompt = Generate(frames.Length - start, i =>
+            frames[start + i] * (i < lead ? 0.5f - (0.5f * MathF.Cos(MathF.PI * i / lead)) : 1));
+        (prompt.IsLean, prompt.IsFull, prompt.IsLoop) = (IsLean, IsFull, IsLoop);
+        return prompt;
+    }
+
     /// <summary>Without the silence at its end.</summary>
     public Wave Trimmed()
     {
