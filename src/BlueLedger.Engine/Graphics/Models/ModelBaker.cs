@@ -11,14 +11,15 @@ namespace BlueLedger.Engine.Graphics.Models;
 /// <param name="withContext">Runs some work while an OpenGL 3.3 context is current.</param>
 public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> withContext)
 {
-    private const int Remembered = 3;
-
     private readonly Lock gate = new();
     private readonly OrderedDictionary<(string Name, OrthographicCamera Camera, bool Shadows), BakedModel> baked = [];
     private readonly Dictionary<(string Name, OrthographicCamera Camera, bool Shadows), Task<BakedModel>> baking = [];
 
     /// <summary>Where the layers are kept, for a baker that serves one window. Otherwise they stay in memory.</summary>
     internal GRContext? Card { get; init; }
+
+    /// <summary>How many bakes are kept for when they are asked for again.</summary>
+    internal int Remembered { get; init; } = 3;
 
     /// <summary>
     /// Runs some work on a thread of its own while a context of its own is current there. A baker that has it bakes

@@ -47,9 +47,11 @@ public sealed class WindowRenderer : IDisposable
             copy!.Update(areas);
             return copy.Image;
         };
+        // A window shows one city at a time, and under software OpenGL its layers count as the program's memory.
         renderer = new Renderer(new ModelBaker(findFunction, Bake)
         {
             Card = context,
+            Remembered = 1,
             Aside = aside is null ? null : work =>
             {
                 MakeRoom();
