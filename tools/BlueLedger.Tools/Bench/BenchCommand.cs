@@ -23,8 +23,11 @@ public sealed class BenchCommand : Command
             Description = "Stop the frames after so many game hours of each day.",
             DefaultValueFactory = _ => 24,
         };
-        var only = new Option<string>("--only")
-            .AcceptOnlyFromAmong("campaign", "first-frame", "checkpoint", "memory", "frames");
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Measure only these.",
+            AllowMultipleArgumentsPerToken = true,
+        }.AcceptOnlyFromAmong("campaign", "first-frame", "checkpoint", "memory", "frames");
         Options.Add(hours);
         Options.Add(only);
         SetAction(given =>
@@ -41,7 +44,8 @@ public sealed class BenchCommand : Command
                     DayOfFrames.Measure(SavedAfter(campaign.Value, day - 1), given.GetValue(hours)))]),
             ];
             var figures = new List<Figure>();
-            foreach (var (_, measure) in meters.Where(meter => meter.Name == (given.GetValue(only) ?? meter.Name)))
+            var chosen = given.GetValue(only) is [_, ..] names ? names : [.. meters.Select(meter => meter.Name)];
+            foreach (var (_, measure) in meters.Where(meter => chosen.Contains(meter.Name)))
             {
                 foreach (var figure in measure())
                 {

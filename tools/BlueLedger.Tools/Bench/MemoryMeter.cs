@@ -16,10 +16,10 @@ internal static class MemoryMeter
     private const int SettledDay = 30;
 
     /// <summary>
-    /// Often enough to draw every scene through its day, and seldom enough for a campaign to pass in minutes. Every
-    /// new scene and window is drawn at once as well, as the player would see it.
+    /// A minute of the game: often enough to draw every scene through its day, and seldom enough for a campaign to
+    /// pass in minutes. Every new scene and window is drawn at once as well, as the player would see it.
     /// </summary>
-    private const int StepsBetweenPictures = 1200;
+    private const int StepsBetweenPictures = 3600;
 
     /// <summary>The splash and the intro wait on pictures that are prepared between frames.</summary>
     private const int StepsBetweenPicturesAtTheStart = 20;
@@ -35,7 +35,20 @@ internal static class MemoryMeter
     {
         using var process = SideProcess.Start(
             Play, seed.ToString(CultureInfo.InvariantCulture), compilesAsTheGame: true);
-        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            lines.Add(line);
+
+            // A campaign in a window takes a while, so its memory is told as it goes.
+            if (line.StartsWith(Day, StringComparison.Ordinal) && line.Split(' ') is [_, var day, var bytes]
+                && int.Parse(day, CultureInfo.InvariantCulture) % 10 == 0)
+            {
+                var size = long.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte;
+                Console.WriteLine($"memory after day {day}: {size:0} MB");
+            }
+        }
+
         process.WaitForExit();
         var days = lines.Where(line => line.StartsWith(Day, StringComparison.Ordinal))
             .Select(line => line[Day.Length..].Split(' ')).ToDictionary(
@@ -44,8 +57,6 @@ internal static class MemoryMeter
         var waits = Pairs(lines, Wait);
         var idle = Pairs(lines, Idle);
         var last = days.Keys.Max();
-        Console.WriteLine("memory after each tenth day: "
-            + string.Join(' ', days.Where(day => day.Key % 10 == 0).Select(day => $"{day.Value:0}")));
         Console.WriteLine("longest waits: " + string.Join(", ", waits.OrderByDescending(wait => wait.Value)
             .Take(5).Select(wait => $"{wait.Value:0} ms at {wait.Key}")));
         Console.WriteLine("bytes allocated in a quiet frame: " + string.Join(
@@ -62,7 +73,7 @@ internal static class MemoryMeter
     }
 
     /// <summary>Lines of a kind: a name, then a number.</summary>
-    private static List<KeyValuePair<string, double>> Pairs(string[] lines, string kind) =>
+    private static List<KeyValuePair<string, double>> Pairs(List<string> lines, string kind) =>
     [
         .. lines.Where(line => line.StartsWith(kind, StringComparison.Ordinal)).Select(line => line[kind.Length..])
             .Select(line => line.Split(' ', 2)).Select(words => new KeyValuePair<string, double>(
