@@ -24,6 +24,17 @@ public static class MenuSamples
         game.Run(0.5f);
     }
 
+    /// <summary>After the ending every entry shows, and the list must still end above the foot of the screen.</summary>
+    [Sample(Scene = null, Day = 0)]
+    public static void MainMenuAfterEnding(TestGame game)
+    {
+        game.SaveCampaign(lastDay: 110);
+        game.OpenMainMenu();
+        GameSettings.Current.CreditsEnabled = true;
+        game.Enter("MainMenu");
+        game.Run(0.5f);
+    }
+
     [Sample(Scene = null, Day = 0)]
     public static void MainMenuOptions(TestGame game)
     {

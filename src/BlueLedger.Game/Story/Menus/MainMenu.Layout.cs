@@ -6,7 +6,12 @@ public sealed partial class MainMenu
     private const string Act2Music = "Sounds/Menu/Act2";
     private const string Act3Music = "Sounds/Menu/Act3";
 
+    /// <summary>From the top of the entries, a little above the middle, to the foot of the screen.</summary>
+    private const float EntriesRoom = 548;
+
     private MainMenuGroupManager groupManager = null!;
+
+    private Node entries = null!;
 
     public Button ContinueButton { get; private set; } = null!;
 
@@ -32,7 +37,7 @@ public sealed partial class MainMenu
 
     protected override Node Build()
     {
-        var entries = Column(
+        var column = Column(
             ContinueButton = MenuButton.Create("Continue", Continue),
             MenuButton.Create("MenuNewGame", NewGame),
             LoadButton = MenuButton.Create("MenuLoad", () => LoadGameWindow.Instance.Open()),
@@ -43,9 +48,18 @@ public sealed partial class MainMenu
             ComicsButton = MenuButton.Create("MenuComics", LoadComics),
             CreditsButton = MenuButton.Create("MenuCredits", LoadCredits),
             MenuButton.Create("MenuQuit", ExitGame));
-        groupManager = MainMenuGroupManager.WithOptions(
-            entries.Spaced(Space.Tight).Wide(400).At(Anchor.Center, -830, 48).Pivoted(0, 1));
+        var placed = column.Spaced(Space.Tight).Wide(400).At(Anchor.Center, -830, 48).Pivoted(0, 1);
+        entries = placed;
+        groupManager = MainMenuGroupManager.WithOptions(placed);
         var version = Caption().With(new VersionNumberObject()).Inked(Inks.Mist).At(Anchor.TopRight, -32, -24);
         return Stack(Waterfront, Stack(version, groupManager).With(new SafeAreaRoot())).With(MusicSource);
+    }
+
+    /// <summary>Once the story has been seen through every entry shows, and the list shrinks to stay on the screen.</summary>
+    private void FitEntries()
+    {
+        var shown = entries.Children.Count(entry => entry.Active);
+        var height = (shown * MenuButton.Height) + ((shown - 1) * Space.Tight);
+        entries.Scale = new Vector2(MathF.Min(1, EntriesRoom / height));
     }
 }

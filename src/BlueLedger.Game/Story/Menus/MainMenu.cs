@@ -161,6 +161,7 @@ public sealed partial class MainMenu : GameScene
 
         MusicSource.Clip = AudioClip.Load(MusicFor(GameManager.GameSave?.LastDay?.Day + 1 ?? 0));
         UnlockComics();
+        FitEntries();
         groupManager.ShowInitialGroup();
         MusicSource.Play();
     }
