@@ -24,6 +24,7 @@ public sealed class Playthrough
     private readonly CallTally tally = new();
     private readonly DreamTally dreams = new();
     private readonly PokerTally pokerNights = new();
+    private readonly InterrogationTally interrogations = new();
     private int starts;
     private int mornings;
     private int savedDay;
@@ -55,6 +56,7 @@ public sealed class Playthrough
         output.WriteLine(run.tally);
         output.WriteLine(run.dreams);
         output.WriteLine(run.pokerNights);
+        output.WriteLine(run.interrogations);
         output.WriteLine(run.cases);
         var outcome = new PlayOutcome(
             run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
@@ -78,6 +80,7 @@ public sealed class Playthrough
             step();
             dreams.Watch();
             pokerNights.Watch();
+            interrogations.Watch();
             sawTheEnding |= EndingVideoController.IsPlaying;
         };
         var player = new Player(game, plan.Style, luck) { InSandbox = plan.Sandbox };

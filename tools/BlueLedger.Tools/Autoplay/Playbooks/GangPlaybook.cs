@@ -53,6 +53,12 @@ public sealed class GangPlaybook : Playbook
     private void OpenTheGangs(InvestigationsWindow folder)
     {
         var card = Player.Usable<GangCard>(folder).Find(static card => HasWork(card.Gang));
+        if (Player.IsCareful && KillerPlaybook.WantsTheNotebook
+            && Player.TryClick(Player.Usable<SerialKillerCaseCard>(folder).FirstOrDefault()))
+        {
+            return;
+        }
+
         if (!wantsTheBoard)
         {
             Player.Dismiss(folder);

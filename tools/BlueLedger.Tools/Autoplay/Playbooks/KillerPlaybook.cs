@@ -1,14 +1,24 @@
 namespace BlueLedger.Tools.Autoplay.Playbooks;
 
 /// <summary>
-/// The killer's case. A careful chief keeps the first card, asks for the notebook with every scene's photographs, picks
-/// the small man of the witnesses in each and lays the five in the order of the bus; the others keep or share the
-/// card by the toss of a coin, pick photographs at random and put them up in any order.
+/// The killer's case. A careful chief keeps the first card, and takes the deputy's hint about the officer who sold it:
+/// he buys the family's bad call for a day the rat is on duty and sends him to it alone. He asks for the notebook with
+/// every scene's photographs, picks the small man of the witnesses in each and lays the five in the order of the bus;
+/// the others keep or share the card by the toss of a coin, pick photographs at random and put them up in any order.
 /// </summary>
 public sealed class KillerPlaybook : Playbook
 {
+    /// <summary>The rat must be dead when the shift of this day of the case ends.</summary>
+    private const int RatsLastEventDay = 3;
+
+    private int dayOfLastVisit;
+    private int hourOfLastLook = -1;
+
     public KillerPlaybook()
     {
+        InScene("Map", VisitTheFamily);
+        InScene("Map", LookAtTheCase);
+        InWindow<MafiaServicesWindow>(Shop);
         InWindow<SerialKillerMessageWindow>(ReadTheCard);
         InWindow<SerialKillerFramesReportWindow>(_ => AskForTheNotebook());
         InWindow<SerialKillerEvidenceReportWindow>(_ => AskForTheNotebook());
@@ -19,6 +29,78 @@ public sealed class KillerPlaybook : Playbook
     }
 
     private static SerialKillerEvent Killer => State.SerialKiller;
+
+    /// <summary>The officer who sold the card, while he still stands between the chief and the case.</summary>
+    private static Employee? Rat =>
+        Killer is { IsInvestigating: true, IsCollaboaratingWithFeds: false, RatCop: not "" } killer
+        && killer.EventDayIndex <= RatsLastEventDay && State.Employees[killer.RatCop] is { IsDead: false } rat
+            ? rat
+            : null;
+
+    /// <summary>The family's bad call is wanted for tomorrow, if the rat works then and it is still in time.</summary>
+    private bool WantsTheTrap =>
+        Player.IsCareful && Rat is { IsActive: true } rat && Killer.EventDayIndex < RatsLastEventDay
+        && ((rat.Shift == ShiftsExtension.GetShift(State.Day + 1)) != rat.IsMovingToOtherShift)
+        && State.Mafia.CanBuyService(MafiaServices.CrimeTrap);
+
+    /// <summary>The chief works the killer himself, and has yet to name him.</summary>
+    private static bool IsHunting =>
+        Killer is { IsInvestigating: true, IsCollaboaratingWithFeds: false, SuspectFound: false }
+        && State.Day <= Tuning.SerialKillerDeadline;
+
+    /// <summary>Every photograph is in, so the notebook and the wall are what is left to do.</summary>
+    public static bool WantsTheNotebook => IsHunting && Killer.CollectedAllFrames;
+
+    private static int FreeDetectives => State.Employees.CurrentShiftDetectives.Count(static detective =>
+        detective is { IsActive: true, Call: null, IsStayingOnCall: false, IsWorkingOnACase: false });
+
+    /// <summary>
+    /// While a careful chief hunts the killer, he keeps two detectives of the shift free for the killer's places
+    /// and sends no more to other cases.
+    /// </summary>
+    public static bool HoldsDetectivesBackFrom(Assignment? call, int chosen = 0) =>
+        IsHunting && call is Investigation && FreeDetectives - chosen <= SerialKillerDispatchWindow.DetectiveSlots;
+
+    /// <summary>A careful chief reads the killer's card and goes only to the place it means.</summary>
+    public static bool Answers(SerialKillerEvidenceAssignment call) => call.IsRightLocation;
+
+    /// <summary>Whether a careful chief sends this officer to the family's bad call: only the rat goes.</summary>
+    public static bool GoesToTheTrap(Employee cop) => Rat is { } rat && rat == cop;
+
+    /// <summary>A careful chief answers the bad call only while the rat's card waits in the strip.</summary>
+    public static bool AnswersTheTrap() =>
+        Rat is { } rat && Player.Usable<ResourceCard>(MapCardList.Instance).Exists(card => card.Resource == rat);
+
+    /// <summary>The notebook is opened from the case's card once all photographs are in, at most once an hour.</summary>
+    private bool LookAtTheCase()
+    {
+        if (!Player.IsCareful || !WantsTheNotebook || hourOfLastLook == (int)State.HoursPassed
+            || !Player.TryClick(Sight.Control("Cases")))
+        {
+            return false;
+        }
+
+        hourOfLastLook = (int)State.HoursPassed;
+        return true;
+    }
+
+    private bool VisitTheFamily() =>
+        WantsTheTrap && OnceADay(ref dayOfLastVisit, static () => Player.Usable<MafiaBuildingOnMap>().FirstOrDefault());
+
+    /// <summary>A careful chief goes to the family only for the rat; the others shop there at random.</summary>
+    private void Shop(MafiaServicesWindow window)
+    {
+        if (!Player.IsCareful)
+        {
+            Player.Dismiss(window);
+            return;
+        }
+
+        var card = WantsTheTrap
+            ? Player.Usable<MafiaServiceCard>(window).Find(static card => card.Service == MafiaServices.CrimeTrap)
+            : null;
+        BuyFrom(window, card);
+    }
 
     private void ReadTheCard(SerialKillerMessageWindow window)
     {
@@ -39,7 +121,12 @@ public sealed class KillerPlaybook : Playbook
     private void ReadTheNotebook(SerialKillerNotebookWindow window)
     {
         var notebook = window.Notebook;
-        if (notebook.TurningPage || !Killer.CollectedAllFrames)
+        if (notebook.TurningPage)
+        {
+            return;
+        }
+
+        if (!Killer.CollectedAllFrames)
         {
             Player.TryClick("Close");
             return;
@@ -72,7 +159,9 @@ public sealed class KillerPlaybook : Playbook
 
     private void LayTheWall(SerialKillerInvestigationScreen screen)
     {
-        if (Killer.SuspectFound || !screen.GridSlots.Concat(screen.SequenceSlots).Any(static slot => slot.Frame is not null))
+        // The photographs come onto the wall one after another; the chief waits until all of them lie there.
+        var onTheWall = screen.GridSlots.Concat(screen.SequenceSlots).Count(static slot => slot.Frame is not null);
+        if (Killer.SuspectFound || onTheWall < Math.Min(Killer.Murders.Count, screen.GridSlots.Count))
         {
             return;
         }
