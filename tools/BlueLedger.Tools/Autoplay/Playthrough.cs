@@ -171,12 +171,15 @@ public sealed class Playthrough
         $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, "
         + $"{state.Employees.Employees.Count(one => one.IsActive)} staff, "
         + $"loyalty of the team {state.Employees.TeamLoyalty}, of city hall {state.CityHall.Loyalty}, "
-        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}{Killer(state.SerialKiller)}{Difficulty(state.Sandbox)}";
+        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}{Killer(state, state.SerialKiller)}{Difficulty(state.Sandbox)}";
 
-    private static string Killer(SerialKillerEvent killer) =>
+    private static string Killer(GameState state, SerialKillerEvent killer) =>
         !killer.StartedInvestigation ? ""
         : $"; the killer: {killer.Murders.Count} murders, {killer.NumCollectedFrames}/{SerialKillerEvent.AllFrames} photographs"
-            + (killer.IsCollaboaratingWithFeds ? ", with the feds" : killer.RatCop != "" ? ", a rat" : "")
+            + (killer.IsCollaboaratingWithFeds ? ", with the feds"
+                : killer.RatCop == "" ? ""
+                : state.Employees[killer.RatCop] is { IsDead: true } ? ", the rat dead"
+                : ", a rat")
             + (killer.SuspectFound ? ", caught" : killer.FinishedInvestigation ? ", at large" : "");
 
     private static string Difficulty(SandboxGame? run) =>

@@ -13,11 +13,13 @@ public sealed class KillerPlaybook : Playbook
 
     private int dayOfLastVisit;
     private int hourOfLastLook = -1;
+    private int hourOfLastClearOut = -1;
 
     public KillerPlaybook()
     {
         InScene("Map", VisitTheFamily);
         InScene("Map", LookAtTheCase);
+        InScene("Map", FreeTwoDetectives);
         InWindow<MafiaServicesWindow>(Shop);
         InWindow<SerialKillerMessageWindow>(ReadTheCard);
         InWindow<SerialKillerFramesReportWindow>(_ => AskForTheNotebook());
@@ -37,9 +39,16 @@ public sealed class KillerPlaybook : Playbook
             ? rat
             : null;
 
-    /// <summary>The family's bad call is wanted for tomorrow, if the rat works then and it is still in time.</summary>
+    /// <summary>The deputy has named the rat, in the message that the backlog keeps.</summary>
+    private static bool RatIsNamed =>
+        State.Backlog.Exists(static message => message.Title == Localize("SerialKillerDeputyMessageTitle"));
+
+    /// <summary>
+    /// The family's bad call is wanted for tomorrow, once the deputy has named the rat, if he works then and it is
+    /// still in time.
+    /// </summary>
     private bool WantsTheTrap =>
-        Player.IsCareful && Rat is { IsActive: true } rat && Killer.EventDayIndex < RatsLastEventDay
+        Player.IsCareful && Rat is { IsActive: true } rat && RatIsNamed && Killer.EventDayIndex < RatsLastEventDay
         && ((rat.Shift == ShiftsExtension.GetShift(State.Day + 1)) != rat.IsMovingToOtherShift)
         && State.Mafia.CanBuyService(MafiaServices.CrimeTrap);
 
@@ -61,6 +70,26 @@ public sealed class KillerPlaybook : Playbook
     public static bool HoldsDetectivesBackFrom(Assignment? call, int chosen = 0) =>
         IsHunting && call is Investigation && FreeDetectives - chosen <= SerialKillerDispatchWindow.DetectiveSlots;
 
+    /// <summary>A scene of the killer's waits, and the shift has not two detectives free to go there.</summary>
+    private static bool NeedsDetectivesFreed =>
+        IsHunting && FreeDetectives < SerialKillerDispatchWindow.DetectiveSlots
+        && Killer.Murders.Exists(static murder => !murder.FramesFound)
+        && State.HoursPassed < State.DayLengthInHours - 2;
+
+    /// <summary>
+    /// The archive button of the case that a careful chief puts away to free its detectives for the killer: one of
+    /// no gang, worked by a detective of today's shift, with the fewest photographs in.
+    /// </summary>
+    public static IElement? CaseToPutAway(InvestigationsWindow folder) =>
+        !NeedsDetectivesFreed ? null
+        : Player.Usable<InvestigationCard>(folder)
+            .Where(static card => card is { IsArchived: false, Investigation: { SequenceIsSolved: false, Gang: null } work }
+                && work.Detectives.Append(work.LeadDetective).Any(static detective =>
+                    detective is { IsWorkingToday: true, Call: null, IsFromOtherShift: false }))
+            .MinBy(static card => card.Investigation.FramesFound.Count)?.Node.FindAllBelow<TextButton>()
+            .Find(static button => button.Label.PlainText.Equals(
+                Localize("InvestigationCardArchive"), StringComparison.OrdinalIgnoreCase));
+
     /// <summary>A careful chief reads the killer's card and goes only to the place it means.</summary>
     public static bool Answers(SerialKillerEvidenceAssignment call) => call.IsRightLocation;
 
@@ -81,6 +110,19 @@ public sealed class KillerPlaybook : Playbook
         }
 
         hourOfLastLook = (int)State.HoursPassed;
+        return true;
+    }
+
+    /// <summary>The case folder is opened, at most once an hour, to put a case away for the killer's sake.</summary>
+    private bool FreeTwoDetectives()
+    {
+        if (!Player.IsCareful || !NeedsDetectivesFreed || hourOfLastClearOut == (int)State.HoursPassed
+            || !Player.TryClick(Sight.Control("Cases")))
+        {
+            return false;
+        }
+
+        hourOfLastClearOut = (int)State.HoursPassed;
         return true;
     }
 
