@@ -63,7 +63,8 @@ public sealed class GangPlaybook : Playbook
         if (!wantsTheBoard)
         {
             // A careful chief who has done what he came for shuts the folder rather than open another case.
-            if (!Player.IsCareful || !Player.TryClick(Player.Usable<Button>(folder).Find(static button => button.Node.Name == "Close")))
+            if (!Player.IsCareful || !Player.TryClick(Player.Usable<TextButton>(folder).Find(static button =>
+                    button.Label.PlainText.Equals(Localize("Close"), StringComparison.OrdinalIgnoreCase))))
             {
                 Player.Dismiss(folder);
             }

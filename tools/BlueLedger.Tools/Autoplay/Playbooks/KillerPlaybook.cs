@@ -96,33 +96,24 @@ public sealed class KillerPlaybook : Playbook
     /// <summary>Whether a careful chief sends this officer to the family's bad call: only the rat goes.</summary>
     public static bool GoesToTheTrap(Employee cop) => Rat is { } rat && rat == cop;
 
-    /// <summary>A careful chief answers the bad call only while the rat's card waits in the strip.</summary>
+    /// <summary>A careful chief answers the bad call only while the rat waits in the strip, back from his calls.</summary>
     public static bool AnswersTheTrap() =>
-        Rat is { } rat && Player.Usable<ResourceCard>(MapCardList.Instance).Exists(card => card.Resource == rat);
+        Rat is { } rat && MapCardList.Instance is not null && DispatchShortcuts.IdleOfficers.Exists(card => card.Resource == rat);
 
     /// <summary>The notebook is opened from the case's card once all photographs are in, at most once an hour.</summary>
-    private bool LookAtTheCase()
-    {
-        if (!Player.IsCareful || !WantsTheNotebook || hourOfLastLook == (int)State.HoursPassed
-            || !Player.TryClick(Sight.Control("Cases")))
-        {
-            return false;
-        }
-
-        hourOfLastLook = (int)State.HoursPassed;
-        return true;
-    }
+    private bool LookAtTheCase() => OpenTheCasesHourly(ref hourOfLastLook, WantsTheNotebook);
 
     /// <summary>The case folder is opened, at most once an hour, to put a case away for the killer's sake.</summary>
-    private bool FreeTwoDetectives()
+    private bool FreeTwoDetectives() => OpenTheCasesHourly(ref hourOfLastClearOut, NeedsDetectivesFreed);
+
+    private bool OpenTheCasesHourly(ref int lastHour, bool wanted)
     {
-        if (!Player.IsCareful || !NeedsDetectivesFreed || hourOfLastClearOut == (int)State.HoursPassed
-            || !Player.TryClick(Sight.Control("Cases")))
+        if (!Player.IsCareful || !wanted || lastHour == (int)State.HoursPassed || !Player.TryClick(Sight.Control("Cases")))
         {
             return false;
         }
 
-        hourOfLastClearOut = (int)State.HoursPassed;
+        lastHour = (int)State.HoursPassed;
         return true;
     }
 
