@@ -25,7 +25,9 @@ internal sealed unsafe class DisplayLink
     {
         this.window = window;
         var monitor = SDL_GetDisplayForWindow(window);
-        desktop = SizeOf(SDL_GetDesktopDisplayMode(monitor));
+        var mode = SDL_GetDesktopDisplayMode(monitor);
+        desktop = SizeOf(mode);
+        RefreshRate = mode is null ? 0 : (int)MathF.Round(mode->refresh_rate);
         Display.Resolutions = SizesOffered(monitor, desktop);
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
 
@@ -33,6 +35,9 @@ internal sealed unsafe class DisplayLink
         Display.SetResolution(desktop.Width, desktop.Height, fullScreen: true);
         Screen.Resize(desktop.Width, desktop.Height);
     }
+
+    /// <summary>The monitor's, in frames a second; 0 when it does not say.</summary>
+    public int RefreshRate { get; }
 
     /// <summary>Gives the window what the game has asked for.</summary>
     public void Follow()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using BlueLedger.Engine.Graphics;
 using BlueLedger.Engine.Ui.Graphics;
 using SDL;
 using static SDL.SDL3;
@@ -67,6 +69,22 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_ShowWindow(Handle);
         SDL_SyncWindow(Handle);
+    }
+
+    /// <summary>What the driver says of itself, read in the context that is current.</summary>
+    public static GraphicsDevice Describe()
+    {
+        const uint Vendor = 0x1F00, Renderer = 0x1F01, Version = 0x1F02, ShadingLanguageVersion = 0x8B8C;
+        var getString = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+        string Read(uint name) => getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(name)) ?? "";
+
+        // "4.50 - Build 31" is level 45, as shader models are counted.
+        var shading = Read(ShadingLanguageVersion).Split(' ')[0].Split('.');
+        var level = shading is [var major, var minor, ..] && int.TryParse(major, out var high)
+            && int.TryParse(minor.AsSpan(0, Math.Min(1, minor.Length)), out var low)
+            ? (high * 10) + low
+            : 0;
+        return new GraphicsDevice(Read(Renderer), Read(Vendor), "OpenGLCore", Read(Version), level);
     }
 
     /// <summary>Fills the window with black, with nothing else made yet.</summary>

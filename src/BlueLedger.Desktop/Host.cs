@@ -40,6 +40,7 @@ public sealed unsafe class Host : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         Window = new GlWindow(title, Display.Resolution.Width, Display.Resolution.Height);
         display = new DisplayLink(Window.Handle);
+        Display.Device = GlWindow.Describe() with { RefreshRate = display.RefreshRate };
         desk = new DeskLink(Window.Handle);
         cursor = new CursorLink(Window.Handle);
 

@@ -50,6 +50,13 @@ public static class Display
 
     public static bool WantsToQuit => State.WantsToQuit;
 
+    /// <summary>Told by the host once its window is made, for bug reports.</summary>
+    public static GraphicsDevice Device
+    {
+        get => State.Device;
+        set => State.Device = value;
+    }
+
     private static Data State => Runtime.Shared<Data>();
 
     public static void SetResolution(int width, int height, bool fullScreen) =>
@@ -68,6 +75,7 @@ public static class Display
         public bool KeepsAwake;
         public long FramesShown;
         public bool WantsToQuit;
+        public GraphicsDevice Device = new();
     }
 }
 

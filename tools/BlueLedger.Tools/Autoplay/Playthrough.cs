@@ -142,7 +142,8 @@ public sealed class Playthrough
         if (scene == "MainMenu" && sawTheEnding && !isOver)
         {
             isOver = true;
-            output.WriteLine($"the campaign is over: credits {(GameSettings.Current.CreditsEnabled ? "open" : "shut")}");
+            output.WriteLine($"the campaign is over: credits {(GameSettings.Current.CreditsEnabled ? "open" : "shut")}"
+                + Ending(GameManager.GameSave?.LastDay));
         }
 
         var last = plan.Sandbox ? GameManager.GameSave?.Sandbox : GameManager.GameSave?.LastDay;
@@ -156,6 +157,12 @@ public sealed class Playthrough
         output.WriteLine(Standing(saved));
         return true;
     }
+
+    /// <summary>The side taken in December, and how much of the hole the last saved day's money fills.</summary>
+    private static string Ending(GameState? last) =>
+        last is null ? ""
+        : $"; sided with {(last.Climax.AssaultPlan == AssaultPlans.SlaughterHouse ? "Rogers" : "Chaffee")}, "
+            + $"{TextFormatter.Money(last.Jack.Money)} for the fund ({100L * last.Jack.Money / Jack.HoleInTheFund}%)";
 
     private static string CaseTally(GameState state)
     {

@@ -20,6 +20,9 @@ internal static class Programs
         ("vorbis-tools", "/usr/bin/oggenc"),
     ];
 
+    /// <summary>A tenth of a second: a whole number of frames at every rate that sounds ship at.</summary>
+    private const int ResamplingMargin = Wave.Rate / 10;
+
     private static readonly string[] Raw = ["-t", "f32", "-r", $"{Wave.Rate}", "-c", "2", "-"];
 
     /// <summary>Installs what is lacking or, without the right to, prints the command that does.</summary>
@@ -82,12 +85,33 @@ internal static class Programs
     public static void Encode(Wave wave, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        string[] packing = wave.IsLean ? ["--downmix", "--resample", "22050", "-q", "0"]
-            : wave.Seconds > LongSeconds ? ["--resample", "32000", "-q", "0"] : ["-q", "2"];
-        var wav = Run("sox", ["-R", .. Raw, "-t", "wav", "-b", "16", "-"], wave.ToBytes());
+        var (rate, packing) = wave.IsLean ? (22050, new[] { "--downmix", "-q", "0" })
+            : wave.Seconds > LongSeconds ? (32000, ["-q", "0"]) : (Wave.Rate, ["-q", "2"]);
+        var wav = Run(
+            "sox", ["-R", .. Raw, "-t", "wav", "-b", "16", "-", .. Resampling(wave, rate)], Padded(wave, rate));
 
         // A fixed serial number makes the same sound the same file.
         Run("oggenc", ["--quiet", "--ignorelength", "--serial", "1", .. packing, "-o", file, "-"], wav);
+    }
+
+    /// <summary>
+    /// A resampler that starts cold reads silence before the first sample and leaves it at about a quarter, which a
+    /// loop plays as a tick at every wrap. It is given what comes before and after instead: for a loop its own end
+    /// and start, for anything else the silence that it really plays in, and that margin is trimmed off again.
+    /// </summary>
+    private static byte[] Padded(Wave wave, int rate) =>
+        rate == Wave.Rate ? wave.ToBytes() : wave.WithMargin(ResamplingMargin, wave.IsLoop).ToBytes();
+
+    private static string[] Resampling(Wave wave, int rate)
+    {
+        if (rate == Wave.Rate)
+        {
+            return [];
+        }
+
+        var margin = ResamplingMargin * rate / Wave.Rate;
+        var length = (long)Math.Round((double)wave.Frames * rate / Wave.Rate);
+        return ["rate", "-v", $"{rate}", "trim", $"{margin}s", $"{length}s"];
     }
 
     private static byte[] Run(string program, IEnumerable<string> arguments, byte[]? input = null)

@@ -21,6 +21,12 @@ internal sealed partial class Recipe
 
     public string Name { get; }
 
+    /// <summary>Whether the sound wraps round seamlessly, as the game's beds and rooms do.</summary>
+    public bool Loops => Option("loop") is not null;
+
+    /// <summary>Decibels from the loudness of music.</summary>
+    public float Level => Option("level") ?? 0;
+
     /// <summary>The recipes of a file. An indented line continues the one above, and "#" begins a remark.</summary>
     public static IEnumerable<Recipe> ParseAll(string text) =>
         Line().Matches(text).Select(line => new Recipe(line.Groups["head"].Value, line.Groups["body"].Value));
@@ -40,6 +46,7 @@ internal sealed partial class Recipe
             : wave.Trimmed();
         wave = wave.WithLoudness(StandardLoudness + (Option("level") ?? 0));
         wave.IsLean = options.Contains("mono");
+        wave.IsLoop = Loops;
         return wave;
     }
 

@@ -13,13 +13,18 @@ public sealed class SoundsCommand : Command
         {
             Description = "Sounds or folders, such as Salary or Ui. Without any, everything is rendered.",
         };
+        var measure = new Option<bool>("--measure")
+        {
+            Description = "Render nothing: measure the shipped files as the game decodes them, and fail on a fault.",
+        };
         Arguments.Add(names);
-        SetAction(result => Run(result.GetValue(names) ?? []));
+        Options.Add(measure);
+        SetAction(result => Run(result.GetValue(names) ?? [], result.GetValue(measure)));
     }
 
-    private static int Run(string[] names)
+    private static int Run(string[] names, bool measure)
     {
-        if (!Programs.EnsureInstalled())
+        if (!measure && !Programs.EnsureInstalled())
         {
             return 1;
         }
@@ -29,6 +34,11 @@ public sealed class SoundsCommand : Command
         unknown.ForEach(name => Console.WriteLine($"{name}: no such score or recipe"));
 
         var wanted = studio.Names.Where(sound => names.Length == 0 || names.Any(name => Matches(sound, name))).ToList();
+        if (measure)
+        {
+            return Soundcheck.Run(studio, wanted) + unknown.Count == 0 ? 0 : 1;
+        }
+
         var problems = unknown.Count + wanted.AsParallel().Count(sound => !TryWrite(studio, sound));
         Console.WriteLine($"{wanted.Count} sounds, {problems} problems");
         return problems == 0 ? 0 : 1;

@@ -7,6 +7,7 @@ internal sealed class Studio : IDisposable
     private static readonly string[] Ingredients = ["Kit/", "Beds/", "Tunes/"];
 
     private readonly Dictionary<string, Lazy<Wave>> sounds = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Recipe> recipes = new(StringComparer.OrdinalIgnoreCase);
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("BlueLedgerSounds");
 
     public Studio(string folder)
@@ -22,12 +23,16 @@ internal sealed class Studio : IDisposable
         foreach (var recipe in recipeFiles.Select(File.ReadAllText).SelectMany(Recipe.ParseAll))
         {
             sounds.Add(recipe.Name, new(() => recipe.Render(this)));
+            recipes.Add(recipe.Name, recipe);
         }
     }
 
     /// <summary>The sounds that ship, in alphabetical order.</summary>
     public IEnumerable<string> Names =>
         sounds.Keys.Where(name => !Ingredients.Any(name.StartsWith)).Order(StringComparer.Ordinal);
+
+    /// <summary>The recipe of a sound, or null for a score played as it stands.</summary>
+    public Recipe? RecipeOf(string name) => recipes.GetValueOrDefault(name);
 
     public Wave Render(string name) =>
         sounds.GetValueOrDefault(name)?.Value ?? throw new InvalidDataException($"no score or recipe '{name}'");

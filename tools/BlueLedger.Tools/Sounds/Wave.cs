@@ -21,6 +21,11 @@ internal sealed class Wave(Vector2[] frames)
     /// <summary>Shipped in one channel at a lower rate, as suits a long piece of music that nobody hears in stereo.</summary>
     public bool IsLean { get; set; }
 
+    /// <summary>Played round and round: its end runs on into its start.</summary>
+    public bool IsLoop { get; set; }
+
+    public int Frames => frames.Length;
+
     public float Peak => Decibels.FromLinear(frames.Max(Magnitude));
 
     /// <summary>The mean power of the sound without its deep bass and its pauses, much as the ear judges it.</summary>
@@ -65,6 +70,19 @@ internal sealed class Wave(Vector2[] frames)
     }
 
     public byte[] ToBytes() => MemoryMarshal.AsBytes(frames.AsSpan()).ToArray();
+
+    /// <summary>With so many frames before and after: its own end and start if it wraps, or else silence.</summary>
+    public Wave WithMargin(int margin, bool wraps)
+    {
+        var length = frames.Length;
+        return Generate(length + (2 * margin), i =>
+        {
+            var at = i - margin;
+            return at >= 0 && at < length ? frames[at]
+                : wraps ? frames[((at % length) + length) % length]
+                : Vector2.Zero;
+        });
+    }
 
     public Wave WithPeak(float peak)
     {

@@ -15,13 +15,18 @@ public sealed class LocationDatabase : BaseDatabase<LocationDatabase, LocationDa
 
     public static string GetLocationWinterNightImagePath(string id) => $"Locations/Winter/{id}NIGHT";
 
-    public static Picture? GetLocationDayImage(string id) => Pictures.Load(GetLocationDayImagePath(id));
+    // Through the loader that also finds a picture fetched from the developers' server, for a place that is new.
+    public static Picture? GetLocationDayImage(string id) =>
+        GameAssetBundleManager.LoadSprite(GetLocationDayImagePath(id));
 
-    public static Picture? GetLocationNightImage(string id) => Pictures.Load(GetLocationNightImagePath(id));
+    public static Picture? GetLocationNightImage(string id) =>
+        GameAssetBundleManager.LoadSprite(GetLocationNightImagePath(id));
 
-    public static Picture? GetLocationWinterDayImage(string id) => Pictures.Load(GetLocationWinterDayImagePath(id));
+    public static Picture? GetLocationWinterDayImage(string id) =>
+        GameAssetBundleManager.LoadSprite(GetLocationWinterDayImagePath(id));
 
-    public static Picture? GetLocationWinterNightImage(string id) => Pictures.Load(GetLocationWinterNightImagePath(id));
+    public static Picture? GetLocationWinterNightImage(string id) =>
+        GameAssetBundleManager.LoadSprite(GetLocationWinterNightImagePath(id));
 
     public static Picture? GetRandomSnowOverlay() =>
         Pictures.Load(SnowOverlays[Dice.Decor.Range(0, SnowOverlays.Count)]);

@@ -116,7 +116,7 @@ public sealed class InvestigationCard : View
     {
         portraits[index].Node.Parent!.Active = detective is not null || index > 0;
         portraits[index].Node.Active = detective is not null;
-        portraits[index].Path = detective is null ? null : EmployeeDatabase.GetEmployeePortraitPath(detective.Id);
+        portraits[index].Picture = detective is null ? null : EmployeeDatabase.GetEmployeePortrait(detective.Id);
         frames[index].Color = (detective?.GetKnownPoliticalView(isCandidate: false) ?? PoliticalViewTypes.Neutral).GetColor();
     }
 

@@ -19,11 +19,13 @@ public sealed class BuildVersionOverlay : View
 
     protected override Node Build()
     {
-        var tag = Row(
-                Stamp(Heading().Saying("BETA").InSize(28), Inks.Red),
-                Caption().Inked(Inks.Card).OneLine().With(new VersionNumberObject()),
-                Make<BugReportButton>())
-            .Spaced(Space.Tight).Aligned(Alignment.Center).At(Anchor.Top, 0, -Space.Tight).Pivoted(0.5f, 1);
+        // On a plate of its own, so that the light version stays legible over paper as over the night.
+        var tag = Plate(Row(
+                    Stamp(Heading().Saying("BETA").InSize(28), Inks.Red),
+                    Caption().Inked(Inks.Card).OneLine().With(new VersionNumberObject()),
+                    Make<BugReportButton>())
+                .Spaced(Space.Tight).Aligned(Alignment.Center))
+            .Padded((Space.Tight, 4)).At(Anchor.Top, 0, -Space.Tight).Pivoted(0.5f, 1);
         return Stack(tag, Make<BugReportWindow>())
             .With(new BugReportUploader(), new Canvas(CanvasOrder.Developer, WindowManager.VisibleOnFullscreen));
     }

@@ -10,10 +10,13 @@ public static class GoGMacFix
     public const string libraryExtension = "dylib";
     public const string fileEnding = "</configuration>";
 
-    /// <summary>Where the bundled runtime looks for native libraries, inside the bundle.</summary>
-    public const string destinationFolder = "Contents/MonoBleedingEdge/lib/";
+    /// <summary>Where the bundled runtime looks for native libraries, inside the bundle's contents.</summary>
+    public const string libraryFolder = "Runtime/lib/";
 
-    public static readonly string configFilePath = string.Join('/', "Contents", "MonoBleedingEdge", "etc", "mono", "config");
+    public const string destinationFolder = "Contents/" + libraryFolder;
+
+    /// <summary>The bundled runtime's own settings, which say where each native library lives.</summary>
+    public static readonly string configFilePath = string.Join('/', "Contents", "Runtime", "etc", "config");
 
     private static readonly List<string> copiedFiles = [];
 
@@ -43,7 +46,8 @@ public static class GoGMacFix
 
         foreach (var name in copiedFiles)
         {
-            var mapping = $"\t<dllmap dll=\"{name}\" target=\"@executable_path/../{destinationFolder}{name}.{libraryExtension}\" os=\"!windows\"/>\n";
+            // The program runs from Contents/MacOS, so the library is found beside it, one folder up.
+            var mapping = $"\t<library name=\"{name}\" path=\"@executable_path/../{libraryFolder}{name}.{libraryExtension}\" os=\"!windows\"/>\n";
             if (!config.Contains(mapping, StringComparison.Ordinal))
             {
                 config = config.Insert(at, mapping);

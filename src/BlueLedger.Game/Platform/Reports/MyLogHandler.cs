@@ -46,7 +46,9 @@ public sealed class MyLogHandler
 
     private void LogSystemInfo()
     {
-        var screen = Display.Resolution;
+        // No desktop driver tells a program the processor's speed or the graphics memory in any one way: both read 0,
+        // as an unknown does.
+        var (screen, device) = (Display.Resolution, Display.Device);
         (string Key, object Value)[] lines =
         [
             ("gameVersion", BuildInfo.Instance.VersionNumber),
@@ -57,14 +59,14 @@ public sealed class MyLogHandler
             ("processorCount", Environment.ProcessorCount),
             ("processorFrequency", 0),
             ("systemMemorySize", GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024)),
-            ("currentResolution", $"{screen.Width} x {screen.Height} @ 60Hz"),
-            ("graphicsDeviceName", "OpenGL"),
-            ("graphicsDeviceType", "OpenGLCore"),
-            ("graphicsDeviceVendor", ""),
-            ("graphicsDeviceVersion", "OpenGL 3.3"),
+            ("currentResolution", $"{screen.Width} x {screen.Height} @ {device.RefreshRate}Hz"),
+            ("graphicsDeviceName", device.Name),
+            ("graphicsDeviceType", device.Interface),
+            ("graphicsDeviceVendor", device.Vendor),
+            ("graphicsDeviceVersion", device.Version),
             ("graphicsMemorySize", 0),
             ("graphicsMultiThreaded", false),
-            ("graphicsShaderLevel", 33),
+            ("graphicsShaderLevel", device.ShaderLevel),
         ];
         foreach (var (key, value) in lines)
         {

@@ -3,7 +3,7 @@ namespace BlueLedger.Game.Staff.Chief;
 /// <summary>The chief himself: his money, his warnings and his record collection.</summary>
 public sealed partial class Jack
 {
-    private const int HoleInTheFund = 500_000;
+    public const int HoleInTheFund = 500_000;
 
     /// <summary>May be negative.</summary>
     [Dollars]

@@ -34,7 +34,9 @@ public class CrimeTests : CallTest
     public void ALoneOfficerWhoCatchesTheOffenderLivesAndHasSolvedTheCrime()
     {
         var result = Game.Resolve(Rig(OffenderCaught | CiviliansUnharmed).Id, officers: 1).Result;
-        Assert.Equal((BestResult, 120, 1), (result.Result, Cops[0].Professionalism, State.CrimesSolved));
+        Assert.Equal(
+            (BestResult, 100 + Tuning.CrimeProfessionalismAward, 1),
+            (result.Result, Cops[0].Professionalism, State.CrimesSolved));
     }
 
     [Theory]

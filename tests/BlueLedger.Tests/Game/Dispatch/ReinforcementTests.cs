@@ -23,7 +23,7 @@ public class ReinforcementTests
         Assert.Equal(cops.Take(copsOnSite), crime.Cops);
         Assert.Equal(copsOnSite == 0 ? 1 : 0, GameManager.State.LegitimateCallsUnaswered);
         Assert.All(crime.Cops, cop => Assert.Equal(
-            cop == cops[1] ? 5 : 20, Math.Abs(crime.Result.ProfessionalismChanges[cop.Id].Change)));
+            cop == cops[1] ? Tuning.CrimeProfessionalismBackupAward : Tuning.CrimeProfessionalismAward, Math.Abs(crime.Result.ProfessionalismChanges[cop.Id].Change)));
         game.RunUntil(() => cops.TrueForAll(cop => cop.Call is null));
     }
 }

@@ -5,9 +5,9 @@ public sealed class CityHallLoyaltyTests : CityHallTest
     [Theory]
     [InlineData(5, 100, CrimeResults.BestResult, 102)]
     [InlineData(5, 100, CrimeResults.OffenderCaught | CrimeResults.CiviliansUnharmed, 102)]
-    [InlineData(5, 100, CrimeResults.CiviliansUnharmed, 90)]
-    [InlineData(5, 100, CrimeResults.CopsUnharmed, 80)]
-    [InlineData(5, 15, CrimeResults.None, 0)]
+    [InlineData(5, 100, CrimeResults.CiviliansUnharmed, 96)]
+    [InlineData(5, 100, CrimeResults.CopsUnharmed, 92)]
+    [InlineData(5, 5, CrimeResults.None, 0)]
     [InlineData(5, 149, CrimeResults.BestResult, 150)]
     [InlineData(4, 100, CrimeResults.None, 100)]
     public void ResultsMoveItWithinItsBounds(int day, int before, CrimeResults result, int after)

@@ -100,10 +100,17 @@ public sealed class BugReportTests : IDisposable
     {
         using var run = new ScratchRun();
         Assert.Null(MyLogHandler.GetLogData());
+        Display.Device = new GraphicsDevice("Rasteriser 9", "Some Vendor", "OpenGLCore", "4.5 (Core Profile)", 45, 75);
         MyLogHandler.Initialze();
         var header = System.Text.Encoding.UTF8.GetString(MyLogHandler.GetLogData()!).Split(Environment.NewLine);
         Assert.Equal(18, header.Length);
         Assert.StartsWith("gameVersion: ", header[0], StringComparison.Ordinal);
+        Assert.EndsWith(" @ 75Hz", header[8], StringComparison.Ordinal);
+        Assert.Equal(
+            ["graphicsDeviceName: Rasteriser 9", "graphicsDeviceType: OpenGLCore", "graphicsDeviceVendor: Some Vendor",
+                "graphicsDeviceVersion: 4.5 (Core Profile)"],
+            header[9..13]);
+        Assert.Equal("graphicsShaderLevel: 45", header[15]);
         Assert.Equal(["", ""], header[16..]);
 
         Log.Info("Roll call");

@@ -19,7 +19,11 @@ public sealed class ConnectorTests
 
         Assert.Equal(["libGalaxy.dylib"], Directory.GetFiles(bundle + GoGMacFix.destinationFolder).Select(Path.GetFileName));
         var config = File.ReadAllText(bundle + GoGMacFix.configFilePath);
-        Assert.Single(config.Split('\n'), line => line.Contains("dll=\"libGalaxy\"", StringComparison.Ordinal));
+        var mapping = Assert.Single(config.Split('\n'), line => line.Contains("name=\"libGalaxy\"", StringComparison.Ordinal));
+
+        // The program runs from the bundle's Contents/MacOS folder, and the mapping must lead from there to the copy.
+        var path = mapping.Split("path=\"")[1].Split('"')[0].Replace("@executable_path", bundle + "Contents/MacOS", StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.GetFullPath(path)), path);
         Assert.EndsWith("</configuration>\n", config, StringComparison.Ordinal);
 
         File.WriteAllText(bundle + GoGMacFix.configFilePath, "<nothing/>");

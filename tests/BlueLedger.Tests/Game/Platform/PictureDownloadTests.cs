@@ -78,12 +78,20 @@ public sealed class PictureDownloadTests : IDisposable
     [Fact]
     public void TheCacheIsFoundAgainByTheNextRunAndCanBeCleared()
     {
-        var file = Path.Combine(run.PathOf("user"), "ResourcesCache", "Investigations", "INV9", "Frame01.png");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, Png(20, 20));
+        foreach (var picture in (string[])["Investigations/INV9/Frame01", "Locations/LOCATION9999DAY", "Locations/LOCATION9999NIGHT"])
+        {
+            var file = Path.Combine(run.PathOf("user"), "ResourcesCache", picture + ".png");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, Png(20, 20));
+        }
 
         Assert.True(AssetServerConnector.HasInCache("Investigations/INV9/Frame01"));
         Assert.NotNull(MyResourceManager.LoadSprite("Investigations/INV9/Frame01"));
+
+        // The tables' own loaders find a fetched picture, as the windows that show it ask them.
+        Assert.NotNull(InvestigationDatabase.GetInvestigationFrame("INV9", 1));
+        Assert.NotNull(LocationDatabase.GetLocationDayImage("LOCATION9999"));
+        Assert.NotNull(LocationDatabase.GetLocationNightImage("LOCATION9999"));
         AssetServerConnector.ClearCache();
         Assert.False(AssetServerConnector.HasInCache("Investigations/INV9/Frame01"));
         Assert.False(Directory.Exists(Path.GetDirectoryName(AssetServerConnector.CacheFolder)));
