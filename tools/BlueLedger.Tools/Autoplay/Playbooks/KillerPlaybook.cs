@@ -213,7 +213,15 @@ public sealed class KillerPlaybook : Playbook
             : Player.Choose(screen.GridSlots.Where(static slot => slot.Frame is not null).ToList());
         if (next?.Frame is { } frame && placed < screen.SequenceSlots.Count)
         {
-            Game.Drag(frame, screen.SequenceSlots[placed]);
+            // A pad or the keys send the chosen photograph to the first free place; a hand drags it there.
+            if (Game.Device is DeviceKind.Gamepad or DeviceKind.Keyboard)
+            {
+                Player.TryClick(next);
+            }
+            else
+            {
+                Game.Drag(frame, screen.SequenceSlots[placed]);
+            }
         }
         else
         {
