@@ -36,7 +36,7 @@ public sealed class RitualsPlaybook : Playbook
         Sight.All<BuyingGlassesScreen>() is [{ HeadsListCanvas.IsInteractableInHierarchy: true } shop]
         && Player.TryClick(Player.Choose(shop.Heads));
 
-    // The arrows take no selection, so a pad leans the stick instead.
+    // The arrows take no selection, so a pad leans the stick and the keys press Right instead.
     private void Browse(BuyGlassesWindow window)
     {
         if (!window.Comments.IsVisible || window.IsClosing)
@@ -51,6 +51,10 @@ public sealed class RitualsPlaybook : Playbook
         else if (Game.Device == DeviceKind.Gamepad)
         {
             Game.Lean(GamepadAxis.LeftX, 1, heldSeconds: 0.1f);
+        }
+        else if (Game.Device == DeviceKind.Keyboard)
+        {
+            Game.Press(Key.Right, heldSeconds: 0.1f);
         }
         else
         {
