@@ -213,10 +213,11 @@ public sealed class KillerPlaybook : Playbook
             : Player.Choose(screen.GridSlots.Where(static slot => slot.Frame is not null).ToList());
         if (next?.Frame is { } frame && placed < screen.SequenceSlots.Count)
         {
-            // A pad or the keys send the chosen photograph to the first free place; a hand drags it there.
+            // A pad or the keys reach the place under the photograph, whose own button sends it to the first free
+            // place of the sequence; a hand drags the photograph there.
             if (Game.Device is DeviceKind.Gamepad or DeviceKind.Keyboard)
             {
-                Player.TryClick(next);
+                Game.Click(next);
             }
             else
             {
