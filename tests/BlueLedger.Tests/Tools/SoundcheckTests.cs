@@ -34,7 +34,8 @@ public sealed class SoundcheckTests
         var length = Rate * 2;
         var hum = Stereo(length, i => 0.3f * MathF.Cos((float)(Math.Tau * periods * i / length)));
         var measured = Measurement.Of(hum, 2, Rate, loops: true);
-        Assert.Equal(ticks, Soundcheck.Faults(measured, loops: true, level: -15).Contains("ticks at the wrap"));
+        var faults = Faults(measured, Soundcheck.Group.Ambience, -15, loops: true);
+        Assert.Equal(ticks, faults.Contains("ticks at the wrap"));
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public sealed class SoundcheckTests
         var late = Stereo(Rate * 3 / 2, i => i < Rate / 20 ? 0 : 0.3f * MathF.Cos(MathF.Tau * 90 * i / Rate));
         var measured = Measurement.Of(late, 2, Rate, loops: false);
         Assert.Equal(0.05f, measured.StartDelay, 0.002f);
-        Assert.Equal(["clicks", "cut off", "starts late"], Soundcheck.Faults(measured, loops: false, level: -7)
+        Assert.Equal(["clicks", "cut off", "starts late"], Faults(measured, Soundcheck.Group.Effect, -7)
             .Where(fault => !fault.StartsWith("loudness")).Order());
 
         // The same hum from the first sample, eased in and out and dying away between, at the level its recipe asks.
@@ -52,9 +53,12 @@ public sealed class SoundcheckTests
         var clean = Stereo(length, i => 0.3f * MathF.Sin(MathF.Tau * 90 * i / Rate) * MathF.Exp(-4f * i / Rate)
             * MathF.Min(i / (Rate * 0.01f), 1) * MathF.Min((length - i) / (Rate * 0.005f), 1));
         var heard = Measurement.Of(clean, 2, Rate, loops: false);
-        Assert.Empty(Soundcheck.Faults(heard, loops: false, level: heard.Loudness - Soundcheck.MusicLoudness));
-        Assert.Contains("clips", Soundcheck.Faults(heard with { TruePeak = -0.5f }, loops: false, level: -7));
+        Assert.Empty(Faults(heard, Soundcheck.Group.Effect, heard.Loudness - Soundcheck.MusicLoudness));
+        Assert.Contains("clips", Faults(heard with { TruePeak = -0.5f }, Soundcheck.Group.Effect, -7));
     }
+
+    private static List<string> Faults(Measurement measured, Soundcheck.Group group, float level, bool loops = false) =>
+        Soundcheck.Faults(measured, group, loops, level);
 
     private static Measurement Measure(float[] stereo) => Measurement.Of(stereo, 2, Rate, loops: false);
 

@@ -8,7 +8,15 @@ namespace BlueLedger.Tools.Sounds;
 /// starts, how it ends and how high its spectrum reaches. A sound in one channel counts as played on both speakers.
 /// </summary>
 public sealed record Measurement(
-    float Seconds, float Loudness, float TruePeak, float Edge, float StartDelay, float Release, float Reach)
+    float Seconds,
+    float Loudness,
+    float Range,
+    float TruePeak,
+    float Edge,
+    float StartDelay,
+    float Release,
+    float Reach,
+    float Brightness)
 {
     /// <summary>Below the peak by this much, a sound has not started yet.</summary>
     public const float StartDepth = -30;
@@ -31,20 +39,23 @@ public sealed record Measurement(
             .ToArray();
         float[][] heard = channels == 1 ? [channel[0], channel[0]] : channel;
         var peak = samples.Length == 0 ? 0 : samples.Max(Math.Abs);
+        var (reach, brightness) = SpectrumOf(channel, rate);
+        var weighted = heard.Select(one => KWeighted(one, rate)).ToArray();
         return new(
             (float)channel[0].Length / rate,
-            IntegratedLoudness(heard, rate),
+            IntegratedLoudness(weighted, rate),
+            LoudnessRange(weighted, rate),
             Decibels.FromLinear(heard.Max(TruePeakOf)),
             channel.Max(one => EdgeOf(one, loops, rate)),
             StartOf(channel, peak, rate),
             ReleaseOf(channel, rate),
-            ReachOf(channel, rate));
+            reach,
+            brightness);
     }
 
     /// <summary>Loudness as broadcasters weigh it: blocks of 400 ms, a step of 100, a gate 10 LU down.</summary>
-    private static float IntegratedLoudness(float[][] channels, int rate)
+    private static float IntegratedLoudness(double[][] weighted, int rate)
     {
-        var weighted = channels.Select(channel => KWeighted(channel, rate)).ToArray();
         var (block, step) = (Math.Min((int)(0.4 * rate), weighted[0].Length), rate / 10);
         List<double> powers = [];
         for (var start = 0; start + block <= weighted[0].Length && block > 0; start += step)
@@ -52,7 +63,6 @@ public sealed record Measurement(
             powers.Add(weighted.Sum(channel => MeanSquare(channel, start, block)));
         }
 
-        static double Lufs(double power) => -0.691 + (10 * Math.Log10(power));
         var loud = powers.Where(power => Lufs(power) > -70).ToList();
         if (loud.Count == 0)
         {
@@ -62,6 +72,33 @@ public sealed record Measurement(
         var gate = Lufs(loud.Average()) - 10;
         return (float)Lufs(loud.Where(power => Lufs(power) > gate).Average());
     }
+
+    /// <summary>
+    /// How far the loudness moves, in LU: between the tenth and the ninety-fifth hundredth of the loudness of each 3 s,
+    /// taken a second apart, leaving out what lies 20 LU under the mean. Zero for a sound shorter than 3 s.
+    /// </summary>
+    private static float LoudnessRange(double[][] weighted, int rate)
+    {
+        var block = 3 * rate;
+        List<double> levels = [];
+        for (var start = 0; start + block <= weighted[0].Length; start += rate)
+        {
+            levels.Add(Lufs(weighted.Sum(channel => MeanSquare(channel, start, block))));
+        }
+
+        var loud = levels.Where(level => level > -70).ToList();
+        if (loud.Count < 2)
+        {
+            return 0;
+        }
+
+        var gate = Lufs(loud.Average(level => Math.Pow(10, (level + 0.691) / 10))) - 20;
+        var kept = loud.Where(level => level > gate).Order().ToArray();
+        double At(double share) => kept[(int)Math.Round(share * (kept.Length - 1))];
+        return (float)(At(0.95) - At(0.10));
+    }
+
+    private static double Lufs(double power) => -0.691 + (10 * Math.Log10(power));
 
     private static double MeanSquare(double[] samples, int start, int count)
     {
@@ -111,14 +148,14 @@ public sealed record Measurement(
     private static float TruePeakOf(float[] samples)
     {
         const int Over = 4;
-        const int Reach = 8;
-        var taps = new float[Over, 2 * Reach];
+        const int Half = 8;
+        var taps = new float[Over, 2 * Half];
         for (var phase = 0; phase < Over; phase++)
         {
-            for (var tap = 0; tap < 2 * Reach; tap++)
+            for (var tap = 0; tap < 2 * Half; tap++)
             {
-                var x = tap - Reach + 1 - ((float)phase / Over);
-                var window = 0.5f + (0.5f * MathF.Cos(MathF.PI * x / Reach));
+                var x = tap - Half + 1 - ((float)phase / Over);
+                var window = 0.5f + (0.5f * MathF.Cos(MathF.PI * x / Half));
                 taps[phase, tap] = (x == 0 ? 1 : MathF.Sin(MathF.PI * x) / (MathF.PI * x)) * window;
             }
         }
@@ -130,9 +167,9 @@ public sealed record Measurement(
             for (var phase = 1; phase < Over; phase++)
             {
                 var sum = 0f;
-                for (var tap = 0; tap < 2 * Reach; tap++)
+                for (var tap = 0; tap < 2 * Half; tap++)
                 {
-                    var at = i + tap - Reach + 1;
+                    var at = i + tap - Half + 1;
                     sum += at >= 0 && at < samples.Length ? samples[at] * taps[phase, tap] : 0;
                 }
 
@@ -202,19 +239,24 @@ public sealed record Measurement(
         return (float)(channels[0].Length - ((last + 1) * window)) / rate;
     }
 
-    /// <summary>The highest frequency whose band still stands within 60 dB of the spectrum's strongest band.</summary>
-    private static float ReachOf(float[][] channels, int rate)
+    /// <summary>
+    /// The highest frequency whose band still stands within 60 dB of the spectrum's strongest band, and the spectrum's
+    /// centre of gravity, which rises as an instrument is played harder if its samples were recorded at every touch.
+    /// </summary>
+    private static (float Reach, float Brightness) SpectrumOf(float[][] channels, int rate)
     {
         const int BandBins = 20;
         var power = new double[SpectrumFrames / 2];
         var buffer = new Complex[SpectrumFrames];
         foreach (var channel in channels)
         {
-            for (var start = 0; start + SpectrumFrames <= channel.Length; start += SpectrumFrames)
+            // A sound shorter than one frame is heard through one frame, the rest of it silence.
+            for (var start = 0; start == 0 || start + SpectrumFrames <= channel.Length; start += SpectrumFrames)
             {
                 for (var i = 0; i < SpectrumFrames; i++)
                 {
-                    buffer[i] = channel[start + i] * (0.5 - (0.5 * Math.Cos(2 * Math.PI * i / SpectrumFrames)));
+                    var sample = start + i < channel.Length ? channel[start + i] : 0;
+                    buffer[i] = sample * (0.5 - (0.5 * Math.Cos(2 * Math.PI * i / SpectrumFrames)));
                 }
 
                 Transform(buffer);
@@ -229,11 +271,12 @@ public sealed record Measurement(
         var strongest = bands.Max();
         if (strongest <= 0)
         {
-            return 0;
+            return (0, 0);
         }
 
         var last = Array.FindLastIndex(bands, band => band >= strongest * 1e-6);
-        return (float)(last + 1) * BandBins * rate / SpectrumFrames;
+        var centre = power.Select((p, bin) => p * bin).Sum() / power.Sum();
+        return ((float)(last + 1) * BandBins * rate / SpectrumFrames, (float)centre * rate / SpectrumFrames);
     }
 
     private static void Transform(Complex[] data)

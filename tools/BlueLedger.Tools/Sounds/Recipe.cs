@@ -24,6 +24,9 @@ internal sealed partial class Recipe
     /// <summary>Whether the sound wraps round seamlessly, as the game's beds and rooms do.</summary>
     public bool Loops => Option("loop") is not null;
 
+    /// <summary>Whether the sound is cut to a length of its own, as a bed for a scene or a moment.</summary>
+    public bool IsCut => Option("cut") is not null;
+
     /// <summary>Decibels from the loudness of music.</summary>
     public float Level => Option("level") ?? 0;
 

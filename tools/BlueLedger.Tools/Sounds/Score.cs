@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace BlueLedger.Tools.Sounds;
 
 /// <summary>An ABC tune with its phrases written out: "$name = text" names a phrase and "$name" plays it.</summary>
-internal sealed partial record Score(string Abc, float Swing)
+internal sealed partial record Score(string Abc, float Swing, bool IsSampled = false)
 {
     /// <summary>Reads a tune. The phrases of <paramref name="band"/> are known to every tune.</summary>
     public static Score Parse(string text, string band)
@@ -21,7 +21,7 @@ internal sealed partial record Score(string Abc, float Swing)
         var swing = SwingLine().Match(tune) is { Success: true } line
             ? Recipe.Number(line.Groups[1].Value)
             : Performance.Straight;
-        return new Score($"{string.Join('\n', lines)}\n", swing);
+        return new Score($"{string.Join('\n', lines)}\n", swing, SampledLine().IsMatch(tune));
     }
 
     private static string Expand(string text, Dictionary<string, string> phrases) =>
@@ -44,4 +44,7 @@ internal sealed partial record Score(string Abc, float Swing)
 
     [GeneratedRegex(@"^% swing ([\d.]+)", RegexOptions.Multiline)]
     private static partial Regex SwingLine();
+
+    [GeneratedRegex(@"^% sampled\b", RegexOptions.Multiline)]
+    private static partial Regex SampledLine();
 }

@@ -18,14 +18,19 @@ public static class Soundcheck
     public const float ShortestRelease = 0.015f;
 
     private const string Heading =
-        "sound                              kind  level   seconds   LUFS    LU  dBTP  edge  start  release  reach";
+        "sound                              kind  level   seconds   LUFS  LRA    LU  dBTP  edge  start  release  reach";
 
-    private enum Group
+    /// <summary>Beds and loops are ambience; long pieces at the level of music are music; all else answers an action.
+    /// </summary>
+    public enum Group
     {
         Music,
         Ambience,
         Effect,
     }
+
+    /// <summary>How soon an effect must start, in seconds.</summary>
+    public const float LatestEffect = 0.02f;
 
     /// <summary>Prints a line for each sound, then its faults, and returns how many sounds are at fault.</summary>
     internal static int Run(Studio studio, IReadOnlyList<string> names)
@@ -36,7 +41,8 @@ public static class Soundcheck
             var recipe = studio.RecipeOf(name);
             var (loops, level) = (recipe?.Loops ?? false, recipe?.Level ?? 0);
             var measured = Measurement.Of(Path.Combine(ContentFiles.ShippedFolder, "Sounds", $"{name}.ogg"), loops);
-            return (Line: Line(name, loops, level, measured), Faults: Faults(measured, loops, level));
+            var group = GroupOf(recipe, measured.Seconds);
+            return (Line: Line(name, loops, level, measured), Faults: Faults(measured, group, loops, level));
         });
 
         var faulty = 0;
@@ -51,14 +57,13 @@ public static class Soundcheck
     }
 
     /// <summary>The faults of one sound, by the limits of its group.</summary>
-    public static List<string> Faults(Measurement measured, bool loops, float level)
+    public static List<string> Faults(Measurement measured, Group group, bool loops, float level)
     {
-        var group = GroupOf(measured, loops, level);
         var (range, latest) = group switch
         {
             Group.Music => (2f, 1f),
             Group.Ambience => (4f, float.PositiveInfinity),
-            _ => (6f, 0.02f),
+            _ => (6f, LatestEffect),
         };
         var off = measured.Loudness - (MusicLoudness + level);
         List<string> faults = [];
@@ -90,11 +95,15 @@ public static class Soundcheck
         return faults;
     }
 
-    private static Group GroupOf(Measurement measured, bool loops, float level) =>
-        loops ? Group.Ambience : level == 0 && measured.Seconds > 30 ? Group.Music : Group.Effect;
+    /// <summary>The group of a sound by its recipe, if it has one, and its length.</summary>
+    internal static Group GroupOf(Recipe? recipe, float seconds) =>
+        recipe?.Level is null or 0 && seconds > 30 ? Group.Music
+        : recipe is { Loops: true } or { IsCut: true } ? Group.Ambience
+        : Group.Effect;
 
     private static string Line(string name, bool loops, float level, Measurement m) =>
-        Invariant($"{name,-34}{(loops ? "loop" : "once"),5}{level,6:F0}{m.Seconds,10:F2}{m.Loudness,7:F1}")
+        Invariant($"{name,-34}{(loops ? "loop" : "once"),5}{level,6:F0}{m.Seconds,10:F2}")
+        + Invariant($"{m.Loudness,7:F1}{m.Range,5:F1}")
         + Invariant($"{m.Loudness - MusicLoudness - level,6:+0.0;-0.0;0.0}{m.TruePeak,6:F1}{m.Edge,6:F1}")
         + Invariant($"{m.StartDelay * 1000,5:F0}ms{m.Release * 1000,7:F0}ms{m.Reach / 1000,5:F1}k");
 }

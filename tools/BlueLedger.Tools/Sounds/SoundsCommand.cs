@@ -17,12 +17,17 @@ public sealed class SoundsCommand : Command
         {
             Description = "Render nothing: measure the shipped files as the game decodes them, and fail on a fault.",
         };
+        var banks = new Option<bool>("--banks")
+        {
+            Description = "Render nothing: weigh the soundfonts for the band's instruments, or for those named.",
+        };
         Arguments.Add(names);
         Options.Add(measure);
-        SetAction(result => Run(result.GetValue(names) ?? [], result.GetValue(measure)));
+        Options.Add(banks);
+        SetAction(result => Run(result.GetValue(names) ?? [], result.GetValue(measure), result.GetValue(banks)));
     }
 
-    private static int Run(string[] names, bool measure)
+    private static int Run(string[] names, bool measure, bool banks)
     {
         if (!measure && !Programs.EnsureInstalled())
         {
@@ -30,6 +35,11 @@ public sealed class SoundsCommand : Command
         }
 
         using var studio = new Studio(Path.Combine(ContentFiles.ShippedFolder, "Scores"));
+        if (banks)
+        {
+            return Banks.Run(studio.Folder, studio.ScratchFolder, names);
+        }
+
         var unknown = names.Where(name => !studio.Names.Any(sound => Matches(sound, name))).ToList();
         unknown.ForEach(name => Console.WriteLine($"{name}: no such score or recipe"));
 
@@ -52,6 +62,11 @@ public sealed class SoundsCommand : Command
         try
         {
             var wave = studio.Render(name);
+            if (Soundcheck.GroupOf(studio.RecipeOf(name), wave.Seconds) == Soundcheck.Group.Effect)
+            {
+                wave = wave.Prompt(Soundcheck.LatestEffect, Measurement.StartDepth);
+            }
+
             Programs.Encode(wave, Path.Combine(ContentFiles.ShippedFolder, "Sounds", $"{name}.ogg"));
             Console.WriteLine($"{name,-32}{wave.Seconds,7:F2} s{wave.Loudness,7:F1} dB, peak{wave.Peak,6:F1} dB");
             return true;

@@ -12,6 +12,7 @@ internal sealed class Studio : IDisposable
 
     public Studio(string folder)
     {
+        Folder = folder;
         var band = File.ReadAllText(Path.Combine(folder, "Band.abh"));
         foreach (var file in Directory.GetFiles(folder, "*.abc", SearchOption.AllDirectories))
         {
@@ -27,6 +28,11 @@ internal sealed class Studio : IDisposable
         }
     }
 
+    public string Folder { get; }
+
+    /// <summary>Where the outside programs leave their files until the studio closes.</summary>
+    public string ScratchFolder => scratch.FullName;
+
     /// <summary>The sounds that ship, in alphabetical order.</summary>
     public IEnumerable<string> Names =>
         sounds.Keys.Where(name => !Ingredients.Any(name.StartsWith)).Order(StringComparer.Ordinal);
@@ -37,8 +43,12 @@ internal sealed class Studio : IDisposable
     public Wave Render(string name) =>
         sounds.GetValueOrDefault(name)?.Value ?? throw new InvalidDataException($"no score or recipe '{name}'");
 
-    public Wave Play(Score score) =>
-        Programs.Play(score.Abc, score.Swing, scratch.FullName).Trimmed().WithLoudness(Recipe.StandardLoudness);
+    public Wave Play(Score score)
+    {
+        var wave = Programs.Play(score, scratch.FullName).Trimmed().WithLoudness(Recipe.StandardLoudness);
+        wave.IsFull = score.IsSampled;
+        return wave;
+    }
 
     public void Dispose() => scratch.Delete(recursive: true);
 }

@@ -21,6 +21,9 @@ internal sealed class Wave(Vector2[] frames)
     /// <summary>Shipped in one channel at a lower rate, as suits a long piece of music that nobody hears in stereo.</summary>
     public bool IsLean { get; set; }
 
+    /// <summary>Shipped at the full rate and a quality that keeps the sampled instruments' highest partials.</summary>
+    public bool IsFull { get; set; }
+
     /// <summary>Played round and round: its end runs on into its start.</summary>
     public bool IsLoop { get; set; }
 
@@ -71,17 +74,14 @@ internal sealed class Wave(Vector2[] frames)
 
     public byte[] ToBytes() => MemoryMarshal.AsBytes(frames.AsSpan()).ToArray();
 
-    /// <summary>With so many frames before and after: its own end and start if it wraps, or else silence.</summary>
-    public Wave WithMargin(int margin, bool wraps)
+    /// <summary>Left and right, one after the other.</summary>
+    public float[] ToSamples() => MemoryMarshal.Cast<Vector2, float>(frames.AsSpan()).ToArray();
+
+    /// <summary>With so many frames of its own end before it and of its own start after it, as a loop plays.</summary>
+    public Wave WithMargin(int margin)
     {
         var length = frames.Length;
-        return Generate(length + (2 * margin), i =>
-        {
-            var at = i - margin;
-            return at >= 0 && at < length ? frames[at]
-                : wraps ? frames[((at % length) + length) % length]
-                : Vector2.Zero;
-        });
+        return Generate(length + (2 * margin), i => frames[(i - margin + length) % length]);
     }
 
     public Wave WithPeak(float peak)
@@ -95,6 +95,28 @@ internal sealed class Wave(Vector2[] frames)
     {
         var gain = Decibels.ToLinear(Math.Min(loudness - Loudness, HighestPeak - Peak));
         return Map(frame => new Vector2(Rounded(frame.X * gain), Rounded(frame.Y * gain)));
+    }
+
+    /// <summary>
+    /// Starting at once: a sound that takes longer than so many seconds to rise within so many decibels of its peak
+    /// loses what comes before, but for 10 ms eased in. What it is mixed into keeps it whole.
+    /// </summary>
+    public Wave Prompt(float latest, float depth)
+    {
+        var floor = Decibels.ToLinear(Peak + depth);
+        var first = Array.FindIndex(frames, frame => Magnitude(frame) >= floor);
+        var lead = FramesIn(0.01f);
+        if (first <= FramesIn(latest))
+        {
+            return this;
+        }
+
+        // Eased along half a cosine, which leaves silence without a bend.
+        var start = first - lead;
+        var prompt = Generate(frames.Length - start, i =>
+            frames[start + i] * (i < lead ? 0.5f - (0.5f * MathF.Cos(MathF.PI * i / lead)) : 1));
+        (prompt.IsLean, prompt.IsFull, prompt.IsLoop) = (IsLean, IsFull, IsLoop);
+        return prompt;
     }
 
     /// <summary>Without the silence at its end.</summary>
