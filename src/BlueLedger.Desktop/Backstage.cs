@@ -22,6 +22,25 @@ internal static unsafe class Backstage
             Priority = ThreadPriority.Lowest,
         }.Start();
 
+    /// <summary>Like <see cref="Run"/>, and tells when the work is done or has failed.</summary>
+    public static Task Start(Action work)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Run(() =>
+        {
+            try
+            {
+                work();
+                done.SetResult();
+            }
+            catch (Exception exception)
+            {
+                done.SetException(exception);
+            }
+        });
+        return done.Task;
+    }
+
     /// <summary>Where the runtime leaves a thread's priority alone, as on Linux, the C library is asked.</summary>
     private static void GiveWay()
     {

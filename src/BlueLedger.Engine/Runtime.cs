@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BlueLedger.Engine;
 
 /// <summary>One run of the program. Everything that is reached through a static lives here.</summary>
@@ -32,11 +34,11 @@ public sealed partial class Runtime : IDisposable
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
     public static T Shared<T>()
-        where T : class, new() => Current.Slot<T>() as T ?? Current.Keep(new T());
+        where T : class, new() => Current is var run && run.Find<T>() is { } found ? found : run.Keep(new T());
 
     /// <summary>This run's one <typeparamref name="T"/>, made by <paramref name="create"/> on first use.</summary>
     public static T Shared<T>(Func<T> create)
-        where T : class => Current.Slot<T>() as T ?? Current.Keep(create());
+        where T : class => Current is var run && run.Find<T>() is { } found ? found : run.Keep(create());
 
     public void Dispose()
     {
@@ -57,6 +59,17 @@ public sealed partial class Runtime : IDisposable
         }
 
         return value;
+    }
+
+    /// <summary>
+    /// The game asks for its shared things in nearly every line, so this is as short as it can be. A slot only ever
+    /// holds its own type, which spares the cast.
+    /// </summary>
+    private T? Find<T>()
+        where T : class
+    {
+        var (all, index) = (slots, SlotOf<T>.Index);
+        return index < all.Length ? Unsafe.As<T>(all[index]) : null;
     }
 
     private ref object? Slot<T>()

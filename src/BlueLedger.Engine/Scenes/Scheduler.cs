@@ -77,7 +77,13 @@ internal sealed class Scheduler
                 continue;
             }
 
-            list[kept++] = component;
+            // A store into a list of a type that others derive from is checked, so only a move is written.
+            if (kept != i)
+            {
+                list[kept] = component;
+            }
+
+            kept++;
             try
             {
                 if (!IsLeaving(component))

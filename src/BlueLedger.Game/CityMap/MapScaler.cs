@@ -12,11 +12,8 @@ public sealed class MapScaler : Component
 
     public required Node MapOverlay { get; init; }
 
-    protected override void OnStart()
-    {
-        if ((float)Screen.Width / Screen.Height < NarrowRatio)
-        {
-            Map3D.Scale = OverlayButtons.Scale = MapOverlay.Scale = new Vector2(NarrowScale);
-        }
-    }
+    /// <summary>The map's scale on this screen.</summary>
+    public static float Zoom => (float)Screen.Width / Screen.Height < NarrowRatio ? NarrowScale : 1;
+
+    protected override void OnStart() => Map3D.Scale = OverlayButtons.Scale = MapOverlay.Scale = new Vector2(Zoom);
 }

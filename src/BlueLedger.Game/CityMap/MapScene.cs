@@ -12,6 +12,10 @@ public sealed partial class MapScene : GameScene
 
     protected override Node Build() => BuildCity(forPlay: true);
 
+    /// <summary>Has the day's city baked while the morning passes, so that the map comes at once.</summary>
+    public static void BakeAhead() => ModelView.BakeAhead(
+        CityModel.Of(CityPlan.Instance, GameManager.State), Table.Forward, Table.Unit, MapScaler.Zoom);
+
     /// <summary>
     /// The city on the table with its light, weather and roads; for play also its buildings, calls and desk. The last
     /// day shows the city alone.

@@ -21,6 +21,7 @@ public sealed class Playthrough
     private readonly TextWriter output;
     private readonly string dataFolder;
     private readonly Dice luck;
+    private readonly Action<int>? daySaved;
     private readonly CallTally tally = new();
     private readonly DreamTally dreams = new();
     private readonly PokerTally pokerNights = new();
@@ -36,17 +37,20 @@ public sealed class Playthrough
     private bool sawTheEnding;
     private double secondsPlayed;
 
-    private Playthrough(PlayPlan plan, TextWriter output, string dataFolder) =>
-        (this.plan, this.output, this.dataFolder, luck) = (plan, output, dataFolder, new Dice(plan.Seed));
+    private Playthrough(PlayPlan plan, TextWriter output, string dataFolder, Action<int>? daySaved) =>
+        (this.plan, this.output, this.dataFolder, luck, this.daySaved) =
+            (plan, output, dataFolder, new Dice(plan.Seed), daySaved);
 
     private bool IsDone =>
         savedDay >= plan.Days || isOver || stalls > 0 || errors >= MostErrors || mornings > MostLaps * plan.Days;
 
     /// <summary>Plays in a temporary data folder, or in the one given.</summary>
-    public static PlayOutcome Play(PlayPlan plan, TextWriter output, string? dataFolder = null)
+    /// <param name="daySaved">Told each day that is saved, while its files are still the newest.</param>
+    public static PlayOutcome Play(
+        PlayPlan plan, TextWriter output, string? dataFolder = null, Action<int>? daySaved = null)
     {
         using var temporary = new TemporaryFolder();
-        var run = new Playthrough(plan, output, dataFolder ?? temporary.Path);
+        var run = new Playthrough(plan, output, dataFolder ?? temporary.Path, daySaved);
         var clock = Stopwatch.StartNew();
         while (!run.IsDone)
         {
@@ -155,6 +159,7 @@ public sealed class Playthrough
         savedDay = saved.Day;
         cases = CaseTally(saved);
         output.WriteLine(Standing(saved));
+        daySaved?.Invoke(savedDay);
         return true;
     }
 

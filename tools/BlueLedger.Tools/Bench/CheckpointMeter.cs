@@ -5,20 +5,19 @@ using BlueLedger.Tools.Faults;
 
 namespace BlueLedger.Tools.Bench;
 
-/// <summary>Times the save of a played month against one plain write and flush of the same document.</summary>
+/// <summary>Times the save of a played campaign against one plain write and flush of the same document.</summary>
 internal static class CheckpointMeter
 {
-    private const int Day = 29;
-    private const int Rounds = 101;
+    private const int Rounds = 21;
 
-    public static Figure[] Measure()
+    public static Figure[] Measure(StoredFiles played)
     {
-        using var folder = StoredFiles.AfterDays(Day)[0].Unpack();
+        using var folder = played.Unpack();
         using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.Path });
         GameManager.TryLoadingProgress();
-        GameManager.LoadGame(Day);
+        GameManager.LoadGame(played.Day);
         var serializer = new XmlSerializer(typeof(GameSave));
-        return Figure.Ratio("checkpoint", limit: 2, Rounds, () => Timed(Checkpoint), () => Timed(WritePlainly));
+        return Figure.Ratio("checkpoint", limit: 1.5, Rounds, () => Timed(Checkpoint), () => Timed(WritePlainly));
 
         static void Checkpoint() => GameManager.SaveGame(isRetry: false, _ => { });
 

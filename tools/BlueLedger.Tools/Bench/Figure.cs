@@ -1,9 +1,10 @@
 namespace BlueLedger.Tools.Bench;
 
-/// <summary>Something that the benchmark has measured, and the most that it may be.</summary>
-internal readonly record struct Figure(string Name, double Value, double Limit = double.PositiveInfinity)
+/// <summary>Something that the benchmark has measured, and the most, or the least, that it may be.</summary>
+internal readonly record struct Figure(
+    string Name, double Value, double Limit = double.PositiveInfinity, double Floor = double.NegativeInfinity)
 {
-    public bool IsMet => Value <= Limit;
+    public bool IsMet => Value <= Limit && Value >= Floor;
 
     /// <summary>
     /// A job's time as a multiple of a yardstick's. They take turns, so that a busy machine slows both alike.

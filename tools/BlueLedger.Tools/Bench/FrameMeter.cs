@@ -30,10 +30,11 @@ internal sealed class FrameMeter(Host host)
 
         var copy = copies.Order().ElementAt(copies.Count / 2);
         var window = WindowManager.TopMostWindow ?? WindowManager.LastTopMost;
-        Frames.Add(new FrameCost(milliseconds, milliseconds / copy, allocated, window, IsRaining()));
+        Frames.Add(new FrameCost(milliseconds, milliseconds / copy, allocated, window, IsInWeather()));
     }
 
-    private static bool IsRaining() =>
+    /// <summary>Whether rain or snow is falling.</summary>
+    private static bool IsInWeather() =>
         GameManager.State is var state && WeatherDatabase.Instance[state.Day] is var weather
         && state.DayStartHour + state.HoursPassed is var hour && hour > weather.Start && hour < weather.End;
 
@@ -53,4 +54,4 @@ internal sealed class FrameMeter(Host host)
 
 /// <summary>What one frame cost, and what was on the screen.</summary>
 internal readonly record struct FrameCost(
-    double Milliseconds, double Copies, long Bytes, BaseWindow? Window, bool InRain);
+    double Milliseconds, double Copies, long Bytes, BaseWindow? Window, bool InWeather);

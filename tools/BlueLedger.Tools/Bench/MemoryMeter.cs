@@ -5,56 +5,145 @@ using BlueLedger.Tools.Autoplay;
 
 namespace BlueLedger.Tools.Bench;
 
-/// <summary>Weighs a process that plays ten days in a real window, from the splash on.</summary>
+/// <summary>
+/// Weighs a process that plays a whole campaign in a real window, from the splash on, and times its longest waits.
+/// </summary>
 internal static class MemoryMeter
 {
-    private const int Days = 10;
     private const double Megabyte = 1 << 20;
 
-    /// <summary>Often enough to draw every window, and seldom enough for ten days to pass in a minute or two.</summary>
-    private const int StepsBetweenPictures = 20;
+    /// <summary>The caches have filled by then; from there on the memory must stay flat.</summary>
+    private const int SettledDay = 30;
 
-    /// <summary>The caches fill in the first days.</summary>
-    private const int SettledDay = 6;
+    /// <summary>
+    /// A minute of the game: often enough to draw every scene through its day, and seldom enough for a campaign to
+    /// pass in minutes. Every new scene and window is drawn at once as well, as the player would see it.
+    /// </summary>
+    private const int StepsBetweenPictures = 3600;
 
-    public static Figure[] Measure()
+    /// <summary>The splash and the intro wait on pictures that are prepared between frames.</summary>
+    private const int StepsBetweenPicturesAtTheStart = 20;
+
+    /// <summary>A longer step is drawn at once, so that its wait is timed to the picture that ends it.</summary>
+    private const double SlowStepMilliseconds = 50;
+
+    private const string Day = "day ";
+    private const string Wait = "wait ";
+    private const string Idle = "idle ";
+
+    public static Figure[] Measure(int seed)
     {
-        using var process = SideProcess.Start(Play, "Blue Ledger benchmark", compilesAsTheGame: true);
-        var sizes = Array.ConvertAll(
-            process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries),
-            line => long.Parse(line, CultureInfo.InvariantCulture) / Megabyte);
-        Console.WriteLine("memory after each day: " + string.Join(' ', sizes[..Days].Select(size => $"{size:0}")));
+        using var process = SideProcess.Start(
+            Play, seed.ToString(CultureInfo.InvariantCulture), compilesAsTheGame: true);
+        var lines = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            lines.Add(line);
+
+            // A campaign in a window takes a while, so its memory is told as it goes.
+            if (line.StartsWith(Day, StringComparison.Ordinal) && line.Split(' ') is [_, var day, var bytes]
+                && int.Parse(day, CultureInfo.InvariantCulture) % 10 == 0)
+            {
+                var size = long.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte;
+                Console.WriteLine($"memory after day {day}: {size:0} MB");
+            }
+        }
+
+        process.WaitForExit();
+        var days = lines.Where(line => line.StartsWith(Day, StringComparison.Ordinal))
+            .Select(line => line[Day.Length..].Split(' ')).ToDictionary(
+                words => int.Parse(words[0], CultureInfo.InvariantCulture),
+                words => long.Parse(words[1], CultureInfo.InvariantCulture) / Megabyte);
+        var waits = Pairs(lines, Wait);
+        var idle = Pairs(lines, Idle);
+        var last = days.Keys.Max();
+        Console.WriteLine("longest waits: " + string.Join(", ", waits.OrderByDescending(wait => wait.Value)
+            .Take(5).Select(wait => $"{wait.Value:0} ms at {wait.Key}")));
+        Console.WriteLine("bytes allocated in a quiet frame: " + string.Join(
+            ", ", idle.OrderByDescending(one => one.Value).Take(5).Select(one => $"{one.Value:0} in {one.Key}")));
         return
         [
-            new("peak-memory", sizes[Days], 500),
-            new("memory-growth-a-day", (sizes[Days - 1] - sizes[SettledDay - 1]) / (Days - SettledDay), 5),
+            new("memory-last-day", last),
+            new("peak-memory", long.Parse(lines[^1], CultureInfo.InvariantCulture) / Megabyte, 450),
+            new("memory-growth-a-day", (days[last] - days[SettledDay]) / (last - SettledDay), 0.5),
+            new("first-map-ms", waits.Find(wait => wait.Key.StartsWith("Map ", StringComparison.Ordinal)).Value, 1000),
+            new("longest-wait-ms", waits.Max(wait => wait.Value), 1000),
+            new("alloc-idle-worst", idle.Max(one => one.Value), 1000),
         ];
     }
 
-    /// <summary>Prints the size after each day, and last the peak.</summary>
-    private static void Play(string title)
+    /// <summary>Lines of a kind: a name, then a number.</summary>
+    private static List<KeyValuePair<string, double>> Pairs(List<string> lines, string kind) =>
+    [
+        .. lines.Where(line => line.StartsWith(kind, StringComparison.Ordinal)).Select(line => line[kind.Length..])
+            .Select(line => line.Split(' ', 2)).Select(words => new KeyValuePair<string, double>(
+                words[1], double.Parse(words[0], CultureInfo.InvariantCulture))),
+    ];
+
+    /// <summary>
+    /// Prints the size after each day, each scene's longest wait for a picture and the bytes of its quiet frames, and
+    /// last the peak.
+    /// </summary>
+    private static void Play(string seed)
     {
-        using var game = new TestGame { FailsOnProblems = false };
-        using var host = new Host(game.Runtime, title);
-        var steps = 0;
+        using var game = new TestGame(int.Parse(seed, CultureInfo.InvariantCulture)) { FailsOnProblems = false };
+        using var host = new Host(game.Runtime, "Blue Ledger benchmark");
+        var (scenes, quiet) = (new Dictionary<string, double>(), new Dictionary<string, List<long>>());
+        var (steps, isNew, top, day) = (0, true, (BaseWindow?)null, 0);
+        Stage.SceneLoaded += _ => isNew = true;
         game.Stepper = () =>
         {
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Runtime.Step();
-            if (steps++ % StepsBetweenPictures == 0)
+            isNew |= WindowManager.TopMostWindow != top;
+            top = WindowManager.TopMostWindow;
+            var isDue = ++steps % (day == 0 ? StepsBetweenPicturesAtTheStart : StepsBetweenPictures) == 0;
+            if (isNew || isDue || Stopwatch.GetElapsedTime(start).TotalMilliseconds > SlowStepMilliseconds)
             {
                 host.Frame(steps: 0);
+                var where = $"{Stage.SceneName} on day {(GameManager.HasState ? GameManager.State.Day : 0)}";
+                var waited = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                scenes[where] = Math.Max(scenes.GetValueOrDefault(where), waited);
+                if (isDue && !isNew && top is null)
+                {
+                    quiet.TryAdd(Stage.SceneName, []);
+                    quiet[Stage.SceneName].Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+                }
+
+                isNew = false;
             }
         };
-        var player = new Player(game, PlayStyle.Careful, new Dice(1));
-        GameProgram.Start();
-        for (var day = 1; day <= Days; day++)
-        {
-            while (!(GameManager.GameSave?.LastDay?.Day >= day))
-            {
-                player.PlayOn();
-            }
 
-            Console.WriteLine(Environment.WorkingSet);
+        // As on a machine that has passed the first start's test of speed, with every effect on.
+        GameSettings.Initialize();
+        (GameSettings.Current.DonePerformaceTest, GameSettings.Current.FXQuality) = (true, 2);
+        GameSettings.Current.Save();
+
+        var player = new Player(game, PlayStyle.Careful, new Dice(int.Parse(seed, CultureInfo.InvariantCulture)));
+        var (watch, sawTheEnding) = (new StallWatch(), false);
+        GameProgram.Start();
+        while (!(sawTheEnding && Stage.SceneName == "MainMenu")
+            && GameOverWindow.Existing is not { CompletelyOpen: true } && !watch.HasStalled())
+        {
+            player.PlayOn();
+            sawTheEnding |= EndingVideoController.IsPlaying;
+            if (GameManager.GameSave?.LastDay?.Day is { } saved && saved > day)
+            {
+                day = saved;
+                Console.WriteLine($"{Day}{day} {Environment.WorkingSet}");
+            }
+        }
+
+        // The first scenes pass in one step each, so their waits are the start-up's, which is timed apart.
+        foreach (var (where, waited) in scenes.Where(scene => !scene.Key.EndsWith(" day 0", StringComparison.Ordinal)))
+        {
+            Console.WriteLine($"{Wait}{waited.ToString(CultureInfo.InvariantCulture)} {where}");
+        }
+
+        foreach (var (scene, frames) in quiet)
+        {
+            var median = frames.Order().ElementAt(frames.Count / 2);
+            Console.WriteLine($"{Idle}{median.ToString(CultureInfo.InvariantCulture)} {scene}");
         }
 
         Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);

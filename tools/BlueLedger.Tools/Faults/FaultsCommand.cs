@@ -5,7 +5,8 @@ namespace BlueLedger.Tools.Faults;
 /// <summary>Proves that no campaign is lost to a kill, and that no damaged file brings the game down.</summary>
 public sealed class FaultsCommand : Command
 {
-    private static readonly int[] Days = [1, 4, 9, 12, 17, 21, 26];
+    /// <summary>Late saves, which are the largest and hold the most that can go wrong.</summary>
+    private static readonly int[] Days = [60, 120, 178];
 
     public FaultsCommand()
         : base("faults", "Kill the game while it saves, and start it on damaged saves and settings.")

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static BlueLedger.Game.Core.Saving.StandardStorageService;
 
 namespace BlueLedger.Tools.Faults;
@@ -5,10 +6,13 @@ namespace BlueLedger.Tools.Faults;
 /// <summary>Kills a process that does nothing but save, and looks at what it has left behind.</summary>
 public static class KillTrial
 {
-    /// <summary>Long enough for several saves.</summary>
-    private const int LatestKillMilliseconds = 60;
+    /// <summary>A kill falls anywhere in so many saves after the first.</summary>
+    private const int SavesToKillIn = 3;
 
-    /// <summary>The part of the process that is killed. Each save counts one more crime solved, and says so.</summary>
+    /// <summary>
+    /// The part of the process that is killed. Each save counts one more crime solved, and says so with the time that
+    /// it took.
+    /// </summary>
     private static void SaveForever(string dataFolder)
     {
         using var runtime = new Runtime(new RuntimeOptions { DataFolder = dataFolder });
@@ -17,8 +21,9 @@ public static class KillTrial
         for (var result = StorageResults.Success; result == StorageResults.Success;)
         {
             GameManager.State.CrimesSolved++;
+            var clock = Stopwatch.StartNew();
             GameManager.SaveGame(isRetry: false, answer => result = answer);
-            Console.WriteLine(GameManager.State.CrimesSolved);
+            Console.WriteLine($"{GameManager.State.CrimesSolved} {clock.ElapsedMilliseconds}");
         }
     }
 
@@ -26,11 +31,13 @@ public static class KillTrial
     public static Verdict Run(TemporaryFolder folder, Dice dice)
     {
         using var saver = SideProcess.Start(SaveForever, folder.Path);
-        var first = saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Nothing was saved.");
-        Thread.Sleep(dice.Range(0, LatestKillMilliseconds));
+        var first = (saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Nothing was saved."))
+            .Split(' ');
+        Thread.Sleep(dice.Range(0, (SavesToKillIn * int.Parse(first[1])) + 2));
         saver.Kill();
         saver.WaitForExit();
-        var lastDone = int.Parse(saver.StandardOutput.ReadToEnd().Split().LastOrDefault(line => line != "") ?? first);
+        var lastDone = int.Parse(saver.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split(' '))
+            .LastOrDefault(line => line is [_, _])?[0] ?? first[0]);
 
         using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.Path });
         GameManager.TryLoadingProgress();

@@ -1,4 +1,3 @@
-using BlueLedger.Tools.Autoplay;
 using static BlueLedger.Game.Core.Saving.StandardStorageService;
 
 namespace BlueLedger.Tools.Faults;
@@ -7,19 +6,7 @@ namespace BlueLedger.Tools.Faults;
 public sealed record StoredFiles(int Day, byte[] Save, byte[] Settings)
 {
     /// <summary>Lets the autoplayer play one campaign, and takes the files after each of some days.</summary>
-    public static List<StoredFiles> AfterDays(params int[] days)
-    {
-        using var folder = new TemporaryFolder();
-        return [.. days.Select(day =>
-        {
-            var outcome = Playthrough.Play(new PlayPlan(Seed: 1, day, PlayStyle.Careful), TextWriter.Null, folder.Path);
-            return outcome.Day == day
-                ? new StoredFiles(day, Read(SaveFileName), Read(SettingsFileName))
-                : throw new InvalidOperationException($"The autoplayer did not get to day {day}: {outcome}.");
-        })];
-
-        byte[] Read(string name) => File.ReadAllBytes(folder[name]);
-    }
+    public static List<StoredFiles> AfterDays(params int[] days) => PlayedCampaign.Play(days, days.Max()).Files;
 
     public TemporaryFolder Unpack()
     {

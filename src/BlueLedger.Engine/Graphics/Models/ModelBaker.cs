@@ -11,36 +11,86 @@ namespace BlueLedger.Engine.Graphics.Models;
 /// <param name="withContext">Runs some work while an OpenGL 3.3 context is current.</param>
 public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> withContext)
 {
-    private const int Remembered = 3;
-
     private readonly Lock gate = new();
     private readonly OrderedDictionary<(string Name, OrthographicCamera Camera, bool Shadows), BakedModel> baked = [];
+    private readonly Dictionary<(string Name, OrthographicCamera Camera, bool Shadows), Task<BakedModel>> baking = [];
 
     /// <summary>Where the layers are kept, for a baker that serves one window. Otherwise they stay in memory.</summary>
     internal GRContext? Card { get; init; }
 
-    internal BakedModel Bake(Model model, OrthographicCamera camera, bool shadows)
+    /// <summary>How many bakes are kept for when they are asked for again.</summary>
+    internal int Remembered { get; init; } = 3;
+
+    /// <summary>
+    /// Runs some work on a thread of its own while a context of its own is current there. A baker that has it bakes
+    /// aside, so that a window goes on drawing all the while, and the model comes in when it is ready.
+    /// </summary>
+    public Func<Action, Task>? Aside { get; init; }
+
+    /// <summary>The model as the camera sees it; none while it is being baked aside.</summary>
+    internal BakedModel? Bake(Model model, OrthographicCamera camera, bool shadows)
     {
         lock (gate)
         {
             var key = (model.Name, camera, shadows);
-            if (!baked.ContainsKey(key))
+            if (baked.TryGetValue(key, out var done))
             {
-                if (baked.Count == Remembered)
-                {
-                    baked.GetAt(0).Value.LeaveTheCard();
-                    baked.RemoveAt(0);
-                }
-
-                withContext(() =>
-                {
-                    using var bake = new Bake(GL.GetApi(findFunction), model, camera, shadows);
-                    baked[key] = bake.Run();
-                });
-                baked[key] = baked[key].MovedTo(Card);
+                return done;
             }
 
-            return baked[key];
+            if (Aside is null)
+            {
+                BakedModel? made = null;
+                withContext(() => made = Run(model, camera, shadows));
+                return Keep(key, made!);
+            }
+
+            if (!baking.TryGetValue(key, out var job))
+            {
+                BakedModel? made = null;
+                baking[key] = Aside(() => made = Run(model, camera, shadows)).ContinueWith(
+                    finished =>
+                    {
+                        finished.GetAwaiter().GetResult();
+                        return made!;
+                    },
+                    TaskScheduler.Default);
+                return null;
+            }
+
+            if (!job.IsCompleted)
+            {
+                return null;
+            }
+
+            baking.Remove(key);
+            return Keep(key, job.Result);
         }
+    }
+
+    /// <summary>Starts a bake that will be asked for soon, if it is not under way or done.</summary>
+    internal void Prepare(Model model, OrthographicCamera camera, bool shadows)
+    {
+        if (Aside is not null)
+        {
+            Bake(model, camera, shadows);
+        }
+    }
+
+    private BakedModel Run(Model model, OrthographicCamera camera, bool shadows)
+    {
+        using var bake = new Bake(GL.GetApi(findFunction), model, camera, shadows);
+        return bake.Run();
+    }
+
+    private BakedModel Keep((string, OrthographicCamera, bool) key, BakedModel made)
+    {
+        if (baked.Count == Remembered)
+        {
+            baked.GetAt(0).Value.LeaveTheCard();
+            baked.RemoveAt(0);
+        }
+
+        return baked[key] = made.MovedTo(Card);
     }
 }

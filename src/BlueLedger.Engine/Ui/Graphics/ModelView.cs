@@ -26,8 +26,27 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
     private int nextBand;
     private int nextItem;
 
-    public OrthographicCamera Camera =>
-        new(forward, unit * Node.Scale.X * Screen.Scale, new(Screen.Width, Screen.Height));
+    public OrthographicCamera Camera => CameraFor(forward, unit, Node.Scale.X);
+
+    /// <summary>
+    /// Has a model baked ahead for a view that is yet to come, with the sun's shadows, at the size of the screen.
+    /// </summary>
+    /// <param name="zoom">The view's scale.</param>
+    public static void BakeAhead(Model model, Vector3 forward, float unit, float zoom) =>
+        Runtime.Shared<BakeOrder>().Next = (model, CameraFor(forward, unit, zoom));
+
+    /// <summary>Hands the bake that was asked for ahead to a baker. Without a window, nobody asks.</summary>
+    internal static void PassOrderTo(ModelBaker baker)
+    {
+        if (Runtime.Shared<BakeOrder>() is { Next: var (model, camera) } order)
+        {
+            baker.Prepare(model, camera, shadows: true);
+            order.Next = null;
+        }
+    }
+
+    private static OrthographicCamera CameraFor(Vector3 forward, float unit, float zoom) =>
+        new(forward, unit * zoom * Screen.Scale, new(Screen.Width, Screen.Height));
 
     public Light Sun { get; } = new();
 
@@ -69,9 +88,15 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
         var camera = Camera;
         if (relighter is null || preparedFor != (painter.Surface, camera, Sun.CastsShadows))
         {
+            // While the model is baked aside, the screen shows what lies behind it.
+            if (baker.Bake(model, camera, Sun.CastsShadows) is not { } baked)
+            {
+                return;
+            }
+
             Release();
             preparedFor = (painter.Surface, camera, Sun.CastsShadows);
-            relighter = new Relighter(baker.Bake(model, camera, Sun.CastsShadows), camera, painter);
+            relighter = new Relighter(baked, camera, painter);
         }
 
         Refresh(relighter, camera);
@@ -144,5 +169,11 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
         public Rect AreaIn(OrthographicCamera camera) =>
             new Rect(Vector2.Round(camera.WorldToScreenPoint(Center)), default)
                 .Grown(MathF.Ceiling(Reach * camera.PixelsPerUnit));
+    }
+
+    /// <summary>The bake asked for ahead, which the next frame passes on. Only the latest counts.</summary>
+    private sealed class BakeOrder
+    {
+        public (Model Model, OrthographicCamera Camera)? Next { get; set; }
     }
 }

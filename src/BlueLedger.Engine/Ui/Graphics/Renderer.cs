@@ -23,6 +23,11 @@ internal sealed class Renderer(ModelBaker? baker) : IDisposable
 
     public void Render(SKSurface surface)
     {
+        if (baker is not null)
+        {
+            ModelView.PassOrderTo(baker);
+        }
+
         skipTo = cover?.HidesAllBeneath == true && painter.Surface == surface ? cover : null;
         cover = null;
         painter.Begin(surface, Screen.Width, Screen.Height);

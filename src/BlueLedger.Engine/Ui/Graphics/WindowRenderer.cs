@@ -30,7 +30,12 @@ public sealed class WindowRenderer : IDisposable
 
     /// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
     /// <param name="inSpareContext">Runs some work while another OpenGL context is current.</param>
-    public WindowRenderer(Func<string, nint> findFunction, Action<Action> inSpareContext)
+    /// <param name="aside">
+    /// Runs some work on another thread with a context of its own current there. Given, the city is baked aside while
+    /// the window goes on.
+    /// </param>
+    public WindowRenderer(
+        Func<string, nint> findFunction, Action<Action> inSpareContext, Func<Action, Task>? aside = null)
     {
         // Asked for EGL's functions, a GLX loader answers with addresses that crash.
         functions = GRGlInterface.CreateOpenGl(name => name is ['e', 'g', 'l', ..] ? 0 : findFunction(name))
@@ -42,7 +47,17 @@ public sealed class WindowRenderer : IDisposable
             copy!.Update(areas);
             return copy.Image;
         };
-        renderer = new Renderer(new ModelBaker(findFunction, Bake) { Card = context });
+        // A window shows one city at a time, and under software OpenGL its layers count as the program's memory.
+        renderer = new Renderer(new ModelBaker(findFunction, Bake)
+        {
+            Card = context,
+            Remembered = 1,
+            Aside = aside is null ? null : work =>
+            {
+                MakeRoom();
+                return aside(work);
+            },
+        });
 
         void Bake(Action work)
         {

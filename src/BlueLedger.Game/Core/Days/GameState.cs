@@ -3,7 +3,7 @@ using System.Xml.Serialization;
 namespace BlueLedger.Game.Core.Days;
 
 /// <summary>The whole persistent state of one game. The save file stores its members in the order given here.</summary>
-public sealed partial class GameState
+public sealed partial class GameState : IAudited
 {
     public bool IsSandbox { get; set; }
 
@@ -86,4 +86,8 @@ public sealed partial class GameState
 
     /// <summary>A copy that shares nothing. Its references are rebuilt when it is loaded into play.</summary>
     public GameState GetDeepCopy() => XmlFormat.Read<GameState>(XmlFormat.Write(this));
+
+    /// <summary>A case under way must name detectives who are on the roster, or it could never be worked.</summary>
+    bool IAudited.IsConsistent =>
+        Investigations.Investigations.TrueForAll(investigation => investigation.NamesItsDetectives(Employees));
 }

@@ -260,6 +260,11 @@ public abstract partial class Investigation : Assignment
         PostCaseClosed("InvestigationCanceledMessage");
     }
 
+    /// <summary>Whether a case under way has a lead and assistants who are all on the roster.</summary>
+    public bool NamesItsDetectives(EmployeeCollection roster) =>
+        CaseIsClosed || AllDetectivesDiedOrFired
+        || (LeadDetectiveId != "" && roster[LeadDetectiveId] is not null && !DetectivesIds.Contains(""));
+
     public void OnDeserialization()
     {
         if (CaseIsClosed || AllDetectivesDiedOrFired)

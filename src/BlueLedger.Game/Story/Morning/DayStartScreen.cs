@@ -54,6 +54,7 @@ public sealed partial class DayStartScreen : GameScene
     {
         Runtime.Publish(this);
         GameManager.InitializeNewDay();
+        MapScene.BakeAhead();
         CustomCursor.FadeOut();
         DayCounterText.Text = $"{Localize("Day")} {State.Day}";
         DayCounterDateText.Text = GameUtilities.DateToStringLong(State.Date);

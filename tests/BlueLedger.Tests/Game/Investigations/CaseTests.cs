@@ -35,6 +35,28 @@ public sealed class CaseTests : IDisposable
         Assert.True(game.Sees(Localize("InvestigationStartedMessage")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveWhoseCaseUnderWayNamesNoDetectiveIsRefusedOnReading(bool leadIsBlank)
+    {
+        GameManager.SaveGame(isRetry: false, _ => { });
+        var save = GameManager.GameSave!;
+        SaveAudit.Verify(save);
+
+        var saved = save.LastDay!.Investigations.Investigations.Single();
+        if (leadIsBlank)
+        {
+            saved.LeadDetectiveId = "";
+        }
+        else
+        {
+            saved.DetectivesIds.Add("");
+        }
+
+        Assert.Throws<InvalidDataException>(() => SaveAudit.Verify(save));
+    }
+
     [Fact]
     public void ACaseThatNobodyAnswersFailsOnceWhenTheShiftEnds()
     {
