@@ -167,12 +167,13 @@ public sealed partial class TestGame
             return;
         }
 
-        // The map's side lists, and the assault's dossier, have the selection only while their trigger, or their key,
-        // is held.
+        // The map's side lists, and the assault's squad and dossier, have the selection only while their trigger, or
+        // their key, is held.
         InputActions? list = control.Node.FindAbove<MapList>() switch
         {
             CallList => InputActions.Calls,
             MessageList => InputActions.Messages,
+            _ when control.Node.FindAbove<SquadList>() is not null => InputActions.Calls,
             _ when control.Node.FindAbove<ClimaxNoteList>() is not null => InputActions.Messages,
             _ => null,
         };

@@ -66,7 +66,7 @@ public sealed partial class AssaultPlanUI(AssaultPlans plan) : View
             unit.Node.Rotation = DragRotation;
         }
 
-        usingGamepad = InputManager.UsingGamepad && !(InputManager.HasTouchScreen && InputManager.GetMouseButton(Mouse.Left));
+        usingGamepad = InputManager.IsSteering && !(InputManager.HasTouchScreen && InputManager.GetMouseButton(Mouse.Left));
         currentPosition = usingGamepad ? unit.Node.ScreenPosition : EventSystem.PointerPosition;
         if (!usingGamepad)
         {

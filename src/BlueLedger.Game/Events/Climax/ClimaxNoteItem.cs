@@ -8,7 +8,6 @@ public sealed class ClimaxNoteItem : ListUIItem
     private Node newIcon = null!;
     private Animator animator = null!;
     private Action? clickCallback;
-    private Node face = null!;
 
     private const float FactorWithTheLine = 0.95f;
 
@@ -26,7 +25,6 @@ public sealed class ClimaxNoteItem : ListUIItem
     public void SetSize(float factor)
     {
         Node.Height = ClimaxNoteList.EntryHeight * factor;
-        face.Height = Node.Height - 4;
         messageText.Node.Active = factor >= FactorWithTheLine;
     }
 
@@ -53,9 +51,10 @@ public sealed class ClimaxNoteItem : ListUIItem
         var instantly = new Clip().Hold(_ => (card.Node.Position, card.Node.Alpha) = (Vector2.Zero, 1), 1);
         var notify = new Clip(0.4f).Float(t => card.Node.Scale = new Vector2(1 + (0.05f * float.SinPi(t))), 0, 1);
         animator = Animator.PlayOnce(("Enter", enter), ("EnterInstantly", instantly), ("Notify", notify));
-        face = Stack(card.At(Anchor.Fill)).At(Anchor.TopLeft).Sized(ClimaxNoteList.Width, ClimaxNoteList.EntryHeight - 4)
-            .Pivoted(0, 1);
-        return Clickable(Stack(face).Tall(ClimaxNoteList.EntryHeight).With(animator)).Node;
+        // The page fills its entry whatever the entry's height, so that it is clicked where it is drawn.
+        var face = Stack(card.At(Anchor.Fill)).At(Anchor.Fill);
+        return Clickable(Stack(face).At(Anchor.Fill).Padded(new Insets(Bottom: 4)).With(animator))
+            .Tall(ClimaxNoteList.EntryHeight).Node;
     }
 
     protected override void OnClick()

@@ -151,7 +151,8 @@ public sealed class SquadListItem(AssaultUnits unitType, bool isPrivateSWAT, Col
             return;
         }
 
-        if (InputManager.UsingGamepad)
+        // The keys steer a unit as the pad does; only a click or a tap asks what the kind is for.
+        if (InputManager.IsSteering)
         {
             PickUp();
         }

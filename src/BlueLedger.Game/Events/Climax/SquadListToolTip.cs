@@ -1,12 +1,13 @@
 namespace BlueLedger.Game.Events.Climax;
 
-/// <summary>How to move units, for the device in hand: the pad's hint only while the pad is in the squad.</summary>
+/// <summary>How to move units, for the device in hand: the pad's or the keys' hint only while they are in the squad.</summary>
 public sealed class SquadListToolTip : View
 {
     private const string IsOpen = "IsOpen";
 
     private Animator mouseTooltip = null!;
     private Animator gamepadTooltip = null!;
+    private Label gamepadText = null!;
 
     public SquadList SquadList { get; set; } = null!;
 
@@ -14,23 +15,27 @@ public sealed class SquadListToolTip : View
 
     protected override Node Build()
     {
-        (var mouse, mouseTooltip) = Panel("AssaultDragHint");
-        (var pad, gamepadTooltip) = Panel("AssaultPadHint");
+        (var mouse, mouseTooltip, _) = Panel("AssaultDragHint");
+        (var pad, gamepadTooltip, gamepadText) = Panel("AssaultPadHint");
         return Stack(mouse, pad);
     }
 
     protected override void Update()
     {
-        ShowsGamepadHint = InputManager.UsingGamepad && SquadList.IsActivated;
-        mouseTooltip.SetBool(IsOpen, !InputManager.UsingGamepad);
+        ShowsGamepadHint = InputManager.IsSteering && SquadList.IsActivated;
+        mouseTooltip.SetBool(IsOpen, !InputManager.IsSteering);
         gamepadTooltip.SetBool(IsOpen, ShowsGamepadHint);
+        if (ShowsGamepadHint)
+        {
+            gamepadText.Text = Localize(InputManager.UsingGamepad ? "AssaultPadHint" : "AssaultKeysHint");
+        }
     }
 
-    private static (Node, Animator) Panel(string textId)
+    private static (Node, Animator, Label) Panel(string textId)
     {
         var text = Caption(textId).Inked(Inks.Paper);
         var panel = Column(text).Padded(Space.Tight);
         var animator = panel.Attach(Animator.ShowHide(Motion.Window, shown => panel.Alpha = shown, IsOpen));
-        return (panel, animator);
+        return (panel, animator, text);
     }
 }

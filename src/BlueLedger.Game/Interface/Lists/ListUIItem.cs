@@ -87,10 +87,11 @@ public class ListUIItem : View, IHoverHandler, IClickHandler, ISelectHandler
     {
     }
 
-    // A mouse that strays over a list must not take the caret out of a text field.
+    // A mouse that strays over a list must not take the caret out of a text field, and a list that moves under a
+    // resting pointer must not take the selection from a pad or the keys.
     private void FollowPointer(bool isOver)
     {
-        if (Selectable.IsInteractable && !Keyboard.IsTyping)
+        if (Selectable.IsInteractable && !Keyboard.IsTyping && !InputManager.IsSteering)
         {
             IsSelected = isOver;
         }

@@ -162,11 +162,21 @@ public sealed partial class UIGroupNavigation : Component
                 GiveUpSelection();
             }
         }
-        else if (AutoActivated && isDue && window?.CompletelyOpen != false)
+        else if (AutoActivated && isDue && window?.CompletelyOpen != false && !YieldsToHeldList && !YieldsToFocusHolder)
         {
             TakeSelection();
         }
     }
+
+    /// <summary>A list that its trigger, or its key, holds keeps the selection from the rest of its own screen.</summary>
+    private bool YieldsToHeldList =>
+        CurrentActiveGroup is { forceActivated: true, IsActivated: true } held && held != this && held.window == window;
+
+    /// <summary>
+    /// What holds the input alone, such as a unit carried over a plan, keeps the selection off the controls around it,
+    /// or the press that puts it down would reach them too.
+    /// </summary>
+    private bool YieldsToFocusHolder => InputManager.ExclusiveFocusHolder is { } holder && !Node.IsWithin(holder);
 
     private void TakeSelection()
     {

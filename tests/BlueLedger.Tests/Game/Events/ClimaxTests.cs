@@ -197,6 +197,41 @@ public class ClimaxTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(14)]
+    public void EachPageOfTheDossierIsDrawnWhereItIsClicked(int pages)
+    {
+        using var game = OpenTheScreen(supportRogers: true, pages: pages);
+        var entries = AssaultScreen.Instance.NoteList.Entries;
+        Assert.Equal(pages, entries.Count);
+        foreach (var entry in entries)
+        {
+            var (hit, drawn) = (entry.Node.ScreenRect, entry.Node.FindBelow<Shape>()!.Node.ScreenRect);
+            Assert.True(
+                drawn.Y >= hit.Y - 0.5f && drawn.Top <= hit.Top + 0.5f,
+                $"{entry.Title} is drawn at {drawn.Y}-{drawn.Top} and clicked at {hit.Y}-{hit.Top}");
+        }
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Keyboard)]
+    public void ThePadAndTheKeysTakeAUnitFromTheSquadAndPutItDownOnAMarker(DeviceKind device)
+    {
+        using var game = OpenTheScreen(supportRogers: true);
+        game.Device = device;
+        var (squad, board) = (Controller.ActiveSquad, Controller.ActivePlan);
+        game.PlaceUnit(squad.Items[AssaultUnits.Sniper], board.Markers[AssaultSlots.Slot5]!);
+        game.PlaceUnit(squad.Items[AssaultUnits.ArmoredVehicle], board.Markers[AssaultSlots.SlotC]!);
+        game.Settle();
+
+        Assert.False(board.IsDragging || AssaultUnitDescriptionWindow.Existing is { IsOpen: true });
+        Assert.Equal(AssaultSlots.Slot5, Climax.Units[9].CurrentSlot);
+        Assert.Equal(AssaultSlots.SlotC, Climax.Units[^1].CurrentSlot);
+        Assert.Equal((1, 0), (squad.Items[AssaultUnits.Sniper].Count, squad.Items[AssaultUnits.ArmoredVehicle].Count));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ALostAssaultPlaysTheSniperAndOnlyARetryReturnsToThePlan(bool retry)
@@ -271,12 +306,17 @@ public class ClimaxTests
         game.AwaitScene("DayStart");
     }
 
-    private static TestGame OpenTheScreen(bool supportRogers, bool tonight = false)
+    private static TestGame OpenTheScreen(bool supportRogers, bool tonight = false, int pages = 0)
     {
         var game = TestGame.OnTheMap(day: tonight ? 178 : 170, prepare: static state =>
             (state.MadDoctor.ShownFirstMessage, state.MadDoctor.AskedForBodies) = (true, true));
         game.AwaitTheCards();
         Climax.ChooseSides(supportRogers);
+        foreach (var record in ClimaxDatabase.Instance.Items.Take(pages))
+        {
+            Climax.UnlockNote(record.Id);
+        }
+
         GameSettings.Current.Tutorial.AssaultScreenShown = true;
         if (tonight)
         {

@@ -57,7 +57,8 @@ public sealed class ClimaxPlaybook : Playbook
         }
         else if (NextMove() is var (from, to))
         {
-            Game.Drag(from, to);
+            // Dragged by the mouse or a finger, carried by the pad or the keys.
+            Game.PlaceUnit(from, to);
         }
         else if (Controller.AssaultButton.Interactable && !(hasLost && Wanted().Any()))
         {
@@ -71,7 +72,7 @@ public sealed class ClimaxPlaybook : Playbook
     }
 
     /// <summary>The next unit of the squad to bring out, and where to; none when all stand.</summary>
-    private (IElement From, IElement To)? NextMove()
+    private (SquadListItem From, AssaultMarker To)? NextMove()
     {
         var squad = Controller.ActiveSquad;
         var board = Controller.ActivePlan;
