@@ -33,6 +33,33 @@ public abstract class Playbook
     /// </summary>
     protected void Anywhere(Func<bool> tryMove) => ScreenRules.Add((Urgency.Overlay, tryMove));
 
+    /// <summary>
+    /// Buys from one card of a shop, which asks before it sells and answers afterwards, then leaves; it tells whether
+    /// the card was pressed this turn.
+    /// </summary>
+    protected bool BuyFrom(BaseWindow shop, ServiceCardBase? card)
+    {
+        // A question that is going away still shows its buttons, but takes no clicks.
+        if (!shop.CompletelyOpen || shop.Node.FindAllBelow<ServiceCardPanel>()
+                .Exists(static panel => panel.Node.IsActiveInHierarchy && panel.Node.Frozen))
+        {
+            return false;
+        }
+
+        if (Answer(shop, "Yes") || Answer(shop, "ServiceOK"))
+        {
+            return false;
+        }
+
+        if (Player.TryClick(card))
+        {
+            return true;
+        }
+
+        Player.TryClick("Close");
+        return false;
+    }
+
     /// <summary>Clicks a control if it has not been clicked today, and tells whether it was.</summary>
     protected bool OnceADay(ref int lastDay, Func<IElement?> control)
     {
@@ -44,4 +71,9 @@ public abstract class Playbook
         lastDay = State.Day;
         return true;
     }
+
+    /// <summary>Presses a button of a card's question or answer, once it has come to rest.</summary>
+    private bool Answer(BaseWindow shop, string textId) =>
+        Player.TryClick(Player.Usable<TextButton>(shop).Find(button =>
+            button.Label.PlainText.Equals(Localize(textId), StringComparison.OrdinalIgnoreCase)));
 }

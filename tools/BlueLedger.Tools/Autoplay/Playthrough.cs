@@ -25,6 +25,7 @@ public sealed class Playthrough
     private readonly CallTally tally = new();
     private readonly DreamTally dreams = new();
     private readonly PokerTally pokerNights = new();
+    private readonly InterrogationTally interrogations = new();
     private int starts;
     private int mornings;
     private int savedDay;
@@ -59,6 +60,7 @@ public sealed class Playthrough
         output.WriteLine(run.tally);
         output.WriteLine(run.dreams);
         output.WriteLine(run.pokerNights);
+        output.WriteLine(run.interrogations);
         output.WriteLine(run.cases);
         var outcome = new PlayOutcome(
             run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
@@ -82,6 +84,7 @@ public sealed class Playthrough
             step();
             dreams.Watch();
             pokerNights.Watch();
+            interrogations.Watch();
             sawTheEnding |= EndingVideoController.IsPlaying;
         };
         var player = new Player(game, plan.Style, luck) { InSandbox = plan.Sandbox };
@@ -180,12 +183,15 @@ public sealed class Playthrough
         $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, "
         + $"{state.Employees.Employees.Count(one => one.IsActive)} staff, "
         + $"loyalty of the team {state.Employees.TeamLoyalty}, of city hall {state.CityHall.Loyalty}, "
-        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}{Killer(state.SerialKiller)}{Difficulty(state.Sandbox)}";
+        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}{Killer(state, state.SerialKiller)}{Difficulty(state.Sandbox)}";
 
-    private static string Killer(SerialKillerEvent killer) =>
+    private static string Killer(GameState state, SerialKillerEvent killer) =>
         !killer.StartedInvestigation ? ""
         : $"; the killer: {killer.Murders.Count} murders, {killer.NumCollectedFrames}/{SerialKillerEvent.AllFrames} photographs"
-            + (killer.IsCollaboaratingWithFeds ? ", with the feds" : killer.RatCop != "" ? ", a rat" : "")
+            + (killer.IsCollaboaratingWithFeds ? ", with the feds"
+                : killer.RatCop == "" ? ""
+                : state.Employees[killer.RatCop] is { IsDead: true } ? ", the rat dead"
+                : ", a rat")
             + (killer.SuspectFound ? ", caught" : killer.FinishedInvestigation ? ", at large" : "");
 
     private static string Difficulty(SandboxGame? run) =>

@@ -50,30 +50,14 @@ public sealed class DeputyPlaybook : Playbook
             && OnceADay(ref dayOfLastVisit, static () => Sight.All<DeputySevicesButton>().FirstOrDefault());
     }
 
-    /// <summary>The card asks before it sells, and answers afterwards; one purchase is made a visit.</summary>
+    /// <summary>One purchase is made a visit.</summary>
     private void Shop(DeputyServicesWindow window)
     {
-        // A question that is going away still shows its buttons, but takes no clicks.
-        if (!window.CompletelyOpen || window.Node.FindAllBelow<ServiceCardPanel>()
-                .Exists(static panel => panel.Node.IsActiveInHierarchy && panel.Node.Frozen))
-        {
-            return;
-        }
-
         var card = Player.Usable<DeputyServiceCard>(window).Find(card => card.Service == wanted);
         wanted = card is null ? DeputyServices.None : wanted;
-        _ = Answer(window, "Yes") || Answer(window, "ServiceOK") || (Player.TryClick(card) && Bought())
-            || Player.TryClick("Close");
-    }
-
-    /// <summary>Presses a button of the card's question or answer, once it has come to rest.</summary>
-    private bool Answer(DeputyServicesWindow window, string textId) =>
-        Player.TryClick(Player.Usable<TextButton>(window).Find(button =>
-            button.Label.PlainText.Equals(Localize(textId), StringComparison.OrdinalIgnoreCase)));
-
-    private bool Bought()
-    {
-        wanted = DeputyServices.None;
-        return true;
+        if (BuyFrom(window, card))
+        {
+            wanted = DeputyServices.None;
+        }
     }
 }

@@ -36,12 +36,24 @@ public sealed class DispatchPlaybook : Playbook
 
     private bool WillAnswer(Assignment call)
     {
+        // The bad call is answered only while the rat can be sent to it, which may change during the day.
+        if (Player.IsCareful && call is CrimeTrap)
+        {
+            return MafiaPlaybook.Allows(call);
+        }
+
+        // Detectives kept back for the killer's places may be free for the case later in the day.
+        if (Player.IsCareful && KillerPlaybook.HoldsDetectivesBackFrom(call))
+        {
+            return false;
+        }
+
         if (!answers.TryGetValue(call, out var will))
         {
             will = answers[call] =
                 Player.IsCareful
                 ? call is not Crime { IsFalseAlarm: true } && MafiaPlaybook.Allows(call)
-                    && UnionPlaybook.Allows(call)
+                    && UnionPlaybook.Allows(call) && (call is not SerialKillerEvidenceAssignment place || KillerPlaybook.Answers(place))
                 : Player.TossesHeads();
         }
 
@@ -56,14 +68,32 @@ public sealed class DispatchPlaybook : Playbook
     {
         var strip = DetectiveCardList.Current ?? (CardList?)MapCardList.Instance;
         var isContent = !Player.IsCareful && window.SendButton.IsInteractable && Player.TossesHeads();
-        if ((!isContent && Player.TryClick(Player.Choose(Offered(strip, window.Slots), Worth))) ||
+        var offered = Offered(strip, window.Slots);
+        if (Player.IsCareful && window.Assignment is CrimeTrap)
+        {
+            offered = offered.FindAll(static card => card.Resource is Employee cop && KillerPlaybook.GoesToTheTrap(cop));
+        }
+
+        var chosen = window.Slots.Count(static slot => !slot.IsVacant && slot.SlotType == ResourceTypes.Detective);
+        var holdsBack = Player.IsCareful && KillerPlaybook.HoldsDetectivesBackFrom(window.Assignment, chosen);
+        if (holdsBack)
+        {
+            offered = offered.FindAll(static card => card.SlotType != ResourceTypes.Detective);
+        }
+
+        if ((!isContent && Player.TryClick(Player.Choose(offered, Worth))) ||
             (!window.OfficersWouldRefuse && Player.TryClick(window.SendButton)))
         {
             return;
         }
 
-        // A call that cannot be manned now is given up, or it would be opened again at once.
-        answers[window.Assignment!] = false;
+        // A call that cannot be manned now is given up, or it would be opened again at once; a case whose
+        // detectives are kept back is asked again when they are free.
+        if (!holdsBack)
+        {
+            answers[window.Assignment!] = false;
+        }
+
         _ = (!Player.IsCareful && Player.TossesHeads() && Player.TryClick("ReinforcementRetreat")) ||
             Player.TryClick("ReinforcementRefuse") || Player.TryClick("DispatchRefuse") || Player.TryClick("Close");
     }

@@ -53,9 +53,21 @@ public sealed class GangPlaybook : Playbook
     private void OpenTheGangs(InvestigationsWindow folder)
     {
         var card = Player.Usable<GangCard>(folder).Find(static card => HasWork(card.Gang));
+        // The folder is shared with the killer's case, which a careful chief sees to first.
+        if (Player.IsCareful && (Player.TryClick(KillerPlaybook.CaseToPutAway(folder))
+            || (KillerPlaybook.WantsTheNotebook && Player.TryClick(Player.Usable<SerialKillerCaseCard>(folder).FirstOrDefault()))))
+        {
+            return;
+        }
+
         if (!wantsTheBoard)
         {
-            Player.Dismiss(folder);
+            // A careful chief who has done what he came for shuts the folder rather than open another case.
+            if (!Player.IsCareful || !Player.TryClick(Player.Usable<TextButton>(folder).Find(static button =>
+                    button.Label.PlainText.Equals(Localize("Close"), StringComparison.OrdinalIgnoreCase))))
+            {
+                Player.Dismiss(folder);
+            }
         }
         else if (card is null)
         {

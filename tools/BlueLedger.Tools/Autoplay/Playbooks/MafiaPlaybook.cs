@@ -14,7 +14,8 @@ public sealed class MafiaPlaybook : Playbook
     /// <summary>Whether a careful chief answers a call, as far as the mafia is concerned.</summary>
     public static bool Allows(Assignment call) => call switch
     {
-        CrimeTrap or InvestigationTrap => false,
+        CrimeTrap => KillerPlaybook.AnswersTheTrap(),
+        InvestigationTrap => false,
         MafiaWarsAssignment war => NeedsAPoint(war.IsNewMafia),
         _ => !State.Mafia.Assignments.Exists(request => request.CrimeId == call.Id),
     };

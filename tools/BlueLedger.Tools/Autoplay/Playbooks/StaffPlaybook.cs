@@ -39,7 +39,7 @@ public sealed class StaffPlaybook : Playbook
             return Player.IsCareful && lead > 1
                 ? Roster.MembersOf(thinner.NextShift()).Find(static officer =>
                     officer is { IsDetective: false, IsActive: true, IsMovingToOtherShift: false }
-                    && !officer.IsBeingQuestionedForInspection)
+                    && !officer.IsBeingQuestionedForInspection && !KillerPlaybook.GoesToTheTrap(officer))
                 : null;
         }
     }
