@@ -22,6 +22,16 @@ public static class InvestigationSamples
         game.Run(2);
     }
 
+    /// <summary>By pad, the wall's place that holds the selection is ringed over its photograph.</summary>
+    [Sample(Scene = "Map", Day = 4)]
+    public static void InvestigationWallByPad(TestGame game)
+    {
+        InvestigationScreenBusy(game);
+        game.PickUpGamepad();
+        game.Navigate(InvestigationScreen.Instance.SequenceSlots[0].Selectable);
+        game.Run(0.5f);
+    }
+
     [Sample(Scene = "Map", Day = 4)]
     public static void InvestigationZoom(TestGame game)
     {

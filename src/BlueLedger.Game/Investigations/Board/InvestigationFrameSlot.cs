@@ -4,6 +4,7 @@ namespace BlueLedger.Game.Investigations.Board;
 public sealed class InvestigationFrameSlot : ListUIItem, IDropHandler
 {
     private Shape mark = null!;
+    private Node ring = null!;
 
     public InvestigationFrame? Frame { get; private set; }
 
@@ -66,19 +67,31 @@ public sealed class InvestigationFrameSlot : ListUIItem, IDropHandler
     }
 
     /// <summary>The faint place of a photograph, which takes input only once it holds one.</summary>
-    public static Node Place(out Shape mark, float width, float height)
+    public static Node Place(out Shape mark, out Node ring, float width, float height)
     {
         mark = Fill(Inks.Ink.WithAlpha(0.12f), Space.Corner);
-        return Stack(mark.At(Anchor.Fill).Inset(new Insets(6, 6, 6, 6)))
+        ring = ControlLook.FocusRing().SwitchedOff();
+        return Stack(mark.At(Anchor.Fill).Inset(new Insets(6, 6, 6, 6)), ring)
             .Sized(width, height)
             .With(new Button { Interactable = false });
     }
 
-    /// <summary>An empty place lights up under a photograph that is dragged over it.</summary>
-    public static void Light(Shape mark, bool invites, Selectable place) =>
+    /// <summary>
+    /// An empty place lights up under a photograph that is dragged over it. The place that a pad or the keys have
+    /// reached is ringed over its photograph, which would hide any mark beneath it.
+    /// </summary>
+    public static void Light(Shape mark, Node ring, bool invites, Selectable place)
+    {
         mark.Color = invites && place.IsHovered ? Inks.Amber.WithAlpha(0.45f) : Inks.Ink.WithAlpha(0.12f);
+        ring.Active = place.IsFocused && InputManager.IsSteering;
+        if (ring.Active)
+        {
+            ring.MoveToFront();
+        }
+    }
 
-    protected override Node Build() => Place(out mark, InvestigationFrame.Width, InvestigationFrame.Height);
+    protected override Node Build() =>
+        Place(out mark, out ring, InvestigationFrame.Width, InvestigationFrame.Height);
 
     /// <summary>Only a pad or the keys reach the slot itself: the pointer lands on its frame, and looks closer.</summary>
     protected override void OnClick()
@@ -91,6 +104,7 @@ public sealed class InvestigationFrameSlot : ListUIItem, IDropHandler
 
     protected override void Update()
     {
-        Light(mark, EventSystem.Dragged?.Get<InvestigationFrame>() is { IsDragging: true } && Frame is null, Selectable);
+        Light(
+            mark, ring, EventSystem.Dragged?.Get<InvestigationFrame>() is { IsDragging: true } && Frame is null, Selectable);
     }
 }

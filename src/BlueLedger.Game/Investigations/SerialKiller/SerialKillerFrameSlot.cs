@@ -4,6 +4,7 @@ namespace BlueLedger.Game.Investigations.SerialKiller;
 public sealed class SerialKillerFrameSlot : ListUIItem, IDropHandler
 {
     private Shape mark = null!;
+    private Node ring = null!;
 
     public SerialKillerFrame? Frame { get; private set; }
 
@@ -58,7 +59,7 @@ public sealed class SerialKillerFrameSlot : ListUIItem, IDropHandler
     }
 
     protected override Node Build() =>
-        InvestigationFrameSlot.Place(out mark, SerialKillerFrame.Width, SerialKillerFrame.Height);
+        InvestigationFrameSlot.Place(out mark, out ring, SerialKillerFrame.Width, SerialKillerFrame.Height);
 
     /// <summary>Only a pad or the keys reach the slot itself: the pointer lands on its frame, and looks closer.</summary>
     protected override void OnClick()
@@ -72,6 +73,6 @@ public sealed class SerialKillerFrameSlot : ListUIItem, IDropHandler
     protected override void Update()
     {
         InvestigationFrameSlot.Light(
-            mark, EventSystem.Dragged?.Get<SerialKillerFrame>() is { IsDragging: true } && Frame is null, Selectable);
+            mark, ring, EventSystem.Dragged?.Get<SerialKillerFrame>() is { IsDragging: true } && Frame is null, Selectable);
     }
 }

@@ -78,6 +78,10 @@ public sealed class WallTests : IDisposable
         game.Run(0.2f);
         Assert.Equal(1, EventSystem.Selected?.FindAbove<InvestigationFrameSlot>()?.Frame?.FrameId);
         Assert.Contains(EventSystem.Selected?.FindAbove<InvestigationFrameSlot>(), Screen.SequenceSlots);
+
+        // The reached place is ringed over its photograph, which would hide a mark beneath it.
+        var reached = EventSystem.Selected!.FindAbove<InvestigationFrameSlot>()!.Node.Children;
+        Assert.True(reached[^1] is { Name: "FocusRing", Active: true });
         game.Press(InputActions.Action1);
         game.Run(0.2f);
         Assert.Equal([0, 0, 0], investigation.FramesOnTheWall);
