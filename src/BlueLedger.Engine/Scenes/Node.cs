@@ -44,7 +44,8 @@ public sealed partial class Node(string name = "Node") : IElement
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is { children: var siblings } && SiblingIndex != value)
+            // A node already where it is sent stays, so that moving it to the front each frame costs no layout.
+            if (Parent is { children: var siblings } && SiblingIndex != Math.Clamp(value, 0, siblings.Count - 1))
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
