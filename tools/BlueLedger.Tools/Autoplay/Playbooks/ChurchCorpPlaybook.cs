@@ -63,6 +63,8 @@ public sealed class ChurchCorpPlaybook : Playbook
     {
         if (!Player.TossesHeads() || !Player.TryClick(Player.TossesHeads() ? "SecretAccountDeposit" : "SecretAccountWithdraw"))
         {
+            // A look at the account is the visit's one deal, or the counter would open it again at once.
+            dayOfLastPurchase = State.Day;
             Player.TryClick("Close");
         }
     }
