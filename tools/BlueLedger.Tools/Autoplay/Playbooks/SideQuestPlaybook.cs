@@ -40,9 +40,11 @@ public sealed class SideQuestPlaybook : Playbook
 
     private static int Wanted(SideQuestDispatchWindow window, string job, int places)
     {
-        var sentOrFree = window.Slots.Select(static slot => slot.Card).Concat(DispatchShortcuts.IdleOfficers)
-            .Select(static card => card?.Resource).OfType<Employee>().Distinct();
-        return job == Banquet ? Math.Clamp(sentOrFree.Count(cop => IsAsked(job, cop)), 1, places)
+        var sent = window.Slots.Select(static slot => slot.Card?.Resource).OfType<Employee>();
+        var fit = DispatchShortcuts.IdleOfficers.Select(static card => card.Resource).OfType<Employee>()
+            .Where(static cop => !cop.IsDrunk && cop.Energy > 0);
+        var asked = sent.Concat(fit).Distinct().Count(cop => IsAsked(job, cop));
+        return job == Banquet ? Math.Clamp(asked, 1, places)
             : job == GovernorsDetail ? places
             : 1;
     }
