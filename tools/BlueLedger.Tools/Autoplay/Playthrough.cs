@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using BlueLedger.Desktop;
 
 namespace BlueLedger.Tools.Autoplay;
@@ -52,9 +53,21 @@ public sealed class Playthrough
         using var temporary = new TemporaryFolder();
         var run = new Playthrough(plan, output, dataFolder ?? temporary.Path, daySaved);
         var clock = Stopwatch.StartNew();
-        while (!run.IsDone)
+
+        // Without a window no frame waits on the collector, and on a single core a collector of its own only takes
+        // turns with the game: the whole run is one batch.
+        var latency = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = plan.InWindow ? latency : GCLatencyMode.Batch;
+        try
         {
-            run.PlayOneStart();
+            while (!run.IsDone)
+            {
+                run.PlayOneStart();
+            }
+        }
+        finally
+        {
+            GCSettings.LatencyMode = latency;
         }
 
         output.WriteLine(run.tally);

@@ -16,9 +16,10 @@ internal static class CampaignMeter
             return PlayedCampaign.Play(days, LastDay);
         }
 
+        // The last of the cores that the process was given, so that a run held to one core stays where it was put.
         using var process = Process.GetCurrentProcess();
         var cores = process.ProcessorAffinity;
-        process.ProcessorAffinity = 1 << (Environment.ProcessorCount - 1);
+        process.ProcessorAffinity = (nint)(1L << (63 - (int)long.LeadingZeroCount(cores)));
         try
         {
             return PlayedCampaign.Play(days, LastDay);

@@ -27,6 +27,9 @@ internal static class MemoryMeter
     /// <summary>A longer step is drawn at once, so that its wait is timed to the picture that ends it.</summary>
     private const double SlowStepMilliseconds = 50;
 
+    /// <summary>No change of screen may keep the player waiting longer, in milliseconds.</summary>
+    private const double MostWait = 1000;
+
     private const string Day = "day ";
     private const string Wait = "wait ";
     private const string Idle = "idle ";
@@ -59,6 +62,8 @@ internal static class MemoryMeter
         var last = days.Keys.Max();
         Console.WriteLine("longest waits: " + string.Join(", ", waits.OrderByDescending(wait => wait.Value)
             .Take(5).Select(wait => $"{wait.Value:0} ms at {wait.Key}")));
+        Console.WriteLine("waits over a second: " + string.Join(", ", waits.Where(wait => wait.Value > MostWait)
+            .OrderByDescending(wait => wait.Value).Select(wait => $"{wait.Value:0} ms at {wait.Key}")));
         Console.WriteLine("bytes allocated in a quiet frame: " + string.Join(
             ", ", idle.OrderByDescending(one => one.Value).Take(5).Select(one => $"{one.Value:0} in {one.Key}")));
         return
@@ -67,7 +72,7 @@ internal static class MemoryMeter
             new("peak-memory", long.Parse(lines[^1], CultureInfo.InvariantCulture) / Megabyte, 450),
             new("memory-growth-a-day", (days[last] - days[SettledDay]) / (last - SettledDay), 0.5),
             new("first-map-ms", waits.Find(wait => wait.Key.StartsWith("Map ", StringComparison.Ordinal)).Value, 1000),
-            new("longest-wait-ms", waits.Max(wait => wait.Value), 1000),
+            new("longest-wait-ms", waits.Max(wait => wait.Value), MostWait),
             new("alloc-idle-worst", idle.Max(one => one.Value), 1000),
         ];
     }
