@@ -53,6 +53,8 @@ public sealed class Playthrough
         using var temporary = new TemporaryFolder();
         var run = new Playthrough(plan, output, dataFolder ?? temporary.Path, daySaved);
         var clock = Stopwatch.StartNew();
+        using var program = Process.GetCurrentProcess();
+        var processorTime = program.TotalProcessorTime;
 
         // Without a window no frame waits on the collector, and on a single core a collector of its own only takes
         // turns with the game: the whole run is one batch.
@@ -75,8 +77,10 @@ public sealed class Playthrough
         output.WriteLine(run.pokerNights);
         output.WriteLine(run.interrogations);
         output.WriteLine(run.cases);
+        program.Refresh();
         var outcome = new PlayOutcome(
-            run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
+            run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds,
+            run.secondsPlayed / (program.TotalProcessorTime - processorTime).TotalSeconds);
         output.WriteLine(outcome);
         return outcome;
     }
