@@ -36,5 +36,10 @@ internal static class CampaignMeter
         new("campaign-last-day", campaign.Outcome.Day),
         new("campaign-seconds", campaign.Took.TotalSeconds, 60),
         new("campaign-times-real-time", campaign.Outcome.TimesRealTime, Floor: 500),
+
+        // Where other programs share the core, the processor's own time is nearer to what a quiet core would take.
+        new("campaign-processor-seconds",
+            campaign.Took.TotalSeconds * campaign.Outcome.TimesRealTime / campaign.Outcome.TimesProcessorTime),
+        new("campaign-times-processor-time", campaign.Outcome.TimesProcessorTime),
     ];
 }
