@@ -36,6 +36,9 @@ public static class XmlFormat
         return buffer.ToArray();
     }
 
+    /// <summary>Makes the form of a <typeparamref name="T"/> ready, which takes seconds the first time; on any thread.</summary>
+    public static void Prepare<T>() => _ = SerializerOf<T>.Shared;
+
     /// <summary>Throws when the document is damaged or holds something else.</summary>
     public static T Read<T>(byte[] bytes)
         where T : class
