@@ -20,7 +20,11 @@ public sealed partial class Runtime : IDisposable
         current = this;
     }
 
-    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime on this thread.");
+    public static Runtime Current
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => current ?? NoRuntime();
+    }
 
     public static RuntimePlatform Platform
     {
@@ -32,13 +36,26 @@ public sealed partial class Runtime : IDisposable
 
     internal static Runtime? CurrentOrNone => current;
 
-    /// <summary>This run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
+    /// <summary>
+    /// This run's one <typeparamref name="T"/>, made on first use and disposed with the run. The game asks for its
+    /// shared things in nearly every line, so the lookup is made part of the caller, and the making is kept apart.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T Shared<T>()
-        where T : class, new() => Current is var run && run.Find<T>() is { } found ? found : run.Keep(new T());
+        where T : class, new()
+    {
+        var run = Current;
+        return run.Find<T>() ?? run.Keep(Make<T>());
+    }
 
     /// <summary>This run's one <typeparamref name="T"/>, made by <paramref name="create"/> on first use.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T Shared<T>(Func<T> create)
-        where T : class => Current is var run && run.Find<T>() is { } found ? found : run.Keep(create());
+        where T : class
+    {
+        var run = Current;
+        return run.Find<T>() ?? run.Keep(create());
+    }
 
     public void Dispose()
     {
@@ -50,6 +67,14 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T Make<T>()
+        where T : new() => new();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Runtime NoRuntime() => throw new InvalidOperationException("No runtime on this thread.");
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private T Keep<T>(T value)
     {
         Slot<T>() = value;
@@ -65,6 +90,7 @@ public sealed partial class Runtime : IDisposable
     /// The game asks for its shared things in nearly every line, so this is as short as it can be. A slot only ever
     /// holds its own type, which spares the cast.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private T? Find<T>()
         where T : class
     {

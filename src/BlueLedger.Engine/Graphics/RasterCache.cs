@@ -19,7 +19,14 @@ internal sealed class RasterCache(Painter painter) : IDisposable
     private const int BytesPerPixel = 4;
     private const int BudgetInScreens = 5;
 
+    /// <summary>
+    /// A picture of this many pixels or more is drawn on a thread of its own, where the screen is the graphics card's:
+    /// a large room or sleeve can take seconds of the processor, and the screen shows without it until it is done.
+    /// </summary>
+    private const int LargeAreaInPixels = 1 << 18;
+
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
+    private readonly Dictionary<Picture, (float Scale, Task<SKImage?> Pixels)> drawingAside = [];
     private long bytes;
 
     public long Frame { get; set; }
@@ -49,7 +56,9 @@ internal sealed class RasterCache(Painter painter) : IDisposable
             }
         }
 
-        best ??= Add(picture, isGrowing ? MathF.Min(scale * Headroom, limit) : scale, sizes);
+        // While a large picture is drawn aside at its new size, it is shown stretched from the nearest size it has.
+        best ??= Add(picture, isGrowing ? MathF.Min(scale * Headroom, limit) : scale, sizes)
+            ?? sizes.MinBy(raster => MathF.Abs(MathF.Log(raster.Scale / scale)));
         best?.LastUsed = Frame;
         return best?.Image;
     }
@@ -81,21 +90,47 @@ internal sealed class RasterCache(Painter painter) : IDisposable
             raster.Image.Dispose();
         }
 
+        foreach (var (_, pixels) in drawingAside.Values)
+        {
+            pixels.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
         rasters.Clear();
+        drawingAside.Clear();
     }
 
     private Raster? Add(Picture picture, float scale, List<Raster> sizes)
     {
-        if (picture.Drawing is not { } drawing)
+        var card = painter.Surface.Context as GRContext;
+        var size = Vector2.Max(Vector2.Round(picture.Size * scale), Vector2.One);
+        SKImage? pixels;
+        if (card is null || size.X * size.Y < LargeAreaInPixels)
+        {
+            pixels = Draw(picture, size);
+        }
+        else if (!drawingAside.TryGetValue(picture, out var aside))
+        {
+            drawingAside[picture] = (scale, Task.Run(() => Draw(picture, size)));
+            return null;
+        }
+        else if (!aside.Pixels.IsCompleted)
+        {
+            return null;
+        }
+        else
+        {
+            // The size asked for may have changed meanwhile; the next frame asks again if it no longer suits.
+            drawingAside.Remove(picture);
+            (scale, pixels) = (aside.Scale, aside.Pixels.Result);
+            size = pixels is null ? size : new Vector2(pixels.Width, pixels.Height);
+        }
+
+        if (pixels is null)
         {
             return null;
         }
 
-        var size = Vector2.Max(Vector2.Round(picture.Size * scale), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
-        surface.Canvas.Scale((size / picture.Size).ToSkia());
-        surface.Canvas.DrawPicture(drawing);
-        var image = surface.Snapshot().MovedTo(painter.Surface.Context as GRContext);
+        var image = pixels.MovedTo(card);
         var raster = new Raster(image, scale, (long)(size.X * size.Y) * BytesPerPixel) { LastUsed = Frame };
         sizes.Add(raster);
         bytes += raster.Bytes;
@@ -105,6 +140,20 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         }
 
         return raster;
+    }
+
+    /// <summary>The picture's pixels in the processor's memory; none if its source is faulty.</summary>
+    private static SKImage? Draw(Picture picture, Vector2 size)
+    {
+        if (picture.Drawing is not { } drawing)
+        {
+            return null;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
+        surface.Canvas.Scale((size / picture.Size).ToSkia());
+        surface.Canvas.DrawPicture(drawing);
+        return surface.Snapshot();
     }
 
     private sealed record Raster(SKImage Image, float Scale, long Bytes)

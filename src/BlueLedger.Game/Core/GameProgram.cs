@@ -20,6 +20,9 @@ public static class GameProgram
         [
             () => Array.ForEach(SplashScene.Artwork, path => Pictures.Load(path)?.Prepare()),
             () => XmlFormat.Read<GameSettings>(XmlFormat.Write(new GameSettings())),
+
+            // The save's form takes seconds to make the first time, and the menu may go on from the save at once.
+            () => XmlFormat.Read<GameSave>(XmlFormat.Write(new GameSave())),
             () =>
             {
                 Start();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using BlueLedger.Desktop;
 
 namespace BlueLedger.Tools.Autoplay;
@@ -54,9 +55,21 @@ public sealed class Playthrough
         var clock = Stopwatch.StartNew();
         using var program = Process.GetCurrentProcess();
         var processorTime = program.TotalProcessorTime;
-        while (!run.IsDone)
+
+        // Without a window no frame waits on the collector, and on a single core a collector of its own only takes
+        // turns with the game: the whole run is one batch.
+        var latency = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = plan.InWindow ? latency : GCLatencyMode.Batch;
+        try
         {
-            run.PlayOneStart();
+            while (!run.IsDone)
+            {
+                run.PlayOneStart();
+            }
+        }
+        finally
+        {
+            GCSettings.LatencyMode = latency;
         }
 
         output.WriteLine(run.tally);

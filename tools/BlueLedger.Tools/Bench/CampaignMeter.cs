@@ -16,9 +16,10 @@ internal static class CampaignMeter
             return PlayedCampaign.Play(days, LastDay);
         }
 
+        // The last of the cores that the process was given, so that a run held to one core stays where it was put.
         using var process = Process.GetCurrentProcess();
         var cores = process.ProcessorAffinity;
-        process.ProcessorAffinity = 1 << (Environment.ProcessorCount - 1);
+        process.ProcessorAffinity = (nint)(1L << (63 - (int)long.LeadingZeroCount(cores)));
         try
         {
             return PlayedCampaign.Play(days, LastDay);
@@ -35,5 +36,10 @@ internal static class CampaignMeter
         new("campaign-last-day", campaign.Outcome.Day),
         new("campaign-seconds", campaign.Took.TotalSeconds, 60),
         new("campaign-times-real-time", campaign.Outcome.TimesRealTime, Floor: 500),
+
+        // Where other programs share the core, the processor's own time is nearer to what a quiet core would take.
+        new("campaign-processor-seconds",
+            campaign.Took.TotalSeconds * campaign.Outcome.TimesRealTime / campaign.Outcome.TimesProcessorTime),
+        new("campaign-times-processor-time", campaign.Outcome.TimesProcessorTime),
     ];
 }

@@ -24,8 +24,14 @@ internal static class MemoryMeter
     /// <summary>The splash and the intro wait on pictures that are prepared between frames.</summary>
     private const int StepsBetweenPicturesAtTheStart = 20;
 
+    /// <summary>Often enough to know a scene's usual step, seldom enough to keep the tally small.</summary>
+    private const int StepsBetweenTallies = 60;
+
     /// <summary>A longer step is drawn at once, so that its wait is timed to the picture that ends it.</summary>
     private const double SlowStepMilliseconds = 50;
+
+    /// <summary>No change of screen may keep the player waiting longer, in milliseconds.</summary>
+    private const double MostWait = 1000;
 
     private const string Day = "day ";
     private const string Wait = "wait ";
@@ -59,6 +65,8 @@ internal static class MemoryMeter
         var last = days.Keys.Max();
         Console.WriteLine("longest waits: " + string.Join(", ", waits.OrderByDescending(wait => wait.Value)
             .Take(5).Select(wait => $"{wait.Value:0} ms at {wait.Key}")));
+        Console.WriteLine("waits over a second: " + string.Join(", ", waits.Where(wait => wait.Value > MostWait)
+            .OrderByDescending(wait => wait.Value).Select(wait => $"{wait.Value:0} ms at {wait.Key}")));
         Console.WriteLine("bytes allocated in a quiet frame: " + string.Join(
             ", ", idle.OrderByDescending(one => one.Value).Take(5).Select(one => $"{one.Value:0} in {one.Key}")));
         return
@@ -67,10 +75,12 @@ internal static class MemoryMeter
             new("peak-memory", long.Parse(lines[^1], CultureInfo.InvariantCulture) / Megabyte, 450),
             new("memory-growth-a-day", (days[last] - days[SettledDay]) / (last - SettledDay), 0.5),
             new("first-map-ms", waits.Find(wait => wait.Key.StartsWith("Map ", StringComparison.Ordinal)).Value, 1000),
-            new("longest-wait-ms", waits.Max(wait => wait.Value), 1000),
+            new("longest-wait-ms", waits.Max(wait => wait.Value), MostWait),
             new("alloc-idle-worst", idle.Max(one => one.Value), 1000),
         ];
     }
+
+    private static long Median(List<long> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
 
     /// <summary>Lines of a kind: a name, then a number.</summary>
     private static List<KeyValuePair<string, double>> Pairs(List<string> lines, string kind) =>
@@ -82,19 +92,20 @@ internal static class MemoryMeter
 
     /// <summary>
     /// Prints the size after each day, each scene's longest wait for a picture and the bytes of its quiet frames, and
-    /// last the peak.
+    /// last the peak. A quiet frame is the scene's usual step, with a picture of what has not changed since the last.
     /// </summary>
     private static void Play(string seed)
     {
         using var game = new TestGame(int.Parse(seed, CultureInfo.InvariantCulture)) { FailsOnProblems = false };
         using var host = new Host(game.Runtime, "Blue Ledger benchmark");
-        var (scenes, quiet) = (new Dictionary<string, double>(), new Dictionary<string, List<long>>());
+        var (scenes, quiet) = (new Dictionary<string, double>(), new Dictionary<string, (List<long> Steps, List<long> Pictures)>());
         var (steps, isNew, top, day) = (0, true, (BaseWindow?)null, 0);
         Stage.SceneLoaded += _ => isNew = true;
         game.Stepper = () =>
         {
             var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Runtime.Step();
+            var stepped = GC.GetAllocatedBytesForCurrentThread();
             isNew |= WindowManager.TopMostWindow != top;
             top = WindowManager.TopMostWindow;
             var isDue = ++steps % (day == 0 ? StepsBetweenPicturesAtTheStart : StepsBetweenPictures) == 0;
@@ -106,13 +117,23 @@ internal static class MemoryMeter
                 scenes[where] = Math.Max(scenes.GetValueOrDefault(where), waited);
                 if (isDue && !isNew && top is null)
                 {
-                    quiet.TryAdd(Stage.SceneName, []);
-                    quiet[Stage.SceneName].Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+                    // Drawn again, the picture needs nothing new: what it takes is what any frame takes.
+                    var drawn = GC.GetAllocatedBytesForCurrentThread();
+                    host.Frame(steps: 0);
+                    QuietOf(Stage.SceneName).Pictures.Add(GC.GetAllocatedBytesForCurrentThread() - drawn);
                 }
 
                 isNew = false;
             }
+
+            if (steps % StepsBetweenTallies == 0 && top is null)
+            {
+                QuietOf(Stage.SceneName).Steps.Add(stepped - bytes);
+            }
         };
+
+        (List<long> Steps, List<long> Pictures) QuietOf(string scene) =>
+            quiet.TryGetValue(scene, out var tally) ? tally : quiet[scene] = ([], []);
 
         // As on a machine that has passed the first start's test of speed, with every effect on.
         GameSettings.Initialize();
@@ -140,10 +161,10 @@ internal static class MemoryMeter
             Console.WriteLine($"{Wait}{waited.ToString(CultureInfo.InvariantCulture)} {where}");
         }
 
-        foreach (var (scene, frames) in quiet)
+        foreach (var (scene, (stepBytes, pictureBytes)) in quiet.Where(scene => scene.Value.Pictures.Count > 0))
         {
-            var median = frames.Order().ElementAt(frames.Count / 2);
-            Console.WriteLine($"{Idle}{median.ToString(CultureInfo.InvariantCulture)} {scene}");
+            var bytes = Median(stepBytes) + Median(pictureBytes);
+            Console.WriteLine($"{Idle}{bytes.ToString(CultureInfo.InvariantCulture)} {scene}");
         }
 
         Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);

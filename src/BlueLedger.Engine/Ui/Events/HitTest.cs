@@ -33,12 +33,11 @@ public static class HitTest
 
     private static Node? Search(Node node, Vector2 pointInParent, List<Node>? all)
     {
-        if (!node.BlocksPointer || !Matrix3x2.Invert(node.LastToParent, out var toLocal))
+        if (!node.BlocksPointer || ToLocal(node.LastToParent, pointInParent) is not { } point)
         {
             return null;
         }
 
-        var point = Vector2.Transform(pointInParent, toLocal);
         var inside = node.LastRect.Contains(point);
         for (var i = node.Children.Count - 1; i >= 0 && (inside || !node.Clips); i--)
         {
@@ -57,6 +56,15 @@ public static class HitTest
         all?.Add(node);
         return all is null ? node : null;
     }
+
+    /// <summary>
+    /// Most nodes are only moved, and a search visits every node, so a move is undone without inverting a matrix. It
+    /// gives the very same point as the inverse would.
+    /// </summary>
+    private static Vector2? ToLocal(Matrix3x2 toParent, Vector2 point) =>
+        toParent is { M11: 1, M12: 0, M21: 0, M22: 1 } ? point - toParent.Translation
+        : Matrix3x2.Invert(toParent, out var toLocal) ? Vector2.Transform(point, toLocal)
+        : null;
 
     private static bool StopsPointer(Node node)
     {

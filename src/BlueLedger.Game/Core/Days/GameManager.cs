@@ -59,6 +59,14 @@ public sealed class GameManager : Component
     public static void NewGame()
     {
         Log.Info("New game");
+
+        // The first save comes at the end of the first day, and its form is made ready in the meantime. Without a
+        // window nobody waits on it, and on one core the work would only take turns with the game.
+        if (Display.FramesShown > 0)
+        {
+            Task.Run(XmlFormat.Prepare<GameSave>);
+        }
+
         GameSave ??= new GameSave();
         GameSave.FinishedDays.Clear();
         Instance.state = new GameState();

@@ -63,6 +63,19 @@ public static class GameAssetBundleManager
 
     public static string GetStorySceneAssetBundlePath(string id) => "StoryScenes/" + id;
 
+    /// <summary>
+    /// Parses a folder's pictures in the background, for a screen that is on its way, so that its first frame need not
+    /// wait for them. Without a window nothing is drawn, and the work is spared.
+    /// </summary>
+    public static void PrepareAhead(string folder, IEnumerable<Picture?>? others = null)
+    {
+        if (Display.FramesShown > 0)
+        {
+            var pictures = new AssetBundle(folder + "/").AllPictures.Concat((others ?? []).OfType<Picture>());
+            _ = new AssetBundleLoadOperation([.. pictures]);
+        }
+    }
+
     /// <summary>Ends when nothing is loading, also no load that was started as soon as the last one was done.</summary>
     public static Routine WaitWhileLoading() =>
         CoroutineScheduler.RunCoroutine(

@@ -24,14 +24,20 @@ public static class XmlFormat
 
     public static byte[] Write<T>(T root)
     {
-        using var buffer = new MemoryStream();
+        // A save grows by little from one day to the next, so the buffer starts a little above the last one's size
+        // rather than doubling its way up through the large-object heap on every write.
+        using var buffer = new MemoryStream(SerializerOf<T>.LastLength / 8 * 9);
         using (var writer = XmlWriter.Create(buffer, Writing))
         {
             SerializerOf<T>.Shared.Serialize(writer, root);
         }
 
+        SerializerOf<T>.LastLength = (int)buffer.Length;
         return buffer.ToArray();
     }
+
+    /// <summary>Makes the form of a <typeparamref name="T"/> ready, which takes seconds the first time; on any thread.</summary>
+    public static void Prepare<T>() => _ = SerializerOf<T>.Shared;
 
     /// <summary>Throws when the document is damaged or holds something else.</summary>
     public static T Read<T>(byte[] bytes)
@@ -79,5 +85,8 @@ public static class XmlFormat
     private static class SerializerOf<T>
     {
         public static readonly XmlSerializer Shared = new(typeof(T));
+
+        /// <summary>Only a hint, which any run may change.</summary>
+        public static int LastLength;
     }
 }

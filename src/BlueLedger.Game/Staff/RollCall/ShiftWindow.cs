@@ -71,7 +71,25 @@ public sealed partial class ShiftWindow : BaseWindow
     protected override void OnStart()
     {
         SetReady(false);
+        PrepareWhatComesNext();
         Run(DoShift());
+    }
+
+    /// <summary>
+    /// The music room, with the records on its shelf, or the card table follows the board; their pictures are parsed
+    /// while it shows.
+    /// </summary>
+    private void PrepareWhatComesNext()
+    {
+        if (IsShiftStart && State.Day >= FirstOrdinaryDay && !State.IsSandbox)
+        {
+            GameAssetBundleManager.PrepareAhead(
+                "MusicRoom", State.Jack.UnlockedVinyls.Select(static vinyl => vinyl.CoverImage));
+        }
+        else if (!IsShiftStart && State.LabourUnion.IsPokerNight)
+        {
+            GameAssetBundleManager.PrepareAhead("Poker");
+        }
     }
 
     private static void GoToWork()

@@ -34,7 +34,8 @@ public sealed class ChurchCorpPlaybook : Playbook
 
     private bool VisitTheCorporation() =>
         (!Player.IsCareful || WantsAPatrolCar)
-        && OnceADay(ref dayOfLastDeal, () => Player.Usable<AtticusCorpBuildingOnTheMap>().FirstOrDefault());
+        && OnceADay(ref dayOfLastDeal, static () =>
+            AtticusCorpBuildingOnTheMap.Instance is { } offices && Player.CanUse(offices) ? offices : null);
 
     /// <summary>One purchase a visit: the answer is read, the question answered, or a card picked; then the door.</summary>
     private void Shop(BaseWindow window)
