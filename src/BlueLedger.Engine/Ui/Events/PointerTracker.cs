@@ -93,7 +93,8 @@ internal sealed class PointerTracker
         if (draggable is { IsFrozenInHierarchy: false }
             && Vector2.Distance(pressPosition, pointer.Position) * Screen.Scale >= EventSystem.DragThreshold)
         {
-            (Dragged, draggable, clickable) = (draggable, null, null);
+            (Dragged, draggable, clickable) =
+                (ScrollingInstead(draggable, pointer.Position - pressPosition) ?? draggable, null, null);
             if (pressed != Dragged)
             {
                 EndPress(pointer);
@@ -108,6 +109,17 @@ internal sealed class PointerTracker
             Delivery.Send<IDragHandler>(Dragged, pointer with { Dragged = Dragged }, static (to, it) => to.OnDrag(it));
         }
     }
+
+    /// <summary>
+    /// A finger drawn along a list that scrolls moves the list, even from something that could be picked up there;
+    /// drawn out of the list, it picks that up. A mouse has its wheel for the list.
+    /// </summary>
+    private static Node? ScrollingInstead(Node draggable, Vector2 moved) =>
+        Mouse.IsTouch && draggable.Get<ScrollView>() is null
+        && draggable.Parent?.FindAbove<ScrollView>() is { Overflow: > 0 } view
+        && (view.IsHorizontal ? MathF.Abs(moved.X) > MathF.Abs(moved.Y) : MathF.Abs(moved.Y) > MathF.Abs(moved.X))
+            ? view.Node
+            : null;
 
     private void Release(PointerEvent pointer)
     {

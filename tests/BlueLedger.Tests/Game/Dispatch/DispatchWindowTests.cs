@@ -213,6 +213,7 @@ public sealed class DispatchWindowTests
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.TouchScreen)]
     public void CopSelectionHandsBackThoseAcceptedAndNobodyWhenClosed(DeviceKind device)
     {
         using var game = TestGame.AtTheDesk();
@@ -239,6 +240,30 @@ public sealed class DispatchWindowTests
         game.Settle();
 
         Assert.Equal([[cards[3].Resource, cards[1].Resource], []], results);
+    }
+
+    [Fact]
+    public void AFingerDrawnAlongAFullStripScrollsItAndOneDrawnOutOfItTakesTheCard()
+    {
+        using var game = TestGame.AtTheDesk();
+        game.Device = DeviceKind.TouchScreen;
+        game.HireOfficersUpTo(30);
+        var window = CopSelectionWindow.Instance;
+        window.Show("", "", 1, currentShift: true, null, _ => { });
+        game.Settle();
+        var strip = window.Node.FindAllBelow<ScrollView>().Single(view => view.Node.IsActiveInHierarchy);
+        var card = strip.Node.FindAllBelow<ResourceCard>()[1];
+        Assert.True(strip.Overflow > 0);
+
+        var from = card.Node.ScreenRect.Center;
+        game.Drag(from, from - new Vector2(strip.Node.Size.X / 3, 0));
+        game.Settle();
+        Assert.True(strip.Offset > 0);
+        Assert.All(window.Slots, static slot => Assert.Null(slot.Card));
+
+        game.Drag(game.Find<ResourceCard>(one => one.Resource == card.Resource), window.Slots[0]);
+        game.Settle();
+        Assert.Equal(card.Resource, window.Slots[0].Card?.Resource);
     }
 
     /// <summary>The map with its cards dealt, and a clock so slow that none of the day's own calls rings.</summary>
