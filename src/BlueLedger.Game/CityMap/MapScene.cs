@@ -14,7 +14,8 @@ public sealed partial class MapScene : GameScene
 
     /// <summary>Has the day's city baked while the morning passes, so that the map comes at once.</summary>
     public static void BakeAhead() => ModelView.BakeAhead(
-        CityModel.Of(CityPlan.Instance, GameManager.State), Table.Forward, Table.Unit, MapScaler.Zoom);
+        CityModel.Of(CityPlan.Instance, GameManager.State), Table.Forward, Table.Unit, MapScaler.Zoom,
+        Map3DLighting.SunCastsShadows);
 
     /// <summary>
     /// The city on the table with its light, weather and roads; for play also its buildings, calls and desk. The last

@@ -47,8 +47,8 @@ internal static class DayOfFrames
     }
 
     /// <summary>
-    /// Plays with one pause, hands off, in the rain or snow if the day has any; and gives the bytes allocated in a
-    /// frame of that pause.
+    /// Plays with one pause, hands off, once the city has come and in the rain or snow if the day has any; and gives
+    /// the bytes allocated in a frame of that pause.
     /// </summary>
     private static double PlayTheDay(TestGame game, FrameMeter meter, float hours)
     {
@@ -59,7 +59,7 @@ internal static class DayOfFrames
         {
             player.TakeTurn();
             game.Run(SecondsBetweenMoves);
-            if (meter.Frames[^1] is { Window: null } last && last.InWeather == isWet)
+            if (meter.Frames[^1] is { Window: null } last && last.InWeather == isWet && IsCityShown())
             {
                 idleBytes ??= Idle();
             }
@@ -74,6 +74,8 @@ internal static class DayOfFrames
             return meter.Frames.Skip(first).Average(frame => frame.Bytes);
         }
     }
+
+    private static bool IsCityShown() => Stage.Root.FindAllBelow<ModelView>().TrueForAll(city => city.IsShown);
 
     private static double Percentile(IEnumerable<FrameCost> frames, double share) =>
         frames.Select(frame => frame.Copies).Order().ToList() is [_, ..] costs

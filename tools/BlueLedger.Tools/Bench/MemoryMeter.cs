@@ -24,6 +24,9 @@ internal static class MemoryMeter
     /// <summary>The splash and the intro wait on pictures that are prepared between frames.</summary>
     private const int StepsBetweenPicturesAtTheStart = 20;
 
+    /// <summary>Often enough to know a scene's usual step, seldom enough to keep the tally small.</summary>
+    private const int StepsBetweenTallies = 60;
+
     /// <summary>A longer step is drawn at once, so that its wait is timed to the picture that ends it.</summary>
     private const double SlowStepMilliseconds = 50;
 
@@ -72,6 +75,8 @@ internal static class MemoryMeter
         ];
     }
 
+    private static long Median(List<long> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
+
     /// <summary>Lines of a kind: a name, then a number.</summary>
     private static List<KeyValuePair<string, double>> Pairs(List<string> lines, string kind) =>
     [
@@ -82,19 +87,20 @@ internal static class MemoryMeter
 
     /// <summary>
     /// Prints the size after each day, each scene's longest wait for a picture and the bytes of its quiet frames, and
-    /// last the peak.
+    /// last the peak. A quiet frame is the scene's usual step, with a picture of what has not changed since the last.
     /// </summary>
     private static void Play(string seed)
     {
         using var game = new TestGame(int.Parse(seed, CultureInfo.InvariantCulture)) { FailsOnProblems = false };
         using var host = new Host(game.Runtime, "Blue Ledger benchmark");
-        var (scenes, quiet) = (new Dictionary<string, double>(), new Dictionary<string, List<long>>());
+        var (scenes, quiet) = (new Dictionary<string, double>(), new Dictionary<string, (List<long> Steps, List<long> Pictures)>());
         var (steps, isNew, top, day) = (0, true, (BaseWindow?)null, 0);
         Stage.SceneLoaded += _ => isNew = true;
         game.Stepper = () =>
         {
             var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Runtime.Step();
+            var stepped = GC.GetAllocatedBytesForCurrentThread();
             isNew |= WindowManager.TopMostWindow != top;
             top = WindowManager.TopMostWindow;
             var isDue = ++steps % (day == 0 ? StepsBetweenPicturesAtTheStart : StepsBetweenPictures) == 0;
@@ -106,13 +112,23 @@ internal static class MemoryMeter
                 scenes[where] = Math.Max(scenes.GetValueOrDefault(where), waited);
                 if (isDue && !isNew && top is null)
                 {
-                    quiet.TryAdd(Stage.SceneName, []);
-                    quiet[Stage.SceneName].Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+                    // Drawn again, the picture needs nothing new: what it takes is what any frame takes.
+                    var drawn = GC.GetAllocatedBytesForCurrentThread();
+                    host.Frame(steps: 0);
+                    QuietOf(Stage.SceneName).Pictures.Add(GC.GetAllocatedBytesForCurrentThread() - drawn);
                 }
 
                 isNew = false;
             }
+
+            if (steps % StepsBetweenTallies == 0 && top is null)
+            {
+                QuietOf(Stage.SceneName).Steps.Add(stepped - bytes);
+            }
         };
+
+        (List<long> Steps, List<long> Pictures) QuietOf(string scene) =>
+            quiet.TryGetValue(scene, out var tally) ? tally : quiet[scene] = ([], []);
 
         // As on a machine that has passed the first start's test of speed, with every effect on.
         GameSettings.Initialize();
@@ -140,10 +156,10 @@ internal static class MemoryMeter
             Console.WriteLine($"{Wait}{waited.ToString(CultureInfo.InvariantCulture)} {where}");
         }
 
-        foreach (var (scene, frames) in quiet)
+        foreach (var (scene, (stepBytes, pictureBytes)) in quiet.Where(scene => scene.Value.Pictures.Count > 0))
         {
-            var median = frames.Order().ElementAt(frames.Count / 2);
-            Console.WriteLine($"{Idle}{median.ToString(CultureInfo.InvariantCulture)} {scene}");
+            var bytes = Median(stepBytes) + Median(pictureBytes);
+            Console.WriteLine($"{Idle}{bytes.ToString(CultureInfo.InvariantCulture)} {scene}");
         }
 
         Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);

@@ -46,6 +46,9 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         Matrix4x4[] lights = [.. model.SunPath.Select(Parallel), Spot(model.Lamp), Parallel(-Vector3.UnitY)];
         DrawShadowMaps(lights);
         var layers = DrawLayers(lights);
+
+        // The halos are drawn in memory, beside the driver's buffers unless these are let go first.
+        Dispose();
         return new BakedModel(layers[0], layers[1], WithHalos(layers[2]), layers[3]);
     }
 

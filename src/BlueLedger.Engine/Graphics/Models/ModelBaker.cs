@@ -47,6 +47,12 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
 
             if (!baking.TryGetValue(key, out var job))
             {
+                // A bake asked for ahead that nobody came for would otherwise keep its layers for good.
+                foreach (var unclaimed in baking.Where(other => other.Value.IsCompleted).ToList())
+                {
+                    baking.Remove(unclaimed.Key);
+                }
+
                 BakedModel? made = null;
                 baking[key] = Aside(() => made = Run(model, camera, shadows)).ContinueWith(
                     finished =>

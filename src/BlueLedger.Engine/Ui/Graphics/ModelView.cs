@@ -28,19 +28,21 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
 
     public OrthographicCamera Camera => CameraFor(forward, unit, Node.Scale.X);
 
-    /// <summary>
-    /// Has a model baked ahead for a view that is yet to come, with the sun's shadows, at the size of the screen.
-    /// </summary>
+    /// <summary>Whether the model has been drawn, and is no longer being baked aside.</summary>
+    public bool IsShown => relighter is not null;
+
+    /// <summary>Has a model baked ahead for a view that is yet to come, at the size of the screen.</summary>
     /// <param name="zoom">The view's scale.</param>
-    public static void BakeAhead(Model model, Vector3 forward, float unit, float zoom) =>
-        Runtime.Shared<BakeOrder>().Next = (model, CameraFor(forward, unit, zoom));
+    /// <param name="shadows">Whether the view's sun will cast shadows: a bake without them is another bake.</param>
+    public static void BakeAhead(Model model, Vector3 forward, float unit, float zoom, bool shadows) =>
+        Runtime.Shared<BakeOrder>().Next = (model, CameraFor(forward, unit, zoom), shadows);
 
     /// <summary>Hands the bake that was asked for ahead to a baker. Without a window, nobody asks.</summary>
     internal static void PassOrderTo(ModelBaker baker)
     {
-        if (Runtime.Shared<BakeOrder>() is { Next: var (model, camera) } order)
+        if (Runtime.Shared<BakeOrder>() is { Next: var (model, camera, shadows) } order)
         {
-            baker.Prepare(model, camera, shadows: true);
+            baker.Prepare(model, camera, shadows);
             order.Next = null;
         }
     }
@@ -174,6 +176,6 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
     /// <summary>The bake asked for ahead, which the next frame passes on. Only the latest counts.</summary>
     private sealed class BakeOrder
     {
-        public (Model Model, OrthographicCamera Camera)? Next { get; set; }
+        public (Model Model, OrthographicCamera Camera, bool Shadows)? Next { get; set; }
     }
 }

@@ -5,6 +5,9 @@ public sealed class Map3DLighting(ModelView view) : Component
 {
     private const int QualityForShadows = 2;
 
+    /// <summary>Whether the sun casts shadows on the city at the chosen quality of effects.</summary>
+    public static bool SunCastsShadows => GameSettings.Current.FXQuality >= QualityForShadows;
+
     public Light SunLight => view.Sun;
 
     public Color SunLightColor { get; set; } = Color.White;
@@ -21,7 +24,7 @@ public sealed class Map3DLighting(ModelView view) : Component
     {
         Shine(SunLight, SunLightColor);
         Shine(LampLight, LampLightColor);
-        SunLight.CastsShadows = GameSettings.Current.FXQuality >= QualityForShadows;
+        SunLight.CastsShadows = SunCastsShadows;
         view.Ambient = AmbientColor;
         ProjectorMaterial.SetFloat(
             Material.MinAttenuation, Math.Clamp(MathF.Max(Mean(AmbientColor), 1 - Mean(SunLight.Color)), 0, 1));

@@ -92,4 +92,28 @@ public sealed class MapDayTests
 
         ClickableBuilding Chosen() => usable.Single(building => building.Map3DItem!.IsSelected);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheMorningBakesTheCityThatTheMapThenShows(int effects)
+    {
+        var bakes = 0;
+        var baker = new ModelBaker(_ => 0, _ => { })
+        {
+            Aside = _ =>
+            {
+                bakes++;
+                return new TaskCompletionSource().Task;
+            },
+        };
+        using var game = TestGame.OnTheMap(day: 9);
+        GameSettings.Current.FXQuality = effects;
+        game.Step();
+
+        MapScene.BakeAhead();
+        Snapshot.Take(baker).Dispose();
+
+        Assert.Equal(1, bakes);
+    }
 }
