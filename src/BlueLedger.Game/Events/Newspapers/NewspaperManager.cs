@@ -55,8 +55,8 @@ public sealed class NewspaperManager
             var side = GameManager.State.Climax.AssaultPlan == AssaultPlans.SlaughterHouse ? "Rogers" : "Chaffe";
             foreach (var paper in Enum.GetValues<NewspaperTypes>())
             {
-                titlesDic[paper] = Localize($"Newspaper{paper}{DayAfterTheAssault}{side}");
-                photographsDic[paper] = "";
+                var id = $"Newspaper{paper}{DayAfterTheAssault}{side}";
+                (titlesDic[paper], photographsDic[paper]) = (Localize(id), $"Newspapers/{id}");
             }
         }
 

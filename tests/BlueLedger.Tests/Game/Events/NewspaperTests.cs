@@ -58,6 +58,24 @@ public sealed class NewspaperTests
         }
     }
 
+    [Theory]
+    [InlineData(true, "Rogers")]
+    [InlineData(false, "Chaffe")]
+    public void TheMorningAfterTheAssaultPrintsTheWinnersStoryBesideItsOwnPhotographs(bool supportRogers, string side)
+    {
+        using var game = TestGame.AtTheDesk(day: 179);
+        GameManager.State.Climax.ChooseSides(supportRogers);
+        Papers.InitializeNewDay();
+
+        foreach (var paper in Enum.GetValues<NewspaperTypes>())
+        {
+            var id = $"Newspaper{paper}179{side}";
+            Assert.Equal(Localize(id), Papers.GetNewspaperTitle(paper));
+            Assert.Equal($"Newspapers/{id}", Papers.GetNewspaperPhotograph(paper));
+            Assert.True(Pictures.Exists(Papers.GetNewspaperPhotograph(paper)));
+        }
+    }
+
     private static void AssertCandidates(params int[] numbers) =>
         Assert.Equal(
             numbers.Select(n => Localize($"NEWS{n:0000}_TEXT")), Papers.GetProbableTitles(NewspaperTypes.TheFact));
