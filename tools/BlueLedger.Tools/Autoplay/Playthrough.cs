@@ -52,6 +52,8 @@ public sealed class Playthrough
         using var temporary = new TemporaryFolder();
         var run = new Playthrough(plan, output, dataFolder ?? temporary.Path, daySaved);
         var clock = Stopwatch.StartNew();
+        using var program = Process.GetCurrentProcess();
+        var processorTime = program.TotalProcessorTime;
         while (!run.IsDone)
         {
             run.PlayOneStart();
@@ -62,8 +64,10 @@ public sealed class Playthrough
         output.WriteLine(run.pokerNights);
         output.WriteLine(run.interrogations);
         output.WriteLine(run.cases);
+        program.Refresh();
         var outcome = new PlayOutcome(
-            run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds);
+            run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds,
+            run.secondsPlayed / (program.TotalProcessorTime - processorTime).TotalSeconds);
         output.WriteLine(outcome);
         return outcome;
     }

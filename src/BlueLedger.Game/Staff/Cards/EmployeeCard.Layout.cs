@@ -8,6 +8,12 @@ public sealed partial class EmployeeCard
     public const float PhotoHeight = 116;
 
     private const float SurnameWidth = 112;
+    private const float StarSize = 16;
+    private const float EnergyWidth = 39;
+    private const float FiguresGap = 2;
+
+    /// <summary>What the star and the energy bars leave for the professionalism.</summary>
+    private const float ProfessionalismWidth = PhotoWidth + 2 - StarSize - EnergyWidth - (2 * FiguresGap);
     private const float MarkSize = 34;
     private const float PortraitScale = 1.6f;
 
@@ -24,6 +30,8 @@ public sealed partial class EmployeeCard
     private Image deadIcon = null!;
     private Label surnameText = null!;
     private Shape noEnergyGlow = null!;
+    private Node professionalismBox = null!;
+    private string fittedProfessionalism = "";
 
     /// <summary>The card itself, which can be lifted or shaken while the root keeps its place.</summary>
     public Node Face => paper.Node;
@@ -74,10 +82,23 @@ public sealed partial class EmployeeCard
     {
         noEnergyGlow = Fill(Inks.Red, Space.Corner).Inset(-3).SwitchedOff();
         noEnergyGlow.With(Animator.Playing(Pulse(noEnergyGlow.Node)));
+        professionalismBox = Stack(ProfessionalismText = Lettering(Print).Bolded()).At(Anchor.Left);
         return Row(
-            Art("Staff/Card/Star").Sized(16, 16),
-            ProfessionalismText = Lettering(Print).Bolded().Growing(),
-            Stack(noEnergyGlow, EnergyLevel = Art()).Sized(39, 18)).Spaced(2).Aligned(Alignment.Center);
+            Art("Staff/Card/Star").Sized(StarSize, StarSize),
+            Stack(professionalismBox).Sized(ProfessionalismWidth, 18),
+            Stack(noEnergyGlow, EnergyLevel = Art()).Sized(EnergyWidth, 18))
+            .Spaced(FiguresGap).Aligned(Alignment.Center);
+    }
+
+    /// <summary>
+    /// The veterans of a long free play reach five figures, which are narrowed, as a long name is, rather than
+    /// written over the energy bars.
+    /// </summary>
+    private void FitProfessionalism()
+    {
+        fittedProfessionalism = ProfessionalismText.Text;
+        var width = MathF.Max(ProfessionalismText.MeasureWidth(), ProfessionalismWidth);
+        professionalismBox.Wide(width).Scale = new Vector2(ProfessionalismWidth / width, 1);
     }
 
     /// <summary>Shows a surname that need not be the employee's own yet, such as one being typed.</summary>

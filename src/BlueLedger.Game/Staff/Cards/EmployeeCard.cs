@@ -111,6 +111,12 @@ public sealed partial class EmployeeCard : View
 
     protected override void Update()
     {
+        // A report's animation writes the figure too, so it is fitted whenever it has changed.
+        if (!ReferenceEquals(ProfessionalismText.Text, fittedProfessionalism))
+        {
+            FitProfessionalism();
+        }
+
         timeSinceUpdate += Time.Delta;
         if (Employee is null || timeSinceUpdate < RefreshSeconds)
         {

@@ -33,6 +33,28 @@ public class EmployeeCardTests
     }
 
     [Fact]
+    public void FiveFiguresOfProfessionalismStayClearOfTheEnergyBars()
+    {
+        using var game = TestGame.OnTheMap(day: 12);
+        game.AwaitTheCards();
+        var (veteran, regular) = (Roster.CurrentShiftCops[0], Roster.CurrentShiftCops[1]);
+        (veteran.Professionalism, regular.Professionalism) = (13_965, 1384);
+        game.Run(1.5f);
+        var narrowing = new[] { veteran, regular }.Select(game.CardOf).Select(card =>
+        {
+            var (figure, bars) = (card.ProfessionalismText.Node.ScreenRect, card.EnergyLevel.Node.ScreenRect);
+            var narrowed = figure.Width / card.ProfessionalismText.Node.Rect.Width;
+            var inked = figure.X + (card.ProfessionalismText.MeasureWidth() * narrowed);
+            Assert.True(inked <= bars.X + 0.5f, $"{card.ProfessionalismText.Text} runs into the bars");
+            return narrowed;
+        }).ToList();
+
+        // Only five figures are narrowed.
+        Assert.InRange(narrowing[0], 0.6f, 0.95f);
+        Assert.Equal(1, narrowing[1], 2);
+    }
+
+    [Fact]
     public void OnlyTheLivingAreShownOffDuty()
     {
         using var game = TestGame.AtTheDesk(day: 9);
