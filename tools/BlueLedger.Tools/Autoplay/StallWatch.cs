@@ -38,6 +38,9 @@ public sealed class StallWatch
     {
         var glance = default(HashCode);
         Stage.Root.FindAllBelow<Label>().ForEach(label => glance.Add(label.Text));
+
+        // A screen without words, such as the dream's street, moves on in the pictures that it shows.
+        Stage.Root.FindAllBelow<Image>().ForEach(image => glance.Add(image.Enabled ? image.Path : null));
         return glance.ToHashCode();
     }
 }

@@ -40,6 +40,7 @@ internal static class Layer
         [['[', .. var name, ']'], .. var effects] => Programs.Filter(studio.Render(name), effects),
         ["voice", var seconds, var pitch, .. var effects] =>
             Programs.Filter(Babble.Speak(Number(seconds), Number(pitch), dice), effects),
+        ["lines", var scene, .. var effects] => Programs.Filter(SceneLines.Speak(scene, studio), effects),
         ["notes", var program, ['"', .. var notes, '"'], .. var effects] =>
             Programs.Filter(studio.Play(Phrase(program, notes)), effects),
         ["tone", var seconds, var shape, var pitch, .. var effects] =>

@@ -25,10 +25,17 @@ public sealed record Measurement(
 
     public static Measurement Of(string file, bool loops)
     {
+        var (samples, channels, rate) = Decode(file);
+        return Of(samples, channels, rate, loops);
+    }
+
+    /// <summary>A shipped file's samples, channels one after the other, as the game decodes them.</summary>
+    public static (float[] Samples, int Channels, int Rate) Decode(string file)
+    {
         using var reader = new VorbisReader(file);
         var samples = new float[reader.TotalSamples * reader.Channels];
         var read = reader.ReadSamples(samples, 0, samples.Length);
-        return Of(samples.AsSpan(0, read).ToArray(), reader.Channels, reader.SampleRate, loops);
+        return (samples.AsSpan(0, read).ToArray(), reader.Channels, reader.SampleRate);
     }
 
     public static Measurement Of(float[] samples, int channels, int rate, bool loops)
@@ -279,7 +286,7 @@ public sealed record Measurement(
         return ((float)(last + 1) * BandBins * rate / SpectrumFrames, (float)centre * rate / SpectrumFrames);
     }
 
-    private static void Transform(Complex[] data)
+    internal static void Transform(Complex[] data)
     {
         var n = data.Length;
         for (int i = 1, j = 0; i < n; i++)

@@ -118,7 +118,8 @@ internal static class Programs
     public static void Encode(Wave wave, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        string[] packing = wave.IsFull ? ["-q", "4"]
+        string[] packing = wave.IsClear ? ["--downmix", "-q", "4"]
+            : wave.IsFull ? ["-q", "4"]
             : wave.IsLean ? ["--downmix", "--resample", "22050", "-q", "0"]
             : wave.Seconds > LongSeconds ? ["--resample", "32000", "-q", "0"] : ["-q", "2"];
         string[] toWav = ["-R", .. Raw, "-t", "wav", "-b", "16", "-"];

@@ -49,6 +49,7 @@ internal sealed partial class Recipe
             : wave.Trimmed();
         wave = wave.WithLoudness(StandardLoudness + (Option("level") ?? 0));
         wave.IsLean = options.Contains("mono");
+        wave.IsClear = options.Contains("clear");
         wave.IsLoop = Loops;
         return wave;
     }

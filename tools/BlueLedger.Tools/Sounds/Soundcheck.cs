@@ -32,7 +32,10 @@ public static class Soundcheck
     /// <summary>How soon an effect must start, in seconds.</summary>
     public const float LatestEffect = 0.02f;
 
-    /// <summary>Prints a line for each sound, then its faults, and returns how many sounds are at fault.</summary>
+    /// <summary>
+    /// Prints a line for each sound, then its faults, then every two long sounds that share their audio, and returns
+    /// how many sounds and pairs are at fault.
+    /// </summary>
     internal static int Run(Studio studio, IReadOnlyList<string> names)
     {
         Console.WriteLine(Heading);
@@ -40,20 +43,33 @@ public static class Soundcheck
         {
             var recipe = studio.RecipeOf(name);
             var (loops, level) = (recipe?.Loops ?? false, recipe?.Level ?? 0);
-            var measured = Measurement.Of(Path.Combine(ContentFiles.ShippedFolder, "Sounds", $"{name}.ogg"), loops);
+            var (samples, channels, rate) =
+                Measurement.Decode(Path.Combine(ContentFiles.ShippedFolder, "Sounds", $"{name}.ogg"));
+            var measured = Measurement.Of(samples, channels, rate, loops);
             var group = GroupOf(recipe, measured.Seconds);
-            return (Line: Line(name, loops, level, measured), Faults: Faults(measured, group, loops, level));
-        });
+            var print = group == Group.Effect ? null : Likeness.Print(samples, channels, rate);
+            return (Name: name, Print: print, Line: Line(name, loops, level, measured),
+                Faults: Faults(measured, group, loops, level));
+        }).ToList();
 
         var faulty = 0;
-        foreach (var (line, faults) in results)
+        foreach (var (_, _, line, faults) in results)
         {
             Console.WriteLine(faults.Count == 0 ? line : $"{line}  {string.Join(", ", faults)}");
             faulty += faults.Count == 0 ? 0 : 1;
         }
 
         Console.WriteLine($"{names.Count} sounds measured, {faulty} at fault");
-        return faulty;
+        var spans = results.Where(result => result.Print is not null).ToList();
+        var alike = Likeness.Pairs([.. spans.Select(result => result.Print!)]);
+        foreach (var (first, second, share, lag) in alike.OrderByDescending(pair => pair.Share))
+        {
+            Console.WriteLine(Invariant($"{spans[first].Name} and {spans[second].Name} are alike: ")
+                + Invariant($"{share:P0} of the shorter, {lag:+0.0;-0.0;0.0} s"));
+        }
+
+        Console.WriteLine($"{spans.Count} scenes, records and beds compared, {alike.Count} pairs alike");
+        return faulty + alike.Count;
     }
 
     /// <summary>The faults of one sound, by the limits of its group.</summary>

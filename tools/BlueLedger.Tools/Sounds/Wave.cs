@@ -24,6 +24,10 @@ internal sealed class Wave(Vector2[] frames)
     /// <summary>Shipped at the full rate and a quality that keeps the sampled instruments' highest partials.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Shipped in one channel at the full rate and a high quality: voices, a room and a score, heard at once.
+    /// </summary>
+    public bool IsClear { get; set; }
+
     /// <summary>Played round and round: its end runs on into its start.</summary>
     public bool IsLoop { get; set; }
 
@@ -115,7 +119,7 @@ internal sealed class Wave(Vector2[] frames)
         var start = first - lead;
         var prompt = Generate(frames.Length - start, i =>
             frames[start + i] * (i < lead ? 0.5f - (0.5f * MathF.Cos(MathF.PI * i / lead)) : 1));
-        (prompt.IsLean, prompt.IsFull, prompt.IsLoop) = (IsLean, IsFull, IsLoop);
+        (prompt.IsLean, prompt.IsFull, prompt.IsClear, prompt.IsLoop) = (IsLean, IsFull, IsClear, IsLoop);
         return prompt;
     }
 

@@ -72,6 +72,30 @@ public class StationTests
         Assert.InRange(Roster.ShiftA.Count - Roster.ShiftB.Count, -1, 1);
     }
 
+    [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Keyboard)]
+    public void OpenedOnItsApplicantsTheStationIsTurnedBackToEvenOutTheShifts(DeviceKind device)
+    {
+        using var game = TestGame.OnTheMap(day: 6, prepare: state =>
+        {
+            Roster.ShiftB.FindAll(cop => !cop.IsDetective)[..3].ForEach(cop => cop.Shift = Shifts.A);
+            state.Employees.CopSlots = state.Employees.NumCops;
+        });
+        game.RunUntil(() => PoliceStationBuildingOnMap.Instance!.Interactable);
+        game.Device = device;
+        PoliceStationWindow.Instance.ShowLabourMarket();
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        for (var turn = 0; turn < 300 && !Roster.Employees.Exists(static cop => cop.IsMovingToOtherShift); turn++)
+        {
+            game.Step(20);
+            player.TakeTurn();
+        }
+
+        Assert.Equal(0, Roster.Candidates.NumPossibleHires);
+        Assert.Contains(Roster.Employees, static cop => cop.IsMovingToOtherShift);
+    }
+
     [Fact]
     public void OneEmptySlotSettlesAWholePenalty()
     {

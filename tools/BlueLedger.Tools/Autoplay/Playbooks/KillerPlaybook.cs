@@ -159,6 +159,13 @@ public sealed class KillerPlaybook : Playbook
             return;
         }
 
+        // A card held up takes all the input until it is put down.
+        if (notebook.CardZoom is { IsZoomedIn: true })
+        {
+            Player.TryClick("SerialKillerPutCardDown");
+            return;
+        }
+
         if (!Killer.CollectedAllFrames)
         {
             Player.TryClick("Close");

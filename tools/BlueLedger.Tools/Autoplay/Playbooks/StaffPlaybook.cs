@@ -9,6 +9,9 @@ public sealed class StaffPlaybook : Playbook
     /// <summary>What the last card in the station was picked for. Any other menu has its first entry chosen.</summary>
     private string? intendedEntry;
 
+    /// <summary>The last press of a shoulder button turned no page.</summary>
+    private bool turnsBack;
+
     public StaffPlaybook()
     {
         // An open menu holds the focus, whichever window its card lies in.
@@ -125,9 +128,18 @@ public sealed class StaffPlaybook : Playbook
             return Player.TryClick(tab.Button);
         }
 
-        Game.Press(action);
+        // The shoulder buttons step on from the tab that they reached last, which need not be the one on show, as
+        // when the station opens on its applicants. A press that turns no page is followed by one the other way.
+        var shown = ShownTab(tab);
+        Game.Press(turnsBack ? Opposite(action) : action);
+        turnsBack = ShownTab(tab) == shown && !turnsBack;
         return true;
     }
+
+    private static UITab? ShownTab(UITab tab) => tab.Node.Parent?.FindBelow<UITab>();
+
+    private static InputActions Opposite(InputActions action) =>
+        action == InputActions.Next ? InputActions.Previous : InputActions.Next;
 
     // Even a careless chief knows that he is arrested when fewer than two officers are left on duty.
     private void Answer(ComplaintWindow window)
