@@ -77,10 +77,20 @@ public sealed class Player
     /// <summary>
     /// Presses a window's main button, or else any of its buttons; those who are not careful press any.
     /// </summary>
-    public void Dismiss(BaseWindow window) =>
+    public void Dismiss(BaseWindow window)
+    {
+        // A card's menu left open under a window that came over it keeps the pad and the keys; Back puts it away.
+        if (Game.Device is DeviceKind.Gamepad or DeviceKind.Keyboard
+            && InputManager.ExclusiveFocusHolder is { } holder && !holder.IsWithin(window.Node))
+        {
+            Game.Press(InputActions.Cancel);
+            return;
+        }
+
         TryClick(Choose(
             Usable<Button>(window),
             button => button is TextButton { IsPrimary: true } ? 2 : button.Node.Name == "Close" ? 1 : 0));
+    }
 
     /// <summary>
     /// Lets a moment pass and takes a turn. The screen may change under a move, as it does under a hand.
