@@ -16,7 +16,7 @@ public abstract class AssaultPictureWindow<T>(string path) : OverlayWindowSingle
         Card(
                 Art(path).Sized(1470, 525),
                 Buttons(Primary("Close", Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
-            .Padded(Space.Normal).Spaced(Space.Tight).Turned(1).Node;
+            .Padded(Space.Normal).Spaced(Space.Tight).Turned(1).Blocking().At(Anchor.Center).Node;
 
     protected override void OnClose() => Callbacks.RunOnce(ref callback);
 }

@@ -273,6 +273,25 @@ public class ClimaxTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTargetsPictureLiesOverThePlanWithoutCoveringItAndClosesByItsButton(bool supportRogers)
+    {
+        using var game = OpenTheScreen(supportRogers);
+        var snapshot = AssaultScreen.Instance.Node.FindAllBelow<AssaultPictureButton>().Single();
+        game.Click(snapshot);
+        var window = game.Await<BaseWindow>();
+        var card = window.Node.FindAllBelow<Shape>().First(shape => shape.Color == Inks.Card).Node.ScreenRect;
+        Assert.True(card.Height < Screen.Size.Y * 0.75f, $"The picture's card is {card.Height} high");
+        Assert.InRange(card.Center.X, Screen.Size.X * 0.45f, Screen.Size.X * 0.55f);
+
+        game.Click("Close");
+        game.Settle();
+        Assert.False(window.IsOpen);
+        Assert.Same(AssaultScreen.Instance, WindowManager.TopMostWindow);
+    }
+
+    [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 100000)]
     public void TheLastDayEndsWithItsMusicAndChaffeePaysOnce(bool supportRogers, int reward)
