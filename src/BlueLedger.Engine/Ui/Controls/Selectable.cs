@@ -115,9 +115,11 @@ public class Selectable : Component, IHoverHandler, IPressHandler, ISelectHandle
         RefreshState();
     }
 
+    // While a page is being switched off, the controls on it that have not yet heard so still count as running. What
+    // they would show now is shown at once when they come back on.
     private void RefreshState()
     {
-        if (IsRunning)
+        if (IsRunning && Node.IsActiveInHierarchy)
         {
             Show(instant: false);
         }

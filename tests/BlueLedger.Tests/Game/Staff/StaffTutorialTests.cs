@@ -60,6 +60,26 @@ public class StaffTutorialTests
         }
     }
 
+    // A click while the window opens can open a card's menu before the lesson begins. The lesson's key then turns the
+    // page past the menu's hold on the keys, and the cards that it switches off must take that quietly.
+    [Fact]
+    public void TheLessonCanTurnThePageUnderACardMenuThatOpenedFirst()
+    {
+        using var game = TestGame.AtTheDesk(day: 3);
+        GameSettings.Current.Tutorial.IsEnabled = true;
+        var station = PoliceStationWindow.Instance;
+        station.Open();
+        game.Run(0.1f);
+        game.ClickAt(game.CardOf(Roster.ShiftA[1]).Node.ScreenRect.Center);
+        game.Run(1);
+        Assert.True(game.Sees(Localize("FireButton")));
+
+        game.Press(InputActions.Next);
+        game.Run(1);
+        Assert.True(station.LabourMarketTab.Node.Active);
+        game.Await<GenericTutorialSingletonWindow>();
+    }
+
     [Fact]
     public void AMouseThatRestsOnACandidateOpensNoMenuByItself()
     {
