@@ -177,10 +177,17 @@ public sealed partial class TestGame
             _ when control.Node.FindAbove<ClimaxNoteList>() is not null => InputActions.Messages,
             _ => null,
         };
+        // A trigger left held after a move that failed would keep every later move out of the other list.
         HoldDown(list, true);
-        Navigate(control);
-        Press(InputActions.Submit);
-        HoldDown(list, false);
+        try
+        {
+            Navigate(control);
+            Press(InputActions.Submit);
+        }
+        finally
+        {
+            HoldDown(list, false);
+        }
     }
 
     /// <summary>The selection never rests on a tab; the shoulder buttons turn them.</summary>
