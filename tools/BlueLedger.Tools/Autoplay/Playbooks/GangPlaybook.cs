@@ -15,7 +15,9 @@ public sealed class GangPlaybook : Playbook
 
     public GangPlaybook()
     {
-        Anywhere(() => GangScreen.Existing is { IsOpen: true, IsWaitingForTheLesson: true } && Press(InputActions.Submit));
+        // The lesson's press is meant for the board, not for a pause menu that has come over it.
+        Anywhere(() => GangScreen.Existing is { IsOpen: true, IsWaitingForTheLesson: true } && !PauseMenu.IsUp
+            && Press(InputActions.Submit));
         InScene("Map", LookAtTheGangs);
         InWindow<FirstGangMemberCaughtWindow>(_ =>
             Player.TryClick(Player.IsCareful || Player.TossesHeads() ? "GangOfferAccept" : "GangOfferRefuse"));
