@@ -82,6 +82,27 @@ public static class SerialKillerSamples
     }
 
     [Sample(Scene = "Map", Day = 66)]
+    public static void SerialKillerUprightCardHeldUp(TestGame game)
+    {
+        game.AwaitTheCards();
+        KillerShortcuts.AllMurdersFound();
+        var window = SerialKillerNotebookWindow.Instance;
+        window.ShowFirstPage();
+        game.Run(3);
+        while (window.Node.FindAllBelow<SerialKillerCard>().Find(static card => card.Node.IsActiveInHierarchy) is { IsLandscape: true })
+        {
+            game.Click(window.Notebook.Forward);
+            game.RunUntil(() => !window.Notebook.TurningPage);
+            game.Run(1);
+        }
+
+        game.Click(window.Node.FindAllBelow<SerialKillerCard>().First(static card => card.Node.IsActiveInHierarchy));
+        game.Run(1);
+        game.Click("SerialKillerTurnCard");
+        game.Run(1);
+    }
+
+    [Sample(Scene = "Map", Day = 66)]
     public static void SerialKillerSelectedFrames(TestGame game)
     {
         game.AwaitTheCards();

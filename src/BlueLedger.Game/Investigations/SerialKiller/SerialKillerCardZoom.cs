@@ -17,7 +17,10 @@ public sealed class SerialKillerCardZoom : View
     private Node held = null!;
     private Image face = null!;
     private Node back = null!;
-    private Label message = null!;
+    private Node wideBack = null!;
+    private Node tallBack = null!;
+    private Label wideMessage = null!;
+    private Label tallMessage = null!;
     private TextButton flipButton = null!;
     private Vector2 initialPosition;
     private float time = InteractionSeconds;
@@ -42,10 +45,12 @@ public sealed class SerialKillerCardZoom : View
         (IsZoomedIn, IsFlipped, time, zoomComplete, turn) = (true, false, 0, false, 0);
         initialPosition = card.Node.ScreenPosition;
         face.Picture = card.Picture;
-        message.Text = text;
+        wideMessage.Text = tallMessage.Text = text;
         var size = card.Picture?.Size ?? new Vector2(1, 1);
         held.Height = HeldHeight;
         held.Width = HeldHeight * size.X / size.Y;
+        back.Active = false;
+        back = card.IsLandscape ? wideBack : tallBack;
         Node.Active = true;
         Node.MoveToFront();
         SoundUtility.PlayInterface(ZoomInSound);
@@ -71,18 +76,15 @@ public sealed class SerialKillerCardZoom : View
     protected override Node Build()
     {
         face = Art().At(Anchor.Fill).Inset(12);
-        // The back of a picture postcard: his message on the left, the chief's name and a stamp on the right.
-        message = Typed().Growing();
-        var addressed = Column(
-                Fill(Inks.Red).Sized(72, 88).Placed(Alignment.End),
-                Spacer(),
-                Typed("SerialKillerCardAddress").InSize(Fonts.Smallest))
-            .Spaced(Space.Normal).Wide(300);
-        back = Stack(
-                Fill(Inks.Card, Space.Corner).At(Anchor.Fill),
-                Row(message, Fill(Inks.Pencil).Wide(2), addressed).Spaced(Space.Normal).At(Anchor.Fill).Inset(40))
-            .At(Anchor.Fill).SwitchedOff();
-        held = Stack(Card(face).At(Anchor.Fill), back).At(Anchor.Center);
+        // The back of a picture postcard: his message on the left, the chief's name and a stamp on the right. An
+        // upright card has too little width for that, and carries the stamp and his message above the address.
+        wideMessage = Typed().Growing();
+        var addressed = Column(Stamp(), Spacer(), Address()).Spaced(Space.Normal).Wide(300);
+        wideBack = Postcard(Row(wideMessage, Fill(Inks.Pencil).Wide(2), addressed));
+        tallMessage = Typed().Growing();
+        tallBack = Postcard(Column(Stamp(), tallMessage, Fill(Inks.Pencil).Tall(2), Address()));
+        back = wideBack;
+        held = Stack(Card(face).At(Anchor.Fill), wideBack, tallBack).At(Anchor.Center);
         flipButton = Primary("SerialKillerTurnCard", Flip).PressedBy(InputActions.Submit);
         veil = Clickable(Fill(Inks.Veil).At(Anchor.Fill), Flip).Node.At(Anchor.Fill);
         return Stack(
@@ -92,6 +94,14 @@ public sealed class SerialKillerCardZoom : View
                     .At(Anchor.Bottom, 0, Space.Wide))
             .At(Anchor.Fill).SwitchedOff();
     }
+
+    private static IElement Stamp() => Fill(Inks.Red).Sized(72, 88).Placed(Alignment.End);
+
+    private static IElement Address() => Typed("SerialKillerCardAddress").InSize(Fonts.Smallest);
+
+    private static Node Postcard(IElement side) =>
+        Stack(Fill(Inks.Card, Space.Corner).At(Anchor.Fill), side.Spaced(Space.Normal).At(Anchor.Fill).Inset(40))
+            .At(Anchor.Fill).SwitchedOff();
 
     protected override void Update()
     {

@@ -196,6 +196,38 @@ public sealed class SerialKillerTests : IDisposable
         Assert.False(SerialKillerNotebookWindow.Instance.Notebook.Back.Interactable);
     }
 
+    // The back of a card that stands upright has no room for his message beside the address.
+    [Fact]
+    public void EveryCardTurnedOverShowsHisMessageInLinesThatCanBeRead()
+    {
+        KillerShortcuts.AllMurdersFound();
+        var window = SerialKillerNotebookWindow.Instance;
+        window.ShowFirstPage();
+        game.RunUntil(() => window.CompletelyOpen && !window.Notebook.TurningPage);
+        var seen = new HashSet<bool>();
+        foreach (var murder in Killer.Murders)
+        {
+            game.Run(1);
+            var card = Sight.All<SerialKillerCard>().Single(card => card.Murder == murder);
+            game.Click(card);
+            game.Run(1);
+            game.Click("SerialKillerTurnCard");
+            game.Run(1);
+            var message = Assert.Single(Sight.Labels(murder.Message));
+            Assert.True(message.Node.Size.X > 300, $"The message of murder {murder.Number} is {message.Node.Size.X} wide.");
+            seen.Add(card.IsLandscape);
+            game.Click("SerialKillerPutCardDown");
+            game.RunUntil(() => window.Notebook.CardZoom is { IsBusy: false });
+            if (murder.Number < Killer.Murders.Count)
+            {
+                game.Click(window.Notebook.Forward);
+                game.RunUntil(() => !window.Notebook.TurningPage);
+            }
+        }
+
+        Assert.Equal(2, seen.Count);
+    }
+
     [Fact]
     public void ASavedEveningOfTheCaseComesBackWhole()
     {
