@@ -69,8 +69,7 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     /// <summary>A complaint's wordings, starting from a different one each morning.</summary>
     private static List<string> Rotated(string id, int day)
     {
-        var wordings = Enumerable.InfiniteSequence(1, 1).Select(n => n == 1 ? id : $"{id}{n}")
-            .TakeWhile(TextDatabase.HasText).Select(static text => Localize(text)).ToList();
+        var wordings = TextDatabase.Wordings(id);
         var start = day % wordings.Count;
         return [.. wordings[start..], .. wordings[..start]];
     }

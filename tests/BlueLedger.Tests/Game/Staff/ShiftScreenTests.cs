@@ -20,7 +20,7 @@ public class ShiftScreenTests
             Roster.CurrentShift[3].Energy = 1;
         });
         game.Device = device;
-        string[] tiredWords = [.. WordingsOf("EmployeeTiredMessage")];
+        var tiredWords = TextDatabase.Wordings("EmployeeTiredMessage");
         var (tired, drunk, troubled) = (Roster.CurrentShift[0], Roster.CurrentShift[1], Roster.CurrentShift[2]);
 
         game.Await<AbsentEmployeeWindow>();
@@ -30,7 +30,7 @@ public class ShiftScreenTests
         var firstTired = Assert.Single(tiredWords, game.Sees);
         game.Click("ComplaintYes");
         game.Await<ComplaintWindow>();
-        Assert.Single(WordingsOf("EmployeeDrunkMessage"), game.Sees);
+        Assert.Single(TextDatabase.Wordings("EmployeeDrunkMessage"), game.Sees);
         game.Click("ComplaintComeTomorrow");
         game.Await<ComplaintWindow>();
         Assert.Contains(DayOffReasonDatabase.Instance.Items, excuse => excuse.Severity == 3 && game.Sees(excuse.Text));
@@ -173,8 +173,4 @@ public class ShiftScreenTests
         Assert.Equal(
             men.Max(man => man.Professionalism), Roster.Employees.Single(employee => employee.IsFired).Professionalism);
     }
-
-    private static IEnumerable<string> WordingsOf(string id) =>
-        Enumerable.InfiniteSequence(1, 1).Select(n => n == 1 ? id : $"{id}{n}").TakeWhile(TextDatabase.HasText)
-            .Select(static text => Localize(text));
 }
