@@ -57,8 +57,8 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
 
         var told = employee switch
         {
-            { IsExhausted: true } => Unheard(Rotated("EmployeeTiredMessage", today)),
-            { IsDrunk: true } => Unheard(Rotated("EmployeeDrunkMessage", today)),
+            { IsExhausted: true } => Unheard(Rotated(TextDatabase.Wordings("EmployeeTiredMessage"), today)),
+            { IsDrunk: true } => Unheard(Rotated(TextDatabase.Wordings("EmployeeDrunkMessage"), today)),
             { FamilyProblemSeverity: > 0 and var severity } => FamilyExcuse(severity),
             _ => throw new ApplicationException("Why we opened complaint window for this employee?"),
         };
@@ -67,9 +67,8 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     }
 
     /// <summary>A complaint's wordings, starting from a different one each morning.</summary>
-    private static List<string> Rotated(string id, int day)
+    private static List<string> Rotated(List<string> wordings, int day)
     {
-        var wordings = TextDatabase.Wordings(id);
         var start = day % wordings.Count;
         return [.. wordings[start..], .. wordings[..start]];
     }
