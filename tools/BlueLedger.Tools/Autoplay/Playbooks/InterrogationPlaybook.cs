@@ -53,7 +53,8 @@ public sealed class InterrogationPlaybook : Playbook
 
         var right = interrogation.QuestionPacks.SelectMany(static pack => pack.Questions)
             .Where(static question => question.IsRight).Select(static question => question.Question).ToHashSet();
-        var asksRight = Player.IsCareful && Player.Luck.Value >= Slips;
+        // The monkey asks whatever comes to hand half the time, and so finds its way downstairs.
+        var asksRight = Player.IsCareful && Player.Luck.Value >= Slips && !Player.StraysThisTime;
         return asksRight ? options.Find(option => right.Contains(option.Text)) : Player.Choose(options);
     }
 
