@@ -100,11 +100,12 @@ public sealed class DispatchPlaybook : Playbook
     }
 
     /// <summary>
-    /// A careful chief sends no group that his restive officers would refuse; a careless one finds out from them,
-    /// once a call.
+    /// A careful chief sends no group that his restive officers would refuse; a careless one, or the monkey one time
+    /// in two, finds out from them, once a call.
     /// </summary>
     private bool MaySend(DispatchWindow window) =>
-        !window.OfficersWouldRefuse || (!Player.IsCareful && window.Assignment is { } call && refused.Add(call));
+        !window.OfficersWouldRefuse
+        || ((!Player.IsCareful || Player.StraysThisTime) && window.Assignment is { } call && refused.Add(call));
 
     private void SelectCops(CopSelectionWindow window) =>
         _ = Player.TryClick(Player.Choose(Offered(window, window.Slots), Worth)) ||
