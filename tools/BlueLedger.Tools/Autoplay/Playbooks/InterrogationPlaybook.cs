@@ -54,7 +54,12 @@ public sealed class InterrogationPlaybook : Playbook
         var right = interrogation.QuestionPacks.SelectMany(static pack => pack.Questions)
             .Where(static question => question.IsRight).Select(static question => question.Question).ToHashSet();
         // The monkey asks whatever comes to hand half the time, and so finds its way downstairs.
-        var asksRight = Player.IsCareful && Player.Luck.Value >= Slips && !Player.StraysThisTime;
+        if (Player.StraysThisTime)
+        {
+            return options[Player.Luck.Range(0, options.Count)];
+        }
+
+        var asksRight = Player.IsCareful && Player.Luck.Value >= Slips;
         return asksRight ? options.Find(option => right.Contains(option.Text)) : Player.Choose(options);
     }
 
