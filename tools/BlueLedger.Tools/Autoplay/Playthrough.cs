@@ -108,7 +108,10 @@ public sealed class Playthrough
             coverage.Watch();
             sawTheEnding |= EndingVideoController.IsPlaying;
         };
-        var player = new Player(game, plan.Style, luck) { InSandbox = plan.Sandbox, Coverage = coverage, Tour = tour };
+        var player = new Player(game, plan.Style, luck)
+        {
+            InSandbox = plan.Sandbox, Answer = plan.Answer, Coverage = coverage, Tour = tour,
+        };
         if (plan.Sandbox)
         {
             UnlockTheSandbox();

@@ -26,7 +26,7 @@ public sealed class ChurchCorpPlaybook : Playbook
     /// <summary>A careful chief sells the doctor no bodies, but the monkey may, one time in two.</summary>
     private void AnswerTheDoctor(MadDoctorMessageWindow window)
     {
-        var yes = (!Player.IsCareful || Player.StraysThisTime) && window.YesButton.Interactable;
+        var yes = Player.SaysYes(() => !Player.IsCareful || Player.StraysThisTime) && window.YesButton.Interactable;
         Player.Coverage.Note(yes ? "the doctor's bodies sold" : "the doctor's bodies refused");
         Player.TryClick(yes ? "MadDoctorRequestYes" : "MadDoctorRequestNo");
     }

@@ -83,7 +83,8 @@ public sealed class SideQuestPlaybook : Playbook
         }
 
         // The monkey takes or refuses each offer at a toss, one time in two, so that both ends of every one are seen.
-        var yes = Player.IsCareful && !Player.StraysThisTime ? CarefulYes.Contains(offer.Id) : Player.TossesHeads();
+        var yes = Player.SaysYes(() =>
+            Player.IsCareful && !Player.StraysThisTime ? CarefulYes.Contains(offer.Id) : Player.TossesHeads());
         Player.Coverage.Note($"{offer.Id} {(yes ? "taken" : "refused")}");
         var answers = Game.Sees("INFACE008_CopSelect_Yes")
             ? ("INFACE008_CopSelect_Yes", "INFACE008_CopSelect_No")
