@@ -49,6 +49,12 @@ public sealed class CoverageTally
             lastOpen.ForEach(window => windows.Add(window.GetType().Name));
         }
 
+        // The message over a fade is the top window without being one of the open ones.
+        if (ScreenFade.FullscreenMessageVisible && WindowManager.TopMostWindow is { } message)
+        {
+            windows.Add(message.GetType().Name);
+        }
+
         if (GangInterrogationScreen.Existing is { TortureScreen.IsShowing: true })
         {
             windows.Add(TortureRoom);

@@ -110,7 +110,10 @@ public sealed class Playthrough
         };
         var player = new Player(game, plan.Style, luck)
         {
-            InSandbox = plan.Sandbox, Answer = plan.Answer, Coverage = coverage, Tour = tour,
+            InSandbox = plan.Sandbox,
+            Answer = plan.Answer,
+            Coverage = coverage,
+            Tour = tour,
         };
         if (plan.Sandbox)
         {
