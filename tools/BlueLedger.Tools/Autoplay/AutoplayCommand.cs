@@ -28,7 +28,11 @@ public sealed class AutoplayCommand : Command
         };
         var window = new Option<bool>("--window") { Description = "Show the play in a real window, as it goes." };
         var sandbox = new Option<bool>("--sandbox") { Description = "Play free play, unlocked as after the ending." };
-        foreach (var option in (Option[])[seed, days, style, device, reload, keep, window, sandbox])
+        var answer = new Option<string?>("--answer")
+        {
+            Description = "Say yes, or no, to every offer made in person: the personal propositions and the doctor's.",
+        }.AcceptOnlyFromAmong("yes", "no");
+        foreach (var option in (Option[])[seed, days, style, device, reload, keep, window, sandbox, answer])
         {
             Options.Add(option);
         }
@@ -38,7 +42,7 @@ public sealed class AutoplayCommand : Command
             var plan = new PlayPlan(
                 given.GetValue(seed), given.GetValue(days), given.GetValue(style),
                 Devices[given.GetRequiredValue(device)], given.GetValue(reload), given.GetValue(window),
-                given.GetValue(sandbox));
+                given.GetValue(sandbox), given.GetValue(answer) is { } said ? said == "yes" : null);
             var folder = given.GetValue(keep)?.CreateSubdirectory("BlueLedger").FullName;
             var outcome = Playthrough.Play(plan, Console.Out, folder);
             return outcome is { Errors: 0, Stalls: 0 } ? 0 : 1;

@@ -1,6 +1,7 @@
 namespace BlueLedger.Tools.Autoplay;
 
 /// <summary>What the autoplayer is asked to do. The same plan gives the same run, with a window or without.</summary>
+/// <param name="Answer">Yes or no to every offer made in person, whatever the style would say; none leaves it to the style.</param>
 public sealed record PlayPlan(
     int Seed,
     int Days,
@@ -8,4 +9,5 @@ public sealed record PlayPlan(
     DeviceKind Device = DeviceKind.MouseAndKeyboard,
     bool Reload = false,
     bool InWindow = false,
-    bool Sandbox = false);
+    bool Sandbox = false,
+    bool? Answer = null);

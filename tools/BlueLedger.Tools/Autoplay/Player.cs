@@ -27,6 +27,12 @@ public sealed class Player
 
     public bool IsCareful => Style != PlayStyle.Careless;
 
+    /// <summary>Yes or no to every offer made in person, whatever the style; none leaves it to the style.</summary>
+    public bool? Answer { get; init; }
+
+    /// <summary>The answer to an offer made in person: the one asked for, or else the style's.</summary>
+    public bool SaysYes(Func<bool> byStyle) => Answer ?? byStyle();
+
     /// <summary>The player's own dice, so that deciding never disturbs the game's.</summary>
     public Dice Luck { get; }
 

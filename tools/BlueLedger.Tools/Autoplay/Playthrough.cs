@@ -104,7 +104,7 @@ public sealed class Playthrough
             interrogations.Watch();
             sawTheEnding |= EndingVideoController.IsPlaying;
         };
-        var player = new Player(game, plan.Style, luck) { InSandbox = plan.Sandbox };
+        var player = new Player(game, plan.Style, luck) { InSandbox = plan.Sandbox, Answer = plan.Answer };
         if (plan.Sandbox)
         {
             UnlockTheSandbox();

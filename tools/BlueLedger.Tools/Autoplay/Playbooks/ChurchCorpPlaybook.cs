@@ -21,7 +21,8 @@ public sealed class ChurchCorpPlaybook : Playbook
         InWindow<AtticusServicesWindow>(Shop);
         InWindow<SecretAccountWindow>(Bank);
         InWindow<MadDoctorMessageWindow>(window => Player.TryClick(
-            Player.IsCareful || !window.YesButton.Interactable ? "MadDoctorRequestNo" : "MadDoctorRequestYes"));
+            Player.SaysYes(() => !Player.IsCareful) && window.YesButton.Interactable
+                ? "MadDoctorRequestYes" : "MadDoctorRequestNo"));
     }
 
     private static bool WantsAPatrolCar =>

@@ -82,7 +82,7 @@ public sealed class SideQuestPlaybook : Playbook
             return;
         }
 
-        var yes = Player.IsCareful ? CarefulYes.Contains(offer.Id) : Player.TossesHeads();
+        var yes = Player.SaysYes(() => Player.IsCareful ? CarefulYes.Contains(offer.Id) : Player.TossesHeads());
         var answers = Game.Sees("INFACE008_CopSelect_Yes")
             ? ("INFACE008_CopSelect_Yes", "INFACE008_CopSelect_No")
             : (offer.Id + "_Yes", offer.Id + "_No");
