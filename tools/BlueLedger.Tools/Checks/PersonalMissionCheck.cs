@@ -35,6 +35,11 @@ public sealed class PersonalMissionCheck : ContentCheck
             {
                 Text(mission.Id + "_SENDER");
             }
+            else
+            {
+                // Whoever wants the job back is drawn as a man or as a woman.
+                Picture(InYourFaceDatabase.GetImagePath(mission.Id) + " Woman");
+            }
 
             if (mission.HasOption)
             {

@@ -17,6 +17,8 @@ public sealed partial class InYourFaceMission
     private const string FiredComesBack = "INFACE007";
     private const string Gamble = "INFACE008";
 
+    private const string WomanPicture = " Woman";
+
     private const int ReturnedProfessionalism = 5;
     private const int ReturnedAlcoholism = 50;
 
@@ -56,9 +58,7 @@ public sealed partial class InYourFaceMission
     public string Title => Localize(Id + "_TITLE");
 
     [XmlIgnore]
-    public string Sender => Id == FiredComesBack
-        ? CopIds is [var id] && Roster[id] is { } fired ? fired.FullName : ""
-        : Localize(Id + "_SENDER");
+    public string Sender => Id == FiredComesBack ? FiredOfficer?.FullName ?? "" : Localize(Id + "_SENDER");
 
     [XmlIgnore]
     public string Text => Localize(Id + "_TEXT");
@@ -66,14 +66,19 @@ public sealed partial class InYourFaceMission
     [XmlIgnore]
     public string Result => Localize(Id + "_RESULT");
 
+    /// <summary>The man who wants his job back is drawn as what he is, and so is a woman.</summary>
     [XmlIgnore]
-    public string ImagePath => InYourFaceDatabase.GetImagePath(Id);
+    public string ImagePath => InYourFaceDatabase.GetImagePath(Id)
+        + (FiredOfficer is { Gender: GenderTypes.Female } ? WomanPicture : "");
 
     private static GameState State => GameManager.State;
 
     private static EmployeeCollection Roster => State.Employees;
 
     private static int Today => State.Day;
+
+    /// <summary>The one who asks for a job back, or none.</summary>
+    private Employee? FiredOfficer => Id == FiredComesBack && CopIds is [var id] ? Roster[id] : null;
 
     private int Reward => Data?.Reward ?? 0;
 

@@ -117,6 +117,19 @@ public sealed class PersonalMissionTests : IDisposable
         Assert.Equal((5, 50f, true), (fired.Professionalism, fired.Alcoholism, fired.CannotBeFiredOrKilled));
     }
 
+    [Theory]
+    [InlineData(GenderTypes.Female, "InYourFace/INFACE007 Woman")]
+    [InlineData(GenderTypes.Male, "InYourFace/INFACE007")]
+    public void WhoeverWantsAJobBackIsDrawnAsAManOrAsAWoman(GenderTypes gender, string picture)
+    {
+        Roster.FireLegally(Roster.Employees.First(cop => cop.IsActive && cop.Gender == gender));
+        NextMorning();
+        var mission = new InYourFaceMission();
+        Assert.True(mission.Initialize(InYourFaceDatabase.Instance["INFACE007"]!));
+        Assert.Equal(picture, mission.ImagePath);
+        Assert.NotNull(Pictures.Load(mission.ImagePath));
+    }
+
     [Fact]
     public void TheDetectivesOnLoanAreGoneOnTheSecondMorning()
     {
