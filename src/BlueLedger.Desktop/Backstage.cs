@@ -9,41 +9,12 @@ internal static unsafe class Backstage
     private const int ThisProcessOrThread = 0;
 
     /// <summary>A priority well below the game's, though not so low that the game waits long on what it shares.</summary>
-    public const int Yielding = 10;
+    private const int Yielding = 10;
 
-    /// <summary>
-    /// The lowest priority, for work that starts threads of its own, as a software driver does for each core: they
-    /// inherit it, and each of them weighs against the game by itself.
-    /// </summary>
-    public const int Lowest = 19;
-
-    public static void Run(Action work) => Run(work, Yielding);
-
-    /// <summary>Like <see cref="Run(Action)"/>, and tells when the work is done or has failed.</summary>
-    public static Task Start(Action work, int priority = Yielding)
-    {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Run(
-            () =>
-            {
-                try
-                {
-                    work();
-                    done.SetResult();
-                }
-                catch (Exception exception)
-                {
-                    done.SetException(exception);
-                }
-            },
-            priority);
-        return done.Task;
-    }
-
-    private static void Run(Action work, int priority) =>
+    public static void Run(Action work) =>
         new Thread(() =>
         {
-            GiveWay(priority);
+            GiveWay();
             work();
         })
         {
@@ -51,13 +22,32 @@ internal static unsafe class Backstage
             Priority = ThreadPriority.Lowest,
         }.Start();
 
+    /// <summary>Like <see cref="Run"/>, and tells when the work is done or has failed.</summary>
+    public static Task Start(Action work)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Run(() =>
+        {
+            try
+            {
+                work();
+                done.SetResult();
+            }
+            catch (Exception exception)
+            {
+                done.SetException(exception);
+            }
+        });
+        return done.Task;
+    }
+
     /// <summary>Where the runtime leaves a thread's priority alone, as on Linux, the C library is asked.</summary>
-    private static void GiveWay(int priority)
+    private static void GiveWay()
     {
         if (Find("gettid") is not 0 and var threadId && Find("setpriority") is not 0 and var setPriority)
         {
             var thread = ((delegate* unmanaged<int>)threadId)();
-            ((delegate* unmanaged<int, int, int, int>)setPriority)(ThisProcessOrThread, thread, priority);
+            ((delegate* unmanaged<int, int, int, int>)setPriority)(ThisProcessOrThread, thread, Yielding);
         }
     }
 

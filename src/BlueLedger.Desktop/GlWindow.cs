@@ -66,29 +66,26 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>
     /// Runs work on a thread that gives way to the game's, in a context of its own that goes with the work. The
-    /// window's own context stays where it is. A software driver draws for the context on threads of its own, which
-    /// give way as much.
+    /// window's own context stays where it is.
     /// </summary>
-    public Task Aside(Action work) => Backstage.Start(
-        () =>
+    public Task Aside(Action work) => Backstage.Start(() =>
+    {
+        var own = SDL_GL_CreateContext(Handle);
+        if (own is null)
         {
-            var own = SDL_GL_CreateContext(Handle);
-            if (own is null)
-            {
-                throw new NotSupportedException("No second OpenGL context: " + SDL_GetError());
-            }
+            throw new NotSupportedException("No second OpenGL context: " + SDL_GetError());
+        }
 
-            try
-            {
-                work();
-            }
-            finally
-            {
-                SDL_GL_MakeCurrent(Handle, null);
-                SDL_GL_DestroyContext(own);
-            }
-        },
-        Backstage.Lowest);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(Handle, null);
+            SDL_GL_DestroyContext(own);
+        }
+    });
 
     /// <summary>Shows the window as it is. A host leaves that to its display link, which shapes it first.</summary>
     public void Show()
