@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace BlueLedger.Engine.Graphics;
 
-/// <summary>A copy of what a painter has drawn so far, blurred while small and enlarged again.</summary>
+/// <summary>
+/// A copy of what a painter has drawn so far, blurred while small. It is enlarged as it is drawn, so that no copy of
+/// the whole screen is kept.
+/// </summary>
 internal sealed class BlurredScreen : IDisposable
 {
     private const int Height = 216;
     private const float Sigma = 1.8f;
 
-    private readonly SKSurface enlarged;
+    private readonly SKImage blurred;
     private readonly SKSurface source;
 
     public BlurredScreen(Painter painter, Color wash)
@@ -29,16 +32,13 @@ internal sealed class BlurredScreen : IDisposable
         soft.Canvas.Clear(SKColors.Black);
         soft.Canvas.DrawImage(sharp, 0, 0, Painter.Smooth, paint);
         soft.Canvas.DrawColor(wash.ToSkia(), SKBlendMode.SrcOver);
-        using var blurred = soft.Snapshot();
-        enlarged = painter.CreateSurface((int)painter.PixelSize.X, (int)painter.PixelSize.Y);
-        using var replacing = new SKPaint { BlendMode = SKBlendMode.Src };
-        enlarged.Canvas.DrawImage(blurred, new Rect(default, painter.PixelSize).ToSkia(), Painter.Smooth, replacing);
+        blurred = soft.Snapshot();
     }
 
     /// <summary>False once the window has changed its size, or another renderer has taken over.</summary>
     public bool Suits(Painter painter) => painter.Surface == source;
 
-    public void Draw(Painter painter, float opacity) => painter.Backdrop(enlarged, Color.White.WithAlpha(opacity));
+    public void Draw(Painter painter, float opacity) => painter.Backdrop(blurred, Color.White.WithAlpha(opacity));
 
-    public void Dispose() => enlarged.Dispose();
+    public void Dispose() => blurred.Dispose();
 }

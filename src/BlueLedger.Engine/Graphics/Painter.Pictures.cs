@@ -55,11 +55,17 @@ public sealed partial class Painter
     internal void Backdrop(SKSurface surface, Color tint)
     {
         using var saved = Save();
-        Filling(Color.White.WithAlpha(tint.A));
-        (paint.IsAntialias, paint.ColorFilter) = (false, FilterFor(tint.WithAlpha(1), 0));
-        paint.BlendMode = tint.A * Alpha < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
-        Canvas.ResetMatrix();
+        BackdropPaint(tint);
         surface.Draw(Canvas, 0, 0, paint);
+        (paint.IsAntialias, paint.BlendMode) = (true, SKBlendMode.SrcOver);
+    }
+
+    /// <summary>Covers the whole picture with a smaller image, stretched smoothly.</summary>
+    internal void Backdrop(SKImage image, Color tint)
+    {
+        using var saved = Save();
+        BackdropPaint(tint);
+        Canvas.DrawImage(image, SKRect.Create(PixelSize.X, PixelSize.Y), Smooth, paint);
         (paint.IsAntialias, paint.BlendMode) = (true, SKBlendMode.SrcOver);
     }
 
@@ -70,6 +76,14 @@ public sealed partial class Painter
         return Surface.Context is { } context
             ? SKSurface.Create(context, budgeted: true, info)
             : SKSurface.Create(info);
+    }
+
+    private void BackdropPaint(Color tint)
+    {
+        Filling(Color.White.WithAlpha(tint.A));
+        (paint.IsAntialias, paint.ColorFilter) = (false, FilterFor(tint.WithAlpha(1), 0));
+        paint.BlendMode = tint.A * Alpha < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
+        Canvas.ResetMatrix();
     }
 
     private SKColorFilter? FilterFor(Color tint, float greyscale) =>

@@ -157,7 +157,7 @@ public sealed partial class Painter : IDisposable
         flip = new Matrix3x2(1, 0, 0, -1, 0, height);
         Matrix = Matrix3x2.Identity;
         Alpha = 1;
-        Rasters.Frame++;
+        Rasters.BeginFrame();
     }
 
     internal bool IsLarge(Rect rect) => MathF.Min(rect.Width, rect.Height) * PixelsPerUnit >= LargeInPixels;

@@ -26,10 +26,10 @@ internal sealed class RasterCache(Painter painter) : IDisposable
     private const int LargeAreaInPixels = 1 << 18;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
-    private readonly Dictionary<Picture, (float Scale, Task<SKImage?> Pixels)> drawingAside = [];
+    private readonly Dictionary<Picture, Aside> drawingAside = [];
     private long bytes;
 
-    public long Frame { get; set; }
+    public long Frame { get; private set; }
 
     private float Budget => BudgetInScreens * BytesPerPixel * painter.PixelSize.X * painter.PixelSize.Y;
 
@@ -63,6 +63,31 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         return best?.Image;
     }
 
+    /// <summary>
+    /// Counts a new frame, and lets go of the pictures drawn aside that no longer show: a window that closed before its
+    /// picture was ready would otherwise keep the pixels for good.
+    /// </summary>
+    public void BeginFrame()
+    {
+        Frame++;
+        foreach (var (picture, aside) in drawingAside)
+        {
+            if (aside.AskedFor < Frame - 2 && aside.Pixels.IsCompleted)
+            {
+                drawingAside.Remove(picture);
+                if (aside.Pixels.IsCompletedSuccessfully)
+                {
+                    aside.Pixels.Result?.Dispose();
+                }
+
+                if (rasters.GetValueOrDefault(picture) is not [_, ..])
+                {
+                    picture.Unload();
+                }
+            }
+        }
+    }
+
     /// <summary>Spares what the last frame showed, which this one may not have come to yet.</summary>
     public void TrimTo(float mostBytes)
     {
@@ -90,9 +115,10 @@ internal sealed class RasterCache(Painter painter) : IDisposable
             raster.Image.Dispose();
         }
 
-        foreach (var (_, pixels) in drawingAside.Values)
+        foreach (var aside in drawingAside.Values)
         {
-            pixels.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            aside.Pixels.ContinueWith(
+                static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
         rasters.Clear();
@@ -110,11 +136,12 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         }
         else if (!drawingAside.TryGetValue(picture, out var aside))
         {
-            drawingAside[picture] = (scale, Task.Run(() => Draw(picture, size)));
+            drawingAside[picture] = new Aside(scale, Task.Run(() => Draw(picture, size))) { AskedFor = Frame };
             return null;
         }
         else if (!aside.Pixels.IsCompleted)
         {
+            aside.AskedFor = Frame;
             return null;
         }
         else
@@ -159,5 +186,11 @@ internal sealed class RasterCache(Painter painter) : IDisposable
     private sealed record Raster(SKImage Image, float Scale, long Bytes)
     {
         public long LastUsed { get; set; }
+    }
+
+    /// <summary>A picture being drawn on a thread of its own, at a scale, and the last frame that asked for it.</summary>
+    private sealed record Aside(float Scale, Task<SKImage?> Pixels)
+    {
+        public long AskedFor { get; set; }
     }
 }

@@ -4,8 +4,8 @@ using BlueLedger.Tools.Faults;
 namespace BlueLedger.Tools.Bench;
 
 /// <summary>
-/// Tells what the game costs over a whole campaign: its speed, its start, a late save, its memory, its waits, and the
-/// frames of an early and a late day.
+/// Tells what the game costs over a whole campaign: its speed, its start, a late save and what kills and damage do to
+/// late saves, its memory, its waits, and the frames of an early and a late day.
 /// </summary>
 public sealed class BenchCommand : Command
 {
@@ -27,7 +27,7 @@ public sealed class BenchCommand : Command
         {
             Description = "Measure only these.",
             AllowMultipleArgumentsPerToken = true,
-        }.AcceptOnlyFromAmong("campaign", "first-frame", "first-map", "checkpoint", "memory", "frames");
+        }.AcceptOnlyFromAmong("campaign", "first-frame", "first-map", "checkpoint", "saves", "memory", "frames");
         Options.Add(hours);
         Options.Add(only);
         SetAction(given =>
@@ -40,6 +40,8 @@ public sealed class BenchCommand : Command
                 ("first-frame", StartUpMeter.Measure),
                 ("first-map", FirstMapMeter.Measure),
                 ("checkpoint", () => CheckpointMeter.Measure(SavedAfter(campaign.Value, LastSavedDay))),
+                ("saves", () => SaveFaultMeter.Measure(
+                    [.. FaultsCommand.SavedDays.Select(day => SavedAfter(campaign.Value, day))])),
                 ("memory", () => MemoryMeter.Measure(campaign.Value.Seed)),
                 ("frames", () => [.. FrameDays.SelectMany(day =>
                     DayOfFrames.Measure(SavedAfter(campaign.Value, day - 1), given.GetValue(hours)))]),
@@ -60,7 +62,7 @@ public sealed class BenchCommand : Command
     }
 
     private static PlayedCampaign PlayTheCampaign() =>
-        CampaignMeter.Play([.. FrameDays.Select(day => day - 1), LastSavedDay]);
+        CampaignMeter.Play([.. FrameDays.Select(day => day - 1), .. FaultsCommand.SavedDays, LastSavedDay]);
 
     private static StoredFiles SavedAfter(PlayedCampaign campaign, int day) =>
         campaign.Files.Single(files => files.Day == day);

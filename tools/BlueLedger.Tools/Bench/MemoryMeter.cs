@@ -36,6 +36,7 @@ internal static class MemoryMeter
     private const string Day = "day ";
     private const string Wait = "wait ";
     private const string Idle = "idle ";
+    private const string PeakAt = "peak ";
 
     public static Figure[] Measure(int seed)
     {
@@ -67,6 +68,8 @@ internal static class MemoryMeter
             .Take(5).Select(wait => $"{wait.Value:0} ms at {wait.Key}")));
         Console.WriteLine("waits over a second: " + string.Join(", ", waits.Where(wait => wait.Value > MostWait)
             .OrderByDescending(wait => wait.Value).Select(wait => $"{wait.Value:0} ms at {wait.Key}")));
+        Console.WriteLine("memory peaked: " + string.Join(", ", lines.Where(line => line.StartsWith(PeakAt, StringComparison.Ordinal))
+            .Select(line => line[PeakAt.Length..])));
         Console.WriteLine("bytes allocated in a quiet frame: " + string.Join(
             ", ", idle.OrderByDescending(one => one.Value).Take(5).Select(one => $"{one.Value:0} in {one.Key}")));
         return
@@ -100,6 +103,7 @@ internal static class MemoryMeter
         using var host = new Host(game.Runtime, "Blue Ledger benchmark");
         var (scenes, quiet) = (new Dictionary<string, double>(), new Dictionary<string, (List<long> Steps, List<long> Pictures)>());
         var (steps, isNew, top, day) = (0, true, (BaseWindow?)null, 0);
+        var (peak, peakAt) = (0L, "");
         Stage.SceneLoaded += _ => isNew = true;
         game.Stepper = () =>
         {
@@ -124,6 +128,13 @@ internal static class MemoryMeter
                 }
 
                 isNew = false;
+
+                // The peak is read where a picture has just been drawn, which is when the most is in use.
+                using var self = Process.GetCurrentProcess();
+                if (self.PeakWorkingSet64 > peak)
+                {
+                    (peak, peakAt) = (self.PeakWorkingSet64, where);
+                }
             }
 
             if (steps % StepsBetweenTallies == 0 && top is null)
@@ -167,6 +178,7 @@ internal static class MemoryMeter
             Console.WriteLine($"{Idle}{bytes.ToString(CultureInfo.InvariantCulture)} {scene}");
         }
 
+        Console.WriteLine($"{PeakAt}{peak / Megabyte:0} MB by {peakAt}");
         Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
     }
 }

@@ -20,30 +20,32 @@ public sealed class FaultsCommand : Command
         SetAction(given =>
         {
             var sound = StoredFiles.AfterDays(Days);
-            var lost = Kill(sound[^1], given.GetValue(kills));
-            var faults = Feed(sound, Enumerable.Range(given.GetValue(first), given.GetValue(files)));
+            var (times, inMidWrite, lost) = Kill(sound[^1], given.GetValue(kills));
+            Console.WriteLine($"{times} kills, {inMidWrite} in mid-write, {lost} lost");
+            var (fed, refused, faults) = Feed(sound, Enumerable.Range(given.GetValue(first), given.GetValue(files)));
+            Console.WriteLine($"{fed} damaged files, {refused} refused, {fed - refused - faults} played, {faults} faults");
             return lost + faults == 0 ? 0 : 1;
         });
     }
 
-    private static int Kill(StoredFiles files, int times)
+    /// <summary>The days whose saves are killed and damaged.</summary>
+    public static IReadOnlyList<int> SavedDays => Days;
+
+    /// <summary>Kills a process that saves the last of the files, again and again.</summary>
+    public static (int Kills, int InMidWrite, int Lost) Kill(StoredFiles files, int times)
     {
         using var folder = files.Unpack();
         var dice = new Dice(1);
         var verdicts = Enumerable.Range(0, times).Select(_ => KillTrial.Run(folder, dice)).ToList();
-        var lost = verdicts.Count(verdict => !verdict.IsWhole);
-        Console.WriteLine($"{times} kills, {verdicts.Count(verdict => verdict.WasWriting)} in mid-write, {lost} lost");
-        return lost;
+        return (times, verdicts.Count(verdict => verdict.WasWriting), verdicts.Count(verdict => !verdict.IsWhole));
     }
 
-    private static int Feed(List<StoredFiles> sound, IEnumerable<int> numbers)
+    /// <summary>Starts the game on damaged copies of the files, and prints each fault that it meets.</summary>
+    public static (int Files, int Refused, int Faults) Feed(IReadOnlyList<StoredFiles> sound, IEnumerable<int> numbers)
     {
         var verdicts = numbers.AsParallel().Select(number => DamageTrial.Run(sound, number)).ToList();
         var faulty = verdicts.FindAll(verdict => verdict.Fault is not null);
         faulty.ForEach(verdict => Console.WriteLine($"{verdict.Damage}\n{verdict.Fault}\n"));
-        var refused = verdicts.Count(verdict => verdict.WasRefused);
-        Console.WriteLine($"{verdicts.Count} damaged files, {refused} refused, "
-            + $"{verdicts.Count - refused - faulty.Count} played, {faulty.Count} faults");
-        return faulty.Count;
+        return (verdicts.Count, verdicts.Count(verdict => verdict.WasRefused), faulty.Count);
     }
 }

@@ -50,6 +50,7 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
 
             if (Aside is null)
             {
+                MakeRoom();
                 BakedModel? made = null;
                 withContext(() => made = Run(model, camera, shadows));
                 return Keep(key, made!);
@@ -57,6 +58,8 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
 
             if (!baking.TryGetValue(key, out var job))
             {
+                MakeRoom();
+
                 // A bake asked for ahead that nobody came for would otherwise keep its layers for good.
                 foreach (var unclaimed in baking.Where(other => other.Value.IsCompleted).ToList())
                 {
@@ -117,12 +120,20 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
 
     private BakedModel Keep((string, OrthographicCamera, bool) key, BakedModel made)
     {
+        MakeRoom();
+        return baked[key] = made.MovedTo(Card);
+    }
+
+    /// <summary>
+    /// Forgets the oldest bake if a new one would be one too many, before the new one starts: a bake needs more memory
+    /// than anything else. A view that still shows the old one keeps its layers until it lets go.
+    /// </summary>
+    private void MakeRoom()
+    {
         if (baked.Count == Remembered)
         {
             baked.GetAt(0).Value.LeaveTheCard();
             baked.RemoveAt(0);
         }
-
-        return baked[key] = made.MovedTo(Card);
     }
 }

@@ -17,7 +17,10 @@ public abstract class MapListItem : ListUIItem
     private const float DetailFadesFrom = 0.9f, DetailGoneAt = 0.8f;
 
     private readonly ElasticSize size = new(max: 1);
-    private readonly Animator animator = new();
+
+    // The cards move on the screen's clock, not the day's: the shake is all that tells the player why the day will not
+    // end, and on a day run faster it would be over before a frame showed it.
+    private readonly Animator animator = new() { InRealTime = true };
     private float baseHeight;
     private float time;
 

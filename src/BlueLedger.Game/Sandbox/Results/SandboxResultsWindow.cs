@@ -5,7 +5,13 @@ namespace BlueLedger.Game.Sandbox.Results;
 /// <summary>What the finished run came to, in sixteen figures. Its button leaves for the main menu.</summary>
 public sealed class SandboxResultsWindow : BaseWindow
 {
+    private const float FiguresWidth = 600;
+
+    /// <summary>The folder with the figures alone, where the platform keeps no rankings: they and its margins.</summary>
+    private const float FiguresOnlyWidth = FiguresWidth + 88;
+
     private readonly Dictionary<string, Label> labels = [];
+    private Node folder = null!;
     private bool ending;
 
     public override bool StopsTime => false;
@@ -54,7 +60,7 @@ public sealed class SandboxResultsWindow : BaseWindow
     public SandboxRankingsWindow Rankings { get; } = Make(new SandboxRankingsWindow());
 
     protected override Node Build() =>
-        Folder(
+        folder = Folder(
                 Heading("SandboxResultsTab"),
                 Row(
                     Column(
@@ -62,7 +68,7 @@ public sealed class SandboxResultsWindow : BaseWindow
                         Column(Figures.Select(figure => Entry(
                             "SandboxResults" + figure.Id,
                             labels[figure.Id] = Typed().InSize(24).Wide(130).RightAligned()))).Spaced(0))
-                    .Spaced(Space.Tight).Wide(600),
+                    .Spaced(Space.Tight).Wide(FiguresWidth),
                     Rankings.Growing())
                 .Spaced(Space.Page).Aligned(Alignment.Start),
                 Buttons(Spacer(), Primary("SandboxResultsButton", EndTheGame).PressedBy(InputActions.Submit)))
@@ -71,6 +77,13 @@ public sealed class SandboxResultsWindow : BaseWindow
     protected override void OnStart()
     {
         base.OnStart();
+
+        // Without rankings beside them, the figures would sit in one corner of an empty folder.
+        if (!LeaderboardsManager.IsSupported)
+        {
+            folder.Width = FiguresOnlyWidth;
+        }
+
         foreach (var (id, value) in Figures)
         {
             labels[id].Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -78,6 +78,32 @@ public sealed class MapHudTests
         Assert.Equal("Held", feed.ListRoot.FindBelow<MessageListItem>()!.Title);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(Time.MaxScale)]
+    public void AnUnreadNoteShakesForAWholeMomentHoweverFastTheDayRuns(float timeScale)
+    {
+        using var game = TestGame.OnTheMap(day: 12);
+        game.AwaitTheCards();
+        var feed = MessageList.Instance!;
+        feed.AddNewMessage("Unread", "", null);
+        game.Run(1.5f);
+        var body = feed.ListRoot.FindBelow<MessageListItem>()!.Node.Children[0];
+
+        Time.Scale = timeScale;
+        feed.ShowNotification();
+        var tilts = new List<float>();
+        for (var step = 0; step < Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            tilts.Add(MathF.Abs(body.Rotation));
+        }
+
+        // Seen for at least a third of a second, and then at rest.
+        Assert.True(tilts.Count(tilt => tilt > 0.5f) >= Time.StepsPerSecond / 3, string.Join(" ", tilts));
+        Assert.Equal(0, tilts[^1], 3);
+    }
+
     private sealed class FullScreenWindow : BaseWindowSingleton<FullScreenWindow>
     {
         public override bool IsFullScreenWindow => true;

@@ -13,6 +13,10 @@ public sealed class SandboxResultsTests
         Assert.Equal(("23", "4500", "2"), (results["DaysPlayed"], results["MoneyEarned"], results["OfficersDied"]));
         Assert.False(results.Rankings.RankingsRoot.IsActiveInHierarchy);
 
+        // Without the rankings the folder closes round the figures, in the middle of the screen.
+        var button = game.Control("SandboxResultsButton").Node.ScreenRect;
+        Assert.InRange(button.Right, Screen.Width / 2f, Screen.Width * 0.7f);
+
         var loads = new List<string>();
         Stage.SceneLoaded += loads.Add;
         results.EndTheGame();
