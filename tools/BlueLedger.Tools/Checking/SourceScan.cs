@@ -116,6 +116,10 @@ internal sealed partial class SourceScan(Findings findings, TextInventory texts)
             foreach (var id in WholeId.Matches(arguments.ElementAtOrDefault(place)?.Value ?? "").AsEnumerable())
             {
                 texts.Require(id.Groups["id"].Value, takesValues ? arguments.Count - place - 1 : 0, markers: null);
+                if (call.Groups["method"].Value == nameof(TextDatabase.Wordings))
+                {
+                    texts.MarkFamilyUsed(id.Groups["id"].Value);
+                }
             }
         }
     }

@@ -45,6 +45,14 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
 
     public static bool HasText(string? id) => !string.IsNullOrEmpty(FindText(id));
 
+    /// <summary>
+    /// The ways of saying one thing that comes up again and again: the text of the id, then those of the id with 2,
+    /// 3 and so on after it, as far as they go.
+    /// </summary>
+    public static List<string> Wordings(string textId) =>
+        [.. Enumerable.InfiniteSequence(1, 1).Select(n => n == 1 ? textId : $"{textId}{n}").TakeWhile(HasText)
+            .Select(GetLocalizedText)];
+
     /// <summary>The name of a language in that language.</summary>
     public static string GetLocalizedLanguageName(SystemLanguage language) =>
         Instance.TryGetValue("LocalizedLanguageName", out var name) ? name.In(Instance.GetLanguageIndex(language)) : "";

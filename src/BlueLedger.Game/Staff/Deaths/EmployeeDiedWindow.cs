@@ -31,13 +31,19 @@ public sealed class EmployeeDiedWindow : BaseWindowSingleton<EmployeeDiedWindow>
         SoundUtility.PlayIfAny(audio, effectAudioSource);
     }
 
-    public void ShowFuneral(Employee employee) =>
+    /// <summary>Each funeral of the year is told in the next of its words, so that two in a row read apart.</summary>
+    public void ShowFuneral(Employee employee)
+    {
+        var wordings = TextDatabase.Wordings(
+            employee.Gender == GenderTypes.Female ? "FuneralMessageWoman" : "FuneralMessageMan");
+        var buried = GameManager.State.Employees.DeadEmployees.FindAll(dead => dead.Gender == employee.Gender);
         Show(
             Localize("FuneralMessageTitle"),
-            Localize(employee.Gender == GenderTypes.Female ? "FuneralMessageWoman" : "FuneralMessageMan"),
+            wordings[Math.Max(buried.IndexOf(employee), 0) % wordings.Count],
             GameManager.State.IsSnowing ? "Messages/FuneralSnow" : "Messages/Funeral",
             employee,
             "Sounds/Funeral");
+    }
 
     public void ShowAccident(Employee employee)
     {

@@ -10,6 +10,10 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     private TextButton comeTomorrowButton = null!;
     private ComplaintAnswers result;
 
+    // What this morning's roll call has already heard, so that two who ask on one morning never use the same words.
+    private readonly HashSet<string> heardThisMorning = [];
+    private int morning = -1;
+
     // The board stays in view, for the answer depends on who else is there.
     public override bool StopsTime => false;
 
@@ -42,15 +46,43 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
                 Danger("ComplaintNo", OnNo)))
         .Wide(FormWidth).At(Anchor.Bottom, 0, Space.Page);
 
-    private static string ComplaintOf(Employee employee) => employee switch
+    private string ComplaintOf(Employee employee)
     {
-        { IsExhausted: true } => Localize("EmployeeTiredMessage"),
-        { IsDrunk: true } => Localize("EmployeeDrunkMessage"),
-        { FamilyProblemSeverity: > 0 and var severity } =>
-            Array.FindAll(DayOffReasonDatabase.Instance.Items, excuse => excuse.Severity == severity)
-                .GetRandomItem()?.Text ?? "",
-        _ => throw new ApplicationException("Why we opened complaint window for this employee?"),
-    };
+        var today = GameManager.State.Day;
+        if (morning != today)
+        {
+            morning = today;
+            heardThisMorning.Clear();
+        }
+
+        var told = employee switch
+        {
+            { IsExhausted: true } => Unheard(Rotated(TextDatabase.Wordings("EmployeeTiredMessage"), today)),
+            { IsDrunk: true } => Unheard(Rotated(TextDatabase.Wordings("EmployeeDrunkMessage"), today)),
+            { FamilyProblemSeverity: > 0 and var severity } => FamilyExcuse(severity),
+            _ => throw new ApplicationException("Why we opened complaint window for this employee?"),
+        };
+        heardThisMorning.Add(told);
+        return told;
+    }
+
+    /// <summary>A complaint's wordings, starting from a different one each morning.</summary>
+    private static List<string> Rotated(List<string> wordings, int day)
+    {
+        var start = day % wordings.Count;
+        return [.. wordings[start..], .. wordings[..start]];
+    }
+
+    private string FamilyExcuse(int severity)
+    {
+        var excuses = Array.FindAll(DayOffReasonDatabase.Instance.Items, excuse => excuse.Severity == severity)
+            .Select(static excuse => excuse.Text).ToList();
+        var fresh = excuses.FindAll(text => !heardThisMorning.Contains(text));
+        return (fresh.Count > 0 ? fresh : excuses).GetRandomItem() ?? "";
+    }
+
+    private string Unheard(List<string> wordings) =>
+        wordings.Find(text => !heardThisMorning.Contains(text)) ?? wordings.FirstOrDefault() ?? "";
 
     private void Answer(ComplaintAnswers answer)
     {

@@ -19,6 +19,9 @@ public sealed partial class StartCarAnimation
     private const float WheelDegreesPerUnit = -0.35f;
     private const int KeyFrames = 5;
 
+    /// <summary>The odometer on the first morning, and the miles of a day's driving to the station and about town.</summary>
+    private const int FirstMorningMiles = 141207, MilesADay = 31;
+
     public static readonly string[] Blocks = ["Home", "Shops", "Downtown", "Station"];
 
     /// <summary>The pictures of the winter drive once the Christmas lights are up.</summary>
@@ -96,7 +99,11 @@ public sealed partial class StartCarAnimation
             Ease.InOut,
             (EngineStartsAt, 0), (EngineStartsAt + 0.15f, 0.06f), (LeavesAt, 0), (4, 0.35f), (4.4f, 0.3f),
             (5.6f, 0.55f), (ArrivesAt, 0));
-        return Stack(Inset("Drive/Dial"), needle, Disc(Inks.Slate, 44).At(Anchor.Center, 0, -92)).With(gauge);
+        var day = GameManager.HasState ? GameManager.State.Day : 1;
+        var odometer = Typed().InSize(24).Inked(Inks.Ink).OneLine().Centered().Wide(108).At(Anchor.Center, 0, -23)
+            .Saying($"{(FirstMorningMiles + (MilesADay * (Math.Max(day, 1) - 1))) % 1_000_000:000000}");
+        return Stack(Inset("Drive/Dial"), odometer, needle, Disc(Inks.Slate, 44).At(Anchor.Center, 0, -92))
+            .With(gauge);
     }
 
     private Node Mirror(Clip drive)

@@ -17,22 +17,29 @@ public class ShiftScreenTests
             Roster.CurrentShift[0].Energy = 2;
             Roster.CurrentShift[1].IsDrunk = true;
             Roster.CurrentShift[2].FamilyProblemSeverity = 3;
+            Roster.CurrentShift[3].Energy = 1;
         });
         game.Device = device;
+        var tiredWords = TextDatabase.Wordings("EmployeeTiredMessage");
         var (tired, drunk, troubled) = (Roster.CurrentShift[0], Roster.CurrentShift[1], Roster.CurrentShift[2]);
 
         game.Await<AbsentEmployeeWindow>();
         Assert.True(game.Sees(Localize("EmployeeAbsentMessage", Roster.ShiftB[1].Surname)));
         game.Click("AbsentEmployeeButton");
         game.Await<ComplaintWindow>();
-        Assert.True(game.Sees("EmployeeTiredMessage"));
+        var firstTired = Assert.Single(tiredWords, game.Sees);
         game.Click("ComplaintYes");
         game.Await<ComplaintWindow>();
-        Assert.True(game.Sees("EmployeeDrunkMessage"));
+        Assert.Single(TextDatabase.Wordings("EmployeeDrunkMessage"), game.Sees);
         game.Click("ComplaintComeTomorrow");
         game.Await<ComplaintWindow>();
         Assert.Contains(DayOffReasonDatabase.Instance.Items, excuse => excuse.Severity == 3 && game.Sees(excuse.Text));
         game.Click("ComplaintNo");
+
+        // A second tired officer on the same morning says it in other words.
+        game.Await<ComplaintWindow>();
+        Assert.NotEqual(firstTired, Assert.Single(tiredWords, game.Sees));
+        game.Click("ComplaintYes");
         game.AwaitBoard();
 
         Assert.Equal((true, false), (tired.SentHome, tired.WorksExtra));

@@ -141,4 +141,23 @@ public class StationTests
 
         game.RunUntil(() => isThrough, withinSeconds: 1);
     }
+
+    [Fact]
+    public void TwoFuneralsInARowAreToldInDifferentWords()
+    {
+        using var game = TestGame.AtTheDesk(day: 9);
+        var men = Roster.Employees.FindAll(static employee => employee.Gender == GenderTypes.Male)[..2];
+        Roster.DeadEmployees.AddRange(men);
+
+        var told = men.ConvertAll(man =>
+        {
+            EmployeeDiedWindow.Instance.ShowFuneral(man);
+            game.Await<EmployeeDiedWindow>();
+            var words = Assert.Single(TextDatabase.Wordings("FuneralMessageMan"), game.Sees);
+            game.Click("Close");
+            game.RunUntil(() => !EmployeeDiedWindow.Instance.IsOpen, withinSeconds: 1);
+            return words;
+        });
+        Assert.NotEqual(told[0], told[1]);
+    }
 }
