@@ -14,6 +14,10 @@ public sealed class FirstMonthTests
         using var log = new StringWriter();
         var outcome = Playthrough.Play(new PlayPlan(Seed: 1, days, style, device, reload), log);
         Assert.True((outcome.Day, outcome.Errors, outcome.Stalls) == (days, 0, 0), log.ToString());
+
+        // Every player looks through the options before his first run, and the closing tallies say what was reached.
+        Assert.Contains("the menu's Options", log.ToString());
+        Assert.Contains("reached ", log.ToString());
     }
 
     [Fact]

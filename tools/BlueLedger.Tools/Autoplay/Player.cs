@@ -27,6 +27,15 @@ public sealed class Player
 
     public bool IsCareful => Style != PlayStyle.Careless;
 
+    /// <summary>The monkey tries everything on a screen, so it takes the other way one time in two.</summary>
+    public bool StraysThisTime => Style == PlayStyle.Monkey && TossesHeads();
+
+    /// <summary>Where the branches that the playbooks take are noted.</summary>
+    public CoverageTally Coverage { get; init; } = new();
+
+    /// <summary>How far the main menu's screens have been looked round, over every start of the run.</summary>
+    public MenuTour Tour { get; init; } = new();
+
     /// <summary>Yes or no to every offer made in person, whatever the style; none leaves it to the style.</summary>
     public bool? Answer { get; init; }
 

@@ -27,6 +27,8 @@ public sealed class Playthrough
     private readonly DreamTally dreams = new();
     private readonly PokerTally pokerNights = new();
     private readonly InterrogationTally interrogations = new();
+    private readonly CoverageTally coverage = new();
+    private readonly MenuTour tour = new();
     private int starts;
     private int mornings;
     private int savedDay;
@@ -43,7 +45,7 @@ public sealed class Playthrough
             (plan, output, dataFolder, new Dice(plan.Seed), daySaved);
 
     private bool IsDone =>
-        savedDay >= plan.Days || isOver || stalls > 0 || errors >= MostErrors || mornings > MostLaps * plan.Days;
+        savedDay >= plan.Days || (isOver && !tour.IsUnderWay) || stalls > 0 || errors >= MostErrors || mornings > MostLaps * plan.Days;
 
     /// <summary>Plays in a temporary data folder, or in the one given.</summary>
     /// <param name="daySaved">Told each day that is saved, while its files are still the newest.</param>
@@ -77,6 +79,7 @@ public sealed class Playthrough
         output.WriteLine(run.pokerNights);
         output.WriteLine(run.interrogations);
         output.WriteLine(run.cases);
+        output.WriteLine(run.coverage);
         program.Refresh();
         var outcome = new PlayOutcome(
             run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds,
@@ -102,9 +105,16 @@ public sealed class Playthrough
             dreams.Watch();
             pokerNights.Watch();
             interrogations.Watch();
+            coverage.Watch();
             sawTheEnding |= EndingVideoController.IsPlaying;
         };
-        var player = new Player(game, plan.Style, luck) { InSandbox = plan.Sandbox, Answer = plan.Answer };
+        var player = new Player(game, plan.Style, luck)
+        {
+            InSandbox = plan.Sandbox,
+            Answer = plan.Answer,
+            Coverage = coverage,
+            Tour = tour,
+        };
         if (plan.Sandbox)
         {
             UnlockTheSandbox();
@@ -163,6 +173,7 @@ public sealed class Playthrough
         if (scene == "MainMenu" && sawTheEnding && !isOver)
         {
             isOver = true;
+            tour.Begin();
             output.WriteLine($"the campaign is over: credits {(GameSettings.Current.CreditsEnabled ? "open" : "shut")}"
                 + Ending(GameManager.GameSave?.LastDay));
         }

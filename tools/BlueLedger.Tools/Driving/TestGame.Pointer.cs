@@ -63,6 +63,15 @@ public sealed partial class TestGame
 
     public void Hover(IElement element) => PointerMove(Reach(element));
 
+    /// <summary>Presses an element and keeps it pressed for a while, as a thumb holds an arrow down.</summary>
+    public void Hold(IElement element, float seconds)
+    {
+        var point = Reach(element);
+        PointerDown(point);
+        Run(seconds);
+        PointerUp(point);
+    }
+
     public void Drag(IElement from, IElement to) => Drag(Reach(from), to.Node.ScreenRect.Center);
 
     public void Drag(Vector2 from, Vector2 to)

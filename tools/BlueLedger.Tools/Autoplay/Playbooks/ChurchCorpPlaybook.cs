@@ -20,9 +20,15 @@ public sealed class ChurchCorpPlaybook : Playbook
         InWindow<ChurchServicesWindow>(Shop);
         InWindow<AtticusServicesWindow>(Shop);
         InWindow<SecretAccountWindow>(Bank);
-        InWindow<MadDoctorMessageWindow>(window => Player.TryClick(
-            Player.SaysYes(() => !Player.IsCareful) && window.YesButton.Interactable
-                ? "MadDoctorRequestYes" : "MadDoctorRequestNo"));
+        InWindow<MadDoctorMessageWindow>(AnswerTheDoctor);
+    }
+
+    /// <summary>A careful chief sells the doctor no bodies, but the monkey may, one time in two.</summary>
+    private void AnswerTheDoctor(MadDoctorMessageWindow window)
+    {
+        var yes = Player.SaysYes(() => !Player.IsCareful || Player.StraysThisTime) && window.YesButton.Interactable;
+        Player.Coverage.Note(yes ? "the doctor's bodies sold" : "the doctor's bodies refused");
+        Player.TryClick(yes ? "MadDoctorRequestYes" : "MadDoctorRequestNo");
     }
 
     private static bool WantsAPatrolCar =>

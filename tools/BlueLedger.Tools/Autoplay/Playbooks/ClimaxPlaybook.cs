@@ -3,10 +3,13 @@ namespace BlueLedger.Tools.Autoplay.Playbooks;
 /// <summary>
 /// The last weeks. Every player reads each new page of the dossier the day it comes. On the night a careful chief puts
 /// every unit where the pages say; the others put them anywhere, and only after a lost night where they should have.
+/// The monkey looks at the targets' pictures once, and on one night in two tries a plan of its own first.
 /// </summary>
 public sealed class ClimaxPlaybook : Playbook
 {
     private bool hasLost;
+    private bool? strays;
+    private readonly HashSet<AssaultPlans> picturesSeen = [];
 
     public ClimaxPlaybook()
     {
@@ -55,6 +58,10 @@ public sealed class ClimaxPlaybook : Playbook
         {
             Player.TryClick("Close");
         }
+        else if (LooksAtThePictures(screen))
+        {
+            return;
+        }
         else if (NextMove() is var (from, to))
         {
             // Dragged by the mouse or a finger, carried by the pad or the keys.
@@ -76,7 +83,8 @@ public sealed class ClimaxPlaybook : Playbook
     {
         var squad = Controller.ActiveSquad;
         var board = Controller.ActivePlan;
-        var wanted = Player.IsCareful || hasLost ? Wanted() : Anywhere(board);
+        strays ??= Player.StraysThisTime;
+        var wanted = (Player.IsCareful && strays == false) || hasLost ? Wanted() : Anywhere(board);
         foreach (var (kind, slot) in wanted)
         {
             if (squad.Items[kind].CanDrag && board.Markers[slot] is { IsFull: false } marker)
@@ -105,8 +113,31 @@ public sealed class ClimaxPlaybook : Playbook
         }
     }
 
+    /// <summary>The snapshots of the targets slide in beside the plan; a pointer can open each one large.</summary>
+    private bool LooksAtThePictures(AssaultScreen screen)
+    {
+        if (Player.Style != PlayStyle.Monkey || Game.Device is DeviceKind.Gamepad or DeviceKind.Keyboard)
+        {
+            return false;
+        }
+
+        var picture = Player.Usable<AssaultPictureButton>(screen).Find(picture => !picturesSeen.Contains(picture.Plan));
+        if (picture is null || !Player.TryClick(picture))
+        {
+            return false;
+        }
+
+        picturesSeen.Add(picture.Plan);
+        return true;
+    }
+
     private void Retry(AssaultFailedWindow window)
     {
+        if (!hasLost)
+        {
+            Player.Coverage.Note(strays == true ? "an assault lost on a plan of its own" : "an assault lost");
+        }
+
         hasLost = true;
         if (!Player.TryClick("AssaultFailedRetry"))
         {

@@ -6,6 +6,7 @@ namespace BlueLedger.Tools.Autoplay.Playbooks;
 public sealed class DispatchPlaybook : Playbook
 {
     private readonly Dictionary<Assignment, bool> answers = [];
+    private readonly HashSet<Assignment> refused = [];
 
     public DispatchPlaybook()
     {
@@ -82,7 +83,7 @@ public sealed class DispatchPlaybook : Playbook
         }
 
         if ((!isContent && Player.TryClick(Player.Choose(offered, Worth))) ||
-            (!window.OfficersWouldRefuse && Player.TryClick(window.SendButton)))
+            (MaySend(window) && Player.TryClick(window.SendButton)))
         {
             return;
         }
@@ -97,6 +98,14 @@ public sealed class DispatchPlaybook : Playbook
         _ = (!Player.IsCareful && Player.TossesHeads() && Player.TryClick("ReinforcementRetreat")) ||
             Player.TryClick("ReinforcementRefuse") || Player.TryClick("DispatchRefuse") || Player.TryClick("Close");
     }
+
+    /// <summary>
+    /// A careful chief sends no group that his restive officers would refuse; a careless one, or the monkey one time
+    /// in two, finds out from them, once a call.
+    /// </summary>
+    private bool MaySend(DispatchWindow window) =>
+        !window.OfficersWouldRefuse
+        || ((!Player.IsCareful || Player.StraysThisTime) && window.Assignment is { } call && refused.Add(call));
 
     private void SelectCops(CopSelectionWindow window) =>
         _ = Player.TryClick(Player.Choose(Offered(window, window.Slots), Worth)) ||

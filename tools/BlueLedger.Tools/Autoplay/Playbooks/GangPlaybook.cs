@@ -9,6 +9,7 @@ public sealed class GangPlaybook : Playbook
     private const int TurnsForAMenu = 3;
 
     private int dayOfLastLook;
+    private int dayOfLastTeam;
     private object? openMenu;
     private int turnsOpen;
     private bool wantsTheBoard;
@@ -60,6 +61,11 @@ public sealed class GangPlaybook : Playbook
             return;
         }
 
+        if (!wantsTheBoard && LooksAtADetectiveTeam(folder))
+        {
+            return;
+        }
+
         if (!wantsTheBoard)
         {
             // A careful chief who has done what he came for shuts the folder rather than open another case.
@@ -82,6 +88,11 @@ public sealed class GangPlaybook : Playbook
             Player.TryClick(card);
         }
     }
+
+    /// <summary>The monkey opens a case's team of detectives once a day, to see who is on it.</summary>
+    private bool LooksAtADetectiveTeam(InvestigationsWindow folder) =>
+        Player.Style == PlayStyle.Monkey && OnceADay(ref dayOfLastTeam, () => Player.Usable<TextButton>(folder).Find(static button =>
+            button.Label.PlainText.Equals(Localize("InvestigationCardDetectives"), StringComparison.OrdinalIgnoreCase)));
 
     private void WorkTheBoard(GangScreen board)
     {

@@ -53,6 +53,12 @@ public sealed class InterrogationPlaybook : Playbook
 
         var right = interrogation.QuestionPacks.SelectMany(static pack => pack.Questions)
             .Where(static question => question.IsRight).Select(static question => question.Question).ToHashSet();
+        // The monkey asks whatever comes to hand half the time, and so finds its way downstairs.
+        if (Player.StraysThisTime)
+        {
+            return options[Player.Luck.Range(0, options.Count)];
+        }
+
         var asksRight = Player.IsCareful && Player.Luck.Value >= Slips;
         return asksRight ? options.Find(option => right.Contains(option.Text)) : Player.Choose(options);
     }
@@ -65,16 +71,18 @@ public sealed class InterrogationPlaybook : Playbook
             return;
         }
 
-        // Another faint after the first would be a death, so a careful chief stops short of one.
+        // Another faint after the first would be a death, so a careful chief stops short of one; the monkey, straying,
+        // goes on.
         var safe = usable.FindAll(button =>
             !interrogation.HasFainted || GangInterrogation.Worn(interrogation.HP, button.Option!.HP) > 0);
-        if (Player.IsCareful && safe.Count == 0)
+        var minds = Player.IsCareful && !(interrogation.HasFainted && Player.StraysThisTime);
+        if (minds && safe.Count == 0)
         {
             Player.TryClick(room.StopTortureButton);
             return;
         }
 
-        var choice = Player.Choose(Player.IsCareful ? safe : usable, static button => -button.Option!.WP / (float)-button.Option.HP);
+        var choice = Player.Choose(minds ? safe : usable, static button => -button.Option!.WP / (float)-button.Option.HP);
         Player.TryClick(choice?.Button);
     }
 }

@@ -15,7 +15,6 @@ public sealed class MenusPlaybook : Playbook
             Player.Dismiss(window);
         });
         InScene("DayStart", SkipTheDrive, Urgency.Pressing);
-        InWindow<PauseMenu>(_ => Game.Press(InputActions.Cancel));
         InWindow<LoadGameWindow>(_ => Game.Press(InputActions.Cancel));
         Anywhere(() => Player.TryClick(GameTutorialManager.Instance?.AffairsButtonOverlay is { IsVisible: true } overlay
             ? overlay.TargetButton

@@ -82,7 +82,10 @@ public sealed class SideQuestPlaybook : Playbook
             return;
         }
 
-        var yes = Player.SaysYes(() => Player.IsCareful ? CarefulYes.Contains(offer.Id) : Player.TossesHeads());
+        // The monkey takes or refuses each offer at a toss, one time in two, so that both ends of every one are seen.
+        var yes = Player.SaysYes(() =>
+            Player.IsCareful && !Player.StraysThisTime ? CarefulYes.Contains(offer.Id) : Player.TossesHeads());
+        Player.Coverage.Note($"{offer.Id} {(yes ? "taken" : "refused")}");
         var answers = Game.Sees("INFACE008_CopSelect_Yes")
             ? ("INFACE008_CopSelect_Yes", "INFACE008_CopSelect_No")
             : (offer.Id + "_Yes", offer.Id + "_No");

@@ -11,6 +11,7 @@ public sealed class StaffPlaybook : Playbook
 
     /// <summary>The last press of a shoulder button turned no page.</summary>
     private bool turnsBack;
+    private int? badgesBeforeDrag;
 
     public StaffPlaybook()
     {
@@ -72,7 +73,39 @@ public sealed class StaffPlaybook : Playbook
 
     private bool Promote(ShiftWindow window) =>
         window.IsShiftStart && State is { Badges: > 0, Day: >= ShiftWindow.FirstOrdinaryDay }
-        && PickOfficer(window, static officer => officer.Badges < Employee.MaxBadges);
+        && (DragABadge(window) || PickOfficer(window, static officer => officer.Badges < Employee.MaxBadges));
+
+    /// <summary>
+    /// A pointer may carry a badge onto an officer's card rather than use the card's menu, and the monkey tries it;
+    /// whether the badge took is seen a turn later, when it has landed.
+    /// </summary>
+    private bool DragABadge(ShiftWindow window)
+    {
+        if (badgesBeforeDrag is { } before && State.Badges < before)
+        {
+            Player.Coverage.Note("a badge dragged onto a card");
+        }
+
+        badgesBeforeDrag = null;
+        if (Game.Device is DeviceKind.Gamepad or DeviceKind.Keyboard || !Player.StraysThisTime)
+        {
+            return false;
+        }
+
+        var badge = window.Node.FindAllBelow<BadgeObject>().Find(static badge => Sight.IsDrawn(badge.Node));
+        var card = Player.Choose(
+            Player.Usable<ShiftEmployeeCard>(window).FindAll(static card =>
+                EmployeeOn(card) is { IsDetective: false, IsDead: false, Badges: < Employee.MaxBadges }),
+            static card => card.Card.Employee.Professionalism);
+        if (badge is null || card is null)
+        {
+            return false;
+        }
+
+        badgesBeforeDrag = State.Badges;
+        Game.Drag(badge, card);
+        return true;
+    }
 
     private bool OrderOvertime(ShiftWindow window) =>
         !window.IsShiftStart && Player.IsCareful

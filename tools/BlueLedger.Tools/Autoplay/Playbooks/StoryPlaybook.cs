@@ -17,7 +17,7 @@ public sealed class StoryPlaybook : Playbook
         }
         else if (StoryScenePlayer.CurrentScene is { IsShowingChoice: true } scene)
         {
-            Player.TryClick(Player.Choose(Player.Usable<TextButton>(scene)));
+            Answer(scene);
         }
         else if (StoryScenePlayer.CurrentScene is { IsFinished: false, Sound.Volume: 1 }
             || VideoPlayerController.IsPlaying)
@@ -26,5 +26,16 @@ public sealed class StoryPlaybook : Playbook
         }
 
         return StoryScenePlayer.IsPlaying;
+    }
+
+    /// <summary>The monkey answers a scene's question at random one time in two, which takes the story the other way.</summary>
+    private void Answer(StoryScene scene)
+    {
+        var answers = Player.Usable<TextButton>(scene);
+        var answer = Player.StraysThisTime && answers.Count > 0 ? answers[Player.Luck.Range(0, answers.Count)] : Player.Choose(answers);
+        if (answer is not null && Player.TryClick(answer))
+        {
+            Player.Coverage.Note($"{scene.SceneId} answered {answers.IndexOf(answer) + 1}");
+        }
     }
 }
