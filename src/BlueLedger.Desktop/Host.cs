@@ -52,8 +52,8 @@ public sealed unsafe class Host : IDisposable
     public GlWindow Window { get; }
 
     /// <summary>Made after the first picture, which needs none.</summary>
-    public WindowRenderer Renderer =>
-        renderer ??= new WindowRenderer(GlWindow.FindFunction, Window.InSpareContext, Window.Aside);
+    public WindowRenderer Renderer => renderer ??= new WindowRenderer(
+        GlWindow.FindFunction, Window.InSpareContext, Window.Aside, Path.Combine(runtime.Options.DataFolder, "City"));
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()

@@ -27,7 +27,7 @@ public sealed class BenchCommand : Command
         {
             Description = "Measure only these.",
             AllowMultipleArgumentsPerToken = true,
-        }.AcceptOnlyFromAmong("campaign", "first-frame", "checkpoint", "saves", "memory", "frames");
+        }.AcceptOnlyFromAmong("campaign", "first-frame", "first-map", "checkpoint", "saves", "memory", "frames");
         Options.Add(hours);
         Options.Add(only);
         SetAction(given =>
@@ -38,6 +38,7 @@ public sealed class BenchCommand : Command
             [
                 ("campaign", () => CampaignMeter.Figures(campaign.Value)),
                 ("first-frame", StartUpMeter.Measure),
+                ("first-map", FirstMapMeter.Measure),
                 ("checkpoint", () => CheckpointMeter.Measure(SavedAfter(campaign.Value, LastSavedDay))),
                 ("saves", () => SaveFaultMeter.Measure(
                     [.. FaultsCommand.SavedDays.Select(day => SavedAfter(campaign.Value, day))])),

@@ -12,8 +12,11 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
     /// <summary>The layers are drawn a band at a time: with all their samples they would fill hundreds of MB.</summary>
     private const int Bands = 5;
 
-    /// <summary>A software driver keeps notes on every triangle that it has yet to draw.</summary>
-    private const int VerticesAtOnce = 3 * 20_000;
+    /// <summary>
+    /// A software driver keeps notes on every triangle that it has yet to draw, and draws for one context at a time: the
+    /// window waits for as long as a bake aside takes over a batch.
+    /// </summary>
+    private const int VerticesAtOnce = 3 * 2_000;
 
     private const int MostSamples = 8;
     private const float LampAngle = 2.1f;

@@ -7,17 +7,19 @@ namespace BlueLedger.Engine.Graphics.Models;
 /// <param name="Sun">How strongly the sun strikes from each of its four directions.</param>
 /// <param name="Glow">The model's own lights with their halos.</param>
 /// <param name="Extras">Sky light, lamp light, an item's coverage, and its number times that coverage.</param>
-internal sealed record BakedModel(SKImage Paint, SKImage Sun, SKImage Glow, SKImage Extras)
+public sealed record BakedModel(SKImage Paint, SKImage Sun, SKImage Glow, SKImage Extras)
 {
     /// <summary>What item numbers are divided by to fit a channel.</summary>
     public const string ItemRange = "15.0";
 
+    public const int LayerCount = 4;
+
     public SKImage[] Layers => [Paint, Sun, Glow, Extras];
 
-    public BakedModel MovedTo(GRContext? card) =>
+    internal BakedModel MovedTo(GRContext? card) =>
         new(Paint.MovedTo(card), Sun.MovedTo(card), Glow.MovedTo(card), Extras.MovedTo(card));
 
     /// <summary>Textures cannot wait for the collector. Layers in memory must: another thread may use them.</summary>
-    public void LeaveTheCard() =>
+    internal void LeaveTheCard() =>
         Array.ForEach(Array.FindAll(Layers, layer => layer.IsTextureBacked), layer => layer.Dispose());
 }

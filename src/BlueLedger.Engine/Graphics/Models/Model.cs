@@ -6,7 +6,12 @@ namespace BlueLedger.Engine.Graphics.Models;
 /// </summary>
 /// <param name="SunPath">The four directions, in the order of the day, in which the sun's rays travel.</param>
 /// <param name="Radius">How far from the origin things cast shadows.</param>
-public sealed record Model(string Name, Func<Mesh> Build, Vector3[] SunPath, Spotlight Lamp, float Radius);
+/// <param name="Edition">
+/// What the mesh is built from, besides the code, such as the words of a plan: a bake kept from an earlier run is used
+/// only for the same.
+/// </param>
+public sealed record Model(
+    string Name, Func<Mesh> Build, Vector3[] SunPath, Spotlight Lamp, float Radius, string Edition = "");
 
 /// <summary>
 /// A lamp whose pool of light has faded out at <paramref name="Reach"/> from the point that it is aimed at.

@@ -14,9 +14,13 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
     private readonly Lock gate = new();
     private readonly OrderedDictionary<(string Name, OrthographicCamera Camera, bool Shadows), BakedModel> baked = [];
     private readonly Dictionary<(string Name, OrthographicCamera Camera, bool Shadows), Task<BakedModel>> baking = [];
+    private string? driver;
 
     /// <summary>Where the layers are kept, for a baker that serves one window. Otherwise they stay in memory.</summary>
     internal GRContext? Card { get; init; }
+
+    /// <summary>Where bakes are kept for later runs; without it, each run bakes anew.</summary>
+    internal BakeStore? Store { get; init; }
 
     /// <summary>How many bakes are kept for when they are asked for again.</summary>
     internal int Remembered { get; init; } = 3;
@@ -36,6 +40,12 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
             if (baked.TryGetValue(key, out var done))
             {
                 return done;
+            }
+
+            // Layers kept by an earlier run take a moment to read, and keep the screen waiting less than a bake aside.
+            if (!baking.ContainsKey(key) && Store?.Find(StoredKey(model, camera, shadows), camera.PixelSize) is { } kept)
+            {
+                return Keep(key, kept);
             }
 
             if (Aside is null)
@@ -89,7 +99,23 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
     private BakedModel Run(Model model, OrthographicCamera camera, bool shadows)
     {
         using var bake = new Bake(GL.GetApi(findFunction), model, camera, shadows);
-        return bake.Run();
+        var made = bake.Run();
+        Store?.Keep(StoredKey(model, camera, shadows), made);
+        return made;
+    }
+
+    /// <summary>Another driver, or another build of the mesh or of the shaders, may draw other pixels.</summary>
+    private string StoredKey(Model model, OrthographicCamera camera, bool shadows)
+    {
+        if (driver is null)
+        {
+            var gl = GL.GetApi(findFunction);
+            driver = $"{gl.GetStringS(StringName.Renderer)} {gl.GetStringS(StringName.Version)}";
+        }
+
+        return string.Join(
+            '\n', model.Name, model.Edition, camera, shadows, driver, typeof(Bake).Module.ModuleVersionId,
+            model.Build.Method.Module.ModuleVersionId);
     }
 
     private BakedModel Keep((string, OrthographicCamera, bool) key, BakedModel made)

@@ -34,8 +34,12 @@ public sealed class WindowRenderer : IDisposable
     /// Runs some work on another thread with a context of its own current there. Given, the city is baked aside while
     /// the window goes on.
     /// </param>
+    /// <param name="keptBakes">Where bakes of the city are kept for the next run, so that its first map comes at once.</param>
     public WindowRenderer(
-        Func<string, nint> findFunction, Action<Action> inSpareContext, Func<Action, Task>? aside = null)
+        Func<string, nint> findFunction,
+        Action<Action> inSpareContext,
+        Func<Action, Task>? aside = null,
+        string? keptBakes = null)
     {
         // Asked for EGL's functions, a GLX loader answers with addresses that crash.
         functions = GRGlInterface.CreateOpenGl(name => name is ['e', 'g', 'l', ..] ? 0 : findFunction(name))
@@ -52,6 +56,7 @@ public sealed class WindowRenderer : IDisposable
         {
             Card = context,
             Remembered = 1,
+            Store = keptBakes is null ? null : new BakeStore(keptBakes),
             Aside = aside is null ? null : work =>
             {
                 MakeRoom();

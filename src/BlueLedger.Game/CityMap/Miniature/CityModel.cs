@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace BlueLedger.Game.CityMap.Miniature;
 
 /// <summary>Turns the city plan into the model of Calloway, in its room and dressed for the season.</summary>
@@ -18,7 +20,9 @@ public static class CityModel
         var season = state.IsSnowing
             ? Seasons.Winter
             : state.Date.Month >= FirstAutumnMonth ? Seasons.Autumn : Seasons.Summer;
-        return new Model($"Calloway in {season}", () => Build(plan, season), SunPath, Room.Lamp, ShadowRadius);
+        return new Model(
+            $"Calloway in {season}", () => Build(plan, season), SunPath, Room.Lamp, ShadowRadius,
+            Runtime.Shared<PlanEdition>().Digest);
     }
 
     private static Mesh Build(CityPlan plan, Seasons season)
@@ -80,4 +84,12 @@ public static class CityModel
         BlockKinds.Fairground => new Parks(bench).Fairground,
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
+
+    /// <summary>A digest of the plan's file, which the city is built from along with the code.</summary>
+    private sealed class PlanEdition
+    {
+        public string Digest { get; } = ContentFiles.Current.Find("Data/CityPlan.json") is { } file
+            ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))
+            : "";
+    }
 }
