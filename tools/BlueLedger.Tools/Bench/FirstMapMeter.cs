@@ -39,9 +39,11 @@ internal static class FirstMapMeter
         using var process = SideProcess.Start(ShowTheMap, folder, compilesAsTheGame: true);
         var lines = process.StandardOutput.ReadToEnd().Split('\n');
         process.WaitForExit();
-        return double.Parse(
-            lines.Last(line => line.StartsWith(Shown, StringComparison.Ordinal))[Shown.Length..],
-            CultureInfo.InvariantCulture);
+
+        // A side process that died before the city showed has measured nothing, which fails the figure.
+        return lines.LastOrDefault(line => line.StartsWith(Shown, StringComparison.Ordinal)) is { } shown
+            ? double.Parse(shown[Shown.Length..], CultureInfo.InvariantCulture)
+            : double.NaN;
     }
 
     private static void ShowTheMap(string folder)
