@@ -37,6 +37,25 @@ public static class MapSamples
         game.Run(1);
     }
 
+    /// <summary>A shift as full as a late month's, with more notes and calls than their columns hold.</summary>
+    [Sample(Scene = "Map", Day = 12)]
+    public static void MapCrowded(TestGame game)
+    {
+        game.AwaitTheCards();
+        game.HireOfficersUpTo(20);
+        foreach (var record in CrimeDatabase.Instance.Items.Take(16))
+        {
+            game.Ring(record.Id);
+        }
+
+        foreach (var record in CrimeDatabase.Instance.Items.Skip(16).Take(9))
+        {
+            MessageList.Instance!.AddNewMessage(Localize(record.CrimeType), Localize("CrimeReportMessage"), null);
+        }
+
+        game.Run(3);
+    }
+
     /// <summary>
     /// Plays up to an hour, and then lets the calls wait a little, so that both pins and routes show.
     /// </summary>

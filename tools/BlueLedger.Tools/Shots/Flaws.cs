@@ -6,6 +6,9 @@ public static class Flaws
     /// <summary>Canvas units by which things may stick out without anybody noticing.</summary>
     private const float Slack = 3;
 
+    /// <summary>A long name may be narrowed to fit its box, but no further than this share of its width.</summary>
+    private const float NarrowestShare = 0.5f;
+
     public static IEnumerable<string> OnScreen()
     {
         foreach (var label in Sight.All<Label>().Where(label => label.PlainText.Length > 0 && label.Color.A > 0))
@@ -27,13 +30,19 @@ public static class Flaws
     {
         { Overflows: true } => "does not fit its box",
         _ when SizeOnScreen(label) < Fonts.Smallest - 0.5f => $"is only {SizeOnScreen(label):0.#} units high",
+        _ when Narrowing(label) < NarrowestShare => $"is narrowed to {Narrowing(label):P0} of its width",
         _ when IsCut(label.Node) => "is cut off",
         _ when Spills(label.Node) => "spills out of what holds it",
         _ => null,
     };
 
+    // The height of the letters is what is read; a narrowed text is found by its own rule.
     private static float SizeOnScreen(Label label) =>
-        label.FontSize * MathF.Sqrt(MathF.Abs(label.Node.ToScreen.GetDeterminant()));
+        label.FontSize * new Vector2(label.Node.ToScreen.M21, label.Node.ToScreen.M22).Length();
+
+    private static float Narrowing(Label label) =>
+        new Vector2(label.Node.ToScreen.M11, label.Node.ToScreen.M12).Length()
+        / new Vector2(label.Node.ToScreen.M21, label.Node.ToScreen.M22).Length();
 
     /// <summary>
     /// Cut by the screen or by a clipping ancestor. What is in a scroll view, the rolling credits or the comic book's

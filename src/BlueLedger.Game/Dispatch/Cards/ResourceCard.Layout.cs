@@ -81,6 +81,8 @@ public sealed partial class ResourceCard
         lift = Math.Clamp(lift + ((isSelected ? 1 : -1) * Time.Delta / Motion.Hover), 0, 1);
         glide = glide.LengthSquared() < 1 ? Vector2.Zero : glide * GlideDecay;
         body.Position = glide + new Vector2(tuck, rise + (lift * HoverLift));
+        var isLast = Node.Parent is { Children: var cards } && cards[^1] == Node;
+        EmployeeCard?.ShowOpenWidth(isInHandOrSlot || isLast ? CardWidth : Node.Width!.Value);
     }
 
     private static void Play(string sound) => SoundUtility.PlayInterface(sound);

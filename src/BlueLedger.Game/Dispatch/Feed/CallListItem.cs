@@ -15,6 +15,9 @@ public sealed class CallListItem : MapListItem
 
     public Assignment Call { get; private set; } = null!;
 
+    // The ticket's title stands in its own band at the top.
+    public override float ReadableShare => 50 / ItemHeight;
+
     protected override int Side => -1;
 
     protected override Node Detail => placeText.Node;
@@ -29,15 +32,20 @@ public sealed class CallListItem : MapListItem
 
     public void SetPin(MapPin callPin) => pin = callPin;
 
-    protected override Node Build() =>
-        Stock(
+    protected override Node Build()
+    {
+        var ticket = Stock(
             Inks.Paper,
             titleBackground = Row(titleText = Heading().InSize(34).OneLine().Growing(), timeText = Heading().OneLine())
                 .Aligned(Alignment.Center).Padded(new Insets(Space.Normal, 4, Space.Normal)).Tall(48)
                 .Attach(new Shape { Radius = Space.Corner }),
             Sketch(DrawPerforation).Tall(2),
-            placeText = Typed().InSize(22).Inked(Inks.Pencil).OneLine().Inset((Space.Normal, 0)).Growing())
-        .Spaced(0).Blocking().Node;
+            placeText = Typed().InSize(22).Inked(Inks.Pencil).OneLine().Inset((Space.Normal, 0)).Growing());
+
+        // The edge tells one ticket from the next where a crowded list piles them up.
+        ticket.Outline = new Pen(Inks.Faint, 1);
+        return ticket.Spaced(0).Blocking().Node;
+    }
 
     protected override void Update()
     {

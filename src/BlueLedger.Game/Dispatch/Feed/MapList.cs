@@ -11,6 +11,9 @@ public abstract class MapList : View
     /// <summary>The last card of a crowded list is seen whole, and so reaches past its place.</summary>
     private const float Overhang = 36;
 
+    /// <summary>How much of each card shows in the pile of a list too crowded for every title.</summary>
+    private const float PileEdge = 10;
+
     private readonly Queue<Action> held = [];
     private float timeSinceUpdate;
 
@@ -69,12 +72,47 @@ public abstract class MapList : View
         return card;
     }
 
+    /// <summary>
+    /// The share of its full height that the card at an index gets, from the top, in a list of a height. A list that
+    /// is too short squeezes its cards alike, as far as each covered card still shows its title whole; past that, the
+    /// newest keep their titles, those below them close up into a pile that shows only their edges, and the last one
+    /// lies whole under the pile.
+    /// </summary>
+    public static float ShareOf(int index, int count, float height, float readableShare)
+    {
+        if (count * MapListItem.ItemHeight <= height || count == 1)
+        {
+            return 1;
+        }
+
+        // The last card shows whole, reaching into the overhang, and the covered ones share what its body leaves.
+        var covered = count - 1;
+        if (index == covered)
+        {
+            return (MapListItem.BodyHeight - Overhang) / MapListItem.ItemHeight;
+        }
+
+        var room = Math.Max(height + Overhang - MapListItem.BodyHeight, 0) / MapListItem.ItemHeight;
+        var even = Math.Min(room / covered, ElasticSize.CrowdedSize);
+        if (even >= readableShare)
+        {
+            return even;
+        }
+
+        var edge = Math.Min(PileEdge / MapListItem.ItemHeight, room / covered);
+        var titled = Math.Clamp((int)((room - (covered * edge)) / (readableShare - edge)), 0, covered);
+        return index < titled ? readableShare : edge;
+    }
+
     private void UpdateCardSizes()
     {
-        var needed = ListRoot.Children.Count * MapListItem.ItemHeight;
-        foreach (var child in ListRoot.Children)
+        var cards = ListRoot.Children;
+        for (var index = 0; index < cards.Count; index++)
         {
-            child.Get<MapListItem>()?.SetListElementSize(Math.Clamp(ListRoot.Size.Y / needed, 0, 1));
+            if (cards[index].Get<MapListItem>() is { } card)
+            {
+                card.SetListElementSize(ShareOf(index, cards.Count, ListRoot.Size.Y, card.ReadableShare));
+            }
         }
     }
 }

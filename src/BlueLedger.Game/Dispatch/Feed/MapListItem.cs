@@ -6,6 +6,9 @@ namespace BlueLedger.Game.Dispatch.Feed;
 public abstract class MapListItem : ListUIItem
 {
     public const float ItemHeight = 90;
+
+    /// <summary>What the card draws; the rest of its room is the gap to the next.</summary>
+    public const float BodyHeight = ItemHeight - Space.Tight;
     private const string EnterState = "Enter";
     private const string ExitParameter = "Exit";
     private const string NotifyParameter = "Notify";
@@ -29,6 +32,9 @@ public abstract class MapListItem : ListUIItem
 
     public bool IsLeaving { get; private set; }
 
+    /// <summary>The share of its height down to the foot of its title, which a covered card keeps to be read.</summary>
+    public abstract float ReadableShare { get; }
+
     /// <summary>The edge of the screen that the card comes from: -1 for the left, 1 for the right.</summary>
     protected abstract int Side { get; }
 
@@ -46,7 +52,7 @@ public abstract class MapListItem : ListUIItem
     protected override Node BuildRoot()
     {
         var (button, face) = (new Button(), Build());
-        var body = Stack(face).Tall(ItemHeight - Space.Tight).At(Anchor.TopEdge);
+        var body = Stack(face).Tall(BodyHeight).At(Anchor.TopEdge);
         DeclareAnimations(body);
         return Stack(body).Tall(0).With(button, new ControlLook(button, face), new ButtonClickSound(), animator);
     }

@@ -19,6 +19,9 @@ public sealed class MessageListItem : MapListItem
 
     public string Message => messageText.Text;
 
+    // The title sits above the middle of the note, with the message under it.
+    public override float ReadableShare => 48 / ItemHeight;
+
     protected override int Side => 1;
 
     protected override Node Detail => messageText.Node;

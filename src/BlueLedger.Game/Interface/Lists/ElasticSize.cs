@@ -3,7 +3,8 @@ namespace BlueLedger.Game.Interface.Lists;
 /// <summary>The share of its room that a card takes: less in a crowded list, and all of it while selected.</summary>
 public sealed class ElasticSize(float max)
 {
-    private const float CrowdedSize = 0.8f;
+    /// <summary>The most that a card of a list at all too short keeps.</summary>
+    public const float CrowdedSize = 0.8f;
     private const float ShareOfTheWay = 0.1f;
     private const float SelectionPerSecond = 3;
     private const float CloseEnough = 0.001f;

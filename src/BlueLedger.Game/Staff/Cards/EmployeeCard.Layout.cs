@@ -8,6 +8,8 @@ public sealed partial class EmployeeCard
     public const float PhotoHeight = 116;
 
     private const float SurnameWidth = 112;
+    private const float SurnameMargin = 4;
+    private const float SurnameRaise = 29;
     private const float StarSize = 16;
     private const float EnergyWidth = 39;
     private const float FiguresGap = 2;
@@ -32,6 +34,7 @@ public sealed partial class EmployeeCard
     private Shape noEnergyGlow = null!;
     private Node professionalismBox = null!;
     private string fittedProfessionalism = "";
+    private float openWidth = Width;
 
     /// <summary>The card itself, which can be lifted or shaken while the root keeps its place.</summary>
     public Node Face => paper.Node;
@@ -54,7 +57,7 @@ public sealed partial class EmployeeCard
         Stack(
             paper = Fill(Inks.Card, Space.Corner).Containing(
                 Photo().At(Anchor.Top, 0, -Space.Tight),
-                surnameText = Lettering(Print).Centered().Tall(26).At(Anchor.Bottom, 0, 29),
+                surnameText = Lettering(Print).Centered().Tall(26).At(Anchor.Bottom, 0, SurnameRaise),
                 Figures().Sized(PhotoWidth + 2, 24).At(Anchor.Bottom, 0, 5),
                 topLeftIcon = Mark(null).At(Anchor.TopLeft, 2, -2),
                 snitchIcon = Art("Staff/Marks/Snitch").Sized(28, 28).At(Anchor.TopLeft).SwitchedOff()))
@@ -104,10 +107,35 @@ public sealed partial class EmployeeCard
     /// <summary>Shows a surname that need not be the employee's own yet, such as one being typed.</summary>
     public void ShowSurname(string surname)
     {
-        // The type is as small as it may be, so a long name is narrowed instead.
         surnameText.Saying(surname).Inked(EmployeeDatabase.NameColorOf(Employee));
-        var width = MathF.Max(surnameText.MeasureWidth(), SurnameWidth);
-        surnameText.Wide(width).Node.Scale = new Vector2(SurnameWidth / width, 1);
+        FitSurname();
+    }
+
+    /// <summary>
+    /// Says how much of the card shows past the next one in a crowded strip. The name moves into that part and
+    /// narrows to it, so that a tucked card is still known by its name.
+    /// </summary>
+    public void ShowOpenWidth(float width)
+    {
+        width = Math.Clamp(width, 0, Width);
+        if (width != openWidth)
+        {
+            openWidth = width;
+            surnameText.Node.Position = new Vector2((width - Width) / 2, SurnameRaise);
+            FitSurname();
+        }
+    }
+
+    /// <summary>The room that the name has on the card as it shows now.</summary>
+    internal static float SurnameRoom(float openWidth) =>
+        Math.Clamp(openWidth - (2 * SurnameMargin), 0, SurnameWidth);
+
+    // The type is as small as it may be, so a long name is narrowed instead.
+    private void FitSurname()
+    {
+        var room = SurnameRoom(openWidth);
+        var width = MathF.Max(surnameText.MeasureWidth(), room);
+        surnameText.Wide(width).Node.Scale = new Vector2(room / width, 1);
     }
 
     private void ShowSurname() => ShowSurname(Employee.Surname);
