@@ -100,7 +100,8 @@ public abstract class MapList : View
         }
 
         var edge = Math.Min(PileEdge / MapListItem.ItemHeight, room / covered);
-        var titled = Math.Clamp((int)((room - (covered * edge)) / (readableShare - edge)), 0, covered);
+        // A list that holds a whole number of titles exactly is not to lose one to rounding.
+        var titled = Math.Clamp((int)(((room - (covered * edge)) / (readableShare - edge)) + 1e-4f), 0, covered);
         return index < titled ? readableShare : edge;
     }
 

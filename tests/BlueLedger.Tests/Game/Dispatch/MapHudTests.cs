@@ -58,6 +58,88 @@ public sealed class MapHudTests
         Assert.True(cards[10].EmployeeCard!.Node.ScreenRect.Right <= cards[11].EmployeeCard!.Node.ScreenRect.X);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    public void EveryNameOfACrowdedStripShowsWholeInItsCardsOpenPart(int onShift)
+    {
+        using var game = TestGame.OnTheMap(day: 12, prepare: _ => Screen.Resize(1280, 720));
+        game.AwaitTheCards();
+        game.HireOfficersUpTo(onShift);
+        game.Run(2);
+        var cards = MapCardList.Instance!.Cards;
+
+        foreach (var (card, next) in cards.Zip(cards.Skip(1)))
+        {
+            var officer = (Employee)card.Resource!;
+            var name = card.EmployeeCard!.Node.FindAllBelow<Label>().Single(label => label.Text == officer.Surname);
+            var (shown, covered) = (name.Node.ScreenRect, next.Node.ScreenRect.X);
+            Assert.True(
+                shown.X >= card.Node.ScreenRect.X - 1 && shown.Right <= covered + 1,
+                $"{officer.Surname} reaches {shown.X:0}-{shown.Right:0}, covered from {covered:0}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 9)]
+    [InlineData(1280, 720, 14)]
+    [InlineData(800, 600, 12)]
+    public void ACrowdedFeedShowsEachTitleWholeOrPilesTheNoteAndStaysInItsColumn(int width, int height, int notes)
+    {
+        using var game = TestGame.OnTheMap(day: 12, prepare: _ => Screen.Resize(width, height));
+        game.AwaitTheCards();
+        var feed = MessageList.Instance!;
+        for (var note = 0; note < notes; note++)
+        {
+            feed.AddNewMessage($"Note {note}", "Unread", null);
+        }
+
+        game.Run(5);
+        var bodies = feed.ListRoot.FindAllBelow<MessageListItem>().ConvertAll(note => note.Node.Children[0]);
+        Assert.True(bodies.Count >= notes);
+
+        // The notes lean a little, which widens their outlines by a few units.
+        const float Lean = 4;
+        foreach (var (body, next) in bodies.Zip(bodies.Skip(1)))
+        {
+            var title = body.FindAllBelow<Label>().First().Node.ScreenRect;
+            var under = title.Intersect(next.ScreenRect.Grown(-Lean)).Height;
+            Assert.True(under == 0 || title.Height - under <= Lean * 2, $"{under:0} of {title.Height:0} covered");
+        }
+
+        Assert.True(feed.Node.ScreenRect.Grown(Lean).Contains(bodies[^1].ScreenRect));
+    }
+
+    [Fact]
+    public void ACrowdedColumnFitsItsCardsGivingTitlesToAsManyAsItCan()
+    {
+        const float Titled = 48 / MapListItem.ItemHeight, Pile = 10 / MapListItem.ItemHeight;
+        foreach (var height in (float[])[200, 300, 667, 1000])
+        {
+            for (var count = 1; count <= 40; count++)
+            {
+                var shares = Enumerable.Range(0, count)
+                    .Select(index => MapList.ShareOf(index, count, height, Titled)).ToList();
+                var rooms = shares.Sum() * MapListItem.ItemHeight;
+                var covered = shares.SkipLast(1).ToList();
+                var piled = covered.Count(share => share <= Pile + 1e-4f);
+                var at = $"{count} cards in {height}";
+
+                Assert.True(rooms <= Math.Max(height, MapListItem.ItemHeight) + 0.01f, at);
+                Assert.All(covered, share => Assert.True(share >= Titled || share <= Pile + 1e-4f, at));
+                Assert.Equal(covered.OrderByDescending(share => share), covered);
+                if (count * MapListItem.ItemHeight <= height)
+                {
+                    Assert.All(shares, share => Assert.Equal(1, share));
+                }
+                else if (piled > 0)
+                {
+                    Assert.True(rooms + ((Titled - Pile) * MapListItem.ItemHeight) > height, at);
+                }
+            }
+        }
+    }
+
     [Fact]
     public void CallsAndNotesWaitBehindAFullScreenWindowAndThenComeWithTheLatestOnTop()
     {
