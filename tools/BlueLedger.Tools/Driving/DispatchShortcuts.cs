@@ -28,6 +28,20 @@ public static class DispatchShortcuts
             game.Run(1);
         }
 
+        /// <summary>A busy hour: month one's first calls ringing at once, and a report on the next ones.</summary>
+        public void Crowd(int calls, int notes)
+        {
+            foreach (var record in CrimeDatabase.Instance.Items.Take(calls))
+            {
+                game.Ring(record.Id);
+            }
+
+            foreach (var record in CrimeDatabase.Instance.Items.Skip(calls).Take(notes))
+            {
+                MessageList.Instance!.AddNewMessage(Localize(record.CrimeType), Localize("CrimeReportMessage"), null);
+            }
+        }
+
         /// <summary>Makes a crime ring now, whatever its day and hour.</summary>
         public Crime Ring(string crimeId) => game.Ring(Crime.FromRecord(CrimeDatabase.Instance[crimeId]!));
 

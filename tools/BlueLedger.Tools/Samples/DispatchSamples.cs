@@ -30,11 +30,7 @@ public static class DispatchSamples
     {
         game.AwaitTheCards();
         game.HireOfficersUpTo(30);
-        foreach (var record in CrimeDatabase.Instance.Items.Take(12))
-        {
-            game.Ring(record.Id);
-            MessageList.Instance!.AddNewMessage(Localize(record.CrimeType), Localize("CrimeReportMessage"), null);
-        }
+        game.Crowd(calls: 12, notes: 12);
 
         game.OpenCall(game.Ring("CRIME0038"));
         game.PickOfficers(2);

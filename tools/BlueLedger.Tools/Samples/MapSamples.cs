@@ -43,16 +43,7 @@ public static class MapSamples
     {
         game.AwaitTheCards();
         game.HireOfficersUpTo(20);
-        foreach (var record in CrimeDatabase.Instance.Items.Take(16))
-        {
-            game.Ring(record.Id);
-        }
-
-        foreach (var record in CrimeDatabase.Instance.Items.Skip(16).Take(9))
-        {
-            MessageList.Instance!.AddNewMessage(Localize(record.CrimeType), Localize("CrimeReportMessage"), null);
-        }
-
+        game.Crowd(calls: 16, notes: 9);
         game.Run(3);
     }
 
