@@ -79,7 +79,9 @@ public sealed class InvestigationReportWindow : BaseWindowSingleton<Investigatio
             return;
         }
 
-        message.Text = Localize("InvestigationReportNewFrames", frames.Count);
+        message.Text = frames.Count == 1
+            ? Localize("InvestigationReportNewFrame")
+            : Localize("InvestigationReportNewFrames", frames.Count);
         foreach (var frameId in frames)
         {
             list.Add(InvestigationFrame.Create()).InitializeFrame(investigation, frameId, isNew: false, canMove: false);

@@ -126,6 +126,18 @@ public sealed class CaseTests : IDisposable
     }
 
     [Fact]
+    public void AReportOfOnePhotographSpeaksOfOne()
+    {
+        investigation.NewFramesThisDay = [1];
+
+        InvestigationReportWindow.Instance.Show(investigation);
+        game.RunUntil(() => InvestigationReportWindow.Existing is { CompletelyOpen: true });
+
+        Assert.Single(InvestigationReportWindow.Instance.Node.FindAllBelow<InvestigationFrame>());
+        Assert.True(game.Sees(Localize("InvestigationReportNewFrame")));
+    }
+
+    [Fact]
     public void TheReportShowsTheFramesAndHidesTheLeadOfACaseArchivedWithItsNoteUnread()
     {
         Rig(InvestigationResults.Brings2Correct1Incorrect);
