@@ -5,6 +5,9 @@ namespace BlueLedger.Game.Staff.RollCall;
 /// <summary>Somebody asks to go home. Closing the window without an answer is a no.</summary>
 public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
 {
+    /// <summary>The tired or drunk officers that one roll call usually brings.</summary>
+    private const int ComplaintsOfAMorning = 2;
+
     private readonly EmployeeCard employeeCard = EmployeeCard.Create();
     private Label message = null!;
     private TextButton comeTomorrowButton = null!;
@@ -66,10 +69,13 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
         return told;
     }
 
-    /// <summary>A complaint's wordings, starting from a different one each morning.</summary>
-    private static List<string> Rotated(List<string> wordings, int day)
+    /// <summary>
+    /// A complaint's wordings, each morning starting as many on as a morning usually hears, so that today's first
+    /// officers never say what yesterday's did.
+    /// </summary>
+    public static List<string> Rotated(List<string> wordings, int day)
     {
-        var start = day % wordings.Count;
+        var start = day * ComplaintsOfAMorning % wordings.Count;
         return [.. wordings[start..], .. wordings[..start]];
     }
 

@@ -48,6 +48,21 @@ public class ShiftScreenTests
         Assert.Equal(85, Roster.TeamLoyalty);
     }
 
+    [Theory]
+    [InlineData("EmployeeTiredMessage")]
+    [InlineData("EmployeeDrunkMessage")]
+    public void TheFirstTwoOfficersOfAMorningNeverUseYesterdaysWords(string complaint)
+    {
+        using var game = TestGame.AtTheDesk();
+        var wordings = TextDatabase.Wordings(complaint);
+        for (var day = 1; day < 180; day++)
+        {
+            var (yesterday, today) = (ComplaintWindow.Rotated(wordings, day), ComplaintWindow.Rotated(wordings, day + 1));
+            Assert.Empty(yesterday.Take(2).Intersect(today.Take(2)));
+            Assert.Equal(wordings.Order(), today.Order());
+        }
+    }
+
     [Fact]
     public void ADroppedBadgePromotesOnlySomeoneAtWorkWhoHasRoomForIt()
     {
