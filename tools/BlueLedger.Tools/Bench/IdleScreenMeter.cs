@@ -78,13 +78,13 @@ internal static class IdleScreenMeter
     {
         using var game = new TestGame { FailsOnProblems = false };
         Screen.Resize(1920, 1080);
+        using var host = new Host(game.Runtime, "Blue Ledger benchmark");
         var frames = new List<long>();
         try
         {
-            // Posed without a window, which is quicker; the window then opens on the screen as it stands.
+            // Posed without pictures, which is quicker; the window then shows the screen as it stands.
             sample.Bring(game);
             game.Settle();
-            using var host = new Host(game.Runtime, "Blue Ledger benchmark");
             game.Stepper = () =>
             {
                 var bytes = GC.GetAllocatedBytesForCurrentThread();
