@@ -178,6 +178,11 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>The painter's one path, through the points. It holds until the next call; Skia copies it.</summary>
+    /// <remarks>
+    /// A builder would hand out a new path object for every shape, which is garbage in every frame; a path that is
+    /// drawn anew costs nothing, though Skia would rather it were built.
+    /// </remarks>
+#pragma warning disable CS0618
     private SKPath PathThrough(ReadOnlySpan<Vector2> points, bool closed)
     {
         outline.Rewind();
@@ -200,6 +205,7 @@ public sealed partial class Painter : IDisposable
 
         return outline;
     }
+#pragma warning restore CS0618
 
     private SKPaint Filling(Brush brush)
     {
