@@ -8,10 +8,7 @@ public sealed partial class Painter : IDisposable
     private const float LargeInPixels = 200;
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-
-    // Drawn through again and again: a new path for every shape would cost the collector in every frame.
     private readonly SKPath outline = new();
-
     private readonly Memo<float, SKPathEffect> dashes = new(dash => SKPathEffect.CreateDash([dash, dash], 0));
     private readonly Memo<Brush, SKShader> gradients = new(GradientOf);
     private Matrix3x2 flip;
@@ -179,8 +176,8 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>The painter's one path, through the points. It holds until the next call; Skia copies it.</summary>
     /// <remarks>
-    /// A builder would hand out a new path object for every shape, which is garbage in every frame; a path that is
-    /// drawn anew costs nothing, though Skia would rather it were built.
+    /// A builder hands out a new path object for every shape, garbage in every frame; a path drawn through anew costs
+    /// about half as much, though Skia would rather paths were built.
     /// </remarks>
 #pragma warning disable CS0618
     private SKPath PathThrough(ReadOnlySpan<Vector2> points, bool closed)
