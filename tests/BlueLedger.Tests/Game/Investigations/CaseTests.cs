@@ -260,12 +260,33 @@ public sealed class CaseTests : IDisposable
         investigation.FramesOnTheWall = [1, 2, 3];
         Assert.False(investigation.CheckSolution());
 
+        investigation.RemoveDetective(assistant);
+        Assert.True(investigation.NamesItsDetectives(State.Employees));
+
         investigation.SendOfficers([assistant, lead]);
         Assert.Equal((assistant, lead), (investigation.LeadDetective, investigation.Detectives.Single()));
         Assert.True(investigation is { HasReopened: true, IsArchived: false, IsOpen: true });
         Assert.Equal(0, assistant.TravelTimer);
         investigation.Archive();
         Assert.Equal(loyalty - (2 * Tuning.InvestigationCHLX), State.CityHall.Loyalty);
+    }
+
+    /// <summary>Under them, the folder could archive the case while a detective was being added to it.</summary>
+    [Theory]
+    [InlineData(DeviceKind.TouchScreen)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void ACasesDetectivesOpenInFrontOfTheFolderAndBackGoesBackToIt(DeviceKind device)
+    {
+        game.Device = device;
+        game.Click("Cases");
+        var folder = game.Await<InvestigationsWindow>();
+        game.Click("InvestigationCardDetectives");
+        var team = game.Await<InvestigationDetectivesWindow>();
+        Assert.Null(Sight.Aim(game.Control("InvestigationCardArchive")));
+
+        game.Press(InputActions.Cancel);
+        game.RunUntil(() => team.CompletelyClosed);
+        Assert.Same(folder, game.Await<InvestigationsWindow>());
     }
 
     [Theory]
