@@ -8,6 +8,7 @@ public sealed class SandboxScreenTests : IDisposable
 
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Keyboard)]
     [InlineData(DeviceKind.Gamepad)]
     [InlineData(DeviceKind.TouchScreen)]
     public void AfterTheEndingARunStartsFromTheMenuWithItsStaffRenamed(DeviceKind device)
@@ -45,7 +46,8 @@ public sealed class SandboxScreenTests : IDisposable
             game.Click(rename.Name);
         }
 
-        Assert.Equal(device != DeviceKind.MouseAndKeyboard, warnings.Contains("No IME service registered"));
+        Assert.Equal(
+            device is DeviceKind.Gamepad or DeviceKind.TouchScreen, warnings.Contains("No IME service registered"));
 
         Retype(game, "  Ann ");
         game.Press(Key.Tab);
@@ -56,6 +58,11 @@ public sealed class SandboxScreenTests : IDisposable
         if (device == DeviceKind.Gamepad)
         {
             game.Press(InputActions.Action2);
+        }
+        else if (device == DeviceKind.Keyboard)
+        {
+            // The arrows only go between the fields, so the keys accept with Enter.
+            game.Press(InputActions.Submit);
         }
         else
         {
