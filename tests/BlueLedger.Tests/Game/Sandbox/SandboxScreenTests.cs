@@ -8,9 +8,9 @@ public sealed class SandboxScreenTests : IDisposable
 
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
-    [InlineData(DeviceKind.Keyboard)]
     [InlineData(DeviceKind.Gamepad)]
     [InlineData(DeviceKind.TouchScreen)]
+    [InlineData(DeviceKind.Keyboard)]
     public void AfterTheEndingARunStartsFromTheMenuWithItsStaffRenamed(DeviceKind device)
     {
         using var game = new TestGame(dataFolder: folder.FullName) { Device = device };
@@ -46,8 +46,7 @@ public sealed class SandboxScreenTests : IDisposable
             game.Click(rename.Name);
         }
 
-        Assert.Equal(
-            device is DeviceKind.Gamepad or DeviceKind.TouchScreen, warnings.Contains("No IME service registered"));
+        Assert.Equal(device is DeviceKind.Gamepad or DeviceKind.TouchScreen, warnings.Contains("No IME service registered"));
 
         Retype(game, "  Ann ");
         game.Press(Key.Tab);
@@ -59,13 +58,15 @@ public sealed class SandboxScreenTests : IDisposable
         {
             game.Press(InputActions.Action2);
         }
-        else if (device == DeviceKind.Keyboard)
-        {
-            // The arrows only go between the fields, so the keys accept with Enter.
-            game.Press(InputActions.Submit);
-        }
         else
         {
+            // Back on the first name, where the keys' left and right move the caret rather than the selection.
+            if (device == DeviceKind.Keyboard)
+            {
+                game.Press(Direction.Up);
+                Assert.True(rename.Name.IsSelected);
+            }
+
             game.Click(rename.AcceptButton);
         }
 

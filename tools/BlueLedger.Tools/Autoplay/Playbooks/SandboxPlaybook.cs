@@ -53,18 +53,13 @@ public sealed class SandboxPlaybook : Playbook
 
         Game.Type(Names[Player.Luck.Range(0, Names.Length)]);
         Game.Step();
-        switch (Game.Device)
+        if (Game.Device == DeviceKind.Gamepad)
         {
-            // The arrows only move between the two fields; the keys accept with Enter, as the button's hint says.
-            case DeviceKind.Keyboard:
-                Game.Press(InputActions.Submit);
-                break;
-            case DeviceKind.Gamepad:
-                Game.Press(InputActions.Action2);
-                break;
-            default:
-                Player.TryClick(window.AcceptButton);
-                break;
+            Game.Press(InputActions.Action2);
+        }
+        else
+        {
+            Player.TryClick(window.AcceptButton);
         }
     }
 
