@@ -10,8 +10,8 @@ public static class SideProcess
 
     /// <summary>What the method prints can be read from the process's output.</summary>
     /// <param name="compilesAsTheGame">
-    /// Compile in two passes, as the game does, and not for speed at once, as the tools do: for a process that stands
-    /// in for the game where its start or its memory is measured.
+    /// Compile as the game does, with the runtime's own settings rather than those that the tools choose for a long
+    /// run on one core: for a process that stands in for the game where its start or its memory is measured.
     /// </param>
     public static Process Start(Action<string> job, string argument = "", bool compilesAsTheGame = false)
     {
@@ -20,7 +20,9 @@ public static class SideProcess
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         if (compilesAsTheGame)
         {
-            start.Environment["DOTNET_TieredCompilation"] = "1";
+            // The runtime's defaults, which outrank the tools' own settings when given so.
+            start.Environment["DOTNET_TieredPGO"] = "1";
+            start.Environment["DOTNET_TC_CallCountingDelayMs"] = "100";
         }
 
         return Process.Start(start)!;

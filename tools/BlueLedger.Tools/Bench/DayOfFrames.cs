@@ -75,7 +75,7 @@ internal static class DayOfFrames
         }
     }
 
-    private static bool IsCityShown() => Stage.Root.FindAllBelow<ModelView>().TrueForAll(city => city.IsShown);
+    private static bool IsCityShown() => Stage.Root.FindAllBelow<ModelView>().TrueForAll(city => city.IsFinished);
 
     private static double Percentile(IEnumerable<FrameCost> frames, double share) =>
         frames.Select(frame => frame.Copies).Order().ToList() is [_, ..] costs

@@ -3,14 +3,20 @@ using SkiaSharp;
 
 namespace BlueLedger.Engine.Graphics.Models;
 
-/// <summary>One baking of a model: the shadow maps, then all layers in a single pass, read back into memory.</summary>
+/// <summary>
+/// One baking of a model: the shadow maps, then all layers in a single pass, read back into memory. A draft can come
+/// first from the same mesh: small and rough, it stands in while the finished layers are baked.
+/// </summary>
 internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera, bool sunShadows) : IDisposable
 {
+    /// <summary>A draft has a third of the pixels each way, no more samples than pixels, and coarser shadows.</summary>
+    public const int DraftShrink = 3;
+
     private const uint ShadowSize = 2304;
     private const int Layers = 4;
 
     /// <summary>The layers are drawn a band at a time: with all their samples they would fill hundreds of MB.</summary>
-    private const int Bands = 5;
+    private const uint Bands = 5;
 
     /// <summary>
     /// A software driver keeps notes on every triangle that it has yet to draw, and draws for one context at a time: the
@@ -24,35 +30,69 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
     /// <summary>The width of the halo round a light, in the model's units.</summary>
     private const float Halo = 0.06f;
 
-    private readonly uint width = (uint)camera.PixelSize.X;
-    private readonly uint height = (uint)camera.PixelSize.Y;
     private readonly Stack<Action> cleanUps = [];
     private int vertexCount;
 
-    private uint BandHeight => (height + Bands - 1) / Bands;
+    /// <summary>What the mesh holds in the driver, which the passes after the first find there.</summary>
+    private int meshCleanUps;
+
+    /// <summary>The pass under way, with its size in pixels and its number of bands.</summary>
+    private (OrthographicCamera Camera, uint Width, uint Height, uint Bands) pass;
+
+    private uint BandHeight => (pass.Height + pass.Bands - 1) / pass.Bands;
+
+    /// <summary>The camera of a draft of what another camera sees.</summary>
+    public static OrthographicCamera DraftOf(OrthographicCamera finished) =>
+        finished with
+        {
+            PixelsPerUnit = finished.PixelsPerUnit / DraftShrink,
+            PixelSize = new(MathF.Ceiling(finished.PixelSize.X / DraftShrink), MathF.Ceiling(finished.PixelSize.Y / DraftShrink)),
+        };
+
+    public BakedModel Draft()
+    {
+        var layers = Draw(DraftOf(camera), ShadowSize / DraftShrink, bands: 1, mostSamples: 0);
+        while (cleanUps.Count > meshCleanUps)
+        {
+            cleanUps.Pop()();
+        }
+
+        return new BakedModel(layers[0], layers[1], WithHalos(layers[2]), layers[3]) { IsDraft = true };
+    }
 
     public BakedModel Run()
     {
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.StencilTest);
-        gl.Enable(EnableCap.Multisample);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthMask(true);
-        gl.ColorMask(true, true, true, true);
-        cleanUps.Push(() => gl.Disable(EnableCap.DepthTest));
-
-        UploadMesh();
-
-        // The mesh has left tens of MB behind, just when the most is needed.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Matrix4x4[] lights = [.. model.SunPath.Select(Parallel), Spot(model.Lamp), Parallel(-Vector3.UnitY)];
-        DrawShadowMaps(lights);
-        var layers = DrawLayers(lights);
+        var layers = Draw(camera, ShadowSize, Bands, MostSamples);
 
         // The halos are drawn in memory, beside the driver's buffers unless these are let go first.
         Dispose();
         return new BakedModel(layers[0], layers[1], WithHalos(layers[2]), layers[3]);
+    }
+
+    private SKImage[] Draw(OrthographicCamera seen, uint shadowSize, uint bands, int mostSamples)
+    {
+        pass = (seen, (uint)seen.PixelSize.X, (uint)seen.PixelSize.Y, bands);
+        if (vertexCount == 0)
+        {
+            gl.Disable(EnableCap.Blend);
+            gl.Disable(EnableCap.ScissorTest);
+            gl.Disable(EnableCap.StencilTest);
+            gl.Enable(EnableCap.Multisample);
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthMask(true);
+            gl.ColorMask(true, true, true, true);
+            cleanUps.Push(() => gl.Disable(EnableCap.DepthTest));
+
+            UploadMesh();
+            meshCleanUps = cleanUps.Count;
+
+            // The mesh has left tens of MB behind, just when the most is needed.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        Matrix4x4[] lights = [.. model.SunPath.Select(Parallel), Spot(model.Lamp), Parallel(-Vector3.UnitY)];
+        DrawShadowMaps(lights, shadowSize);
+        return DrawLayers(lights, mostSamples);
     }
 
     public void Dispose()
@@ -99,7 +139,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         }
     }
 
-    private void DrawShadowMaps(Matrix4x4[] lights)
+    private void DrawShadowMaps(Matrix4x4[] lights, uint size)
     {
         const TextureTarget Target = TextureTarget.Texture2DArray;
         var maps = Own(gl.GenTexture(), gl.DeleteTexture);
@@ -108,7 +148,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.BindTexture(Target, maps);
         gl.TexImage3D(
-            Target, 0, InternalFormat.DepthComponent16, ShadowSize, ShadowSize, (uint)lights.Length, 0,
+            Target, 0, InternalFormat.DepthComponent16, size, size, (uint)lights.Length, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
@@ -117,7 +157,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         NewFramebuffer();
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-        gl.Viewport(0, 0, ShadowSize, ShadowSize);
+        gl.Viewport(0, 0, size, size);
         var program = Use(BakeShaders.ShadowVertex, BakeShaders.ShadowFragment);
         foreach (var (index, light) in lights.Index())
         {
@@ -132,9 +172,9 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         }
     }
 
-    private SKImage[] DrawLayers(Matrix4x4[] lights)
+    private SKImage[] DrawLayers(Matrix4x4[] lights, int mostSamples)
     {
-        var samples = (uint)Math.Min(gl.GetInteger((GetPName)GLEnum.MaxSamples), MostSamples);
+        var samples = (uint)Math.Min(gl.GetInteger((GetPName)GLEnum.MaxSamples), mostSamples);
         var resolved = NewFramebuffer();
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 0);
         var sampled = NewFramebuffer();
@@ -144,7 +184,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         gl.DrawBuffers(attachments);
 
         var program = Use(BakeShaders.LayersVertex, BakeShaders.LayersFragment);
-        Set(program, "view", camera.ViewProjection);
+        Set(program, "view", pass.Camera.ViewProjection);
         Set(program, "lights", lights);
         Set(program, "rays", [.. model.SunPath.Select(Vector3.Normalize)]);
         Set(program, "forward", camera.Forward);
@@ -153,6 +193,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         gl.Uniform1(gl.GetUniformLocation(program, "lampReach"), model.Lamp.Reach);
 
         // Called premultiplied, the four channels pass through Skia as they are.
+        var (width, height) = (pass.Width, pass.Height);
         var info = new SKImageInfo((int)width, (int)height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var bitmaps = Array.ConvertAll(attachments, _ => new SKBitmap(info));
         for (var row = 0; row < height; row += (int)BandHeight)
@@ -174,7 +215,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
 
     private void DrawBand(int firstRow)
     {
-        gl.Viewport(0, -firstRow, width, height);
+        gl.Viewport(0, -firstRow, pass.Width, pass.Height);
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -204,7 +245,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sampled);
         gl.ReadBuffer(attachment);
-        var (right, top) = ((int)width, (int)BandHeight);
+        var (right, top) = ((int)pass.Width, (int)BandHeight);
         gl.BlitFramebuffer(
             0, 0, right, top, 0, 0, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
@@ -215,7 +256,8 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         using (glow)
         {
             using var surface = SKSurface.Create(glow.Info);
-            using var blur = SKImageFilter.CreateBlur(Halo * camera.PixelsPerUnit, Halo * camera.PixelsPerUnit);
+            var reach = Halo * pass.Camera.PixelsPerUnit;
+            using var blur = SKImageFilter.CreateBlur(reach, reach);
             using var halos = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Plus };
             surface.Canvas.DrawImage(glow, 0, 0, SKSamplingOptions.Default);
             surface.Canvas.DrawImage(glow, 0, 0, SKSamplingOptions.Default, halos);
@@ -234,7 +276,7 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
     {
         var buffer = Own(gl.GenRenderbuffer(), gl.DeleteRenderbuffer);
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, width, BandHeight);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, pass.Width, BandHeight);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 

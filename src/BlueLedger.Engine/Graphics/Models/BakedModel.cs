@@ -14,10 +14,13 @@ public sealed record BakedModel(SKImage Paint, SKImage Sun, SKImage Glow, SKImag
 
     public const int LayerCount = 4;
 
+    /// <summary>A small, rough bake that stands in while the finished one is made.</summary>
+    public bool IsDraft { get; init; }
+
     public SKImage[] Layers => [Paint, Sun, Glow, Extras];
 
     internal BakedModel MovedTo(GRContext? card) =>
-        new(Paint.MovedTo(card), Sun.MovedTo(card), Glow.MovedTo(card), Extras.MovedTo(card));
+        new(Paint.MovedTo(card), Sun.MovedTo(card), Glow.MovedTo(card), Extras.MovedTo(card)) { IsDraft = IsDraft };
 
     /// <summary>Textures cannot wait for the collector. Layers in memory must: another thread may use them.</summary>
     internal void LeaveTheCard() =>

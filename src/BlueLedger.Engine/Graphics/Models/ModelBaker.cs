@@ -14,6 +14,9 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
     private readonly Lock gate = new();
     private readonly OrderedDictionary<(string Name, OrthographicCamera Camera, bool Shadows), BakedModel> baked = [];
     private readonly Dictionary<(string Name, OrthographicCamera Camera, bool Shadows), Task<BakedModel>> baking = [];
+
+    /// <summary>The drafts of the bakes under way aside, as soon as they are done.</summary>
+    private readonly Dictionary<(string Name, OrthographicCamera Camera, bool Shadows), BakedModel> drafts = [];
     private string? driver;
 
     /// <summary>Where the layers are kept, for a baker that serves one window. Otherwise they stay in memory.</summary>
@@ -31,7 +34,9 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
     /// </summary>
     public Func<Action, Task>? Aside { get; init; }
 
-    /// <summary>The model as the camera sees it; none while it is being baked aside.</summary>
+    /// <summary>
+    /// The model as the camera sees it. While it is being baked aside: a draft once there is one, and none before.
+    /// </summary>
     internal BakedModel? Bake(Model model, OrthographicCamera camera, bool shadows)
     {
         lock (gate)
@@ -64,10 +69,11 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
                 foreach (var unclaimed in baking.Where(other => other.Value.IsCompleted).ToList())
                 {
                     baking.Remove(unclaimed.Key);
+                    Forget(unclaimed.Key);
                 }
 
                 BakedModel? made = null;
-                baking[key] = Aside(() => made = Run(model, camera, shadows)).ContinueWith(
+                baking[key] = Aside(() => made = Run(model, camera, shadows, key)).ContinueWith(
                     finished =>
                     {
                         finished.GetAwaiter().GetResult();
@@ -79,10 +85,11 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
 
             if (!job.IsCompleted)
             {
-                return null;
+                return Draft(key);
             }
 
             baking.Remove(key);
+            Forget(key);
             return Keep(key, job.Result);
         }
     }
@@ -96,9 +103,21 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
         }
     }
 
-    private BakedModel Run(Model model, OrthographicCamera camera, bool shadows)
+    /// <summary>A bake aside, for a window that waits for it, has a draft to show first.</summary>
+    private BakedModel Run(
+        Model model, OrthographicCamera camera, bool shadows,
+        (string, OrthographicCamera, bool)? draftedFor = null)
     {
         using var bake = new Bake(GL.GetApi(findFunction), model, camera, shadows);
+        if (draftedFor is { } key)
+        {
+            var draft = bake.Draft();
+            lock (gate)
+            {
+                drafts[key] = draft;
+            }
+        }
+
         var made = bake.Run();
         Store?.Keep(StoredKey(model, camera, shadows), made);
         return made;
@@ -116,6 +135,26 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
         return string.Join(
             '\n', model.Name, model.Edition, camera, shadows, driver, typeof(Bake).Module.ModuleVersionId,
             model.Build.Method.Module.ModuleVersionId);
+    }
+
+    /// <summary>The draft of a bake under way, moved to the card the first time it is shown.</summary>
+    private BakedModel? Draft((string, OrthographicCamera, bool) key)
+    {
+        if (drafts.GetValueOrDefault(key) is not { } draft)
+        {
+            return null;
+        }
+
+        return Card is null || draft.Paint.IsTextureBacked ? draft : drafts[key] = draft.MovedTo(Card);
+    }
+
+    /// <summary>A view that shows the draft keeps its layers until it takes the finished bake.</summary>
+    private void Forget((string, OrthographicCamera, bool) key)
+    {
+        if (drafts.Remove(key, out var draft))
+        {
+            draft.LeaveTheCard();
+        }
     }
 
     private BakedModel Keep((string, OrthographicCamera, bool) key, BakedModel made)

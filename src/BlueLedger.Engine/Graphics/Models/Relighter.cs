@@ -44,8 +44,17 @@ internal sealed class Relighter : IDisposable
     public Relighter(BakedModel baked, OrthographicCamera camera, Painter painter)
     {
         this.camera = camera;
-        Lit = painter.CreateSurface(baked.Paint.Width, baked.Paint.Height);
-        layers = [.. baked.Layers.Select(layer => layer.ToShader())];
+        var (width, height) = baked.IsDraft
+            ? ((int)camera.PixelSize.X, (int)camera.PixelSize.Y)
+            : (baked.Paint.Width, baked.Paint.Height);
+        Lit = painter.CreateSurface(width, height);
+
+        // A draft's smaller layers are stretched smoothly over the screen.
+        layers = [.. baked.Layers.Select(layer => baked.IsDraft
+            ? layer.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth,
+                SKMatrix.CreateScale(width / (float)layer.Width, height / (float)layer.Height))
+            : layer.ToShader())];
         foreach (var (name, layer) in Effect.Children.Zip(layers))
         {
             children[name] = layer;

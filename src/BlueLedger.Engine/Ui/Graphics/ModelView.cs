@@ -22,14 +22,18 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
     private readonly Lighting[] bands = new Lighting[Bands];
     private (object Target, OrthographicCamera Camera, bool Shadows) preparedFor;
     private Relighter? relighter;
+    private BakedModel? shown;
     private Look? shownBody;
     private int nextBand;
     private int nextItem;
 
     public OrthographicCamera Camera => CameraFor(forward, unit, Node.Scale.X);
 
-    /// <summary>Whether the model has been drawn, and is no longer being baked aside.</summary>
+    /// <summary>Whether the model has been drawn, from its finished bake or from a draft of it.</summary>
     public bool IsShown => relighter is not null;
+
+    /// <summary>Whether the model is drawn from its finished bake, and no longer from a draft.</summary>
+    public bool IsFinished => shown is { IsDraft: false };
 
     /// <summary>Has a model baked ahead for a view that is yet to come, at the size of the screen.</summary>
     /// <param name="zoom">The view's scale.</param>
@@ -88,21 +92,24 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
         }
 
         var camera = Camera;
-        if (relighter is null || preparedFor != (painter.Surface, camera, Sun.CastsShadows))
+        var wanted = (painter.Surface, camera, Sun.CastsShadows);
+        if (relighter is null || preparedFor != wanted || !IsFinished)
         {
-            // While the model is baked aside, the screen shows what lies behind it.
-            if (baker.Bake(model, camera, Sun.CastsShadows) is not { } baked)
+            // While the model is baked aside, the screen shows its draft, or before that what lies behind it.
+            var baked = baker.Bake(model, camera, Sun.CastsShadows);
+            if (baked is not null && (!ReferenceEquals(baked, shown) || preparedFor != wanted))
             {
-                return;
+                Release();
+                (preparedFor, shown) = (wanted, baked);
+                relighter = new Relighter(baked, camera, painter);
             }
-
-            Release();
-            preparedFor = (painter.Surface, camera, Sun.CastsShadows);
-            relighter = new Relighter(baked, camera, painter);
         }
 
-        Refresh(relighter, camera);
-        painter.Backdrop(relighter.Lit, Color);
+        if (relighter is { } lit && preparedFor == wanted)
+        {
+            Refresh(lit, camera);
+            painter.Backdrop(lit.Lit, Color);
+        }
     }
 
     protected override void OnDestroy() => Release();
@@ -159,7 +166,7 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
     private void Release()
     {
         relighter?.Dispose();
-        (relighter, shownBody) = (null, null);
+        (relighter, shown, shownBody) = (null, null, null);
     }
 
     private sealed record Item(int Part, Vector3 Center, float Reach)

@@ -71,8 +71,16 @@ public static class GameAssetBundleManager
     {
         if (Display.FramesShown > 0)
         {
-            var pictures = new AssetBundle(folder + "/").AllPictures.Concat((others ?? []).OfType<Picture>());
-            _ = new AssetBundleLoadOperation([.. pictures]);
+            PrepareAhead(new AssetBundle(folder + "/").AllPictures.Concat(others ?? []));
+        }
+    }
+
+    /// <summary>The same for some pictures, such as those of a window that is made before it opens.</summary>
+    public static void PrepareAhead(IEnumerable<Picture?> pictures)
+    {
+        if (Display.FramesShown > 0)
+        {
+            _ = new AssetBundleLoadOperation([.. pictures.OfType<Picture>().Distinct()]);
         }
     }
 

@@ -22,7 +22,7 @@ public abstract partial class ServiceCardBase
         messagePanel = Make(
             new ServiceCardPanel(Primary("ServiceOK", OnOK).PressedBy(InputActions.Submit, InputActions.Cancel)));
         var face = IndexCard(
-            picture = Scenery().Tall(PictureHeight),
+            picture = Scenery(PicturePath).Tall(PictureHeight),
             titleText = Heading(),
             Rule(Inks.Red),
             descriptionText = Body().InSize(22).TopAligned().Growing(),

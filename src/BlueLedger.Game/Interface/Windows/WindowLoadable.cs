@@ -7,8 +7,18 @@ public static class WindowLoadable<T>
     /// <summary>None while the scene has no window layers; a later read tries again.</summary>
     public static T? Instance => Runtime.Live<T>() ?? LoadWindow();
 
-    /// <summary>Makes the window now, closed, so that its first opening costs nothing.</summary>
-    public static void Preload() => _ = Instance;
+    /// <summary>
+    /// Makes the window now, closed, and parses its pictures in the background, so that its first opening costs
+    /// nothing: a row of scenes drawn from the kits takes a second to parse on a slow machine.
+    /// </summary>
+    public static void Preload()
+    {
+        if (Runtime.Live<T>() is null && LoadWindow() is { } window)
+        {
+            GameAssetBundleManager.PrepareAhead(
+                window.Node.FindAllBelow<Image>(includeInactive: true).Select(static image => image.Picture));
+        }
+    }
 
     private static T? LoadWindow()
     {
