@@ -8,6 +8,12 @@ public static class AssaultShortcuts
 
     private const int MostMoves = 900;
 
+    /// <summary>Just past the stick's dead zone, which the game reads as no lean at all.</summary>
+    private const float LeastLean = 0.25f;
+
+    /// <summary>Nearer than this on an axis, the cursor is left alone on it.</summary>
+    private const float StillEnough = 2;
+
     extension(TestGame game)
     {
         /// <summary>Brings one unit of the entry's kind to a marker.</summary>
@@ -47,7 +53,7 @@ public static class AssaultShortcuts
             for (var i = 0; i < MostMoves && Vector2.Distance(board.CursorPosition, goal) > Near; i++)
             {
                 var away = goal - board.CursorPosition;
-                game.Push(Math.Clamp(away.X / 60, -1, 1), up * Math.Clamp(away.Y / 60, -1, 1));
+                game.Push(Lean(away.X), up * Lean(away.Y));
             }
 
             game.Run(0.5f);
@@ -86,4 +92,11 @@ public static class AssaultShortcuts
             game.Step();
         }
     }
+
+    /// <summary>
+    /// Less the nearer the goal, but never so little that the stick's dead zone, or the arrows' threshold, swallows it:
+    /// the last few pixels on each axis would never be crossed.
+    /// </summary>
+    private static float Lean(float away) =>
+        MathF.Abs(away) < StillEnough ? 0 : MathF.CopySign(Math.Clamp(MathF.Abs(away) / 60, LeastLean, 1), away);
 }

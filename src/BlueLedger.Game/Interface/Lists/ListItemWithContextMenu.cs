@@ -53,6 +53,9 @@ public class ListItemWithContextMenu : ListUIItem
             return;
         }
 
+        // The list may still be gliding to the item that the pad or the keys selected; a menu opened on the way
+        // would take that for a scroll of the player's and close again.
+        scrollView?.Node.Get<SmoothScroll>()?.Finish();
         (menuActivated, openedInFrame, scrollOffset) = (true, Time.Frame, scrollView?.Offset ?? 0);
         ContextMenu.Show();
         OnMenuOpen?.Invoke();

@@ -13,9 +13,11 @@ public sealed class ScrollToSelectedItem : Component, ISelectHandler
 
     public void OnSelect()
     {
-        // A list that moved for the pointer would slide away beneath it.
+        // A list that moved for the pointer would slide away beneath it, and one that moved under an open menu
+        // would leave the menu behind.
         if (Node.FindAbove<ScrollView>() is not { Overflow: > 0 } scroll
-            || EventSystem.PointerOver?.IsWithin(Node) == true)
+            || EventSystem.PointerOver?.IsWithin(Node) == true
+            || InputManager.ExclusiveFocusHolder is not null)
         {
             return;
         }

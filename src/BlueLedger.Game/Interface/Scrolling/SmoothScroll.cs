@@ -17,6 +17,15 @@ public sealed class SmoothScroll : Component, IWheelHandler
     /// <summary>1 is the top and 0 the bottom.</summary>
     public void ScrollTo(float newV) => (startV, targetV, time) = (Scroll.NormalizedPosition, newV, 1);
 
+    /// <summary>Ends a glide at once where it was going.</summary>
+    public void Finish()
+    {
+        if (IsScrolling)
+        {
+            (Scroll.NormalizedPosition, time) = (targetV, 0);
+        }
+    }
+
     public void OnWheel(PointerEvent pointer)
     {
         if (Scroll.Overflow > 0)

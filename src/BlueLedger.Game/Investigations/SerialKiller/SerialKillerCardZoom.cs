@@ -129,6 +129,14 @@ public sealed class SerialKillerCardZoom : View
         face.Node.Active = !back.Active;
     }
 
+    // The notebook closed with the card held up, or turning back on its way down, which cut that short: it opens again
+    // with the card put away, rather than held up for good.
+    protected override void OnDisable()
+    {
+        (IsZoomedIn, IsFlipped, IsZoomingOut, zoomComplete, time, turn) = (false, false, false, true, InteractionSeconds, 0);
+        Node.Active = false;
+    }
+
     private IEnumerable<Wait> ZoomingOut()
     {
         IsZoomingOut = true;

@@ -9,6 +9,7 @@ public sealed class SerialKillerNotebookWindow : BaseWindowSingleton<SerialKille
     private const float SecondsBeforeTheButtons = 0.5f;
 
     private TextButton openSequenceButton = null!;
+    private Node buttons = null!;
     private Node frameSelectionHint = null!;
     private Label frameSelectionHintText = null!;
     private InvestigationFrameZoom frameZoom = null!;
@@ -72,18 +73,21 @@ public sealed class SerialKillerNotebookWindow : BaseWindowSingleton<SerialKille
         openSequenceButton = Primary("SerialKillerOpenSequence", OpenSequence).PressedBy(InputActions.Action1);
         frameSelectionHintText = Body().Inked(Inks.Card).Centered();
         frameSelectionHint = Plate(frameSelectionHintText).Padded(Space.Tight).Wide(900).Node;
+        buttons = Buttons(openSequenceButton, Primary("Close", Close).PressedBy(InputActions.Cancel));
         return Stack(
             Scenery("Investigations/Wall").At(Anchor.Fill),
             Notebook.At(Anchor.Center, 0, -Space.Normal),
             frameSelectionHint.At(Anchor.Top, 0, -Space.Normal),
-            Buttons(openSequenceButton, Primary("Close", Close).PressedBy(InputActions.Cancel))
-                .At(Anchor.Bottom, 0, Space.Normal),
+            buttons.At(Anchor.Bottom, 0, Space.Normal),
             cardZoom,
             frameZoom);
     }
 
     protected override void Update()
     {
+        // Back puts down what is held up over the notebook; it must not also close the notebook under it.
+        buttons.Frozen = cardZoom.IsBusy || frameZoom.IsBusy;
+
         // A pad that is picked up over the open notebook finds its buttons at once.
         if (InputManager.IsSteering && EventSystem.Selected is null && HasFocus && !Notebook.TurningPage && !cardZoom.IsBusy)
         {

@@ -231,6 +231,29 @@ public class ClimaxTests
         Assert.Equal((1, 0), (squad.Items[AssaultUnits.Sniper].Count, squad.Items[AssaultUnits.ArmoredVehicle].Count));
     }
 
+    // The stick's dead zone swallows a small lean, so a cursor eased in on both axes once stopped short of the
+    // marker and took half a minute to give up.
+    [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Keyboard)]
+    public void ThePadAndTheKeysReachEveryMarkerInAFewSeconds(DeviceKind device)
+    {
+        using var game = OpenTheScreen(supportRogers: true);
+        game.Device = device;
+        var (squad, board) = (Controller.ActiveSquad, Controller.ActivePlan);
+        foreach (var marker in board.Markers.Markers.ToList())
+        {
+            var from = squad.Items.Values.First(item =>
+                item.CanDrag && (item.UnitType == AssaultUnits.ArmoredVehicle) == marker.IsVehicleMarker);
+            var began = Time.Frame;
+            game.PlaceUnit(from, marker);
+            var seconds = (float)(Time.Frame - began) / Time.StepsPerSecond;
+            Assert.True(seconds < 5, $"The {from.UnitType} took {seconds:0.0} s to reach {marker.SlotType}.");
+            Controller.ClearAll();
+            game.Settle();
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

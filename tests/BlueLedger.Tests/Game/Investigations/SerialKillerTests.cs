@@ -228,6 +228,51 @@ public sealed class SerialKillerTests : IDisposable
         Assert.Equal(2, seen.Count);
     }
 
+    // Back once went to the notebook's Close instead, and a notebook closed while the card turned back reopened with
+    // it held up for good, over everything.
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("pad")]
+    [InlineData("closed while it turns back")]
+    public void ACardHeldUpIsPutDownByBackAndNeverOutlastsTheNotebook(string how)
+    {
+        KillerShortcuts.AllMurdersFound();
+        var window = SerialKillerNotebookWindow.Instance;
+        var zoom = window.Notebook.CardZoom!;
+        window.ShowFirstPage();
+        game.RunUntil(() => window.CompletelyOpen && !window.Notebook.TurningPage);
+        game.Run(1);
+        game.Click(Sight.All<SerialKillerCard>()[0]);
+        game.Run(1);
+        game.Click("SerialKillerTurnCard");
+        game.Run(1);
+        switch (how)
+        {
+            case "keys":
+                game.Press(Key.Escape);
+                break;
+            case "pad":
+                game.PickUpGamepad();
+                game.Press(InputActions.Cancel);
+                break;
+            default:
+                game.Click("SerialKillerPutCardDown");
+                game.Step(5);
+                window.Close();
+                game.RunUntil(() => !window.IsOpen);
+                window.ShowFirstPage();
+                game.RunUntil(() => window.CompletelyOpen && !window.Notebook.TurningPage);
+                break;
+        }
+
+        game.RunUntil(() => !zoom.IsBusy, withinSeconds: 3);
+        Assert.True(window is { CompletelyOpen: true, IsClosing: false });
+        game.Run(1);
+        game.Click(Sight.All<SerialKillerCard>()[0]);
+        game.Run(1);
+        Assert.True(zoom.IsZoomedIn);
+    }
+
     [Fact]
     public void ASavedEveningOfTheCaseComesBackWhole()
     {

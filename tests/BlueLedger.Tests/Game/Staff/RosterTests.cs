@@ -68,8 +68,9 @@ public class RosterTests : StaffRulesTest
             market.RefreshListIfNeeded();
             Assert.DoesNotContain(market, id => Roster.Contains(id) || Employee.IsMissionEmployee(id));
             Assert.Equal(market.Contains("COP1053"), market.Contains("COP1025"));
-            Assert.Equal(2, market.NumDetectives);
-            Assert.InRange(market.NumCops, 4, market.Contains("COP1053") ? 5 : 4);
+            Assert.Equal(Tuning.MaxDetectiveCandidates, market.NumDetectives);
+            var pool = Tuning.MaxCopCandidates;
+            Assert.InRange(market.NumCops, pool, market.Contains("COP1053") ? pool + 1 : pool);
         }
     }
 
@@ -82,7 +83,7 @@ public class RosterTests : StaffRulesTest
             record => record is { Race: RaceGroups.Asian, Type: ResourceTypes.Officer },
             numNeeded: 3);
         Assert.Equal(3, market.Candidates.Count(hire => hire is { Race: RaceGroups.Asian, IsDetective: false }));
-        Assert.Equal((4, 2), (market.NumCops, market.NumDetectives));
+        Assert.Equal((Tuning.MaxCopCandidates, Tuning.MaxDetectiveCandidates), (market.NumCops, market.NumDetectives));
 
         market.MakeCandidatesAvailable(_ => false, record => Employee.IsMissionEmployee(record.Id), numNeeded: 1);
         Assert.DoesNotContain(market, Employee.IsMissionEmployee);

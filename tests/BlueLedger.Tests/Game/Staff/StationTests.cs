@@ -52,6 +52,24 @@ public class StationTests
         Assert.Contains(mover, Roster.ShiftB);
     }
 
+    /// <summary>The list glides to the last card as the selection reaches it, and the menu must outlast the glide.</summary>
+    [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Keyboard)]
+    public void TheApplicantBelowTheFoldIsHiredByPadAndKeys(DeviceKind device)
+    {
+        using var game = TestGame.OnTheMap(day: 6);
+        game.RunUntil(() => PoliceStationBuildingOnMap.Instance!.Interactable);
+        game.Device = device;
+        PoliceStationWindow.Instance.ShowLabourMarket();
+        game.Settle();
+        var last = Stage.Root.FindAllBelow<CandidateCard>().FindLast(static card => card.IsInteractable)!;
+        Assert.True(last.Node.FindAbove<ScrollView>()!.Overflow > 0);
+
+        game.Choose(last, Localize("HireForShift", Shifts.A));
+        Assert.True(Roster.IsHired(last.Employee));
+    }
+
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
