@@ -123,10 +123,17 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
     private void UploadMesh()
     {
         var mesh = model.Build();
-        vertexCount = mesh.Vertices.Length;
+        vertexCount = mesh.VertexCount;
         gl.BindVertexArray(Own(gl.GenVertexArray(), gl.DeleteVertexArray));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Own(gl.GenBuffer(), gl.DeleteBuffer));
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(
+            BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * sizeof(Mesh.Vertex)), null, BufferUsageARB.StaticDraw);
+        var uploaded = 0;
+        foreach (var block in mesh.Blocks)
+        {
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, uploaded * sizeof(Mesh.Vertex), block.Span);
+            uploaded += block.Length;
+        }
 
         (int Count, bool IsColor)[] fields = [(3, false), (3, false), (4, true), (4, true), (1, false), (1, false)];
         var offset = 0;

@@ -116,29 +116,38 @@ public sealed class BakeStore(string folder)
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>
+    /// Packs a layer straight from its own pixels into the file: a bake is kept while the screen still needs its
+    /// memory, so neither a copy of the pixels nor of what they pack into is made on the way.
+    /// </summary>
     private static void Write(BinaryWriter writer, SKImage layer)
     {
         var info = layer.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul);
-        var pixels = new byte[info.BytesSize];
-        unsafe
+        using var own = layer.PeekPixels();
+        using var copy = own is not null && own.Info == info && own.RowBytes == info.RowBytes ? null : new SKBitmap(info);
+        if (copy is not null && !layer.ReadPixels(info, copy.GetPixels(), info.RowBytes, 0, 0))
         {
-            fixed (byte* first = pixels)
+            throw new IOException("The layer's pixels could not be read.");
+        }
+
+        var pixels = copy?.GetPixels() ?? own!.GetPixels();
+
+        // The length goes before the packed pixels, and is known only after them.
+        var file = writer.BaseStream;
+        var start = file.Position;
+        writer.Write(0);
+        using (var deflated = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            unsafe
             {
-                if (!layer.ReadPixels(info, (nint)first, info.RowBytes, 0, 0))
-                {
-                    throw new IOException("The layer's pixels could not be read.");
-                }
+                deflated.Write(new ReadOnlySpan<byte>((void*)pixels, info.BytesSize));
             }
         }
 
-        using var packed = new MemoryStream();
-        using (var deflated = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-        {
-            deflated.Write(pixels);
-        }
-
-        writer.Write((int)packed.Length);
-        writer.Write(packed.GetBuffer(), 0, (int)packed.Length);
+        var end = file.Position;
+        file.Position = start;
+        writer.Write((int)(end - start - sizeof(int)));
+        file.Position = end;
     }
 
     private string FileOf(string key) =>

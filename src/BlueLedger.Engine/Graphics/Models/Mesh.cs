@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace BlueLedger.Engine.Graphics.Models;
 
 /// <summary>Flat-shaded triangles, added solid by solid. y is up; a ground point (x, y) stands at (x, 0, y).</summary>
@@ -11,7 +9,13 @@ public sealed class Mesh
     /// <summary>The part that is neither surroundings nor one of the items, which count from 1.</summary>
     public const int Body = 0;
 
-    private readonly List<Vertex> vertices = [];
+    /// <summary>
+    /// A city has hundreds of thousands of vertices. Kept in blocks of one size, they never stand in memory twice, as
+    /// they would in a list that doubles its way up, and at a bake every byte counts.
+    /// </summary>
+    private const int BlockVertices = 1 << 16;
+
+    private readonly List<Vertex[]> blocks = [];
 
     /// <summary>The part that new faces belong to.</summary>
     public int Part { get; set; }
@@ -20,7 +24,11 @@ public sealed class Mesh
 
     public Matrix4x4 Transform { get; private set; } = Matrix4x4.Identity;
 
-    internal ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    internal int VertexCount { get; private set; }
+
+    /// <summary>The vertices in order, a block at a time.</summary>
+    internal IEnumerable<ReadOnlyMemory<Vertex>> Blocks => blocks.Select((block, index) =>
+        new ReadOnlyMemory<Vertex>(block, 0, Math.Min(BlockVertices, VertexCount - (index * BlockVertices))));
 
     public static Vector3 Raised(Vector2 ground, float height) => new(ground.X, height, ground.Y);
 
@@ -50,7 +58,9 @@ public sealed class Mesh
             {
                 var vertex = new Vertex(
                     first, Vector3.Normalize(normal), Pack(coat.Color), Pack(coat.Glow), Part, CastsShadows ? 1 : 0);
-                vertices.AddRange(vertex, vertex with { Position = second }, vertex with { Position = third });
+                Add(vertex);
+                Add(vertex with { Position = second });
+                Add(vertex with { Position = third });
             }
         }
     }
@@ -133,6 +143,16 @@ public sealed class Mesh
         var up = Vector3.Normalize(to - from);
         var forward = Vector3.Cross(up, MathF.Abs(up.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY);
         return Place(Matrix4x4.CreateWorld(from, forward, up));
+    }
+
+    private void Add(in Vertex vertex)
+    {
+        if (VertexCount % BlockVertices == 0)
+        {
+            blocks.Add(new Vertex[BlockVertices]);
+        }
+
+        blocks[^1][VertexCount++ % BlockVertices] = vertex;
     }
 
     private static uint Pack(Color color) =>

@@ -21,7 +21,8 @@ public sealed class InvestigationDetectivesWindow : BaseWindowSingleton<Investig
 
     public IReadOnlyList<ResourceCard> Cards => cards;
 
-    public override WindowsLayers Layer => WindowsLayers.Dispatch;
+    // In front of the folder of cases that it is opened from, which must not archive the case under it.
+    public override WindowsLayers Layer => WindowsLayers.Top;
 
     public override bool IsCentered => false;
 

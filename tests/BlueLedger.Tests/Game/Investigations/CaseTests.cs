@@ -268,6 +268,24 @@ public sealed class CaseTests : IDisposable
         Assert.Equal(loyalty - (2 * Tuning.InvestigationCHLX), State.CityHall.Loyalty);
     }
 
+    /// <summary>Under them, the folder could archive the case while a detective was being added to it.</summary>
+    [Theory]
+    [InlineData(DeviceKind.TouchScreen)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void ACasesDetectivesOpenInFrontOfTheFolderAndBackGoesBackToIt(DeviceKind device)
+    {
+        game.Device = device;
+        game.Click("Cases");
+        var folder = game.Await<InvestigationsWindow>();
+        game.Click("InvestigationCardDetectives");
+        var team = game.Await<InvestigationDetectivesWindow>();
+        Assert.Null(Sight.Aim(game.Control("InvestigationCardArchive")));
+
+        game.Press(InputActions.Cancel);
+        game.RunUntil(() => team.CompletelyClosed);
+        Assert.Same(folder, game.Await<InvestigationsWindow>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

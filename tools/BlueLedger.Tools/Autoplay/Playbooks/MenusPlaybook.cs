@@ -16,10 +16,13 @@ public sealed class MenusPlaybook : Playbook
         });
         InScene("DayStart", SkipTheDrive, Urgency.Pressing);
         InWindow<LoadGameWindow>(_ => Game.Press(InputActions.Cancel));
-        Anywhere(() => Player.TryClick(GameTutorialManager.Instance?.AffairsButtonOverlay is { IsVisible: true } overlay
-            ? overlay.TargetButton
-            : null));
+        Anywhere(() => Player.TryClick(PointedOut(GameTutorialManager.Instance?.AffairsButtonOverlay)));
+
+        // The lesson of the mafia's day ends at the deputy's desk, and the clock waits until it is visited.
+        Anywhere(() => Player.TryClick(PointedOut(GameTutorialManager.Instance?.DeputyButtonOverlay)));
     }
+
+    private static Button? PointedOut(TutorialOverlay? overlay) => overlay is { IsVisible: true } ? overlay.TargetButton : null;
 
     private bool IntoTheStory() => (!hasLost && Player.TryClick("Continue")) || Player.TryClick("MenuNewGame");
 

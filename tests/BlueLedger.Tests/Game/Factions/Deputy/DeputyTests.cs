@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Autoplay;
+
 namespace BlueLedger.Tests.Game.Factions.Deputy;
 
 public sealed class DeputyTests : CityHallTest
@@ -219,8 +221,11 @@ public sealed class DeputyTests : CityHallTest
         Assert.True(button.Interactable);
     }
 
-    [Fact]
-    public void TheMafiasLessonLeadsToTheDeputysDesk()
+    /// <summary>The clock waits at the end of the lesson, so the autoplayer must go to the desk as a player would.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMafiasLessonLeadsToTheDeputysDesk(bool byTheAutoplayer)
     {
         using var game = TestGame.OnTheMap(8, prepare: static _ => GameSettings.Current.Tutorial.IsEnabled = true);
         while (game.Await<BaseWindow>() is not GenericTutorialWindow and var window)
@@ -247,8 +252,21 @@ public sealed class DeputyTests : CityHallTest
         game.Settle();
         var overlay = GameTutorialManager.Instance!.DeputyButtonOverlay;
         Assert.True(overlay.IsVisible);
-        game.Click(game.Find<DeputySevicesButton>());
-        game.Await<DeputyServicesWindow>();
+        if (byTheAutoplayer)
+        {
+            var player = new Player(game, PlayStyle.Careful, new Dice(1));
+            game.RunUntil(() =>
+            {
+                player.TakeTurn();
+                return !overlay.IsVisible;
+            });
+        }
+        else
+        {
+            game.Click(game.Find<DeputySevicesButton>());
+            game.Await<DeputyServicesWindow>();
+        }
+
         Assert.False(overlay.IsVisible);
     }
 
