@@ -8,7 +8,7 @@ public sealed partial class Painter : IDisposable
     private const float LargeInPixels = 200;
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private readonly SKPathBuilder outline = new();
+    private readonly SKPath outline = new();
     private readonly Memo<float, SKPathEffect> dashes = new(dash => SKPathEffect.CreateDash([dash, dash], 0));
     private readonly Memo<Brush, SKShader> gradients = new(GradientOf);
     private Matrix3x2 flip;
@@ -54,8 +54,7 @@ public sealed partial class Painter : IDisposable
 
     public void Clip(ReadOnlySpan<Vector2> polygon)
     {
-        using var path = PathThrough(polygon, closed: true);
-        Canvas.ClipPath(path, antialias: true);
+        Canvas.ClipPath(PathThrough(polygon, closed: true), antialias: true);
     }
 
     /// <summary>Whether any of the rectangle lies inside the clip.</summary>
@@ -116,22 +115,19 @@ public sealed partial class Painter : IDisposable
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Brush brush)
     {
-        using var path = PathThrough(points, closed: true);
-        Canvas.DrawPath(path, Filling(brush));
+        Canvas.DrawPath(PathThrough(points, closed: true), Filling(brush));
     }
 
     public void StrokePolygon(ReadOnlySpan<Vector2> points, Pen pen)
     {
-        using var path = PathThrough(points, closed: true);
-        Canvas.DrawPath(path, Stroking(pen));
+        Canvas.DrawPath(PathThrough(points, closed: true), Stroking(pen));
     }
 
     public void Line(Vector2 from, Vector2 to, Pen pen) => Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Stroking(pen));
 
     public void Polyline(ReadOnlySpan<Vector2> points, Pen pen)
     {
-        using var path = PathThrough(points, closed: false);
-        Canvas.DrawPath(path, Stroking(pen));
+        Canvas.DrawPath(PathThrough(points, closed: false), Stroking(pen));
     }
 
     public void Dispose()
@@ -178,8 +174,15 @@ public sealed partial class Painter : IDisposable
         }
     }
 
+    /// <summary>The painter's one path, through the points. It holds until the next call; Skia copies it.</summary>
+    /// <remarks>
+    /// A builder hands out a new path object for every shape, garbage in every frame; a path drawn through anew costs
+    /// about half as much, though Skia would rather paths were built.
+    /// </remarks>
+#pragma warning disable CS0618
     private SKPath PathThrough(ReadOnlySpan<Vector2> points, bool closed)
     {
+        outline.Rewind();
         for (var i = 0; i < points.Length; i++)
         {
             if (i == 0)
@@ -197,8 +200,9 @@ public sealed partial class Painter : IDisposable
             outline.Close();
         }
 
-        return outline.Detach();
+        return outline;
     }
+#pragma warning restore CS0618
 
     private SKPaint Filling(Brush brush)
     {

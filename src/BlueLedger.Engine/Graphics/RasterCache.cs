@@ -57,8 +57,7 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         }
 
         // While a large picture is drawn aside at its new size, it is shown stretched from the nearest size it has.
-        best ??= Add(picture, isGrowing ? MathF.Min(scale * Headroom, limit) : scale, sizes)
-            ?? sizes.MinBy(raster => MathF.Abs(MathF.Log(raster.Scale / scale)));
+        best ??= Add(picture, isGrowing ? MathF.Min(scale * Headroom, limit) : scale, sizes) ?? Nearest(sizes, scale);
         best?.LastUsed = Frame;
         return best?.Image;
     }
@@ -167,6 +166,26 @@ internal sealed class RasterCache(Painter painter) : IDisposable
         }
 
         return raster;
+    }
+
+    /// <summary>
+    /// Written out rather than with a lambda: one that captured the scale would cost an object in every call, and this
+    /// is called for every picture in every frame.
+    /// </summary>
+    private static Raster? Nearest(List<Raster> sizes, float scale)
+    {
+        Raster? nearest = null;
+        var nearestDistance = float.PositiveInfinity;
+        foreach (var raster in sizes)
+        {
+            var distance = MathF.Abs(MathF.Log(raster.Scale / scale));
+            if (distance < nearestDistance)
+            {
+                (nearest, nearestDistance) = (raster, distance);
+            }
+        }
+
+        return nearest;
     }
 
     /// <summary>The picture's pixels in the processor's memory; none if its source is faulty.</summary>

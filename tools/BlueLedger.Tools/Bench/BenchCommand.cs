@@ -27,9 +27,15 @@ public sealed class BenchCommand : Command
         {
             Description = "Measure only these.",
             AllowMultipleArgumentsPerToken = true,
-        }.AcceptOnlyFromAmong("campaign", "first-frame", "first-map", "checkpoint", "saves", "memory", "frames");
+        }.AcceptOnlyFromAmong(
+            "campaign", "first-frame", "first-map", "checkpoint", "saves", "memory", "frames", "idle");
+        var screens = new Option<string>("--screens")
+        {
+            Description = "A regular expression for the samples whose idle frames are weighed.",
+        };
         Options.Add(hours);
         Options.Add(only);
+        Options.Add(screens);
         SetAction(given =>
         {
             // The late saves come from a campaign, which is measured whenever one is played.
@@ -45,6 +51,7 @@ public sealed class BenchCommand : Command
                 ("memory", () => MemoryMeter.Measure(campaign.Value.Seed)),
                 ("frames", () => [.. FrameDays.SelectMany(day =>
                     DayOfFrames.Measure(SavedAfter(campaign.Value, day - 1), given.GetValue(hours)))]),
+                ("idle", () => IdleScreenMeter.Measure(given.GetValue(screens))),
             ];
             var figures = new List<Figure>();
             var chosen = given.GetValue(only) is [_, ..] names ? names : [.. meters.Select(meter => meter.Name)];

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Reflection;
-using System.Text.RegularExpressions;
 using BlueLedger.Desktop;
 
 namespace BlueLedger.Tools.Shots;
@@ -39,12 +38,7 @@ public sealed class ShotsCommand : Command
     private int Run(DirectoryInfo folder, (int Width, int Height) size, string? only)
     {
         folder.Create();
-        var samples = typeof(ShotsCommand).Assembly.GetTypes().SelectMany(type => type.GetMethods())
-            .Where(method => method.IsDefined(typeof(SampleAttribute)))
-            .SelectMany(Sample.AllOf)
-            .Where(sample => Regex.IsMatch(
-                $"{sample.Method.DeclaringType!.Name}.{sample.Name}", only ?? "", RegexOptions.IgnoreCase))
-            .ToList();
+        var samples = Sample.Matching(only);
         using var gl = new HiddenGl();
         var oneToACore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEach(samples, oneToACore, sample => Take(sample, folder, size, gl.Baker));
@@ -82,18 +76,7 @@ public sealed class ShotsCommand : Command
 
     private static void Pose(TestGame game, Sample sample)
     {
-        var setting = sample.Method.GetCustomAttribute<SampleAttribute>()!;
-        if (setting.Day > 0)
-        {
-            game.BeginCampaign(setting.Day);
-        }
-
-        if (setting.Scene is not null)
-        {
-            game.Enter(setting.Scene);
-        }
-
-        sample.Pose(game);
+        sample.Bring(game);
         game.Settle();
     }
 }

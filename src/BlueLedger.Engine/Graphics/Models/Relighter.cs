@@ -41,6 +41,10 @@ internal sealed class Relighter : IDisposable
     private readonly SKShader[] layers;
     private readonly OrthographicCamera camera;
 
+    // Points are handed over in arrays of their own, which a point given as such would cost in every frame.
+    private readonly float[] middlePoint = new float[2];
+    private readonly float[] acrossPoint = new float[2];
+
     public Relighter(BakedModel baked, OrthographicCamera camera, Painter painter)
     {
         this.camera = camera;
@@ -79,8 +83,11 @@ internal sealed class Relighter : IDisposable
         uniforms["sun"] = Color.Lerp(sun, Color.Black, haze * 0.75f).ToSkia();
         uniforms["sunWeights"] = new SKColorF(weights.X, weights.Y, weights.Z, weights.W);
         uniforms["lamp"] = lighting.Lamp.ToSkia();
-        uniforms["middle"] = (camera.PixelSize / 2).ToSkia();
-        uniforms["across"] = (across * new Vector2(1, -1) / (halfWidth * camera.PixelsPerUnit)).ToSkia();
+        (middlePoint[0], middlePoint[1]) = (camera.PixelSize.X / 2, camera.PixelSize.Y / 2);
+        var acrossInPixels = across * new Vector2(1, -1) / (halfWidth * camera.PixelsPerUnit);
+        (acrossPoint[0], acrossPoint[1]) = (acrossInPixels.X, acrossInPixels.Y);
+        uniforms["middle"] = middlePoint;
+        uniforms["across"] = acrossPoint;
         uniforms["opening"] = opening;
         uniforms["glow"] = lighting.Glow;
         uniforms["shade"] = lighting.Shade;

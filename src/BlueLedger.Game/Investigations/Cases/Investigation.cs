@@ -202,7 +202,8 @@ public abstract partial class Investigation : Assignment
 
     public void UpdateIds()
     {
-        LeadDetectiveId = LeadDetective?.Id ?? "";
+        // An archived case has no lead, but keeps the name of its last: without it the save would not load.
+        LeadDetectiveId = LeadDetective?.Id ?? (IsArchived ? LeadDetectiveId : "");
         DetectivesIds = [.. Detectives.Select(static detective => detective.Id)];
     }
 

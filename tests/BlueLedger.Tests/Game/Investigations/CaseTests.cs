@@ -260,6 +260,9 @@ public sealed class CaseTests : IDisposable
         investigation.FramesOnTheWall = [1, 2, 3];
         Assert.False(investigation.CheckSolution());
 
+        investigation.RemoveDetective(assistant);
+        Assert.True(investigation.NamesItsDetectives(State.Employees));
+
         investigation.SendOfficers([assistant, lead]);
         Assert.Equal((assistant, lead), (investigation.LeadDetective, investigation.Detectives.Single()));
         Assert.True(investigation is { HasReopened: true, IsArchived: false, IsOpen: true });
