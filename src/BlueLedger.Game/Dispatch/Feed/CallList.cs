@@ -6,7 +6,10 @@ public sealed class CallList : MapList
     /// <summary>None away from the map.</summary>
     public static CallList? Instance => Runtime.Live<CallList>();
 
-    public void AddNewItem(Assignment call) =>
+    public void AddNewItem(Assignment call)
+    {
+        // The call's window shows its scene, which is parsed while the phone rings.
+        GameAssetBundleManager.PrepareAhead([call.VectorImage, call.Image, call.Location?.Image]);
         AddWhenPossible(() =>
         {
             var card = PutOnTop(Make<CallListItem>());
@@ -15,6 +18,7 @@ public sealed class CallList : MapList
             pin.SetCallListItem(card.Selectable);
             card.SetPin(pin);
         });
+    }
 
     protected override void OnCreate() => Runtime.Publish(this);
 }
