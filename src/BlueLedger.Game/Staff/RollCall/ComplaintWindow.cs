@@ -5,14 +5,21 @@ namespace BlueLedger.Game.Staff.RollCall;
 /// <summary>Somebody asks to go home. Closing the window without an answer is a no.</summary>
 public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
 {
+    // How many tired or drunk officers a usual morning has.
+    private const int ComplaintsAMorning = 3;
+
     private readonly EmployeeCard employeeCard = EmployeeCard.Create();
     private Label message = null!;
     private TextButton comeTomorrowButton = null!;
     private ComplaintAnswers result;
 
-    // What this morning's roll call has already heard, so that two who ask on one morning never use the same words.
+    // The excuses heard at this morning's roll call, so that two with trouble at home never give the same one.
     private readonly HashSet<string> heardThisMorning = [];
     private int morning = -1;
+
+    // The day each tired or drunk wording was last heard, so that the same words come round as seldom as they can:
+    // after the blackout half the shift is tired at once, and on most mornings two or three are.
+    private readonly Dictionary<string, int> lastHeard = [];
 
     // The board stays in view, for the answer depends on who else is there.
     public override bool StopsTime => false;
@@ -57,8 +64,8 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
 
         var told = employee switch
         {
-            { IsExhausted: true } => Unheard(Rotated(TextDatabase.Wordings("EmployeeTiredMessage"), today)),
-            { IsDrunk: true } => Unheard(Rotated(TextDatabase.Wordings("EmployeeDrunkMessage"), today)),
+            { IsExhausted: true } => Freshest(TextDatabase.Wordings("EmployeeTiredMessage"), today),
+            { IsDrunk: true } => Freshest(TextDatabase.Wordings("EmployeeDrunkMessage"), today),
             { FamilyProblemSeverity: > 0 and var severity } => FamilyExcuse(severity),
             _ => throw new ApplicationException("Why we opened complaint window for this employee?"),
         };
@@ -66,11 +73,22 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
         return told;
     }
 
-    /// <summary>A complaint's wordings, starting from a different one each morning.</summary>
-    private static List<string> Rotated(List<string> wordings, int day)
+    /// <summary>
+    /// The wording heard longest ago, or never. Each morning starts where a usual morning's complaints left off, so
+    /// that a week goes round the wordings even when the game was loaded in between and remembers nothing.
+    /// </summary>
+    private string Freshest(List<string> wordings, int day)
     {
-        var start = day % wordings.Count;
-        return [.. wordings[start..], .. wordings[..start]];
+        if (wordings.Count == 0)
+        {
+            return "";
+        }
+
+        var start = day * ComplaintsAMorning % wordings.Count;
+        var told = wordings[start..].Concat(wordings[..start])
+            .MinBy(text => lastHeard.TryGetValue(text, out var heard) ? heard : int.MinValue)!;
+        lastHeard[told] = day;
+        return told;
     }
 
     private string FamilyExcuse(int severity)
@@ -80,9 +98,6 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
         var fresh = excuses.FindAll(text => !heardThisMorning.Contains(text));
         return (fresh.Count > 0 ? fresh : excuses).GetRandomItem() ?? "";
     }
-
-    private string Unheard(List<string> wordings) =>
-        wordings.Find(text => !heardThisMorning.Contains(text)) ?? wordings.FirstOrDefault() ?? "";
 
     private void Answer(ComplaintAnswers answer)
     {

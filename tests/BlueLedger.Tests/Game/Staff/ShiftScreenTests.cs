@@ -49,6 +49,25 @@ public class ShiftScreenTests
     }
 
     [Fact]
+    public void AWholeShiftOfTiredOfficersNeverRepeatsItself()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 9, () => Roster.CurrentShift.ForEach(cop => cop.Energy = 1));
+        var tiredWords = TextDatabase.Wordings("EmployeeTiredMessage");
+        var heard = new List<string>();
+
+        for (var asking = Roster.CurrentShift.Count; asking > 0; asking--)
+        {
+            game.Await<ComplaintWindow>();
+            heard.Add(Assert.Single(tiredWords, game.Sees));
+            game.Click("ComplaintNo");
+        }
+
+        game.AwaitBoard();
+        Assert.True(heard.Count > 5);
+        Assert.Equal(heard.Count, heard.Distinct().Count());
+    }
+
+    [Fact]
     public void ADroppedBadgePromotesOnlySomeoneAtWorkWhoHasRoomForIt()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 5, () =>
