@@ -24,7 +24,7 @@ public class ShiftScreenTests
         var (tired, drunk, troubled) = (Roster.CurrentShift[0], Roster.CurrentShift[1], Roster.CurrentShift[2]);
 
         game.Await<AbsentEmployeeWindow>();
-        Assert.True(game.Sees(Localize("EmployeeAbsentMessage", Roster.ShiftB[1].Surname)));
+        Assert.Single(TextDatabase.Wordings("EmployeeAbsentMessage", Roster.ShiftB[1].Surname), game.Sees);
         game.Click("AbsentEmployeeButton");
         game.Await<ComplaintWindow>();
         var firstTired = Assert.Single(tiredWords, game.Sees);
