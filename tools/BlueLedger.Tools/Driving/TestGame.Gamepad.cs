@@ -97,7 +97,9 @@ public sealed partial class TestGame
         }
     }
 
-    private static List<Direction>? RouteTo(Selectable target)
+    // Left and right change a slider's or an option's value, and on the keys a text field's caret, rather than the
+    // selection.
+    private List<Direction>? RouteTo(Selectable target)
     {
         if (EventSystem.Selected?.Get<Selectable>() is not { } start)
         {
@@ -109,7 +111,8 @@ public sealed partial class TestGame
         {
             foreach (var direction in Enum.GetValues<Direction>())
             {
-                var movesValue = from is Slider or OptionRow && direction is Direction.Left or Direction.Right;
+                var movesValue = (from is Slider or OptionRow || (from is TextField && SteersByKeys))
+                    && direction is Direction.Left or Direction.Right;
                 if (!movesValue && from[direction] is { IsRunning: true } next &&
                     routes.TryAdd(next, [.. routes[from], direction]))
                 {

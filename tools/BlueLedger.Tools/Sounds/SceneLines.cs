@@ -40,7 +40,8 @@ internal static partial class SceneLines
                 continue;
             }
 
-            var voice = cast.GetValueOrDefault(speaker)
+            // A name that two people share in different scenes is told apart by the scene: "Sailor in S33".
+            var voice = cast.GetValueOrDefault($"{speaker} in {scene}") ?? cast.GetValueOrDefault(speaker)
                 ?? throw new InvalidDataException($"{scene}: nobody in Cast.voices is called {speaker}");
             var line = Speaker().Replace(texts.GetValueOrDefault($"{timed[i].Id}_TEXT") ?? "", "");
             var until = i + 1 < timed.Count ? timed[i + 1].Start - Gap : timed[i].Start + LastLineSeconds;

@@ -17,7 +17,7 @@ public sealed partial class ScreenFade : View
     private float visibility;
     private Action? fadeInCallback;
     private Action? fadeOutCallback;
-    private Routine? automaticFadeIn;
+    private Routine? lateFadeIn;
 
     /// <summary>During any fade, and while the screen is black.</summary>
     public static bool IsFading => Instance is { fadeInEnded: false };
@@ -39,6 +39,12 @@ public sealed partial class ScreenFade : View
     public static void FadeIn(Action? callback = null) => Fade(fadingIn: true, callback);
 
     public static void FadeOut(Action? callback = null) => Fade(fadingIn: false, callback);
+
+    /// <summary>
+    /// Fades in after a moment, unless a fade-out is under way by then. The cover keeps the wait itself, so a screen
+    /// that asked and is closed in the dark meanwhile cannot leave the picture black.
+    /// </summary>
+    public static void FadeInAfter(float seconds) => Instance?.FadeInLater(seconds);
 
     public static void ShowSaveMessage() => Instance?.saveMessageAnimator.SetTrigger("Show");
 
@@ -153,11 +159,14 @@ public sealed partial class ScreenFade : View
         Callbacks.RunOnce(ref fadeOutCallback);
     }
 
-    // The automatic fade-in gives way to a fade-out that somebody is waiting for, which it would otherwise strand.
-    private void FadeInSoon(string scene)
+    private void FadeInSoon(string scene) => FadeInLater(StartupFadeInDelay);
+
+    // A late fade-in gives way to a fade-out that somebody is waiting for, which it would otherwise strand. Only the
+    // last one asked for waits, so a change of scene takes over from a screen's.
+    private void FadeInLater(float seconds)
     {
-        automaticFadeIn?.Stop();
-        automaticFadeIn = After(Wait.RealSeconds(StartupFadeInDelay), () =>
+        lateFadeIn?.Stop();
+        lateFadeIn = After(Wait.RealSeconds(seconds), () =>
         {
             if (isFadingIn || fadeOutEnded)
             {

@@ -28,9 +28,11 @@ public sealed class SmoothScroll : Component, IWheelHandler
 
     protected override void OnCreate() => Scroll.WheelSensitivity = 0;
 
+    // Something that takes the input to itself stops the glide, unless it is in the list: a card that asks a question
+    // may be dragged out of sight, and the wheel must be able to bring it back.
     protected override void Update()
     {
-        if (IsScrolling && InputManager.ExclusiveFocusHolder is not null)
+        if (IsScrolling && InputManager.ExclusiveFocusHolder is { } holder && !holder.IsWithin(Node))
         {
             time = 0;
         }

@@ -10,6 +10,7 @@ public sealed class SandboxScreenTests : IDisposable
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
     [InlineData(DeviceKind.TouchScreen)]
+    [InlineData(DeviceKind.Keyboard)]
     public void AfterTheEndingARunStartsFromTheMenuWithItsStaffRenamed(DeviceKind device)
     {
         using var game = new TestGame(dataFolder: folder.FullName) { Device = device };
@@ -45,7 +46,7 @@ public sealed class SandboxScreenTests : IDisposable
             game.Click(rename.Name);
         }
 
-        Assert.Equal(device != DeviceKind.MouseAndKeyboard, warnings.Contains("No IME service registered"));
+        Assert.Equal(device is DeviceKind.Gamepad or DeviceKind.TouchScreen, warnings.Contains("No IME service registered"));
 
         Retype(game, "  Ann ");
         game.Press(Key.Tab);
@@ -59,6 +60,13 @@ public sealed class SandboxScreenTests : IDisposable
         }
         else
         {
+            // Back on the first name, where the keys' left and right move the caret rather than the selection.
+            if (device == DeviceKind.Keyboard)
+            {
+                game.Press(Direction.Up);
+                Assert.True(rename.Name.IsSelected);
+            }
+
             game.Click(rename.AcceptButton);
         }
 

@@ -221,10 +221,10 @@ public sealed partial class GangInterrogationScreen : BaseWindowSingleton<GangIn
         yield return Wait.ForCallback(done => ScreenFade.FadeOut(done));
         yield return Wait.Seconds(Beat);
 
-        // The room switches off as it closes, so the board finishes the way back.
+        // The room switches off as it closes, so the board and the cover finish the way back.
         Close();
         var board = GangScreen.Instance;
         board.Show(gang);
-        board.After(Beat, () => ScreenFade.FadeIn());
+        ScreenFade.FadeInAfter(Beat);
     }
 }

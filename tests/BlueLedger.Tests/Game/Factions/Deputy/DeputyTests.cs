@@ -275,6 +275,27 @@ public sealed class DeputyTests : CityHallTest
         Assert.Equal([expected], answers);
     }
 
+    /// <summary>The row may be dragged while a card asks; the wheel brings the question back.</summary>
+    [Fact]
+    public void TheWheelScrollsBackToACardThatIsAsking()
+    {
+        using var game = TestGame.OnTheMap(day: 20);
+        game.AwaitTheCards();
+        game.Click(game.Find<DeputySevicesButton>());
+        game.Await<DeputyServicesWindow>();
+        game.Settle();
+        game.Click(DeputyServices.PoliceAcademy.GetTitle());
+        game.Settle();
+        var row = Card(DeputyServices.PoliceAcademy).Node.FindAbove<ScrollView>()!;
+        var middle = row.Node.ScreenRect.Center;
+        game.Drag(middle, middle - new Vector2(row.Overflow + 100, 0));
+        game.Run(0.5f);
+        Assert.Null(Sight.Aim(game.Control("Yes")));
+
+        game.Click("Yes");
+        game.Await<CopSelectionWindow>();
+    }
+
     private static DeputyServiceCard Card(DeputyServices service) =>
         Sight.All<DeputyServiceCard>().Single(card => card.Service == service);
 

@@ -105,6 +105,40 @@ public sealed class InterrogationRoomTests
         Assert.False(GameManager.State.CityHall.TortureUsed);
     }
 
+    /// <summary>Back on the way up the screen is black, and a Back pressed then closes the board under it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheScreenComesBackAfterTheRoomEvenIfTheBoardIsClosedInTheDark(bool talks)
+    {
+        using var game = TestGame.OnTheMap(day: 20);
+        GameSettings.Current.Tutorial.GangTortureShown = true;
+        var gang = OpenGang();
+        var screen = game.Interrogate(gang);
+        if (talks)
+        {
+            game.Ask(right: true);
+            game.Ask(right: true);
+            game.Ask(right: true);
+            game.Await<InterrogationConfessionWindow>();
+            game.Click("InterrogationConfessionClose");
+        }
+        else
+        {
+            game.Ask(right: false);
+            game.Ask(right: false);
+            game.ChooseOffer("EndInterrogation");
+            game.Await<ConfirmationWindow>();
+            game.Click("Yes");
+        }
+
+        game.RunUntil(() => GangScreen.Instance.CompletelyOpen && !screen.IsOpen);
+        Assert.True(ScreenFade.IsFading);
+        game.Press(Key.Escape);
+        Assert.True(GangScreen.Instance.IsClosing);
+        game.RunUntil(() => !ScreenFade.IsFading);
+    }
+
     [Fact]
     public void AQuestionAskedAsSoonAsItIsDealtStopsTheDealingAndTheOthersStayFolded()
     {
