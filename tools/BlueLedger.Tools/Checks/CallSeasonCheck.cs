@@ -1,15 +1,24 @@
 using System.Text.RegularExpressions;
+using BlueLedger.Game.Sandbox.Generators;
 
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>
 /// A call rings on a date. Words that only fit some weeks of the year, or one day of the week, must fit the day the
 /// call rings on: no recess in July, no snow in August, no "Sunday morning" on a Tuesday, no rain on a dry day.
+/// Free play draws every call but the story's own on any day of its own, so only those may name a month, and only
+/// one that has come by the day they ring.
 /// </summary>
 public sealed partial class CallSeasonCheck : ContentCheck
 {
     private static readonly string[] Weekdays =
         ["Sunday", "Monday", "Tuesday", "Wednesday", "Thursday", "Friday", "Saturday"];
+
+    private static readonly string[] Months =
+    [
+        "January", "February", "March", "April", "May", "June", "July", "August", "September", "October",
+        "November", "December",
+    ];
 
     /// <summary>Words, and the dates that they fit.</summary>
     private static readonly (Regex Words, string Season, Func<DateTime, bool> Fits)[] Seasons =
@@ -47,6 +56,19 @@ public sealed partial class CallSeasonCheck : ContentCheck
                 Require(
                     WeatherDatabase.Instance[crime.Day].Type != WeatherTypes.None,
                     $"'{wet.Value}' falls on day {crime.Day}, which is dry");
+            }
+
+            foreach (Match match in MonthWords().Matches(texts))
+            {
+                var month = Array.IndexOf(Months, match.Groups["month"].Value) + 1;
+                if (!SandboxCiPGenerator.IsStoryCrime(crime.Id))
+                {
+                    Problem($"'{match.Value}' names a month, but free play may ring the call on any day");
+                }
+                else
+                {
+                    Require(month <= date.Month, $"'{match.Value}' is still to come on day {crime.Day}, {date:d MMMM}");
+                }
             }
 
             foreach (Match match in NamedDay().Matches(texts))
@@ -105,6 +127,11 @@ public sealed partial class CallSeasonCheck : ContentCheck
 
     [GeneratedRegex(@"\b(in the rain|raining|downpour|thunderstorm|the storm)\b", RegexOptions.IgnoreCase)]
     private static partial Regex RainWords();
+
+    // "May" is a month only where a month is expected; elsewhere it is the verb.
+    [GeneratedRegex(@"\b(?<month>January|February|March|April|June|July|August|September|October|November|December)\b|" +
+        @"\b(in|since|until|till|of|from|by|last|next|every|early|late|mid-) ?(?<month>May)\b")]
+    private static partial Regex MonthWords();
 
     [GeneratedRegex(@"\b(?<day>Sunday|Monday|Tuesday|Wednesday|Thursday|Friday|Saturday) " +
         "(morning|afternoon|evening|night|Mass|service|school|dinner)|today is (?<day>[A-Z][a-z]+day)")]

@@ -53,6 +53,10 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         [.. Enumerable.InfiniteSequence(1, 1).Select(n => n == 1 ? textId : $"{textId}{n}").TakeWhile(HasText)
             .Select(GetLocalizedText)];
 
+    /// <summary>The wordings of a text, each with its placeholders filled.</summary>
+    public static List<string> Wordings(string textId, params object[] values) =>
+        Wordings(textId).ConvertAll(wording => string.Format(CultureInfo.CurrentCulture, wording, values));
+
     /// <summary>The name of a language in that language.</summary>
     public static string GetLocalizedLanguageName(SystemLanguage language) =>
         Instance.TryGetValue("LocalizedLanguageName", out var name) ? name.In(Instance.GetLanguageIndex(language)) : "";

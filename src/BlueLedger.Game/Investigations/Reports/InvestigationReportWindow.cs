@@ -11,6 +11,11 @@ public sealed class InvestigationReportWindow : BaseWindowSingleton<Investigatio
     private Investigation? investigation;
     private bool tutorialShown;
 
+    // Tonight's words for each case with nothing new, so that two quiet cases say it differently and a case read
+    // again says what it said.
+    private readonly Dictionary<string, string> quietWords = [];
+    private int quietNight = -1;
+
     public void Show(Investigation investigation)
     {
         this.investigation = investigation;
@@ -75,7 +80,7 @@ public sealed class InvestigationReportWindow : BaseWindowSingleton<Investigatio
         var frames = investigation.NewFramesThisDay;
         if (investigation.Result == InvestigationResults.DetectiveDies || frames.Count == 0)
         {
-            message.Text = Localize("InvestigationReportNoNewFrames");
+            message.Text = QuietWords(investigation);
             return;
         }
 
@@ -86,5 +91,26 @@ public sealed class InvestigationReportWindow : BaseWindowSingleton<Investigatio
         {
             list.Add(InvestigationFrame.Create()).InitializeFrame(investigation, frameId, isNew: false, canMove: false);
         }
+    }
+
+    private string QuietWords(Investigation investigation)
+    {
+        var night = GameManager.State.Day;
+        if (quietNight != night)
+        {
+            quietNight = night;
+            quietWords.Clear();
+        }
+
+        if (!quietWords.TryGetValue(investigation.Id, out var words))
+        {
+            var wordings = TextDatabase.Wordings("InvestigationReportNoNewFrames");
+            var start = night % wordings.Count;
+            var rotated = wordings[start..].Concat(wordings[..start]).ToList();
+            words = rotated.Find(text => !quietWords.ContainsValue(text)) ?? rotated[0];
+            quietWords[investigation.Id] = words;
+        }
+
+        return words;
     }
 }

@@ -6,16 +6,20 @@ namespace BlueLedger.Game.Staff.RollCall;
 public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
 {
     /// <summary>The tired or drunk officers that one roll call usually brings.</summary>
-    private const int ComplaintsOfAMorning = 2;
+    private const int ComplaintsOfAMorning = 3;
 
     private readonly EmployeeCard employeeCard = EmployeeCard.Create();
     private Label message = null!;
     private TextButton comeTomorrowButton = null!;
     private ComplaintAnswers result;
 
-    // What this morning's roll call has already heard, so that two who ask on one morning never use the same words.
+    // The excuses heard at this morning's roll call, so that two with trouble at home never give the same one.
     private readonly HashSet<string> heardThisMorning = [];
     private int morning = -1;
+
+    // The day each tired or drunk wording was last heard, so that the same words come round as seldom as they can:
+    // after the blackout half the shift is tired at once, and on most mornings two or three are.
+    private readonly Dictionary<string, int> lastHeard = [];
 
     // The board stays in view, for the answer depends on who else is there.
     public override bool StopsTime => false;
@@ -60,8 +64,8 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
 
         var told = employee switch
         {
-            { IsExhausted: true } => Unheard(Rotated(TextDatabase.Wordings("EmployeeTiredMessage"), today)),
-            { IsDrunk: true } => Unheard(Rotated(TextDatabase.Wordings("EmployeeDrunkMessage"), today)),
+            { IsExhausted: true } => Freshest(TextDatabase.Wordings("EmployeeTiredMessage"), today),
+            { IsDrunk: true } => Freshest(TextDatabase.Wordings("EmployeeDrunkMessage"), today),
             { FamilyProblemSeverity: > 0 and var severity } => FamilyExcuse(severity),
             _ => throw new ApplicationException("Why we opened complaint window for this employee?"),
         };
@@ -70,13 +74,26 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     }
 
     /// <summary>
-    /// A complaint's wordings, each morning starting as many on as a morning usually hears, so that today's first
-    /// officers never say what yesterday's did.
+    /// A complaint's wordings, each morning starting where a usual morning's complaints left off, so that a week goes
+    /// round them even when the game was loaded in between and remembers nothing.
     /// </summary>
     public static List<string> Rotated(List<string> wordings, int day)
     {
-        var start = day * ComplaintsOfAMorning % wordings.Count;
+        var start = wordings.Count == 0 ? 0 : day * ComplaintsOfAMorning % wordings.Count;
         return [.. wordings[start..], .. wordings[..start]];
+    }
+
+    /// <summary>Of the day's turn of the wordings, the one heard longest ago, or never.</summary>
+    private string Freshest(List<string> wordings, int day)
+    {
+        if (Rotated(wordings, day).MinBy(text => lastHeard.TryGetValue(text, out var heard) ? heard : int.MinValue)
+            is not { } told)
+        {
+            return "";
+        }
+
+        lastHeard[told] = day;
+        return told;
     }
 
     private string FamilyExcuse(int severity)
@@ -86,9 +103,6 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
         var fresh = excuses.FindAll(text => !heardThisMorning.Contains(text));
         return (fresh.Count > 0 ? fresh : excuses).GetRandomItem() ?? "";
     }
-
-    private string Unheard(List<string> wordings) =>
-        wordings.Find(text => !heardThisMorning.Contains(text)) ?? wordings.FirstOrDefault() ?? "";
 
     private void Answer(ComplaintAnswers answer)
     {

@@ -4,7 +4,10 @@ namespace BlueLedger.Game.Staff.RollCall;
 public abstract class ShiftScene(bool isShiftStart, string light) : GameScene
 {
     protected override Node Build() =>
-        Stack(Scenery("Staff/SquadRoom/Room"), Scenery(light), Make(new ShiftWindow { IsShiftStart = isShiftStart }))
+        Stack(
+            Scenery("Staff/SquadRoom/Room"), Scenery(light),
+            Scenery(GameManager.State.IsSnowing ? "Staff/SquadRoom/Snow" : null),
+            Make(new ShiftWindow { IsShiftStart = isShiftStart }))
             .With(new AudioSource
             {
                 Clip = AudioClip.Load("Sounds/Station"),

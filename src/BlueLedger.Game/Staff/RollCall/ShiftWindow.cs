@@ -152,9 +152,12 @@ public sealed partial class ShiftWindow : BaseWindow
 
         if (State.Day >= FirstOrdinaryDay)
         {
+            // Somebody is missing most mornings, so the words go round: each morning starts a little further on.
+            var wording = State.Day * 2;
             foreach (var absentee in Roster.AbsentEmployees)
             {
-                var message = Localize("EmployeeAbsentMessage", absentee.Surname);
+                var wordings = TextDatabase.Wordings("EmployeeAbsentMessage", absentee.Surname);
+                var message = wordings[wording++ % wordings.Count];
                 yield return Wait.ForCallback(done => AbsentEmployeeWindow.Instance.Show(absentee, message, done));
             }
         }

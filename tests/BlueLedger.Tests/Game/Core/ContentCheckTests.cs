@@ -43,6 +43,43 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void OnlyTheStorysOwnCallsNameAMonthAndNeverOneToCome()
+    {
+        const string Row = "\"time\": \"10:00\", \"location\": \"L\", \"type\": \"THEFT\", \"duration\": 30";
+        using var run = new ScratchRun(
+            ("Data/CrimeDatabase/Days.json", $$"""
+                [
+                  { "id": "CRIME0100", "day": 40, {{Row}} }, { "id": "CRIME0101", "day": 40, {{Row}} },
+                  { "id": "CRIME0102", "day": 40, {{Row}} }, { "id": "CRIME0615", "day": 40, {{Row}} },
+                  { "id": "CRIME0616", "day": 40, {{Row}} }
+                ]
+                """),
+            ("Text/Crimes.json", """
+                {
+                  "CRIME0100_DESC": "The bakery has been shut since May.",
+                  "CRIME0101_REPORT": "May I say, the dog ate it.",
+                  "CRIME0102_DESC": "A man paid his rent in July, twice.",
+                  "CRIME0615_DESC": "The widow last saw him in June.",
+                  "CRIME0616_DESC": "He will be gone by October."
+                }
+                """));
+        var inspection = new Inspection();
+
+        inspection.Run([new CallSeasonCheck()]);
+
+        Assert.Equal(
+            [
+                "Data/CrimeDatabase/Days.json: CRIME0100: 'since May' names a month, but free play may ring the call "
+                    + "on any day",
+                "Data/CrimeDatabase/Days.json: CRIME0102: 'July' names a month, but free play may ring the call on "
+                    + "any day",
+                "Data/CrimeDatabase/Days.json: CRIME0616: 'October' is still to come on day 40, 9 August",
+            ],
+            inspection.Finish().Where(problem => problem.Contains("month") || problem.Contains("to come"))
+                .Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void TheCampaignHas163WorkingDays()
     {
         using var run = new ScratchRun();

@@ -173,7 +173,7 @@ public sealed class CaseTests : IDisposable
         Assert.Empty(investigation.DeadDetectives);
         InvestigationReportWindow.Instance.Show(investigation);
         game.Run(1);
-        Assert.True(game.Sees(Localize("InvestigationReportNoNewFrames")));
+        Assert.Single(TextDatabase.Wordings("InvestigationReportNoNewFrames"), game.Sees);
         Assert.False(game.Sees(Localize("InvestigationReportDeath")));
     }
 

@@ -24,7 +24,7 @@ public class ShiftScreenTests
         var (tired, drunk, troubled) = (Roster.CurrentShift[0], Roster.CurrentShift[1], Roster.CurrentShift[2]);
 
         game.Await<AbsentEmployeeWindow>();
-        Assert.True(game.Sees(Localize("EmployeeAbsentMessage", Roster.ShiftB[1].Surname)));
+        Assert.Single(TextDatabase.Wordings("EmployeeAbsentMessage", Roster.ShiftB[1].Surname), game.Sees);
         game.Click("AbsentEmployeeButton");
         game.Await<ComplaintWindow>();
         var firstTired = Assert.Single(tiredWords, game.Sees);
@@ -61,6 +61,25 @@ public class ShiftScreenTests
             Assert.Empty(yesterday.Take(2).Intersect(today.Take(2)));
             Assert.Equal(wordings.Order(), today.Order());
         }
+    }
+
+    [Fact]
+    public void AWholeShiftOfTiredOfficersNeverRepeatsItself()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 9, () => Roster.CurrentShift.ForEach(cop => cop.Energy = 1));
+        var tiredWords = TextDatabase.Wordings("EmployeeTiredMessage");
+        var heard = new List<string>();
+
+        for (var asking = Roster.CurrentShift.Count; asking > 0; asking--)
+        {
+            game.Await<ComplaintWindow>();
+            heard.Add(Assert.Single(tiredWords, game.Sees));
+            game.Click("ComplaintNo");
+        }
+
+        game.AwaitBoard();
+        Assert.True(heard.Count > 5);
+        Assert.Equal(heard.Count, heard.Distinct().Count());
     }
 
     [Fact]
