@@ -79,7 +79,9 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     /// </summary>
     public static List<string> Rotated(List<string> wordings, int day)
     {
-        var start = wordings.Count == 0 ? 0 : day * ComplaintsOfAMorning % wordings.Count;
+        // A short list moves on by no more than half of it, or tomorrow's first would be today's second.
+        var step = Math.Min(ComplaintsOfAMorning, wordings.Count / 2);
+        var start = wordings.Count == 0 ? 0 : day * step % wordings.Count;
         return [.. wordings[start..], .. wordings[..start]];
     }
 
