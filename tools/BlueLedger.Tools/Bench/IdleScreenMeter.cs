@@ -48,14 +48,17 @@ internal static class IdleScreenMeter
             }
         }
 
-        var over = screens.Where(screen => screen.Bytes > MostBytes).OrderByDescending(screen => screen.Bytes).ToList();
+        // A screen that could not be weighed fails as surely as one that allocates too much.
+        var over = screens.Where(screen => double.IsNaN(screen.Bytes) || screen.Bytes > MostBytes)
+            .OrderByDescending(screen => double.IsNaN(screen.Bytes) ? double.MaxValue : screen.Bytes).ToList();
         Console.WriteLine("idle frames over 1 KB: " + (over is [] ? "none" : string.Join(
-            ", ", over.Select(screen => $"{screen.Bytes:0} in {screen.Name}"))));
+            ", ", over.Select(screen => double.IsNaN(screen.Bytes) ? $"unweighed {screen.Name}" : $"{screen.Bytes:0} in {screen.Name}"))));
         return
         [
             new("alloc-idle-screens", screens.Count, Floor: 1),
             new("alloc-idle-screens-over", over.Count, 0),
-            new("alloc-idle-screen-worst", screens.Count == 0 ? double.NaN : screens.Max(screen => screen.Bytes), MostBytes),
+            new("alloc-idle-screen-worst", screens.Count == 0 || screens.Exists(screen => double.IsNaN(screen.Bytes))
+                ? double.NaN : screens.Max(screen => screen.Bytes), MostBytes),
         ];
     }
 
@@ -103,8 +106,8 @@ internal static class IdleScreenMeter
             return null;
         }
 
-        return (long)frames.Average();
+        return frames.Count == 0 ? null : (long)frames.Average();
     }
 
-    private static bool IsCityShown() => Stage.Root.FindAllBelow<ModelView>().TrueForAll(city => city.IsShown);
+    private static bool IsCityShown() => Stage.Root.FindAllBelow<ModelView>().TrueForAll(city => city.IsFinished);
 }

@@ -130,7 +130,7 @@ public sealed partial class CallSeasonCheck : ContentCheck
 
     // "May" is a month only where a month is expected; elsewhere it is the verb.
     [GeneratedRegex(@"\b(?<month>January|February|March|April|June|July|August|September|October|November|December)\b|" +
-        @"\b(in|since|until|till|of|from|by|last|next|every|early|late|mid-) ?(?<month>May)\b")]
+        @"\b(?i:in|since|until|till|of|from|by|last|next|every|early|late|mid-) ?(?<month>May)\b")]
     private static partial Regex MonthWords();
 
     [GeneratedRegex(@"\b(?<day>Sunday|Monday|Tuesday|Wednesday|Thursday|Friday|Saturday) " +

@@ -135,7 +135,7 @@ public sealed partial class EmployeeCard
     {
         var room = SurnameRoom(openWidth);
         var width = MathF.Max(surnameText.MeasureWidth(), room);
-        surnameText.Wide(width).Node.Scale = new Vector2(room / width, 1);
+        surnameText.Wide(width).Node.Scale = new Vector2(width > 0 ? room / width : 0, 1);
     }
 
     private void ShowSurname() => ShowSurname(Employee.Surname);

@@ -79,7 +79,8 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     /// </summary>
     public static List<string> Rotated(List<string> wordings, int day)
     {
-        // A short list moves on by no more than half of it, or tomorrow's first would be today's second.
+        // A short list moves on by no more than half of it, or tomorrow's second would be today's first; from four
+        // wordings up, a morning's first two are then never the day before's.
         var step = Math.Min(ComplaintsOfAMorning, wordings.Count / 2);
         var start = wordings.Count == 0 ? 0 : day * step % wordings.Count;
         return [.. wordings[start..], .. wordings[..start]];
