@@ -75,7 +75,8 @@ internal static class DayOfFrames
         }
     }
 
-    private static bool IsCityShown() => Stage.Root.FindAllBelow<ModelView>().TrueForAll(city => city.IsFinished);
+    /// <summary>Every city on the screen shows its finished bake, not a draft.</summary>
+    internal static bool IsCityShown() => Stage.Root.FindAllBelow<ModelView>().TrueForAll(city => city.IsFinished);
 
     private static double Percentile(IEnumerable<FrameCost> frames, double share) =>
         frames.Select(frame => frame.Copies).Order().ToList() is [_, ..] costs

@@ -95,7 +95,7 @@ internal static class IdleScreenMeter
                 frames.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
                 host.Renderer.Finish();
             };
-            game.RunUntil(IsCityShown, MostSecondsForTheCity);
+            game.RunUntil(DayOfFrames.IsCityShown, MostSecondsForTheCity);
             game.Run(SettlingSeconds);
             frames.Clear();
             game.Step(FramesWeighed);
@@ -108,6 +108,4 @@ internal static class IdleScreenMeter
 
         return frames.Count == 0 ? null : (long)frames.Average();
     }
-
-    private static bool IsCityShown() => Stage.Root.FindAllBelow<ModelView>().TrueForAll(city => city.IsFinished);
 }
