@@ -72,8 +72,13 @@ public sealed class InvestigationDetectivesWindow : BaseWindowSingleton<Investig
         return true;
     }
 
+    /// <summary>
+    /// The detective leaves the case before his card goes: a strip that has not come up yet destroys the card without a
+    /// word, and neither the window nor the case may keep him then.
+    /// </summary>
     public bool RemoveResource(ResourceCard card)
     {
+        LetGo(card);
         CardList.PutBack(card, withAnimation: true);
         return true;
     }
@@ -135,7 +140,10 @@ public sealed class InvestigationDetectivesWindow : BaseWindowSingleton<Investig
         investigation = null;
     }
 
-    private void OnCardDropped(ResourceCard card)
+    // A card dragged from the case onto the strip.
+    private void OnCardDropped(ResourceCard card) => LetGo(card);
+
+    private void LetGo(ResourceCard card)
     {
         if (investigation is { } shown && card.Resource is Employee detective && cards.Remove(card))
         {

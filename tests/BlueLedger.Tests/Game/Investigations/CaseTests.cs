@@ -301,6 +301,53 @@ public sealed class CaseTests : IDisposable
         Assert.Same(folder, game.Await<InvestigationsWindow>());
     }
 
+    /// <summary>
+    /// While the strip of the shift's detectives is down, as the window eases in or after Back while the strip slides
+    /// away, a card sent back has nowhere to go. The window once kept the card after it was gone, and the case kept its
+    /// detective, so the next "Send all back" failed.
+    /// </summary>
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void DetectivesSentBackWhileTheStripIsDownLeaveTheCaseAndComeUpInTheStrip(DeviceKind device)
+    {
+        var assistant = Assistant;
+        game.Device = device;
+        game.Click("Cases");
+        game.Await<InvestigationsWindow>();
+        game.Click("InvestigationCardDetectives");
+        var team = InvestigationDetectivesWindow.Existing!;
+        if (device == DeviceKind.Gamepad)
+        {
+            game.Await<InvestigationDetectivesWindow>();
+            game.Press(InputActions.Cancel);
+            game.Press(InputActions.Action2);
+        }
+        else
+        {
+            game.Click(team.Cards.Single());
+        }
+
+        game.Step();
+        Assert.Null(DetectiveCardList.Current);
+        Assert.Empty(team.Cards);
+        Assert.Empty(investigation.Detectives);
+        Assert.False(assistant.IsWorkingOnACase);
+
+        if (device == DeviceKind.Gamepad)
+        {
+            game.RunUntil(() => team.CompletelyClosed);
+            game.Click("InvestigationCardDetectives");
+        }
+
+        game.Await<InvestigationDetectivesWindow>();
+        game.RunUntil(() => team.CardList.Cards.Any(card => card.Resource == assistant));
+        game.Press(InputActions.Action2);
+        game.Run(1);
+        Assert.Empty(investigation.Detectives);
+        Assert.Single(team.CardList.Cards, card => card.Resource == assistant);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
