@@ -11,6 +11,9 @@ internal sealed unsafe class Speakers : IDisposable
 {
     private const int SamplesAtOnce = 1024 * AudioOutput.Channels;
 
+    /// <summary>Time enough for the slowest mix of one block on a loaded machine.</summary>
+    private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(5);
+
     private readonly SDL_AudioStream* stream;
     private GCHandle<AudioOutput> output = new(AudioOutput.Current);
 
@@ -39,9 +42,27 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>
+    /// Closing waits for the device's thread to finish the mix under way, which is told to stop first; should it still
+    /// not come back, the game ends without it, for everything it saves is written by then. The device, and the handle
+    /// that its thread reads, are then left to the process's end.
+    /// </summary>
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        AudioOutput.Current.Disconnect();
+        var device = (nint)stream;
+        var closing = new Thread(() => SDL_DestroyAudioStream((SDL_AudioStream*)device))
+        {
+            IsBackground = true,
+            Name = "Closing the sound device",
+        };
+        closing.Start();
+        if (!closing.Join(LongestClose))
+        {
+            Log.Warning("The sound device did not close in time, and is left open.");
+            return;
+        }
+
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         output.Dispose();
     }

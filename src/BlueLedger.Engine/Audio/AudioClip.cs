@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using BlueLedger.Engine.Assets;
-using NVorbis;
 
 namespace BlueLedger.Engine.Audio;
 
@@ -75,7 +74,7 @@ public sealed class AudioClip
         }
     }
 
-    internal VorbisReader Open() => new(file);
+    internal VorbisFile Open() => new(file);
 
     private static AudioClip Of(string file) => ByFile.GetOrAdd(file, static file => new AudioClip(file));
 

@@ -15,23 +15,35 @@ public sealed class AudioOutput : IDisposable
     /// <summary>Above this level the mix is rounded off rather than clipped.</summary>
     private const float Knee = 0.8f;
 
+    /// <summary>How long the end of a run waits for a mix under way on the device's thread before it leaves it.</summary>
+    private static readonly TimeSpan LongestWaitForTheMix = TimeSpan.FromSeconds(2);
+
     private readonly Lock mixing = new();
     private readonly ConcurrentQueue<Voice> started = new();
     private readonly List<Voice> voices = [];
+
+    // Read by the device's thread between blocks.
+    private volatile bool isConnected;
 
     public static AudioOutput Current => Runtime.Shared<AudioOutput>();
 
     /// <summary>The bus of every source that names none.</summary>
     public AudioBus? DefaultBus { get; set; }
 
-    public bool IsConnected { get; private set; }
+    public bool IsConnected => isConnected;
 
     /// <summary>Says that a device will call <see cref="Mix"/> from now on. Call it on the game's thread.</summary>
     public static AudioOutput Connect()
     {
-        Current.IsConnected = true;
+        Current.isConnected = true;
         return Current;
     }
+
+    /// <summary>
+    /// Says that the device is about to close. A mix under way stops at its next block, so that the device's thread lets
+    /// go at once, and the device hears only silence from then on.
+    /// </summary>
+    public void Disconnect() => isConnected = false;
 
     /// <summary>Fills a buffer with the next samples, left and right in turn. Any thread may call it.</summary>
     public void Mix(Span<float> samples)
@@ -45,7 +57,7 @@ public sealed class AudioOutput : IDisposable
                 voices.Add(voice);
             }
 
-            for (var at = 0; at < frames.Length; at += BlockFrames)
+            for (var at = 0; at < frames.Length && isConnected; at += BlockFrames)
             {
                 MixBlock(frames.Slice(at, Math.Min(BlockFrames, frames.Length - at)));
             }
@@ -61,13 +73,24 @@ public sealed class AudioOutput : IDisposable
         }
     }
 
+    /// <summary>Lets go of the voices' files, unless the device's thread is still mixing them: then the process's end does.</summary>
     public void Dispose()
     {
-        lock (mixing)
+        isConnected = false;
+        if (!mixing.TryEnter(LongestWaitForTheMix))
         {
-            IsConnected = false;
+            Log.Warning("The sound was still being mixed as the game closed.");
+            return;
+        }
+
+        try
+        {
             voices.ForEach(voice => voice.Dispose());
             voices.Clear();
+        }
+        finally
+        {
+            mixing.Exit();
         }
     }
 

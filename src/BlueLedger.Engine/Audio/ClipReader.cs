@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace BlueLedger.Engine.Audio;
 
 /// <summary>The frames of a clip: a short one from memory, a long one decoded as it plays.</summary>
@@ -14,7 +12,7 @@ internal sealed class ClipReader : IDisposable
     private readonly AudioClip clip;
     private readonly float[] window;
     private readonly int channels;
-    private VorbisReader? decoder;
+    private VorbisFile? decoder;
     private long first;
     private long end;
 
@@ -59,11 +57,7 @@ internal sealed class ClipReader : IDisposable
 
             // The decoder cannot seek into a file's first or last page: those are reached by reading on.
             var landing = Math.Min(frame, clip.Frames - PageFrames);
-            end = landing < PageFrames ? 0 : landing;
-            if (end > 0)
-            {
-                decoder.SeekTo(end);
-            }
+            end = landing < PageFrames ? 0 : decoder.SeekBefore(landing);
         }
 
         while (end <= frame)

@@ -74,6 +74,45 @@ public sealed class AudioTests : EngineTest
         Assert.InRange(Peak([.. byWaiting.Zip(bySeeking, (a, b) => a - b)]), 0, 0.001f);
     }
 
+    /// <summary>
+    /// 17.7 s into that scene the decoder's own seek skipped past the end of the packet it had found, and then never
+    /// read on: the device's thread spun for good, and the game could not close its sound. The listening is timed, so
+    /// that such a fault fails rather than hangs.
+    /// </summary>
+    [Fact]
+    public void ASeekBesideAPagesEdgeEndsAndIsHeard()
+    {
+        AudioOutput.Connect();
+        Play("StoryScenes/S37");
+        source.Position = 17.7f;
+        var output = AudioOutput.Current;
+        var heard = new float[(int)(0.2f * AudioOutput.SampleRate) * AudioOutput.Channels];
+        var seek = new Thread(() => output.Mix(heard)) { IsBackground = true };
+        seek.Start();
+
+        Assert.True(seek.Join(TimeSpan.FromSeconds(30)), "The seek never ended.");
+        Assert.InRange(Peak(heard), 0.02f, 1);
+    }
+
+    /// <summary>A device that closes waits for the mix under way on its thread: told first, the mix stops at its next block.</summary>
+    [Fact]
+    public void AMixUnderWayStopsAtItsNextBlockWhenTheDeviceCloses()
+    {
+        var output = AudioOutput.Connect();
+        Play(LongClip);
+        source.Position = 10;
+        var heard = new float[30 * AudioOutput.SampleRate * AudioOutput.Channels];
+        var mixing = new Thread(() => output.Mix(heard)) { IsBackground = true };
+        mixing.Start();
+        Assert.True(SpinWait.SpinUntil(
+            () => heard.AsSpan(0, AudioOutput.SampleRate * AudioOutput.Channels).IndexOfAnyExceptInRange(-0.02f, 0.02f) >= 0,
+            TimeSpan.FromSeconds(30)));
+
+        output.Disconnect();
+        Assert.True(mixing.Join(TimeSpan.FromSeconds(5)));
+        Assert.Equal(0, Peak(heard[^(10 * AudioOutput.SampleRate * AudioOutput.Channels)..]));
+    }
+
     [Fact]
     public void AStreamedLoopGoesOnPastItsEnd()
     {
