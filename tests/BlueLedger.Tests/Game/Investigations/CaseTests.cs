@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Autoplay;
+
 namespace BlueLedger.Tests.Game.Investigations;
 
 /// <summary>The smash and grab of day 4, rung on day 9 and opened by two detectives: frames 1, 2 and 3 are the crime, 4 to 6 are not.</summary>
@@ -346,6 +348,29 @@ public sealed class CaseTests : IDisposable
         game.Run(1);
         Assert.Empty(investigation.Detectives);
         Assert.Single(team.CardList.Cards, card => card.Resource == assistant);
+    }
+
+    /// <summary>
+    /// An archived case's wall is still reached from its message and its gang, and waits for detectives however it is
+    /// pinned. The careful autoplayer, seeing it full and right, looked for a free place that was not there.
+    /// </summary>
+    [Fact]
+    public void TheCarefulPlayerLeavesTheWallOfAnArchivedCaseAsItFindsIt()
+    {
+        investigation.FramesFound.AddRange(Enumerable.Range(1, 6).Except(investigation.FramesFound));
+        investigation.FramesOnTheWall = [.. investigation.GetCorrectOrder()];
+        investigation.Archive();
+        InvestigationScreen.Instance.Show(investigation, null);
+        var screen = game.Await<InvestigationScreen>();
+
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        game.RunUntil(() =>
+        {
+            player.TakeTurn();
+            return !screen.IsOpen;
+        }, withinSeconds: 30);
+        Assert.False(investigation.SequenceIsSolved);
+        Assert.Equal(investigation.GetCorrectOrder(), investigation.FramesOnTheWall);
     }
 
     [Theory]

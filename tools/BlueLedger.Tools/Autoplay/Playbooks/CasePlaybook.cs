@@ -10,7 +10,9 @@ public sealed class CasePlaybook : Playbook
 
     private void WorkTheWall(InvestigationScreen screen)
     {
-        if (screen.Investigation is not { SequenceIsSolved: false } investigation || !Player.CanUse(screen.GridSlots[0]))
+        // An archived case's wall, still reached from its message or its gang, waits for detectives however it is pinned.
+        if (screen.Investigation is not { SequenceIsSolved: false, IsArchived: false } investigation
+            || !Player.CanUse(screen.GridSlots[0]))
         {
             Player.TryClick("Close");
             return;
@@ -44,8 +46,9 @@ public sealed class CasePlaybook : Playbook
         }
         else
         {
+            // A wall full and right is solved by the screen's next step.
             var place = screen.SequenceSlots.ToList().FindIndex(slot => slot.Frame is null);
-            var slot = screen.GridSlots.FirstOrDefault(slot => slot.Frame?.FrameId == order[place]);
+            var slot = place < 0 ? null : screen.GridSlots.FirstOrDefault(slot => slot.Frame?.FrameId == order[place]);
             if (slot?.Frame is { } next)
             {
                 Game.Drag(next, screen.SequenceSlots[place]);
