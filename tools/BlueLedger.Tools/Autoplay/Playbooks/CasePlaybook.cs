@@ -46,9 +46,14 @@ public sealed class CasePlaybook : Playbook
         }
         else
         {
-            // A wall full and right is solved by the screen's next step.
+            // A full wall in the right order is the game's to close; there is nothing to place.
             var place = screen.SequenceSlots.ToList().FindIndex(slot => slot.Frame is null);
-            var slot = place < 0 ? null : screen.GridSlots.FirstOrDefault(slot => slot.Frame?.FrameId == order[place]);
+            if (place < 0 || place >= order.Count)
+            {
+                return;
+            }
+
+            var slot = screen.GridSlots.FirstOrDefault(slot => slot.Frame?.FrameId == order[place]);
             if (slot?.Frame is { } next)
             {
                 Game.Drag(next, screen.SequenceSlots[place]);
