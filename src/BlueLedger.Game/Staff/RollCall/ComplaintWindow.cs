@@ -18,8 +18,9 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     private int morning = -1;
 
     // The day each tired or drunk wording was last heard, so that the same words come round as seldom as they can:
-    // after the blackout half the shift is tired at once, and on most mornings two or three are.
-    private readonly Dictionary<string, int> lastHeard = [];
+    // after the blackout half the shift is tired at once, and on most mornings two or three are. The squad room is
+    // built anew each morning, so the memory is the run's, not the window's.
+    private static Dictionary<string, int> LastHeard => Runtime.Shared<Heard>().Days;
 
     // The board stays in view, for the answer depends on who else is there.
     public override bool StopsTime => false;
@@ -89,13 +90,13 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     /// <summary>Of the day's turn of the wordings, the one heard longest ago, or never.</summary>
     private string Freshest(List<string> wordings, int day)
     {
-        if (Rotated(wordings, day).MinBy(text => lastHeard.TryGetValue(text, out var heard) ? heard : int.MinValue)
+        if (Rotated(wordings, day).MinBy(text => LastHeard.TryGetValue(text, out var heard) ? heard : int.MinValue)
             is not { } told)
         {
             return "";
         }
 
-        lastHeard[told] = day;
+        LastHeard[told] = day;
         return told;
     }
 
@@ -111,5 +112,10 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     {
         result = answer;
         Close();
+    }
+
+    private sealed class Heard
+    {
+        public Dictionary<string, int> Days { get; } = [];
     }
 }
