@@ -107,6 +107,33 @@ public class ShiftScreenTests
     }
 
     [Fact]
+    public void TroubleAtHomeTellsEveryStoryOnceBeforeAnyComesBack()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 9, () => Roster.CurrentShift[0].FamilyProblemSeverity = 2);
+        var excuses = Array.FindAll(DayOffReasonDatabase.Instance.Items, excuse => excuse.Severity == 2)
+            .Select(static excuse => excuse.Text).ToList();
+        var heard = new List<string>();
+        while (true)
+        {
+            game.Await<ComplaintWindow>();
+            heard.Add(Assert.Single(excuses, game.Sees));
+            game.Click("ComplaintNo");
+            game.AwaitBoard();
+            if (heard.Count == excuses.Count)
+            {
+                break;
+            }
+
+            GameManager.InitializeNewDay();
+            SilenceTheRoll();
+            Roster.CurrentShift[0].FamilyProblemSeverity = 2;
+            game.Enter("ShiftStart");
+        }
+
+        Assert.Equal(excuses.Order(), heard.Order());
+    }
+
+    [Fact]
     public void ADroppedBadgePromotesOnlySomeoneAtWorkWhoHasRoomForIt()
     {
         using var game = InTheSquadRoom("ShiftStart", day: 5, () =>
