@@ -10,14 +10,12 @@ public sealed partial class EmployeeCard
     private const float SurnameWidth = 112;
     private const float SurnameMargin = 4;
     private const float SurnameRaise = 29;
-    private const float FiguresWidth = PhotoWidth + 2;
-    private const float FiguresRaise = 5;
     private const float StarSize = 16;
     private const float EnergyWidth = 39;
     private const float FiguresGap = 2;
 
     /// <summary>What the star and the energy bars leave for the professionalism.</summary>
-    private const float ProfessionalismWidth = FiguresWidth - StarSize - EnergyWidth - (2 * FiguresGap);
+    private const float ProfessionalismWidth = PhotoWidth + 2 - StarSize - EnergyWidth - (2 * FiguresGap);
     private const float MarkSize = 34;
     private const float PortraitScale = 1.6f;
 
@@ -35,7 +33,6 @@ public sealed partial class EmployeeCard
     private Label surnameText = null!;
     private Shape noEnergyGlow = null!;
     private Node professionalismBox = null!;
-    private Node figures = null!;
     private string fittedProfessionalism = "";
     private float openWidth = Width;
 
@@ -61,7 +58,7 @@ public sealed partial class EmployeeCard
             paper = Fill(Inks.Card, Space.Corner).Containing(
                 Photo().At(Anchor.Top, 0, -Space.Tight),
                 surnameText = Lettering(Print).Centered().Tall(26).At(Anchor.Bottom, 0, SurnameRaise),
-                figures = Figures().Sized(FiguresWidth, 24).At(Anchor.Bottom, 0, FiguresRaise),
+                Figures().Sized(PhotoWidth + 2, 24).At(Anchor.Bottom, 0, 5),
                 topLeftIcon = Mark(null).At(Anchor.TopLeft, 2, -2),
                 snitchIcon = Art("Staff/Marks/Snitch").Sized(28, 28).At(Anchor.TopLeft).SwitchedOff()))
         .Sized(Width, Height);
@@ -115,8 +112,8 @@ public sealed partial class EmployeeCard
     }
 
     /// <summary>
-    /// Says how much of the card shows past the next one in a crowded strip. The name and the figures move into that
-    /// part and narrow to it, so that a tucked card is still known by its name and no figure is read cut short.
+    /// Says how much of the card shows past the next one in a crowded strip. The name moves into that part and
+    /// narrows to it, so that a tucked card is still known by its name.
     /// </summary>
     public void ShowOpenWidth(float width)
     {
@@ -126,9 +123,6 @@ public sealed partial class EmployeeCard
             openWidth = width;
             surnameText.Node.Position = new Vector2((width - Width) / 2, SurnameRaise);
             FitSurname();
-            var room = Math.Clamp(width - (2 * SurnameMargin), 0, FiguresWidth);
-            (figures.Position, figures.Scale) =
-                (new Vector2((width - Width) / 2, FiguresRaise), new Vector2(room / FiguresWidth, 1));
         }
     }
 

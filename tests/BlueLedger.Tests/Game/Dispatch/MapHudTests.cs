@@ -61,7 +61,7 @@ public sealed class MapHudTests
     [Theory]
     [InlineData(20)]
     [InlineData(30)]
-    public void EveryNameAndFigureOfACrowdedStripShowsWholeInItsCardsOpenPart(int onShift)
+    public void EveryNameOfACrowdedStripShowsWholeInItsCardsOpenPart(int onShift)
     {
         using var game = TestGame.OnTheMap(day: 12, prepare: _ => Screen.Resize(1280, 720));
         game.AwaitTheCards();
@@ -72,15 +72,11 @@ public sealed class MapHudTests
         foreach (var (card, next) in cards.Zip(cards.Skip(1)))
         {
             var officer = (Employee)card.Resource!;
-            var labels = card.EmployeeCard!.Node.FindAllBelow<Label>();
-            var covered = next.Node.ScreenRect.X;
-            foreach (var text in (ReadOnlySpan<string>)[officer.Surname, officer.Professionalism.ToString()])
-            {
-                var shown = labels.Single(label => label.Text == text).Node.ScreenRect;
-                Assert.True(
-                    shown.X >= card.Node.ScreenRect.X - 1 && shown.Right <= covered + 1,
-                    $"{officer.Surname}'s {text} reaches {shown.X:0}-{shown.Right:0}, covered from {covered:0}");
-            }
+            var name = card.EmployeeCard!.Node.FindAllBelow<Label>().Single(label => label.Text == officer.Surname);
+            var (shown, covered) = (name.Node.ScreenRect, next.Node.ScreenRect.X);
+            Assert.True(
+                shown.X >= card.Node.ScreenRect.X - 1 && shown.Right <= covered + 1,
+                $"{officer.Surname} reaches {shown.X:0}-{shown.Right:0}, covered from {covered:0}");
         }
     }
 
