@@ -9,6 +9,7 @@ public sealed partial class Painter : IDisposable
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPath outline = new();
+    private readonly Memo<Outline, SKPath> outlines = new(outline => outline.ToPath());
     private readonly Memo<float, SKPathEffect> dashes = new(dash => SKPathEffect.CreateDash([dash, dash], 0));
     private readonly Memo<Brush, SKShader> gradients = new(GradientOf);
     private Matrix3x2 flip;
@@ -134,6 +135,7 @@ public sealed partial class Painter : IDisposable
     {
         paint.Dispose();
         outline.Dispose();
+        outlines.Dispose();
         Rasters.Dispose();
         dashes.Dispose();
         gradients.Dispose();
@@ -174,14 +176,20 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    /// <summary>The painter's one path, through the points. It holds until the next call; Skia copies it.</summary>
+    /// <summary>A path through the points. It holds until the next call; Skia copies it.</summary>
     /// <remarks>
-    /// A builder hands out a new path object for every shape, garbage in every frame; a path drawn through anew costs
-    /// about half as much, though Skia would rather paths were built.
+    /// A builder hands out a new path object for every shape, garbage in every frame, and so does a path drawn after it
+    /// changed, at half the cost. The few points of most shapes stay the same from frame to frame, so their paths are
+    /// kept; a longer one is drawn through anew, the painter's one path.
     /// </remarks>
 #pragma warning disable CS0618
     private SKPath PathThrough(ReadOnlySpan<Vector2> points, bool closed)
     {
+        if (points.Length is > 0 and <= Outline.MostPoints)
+        {
+            return outlines[new Outline(points, closed)];
+        }
+
         outline.Rewind();
         for (var i = 0; i < points.Length; i++)
         {
@@ -234,6 +242,43 @@ public sealed partial class Painter : IDisposable
             ? SKShader.CreateLinearGradient(brush.Start.ToSkia(), brush.End.ToSkia(), colors, SKShaderTileMode.Clamp)
             : SKShader.CreateRadialGradient(
                 brush.Start.ToSkia(), Vector2.Distance(brush.Start, brush.End), colors, SKShaderTileMode.Clamp);
+    }
+
+    /// <summary>A short path, by its points.</summary>
+    private readonly record struct Outline(int Count, bool Closed, Vector2 A, Vector2 B, Vector2 C, Vector2 D)
+    {
+        public const int MostPoints = 4;
+
+        public Outline(ReadOnlySpan<Vector2> points, bool closed)
+            : this(
+                points.Length,
+                closed,
+                points[0],
+                points.Length > 1 ? points[1] : default,
+                points.Length > 2 ? points[2] : default,
+                points.Length > 3 ? points[3] : default)
+        {
+        }
+
+#pragma warning disable CS0618
+        public SKPath ToPath()
+        {
+            var path = new SKPath();
+            ReadOnlySpan<Vector2> points = [A, B, C, D];
+            path.MoveTo(A.ToSkia());
+            foreach (var point in points[1..Count])
+            {
+                path.LineTo(point.ToSkia());
+            }
+
+            if (Closed)
+            {
+                path.Close();
+            }
+
+            return path;
+        }
+#pragma warning restore CS0618
     }
 
     /// <summary>A painter's state, put back on disposal.</summary>

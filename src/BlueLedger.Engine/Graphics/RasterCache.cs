@@ -21,9 +21,10 @@ internal sealed class RasterCache(Painter painter) : IDisposable
 
     /// <summary>
     /// A picture of this many pixels or more is drawn on a thread of its own, where the screen is the graphics card's:
-    /// a large room or sleeve can take seconds of the processor, and the screen shows without it until it is done.
+    /// a large room or sleeve can take seconds of the processor, and the screen shows without it until it is done. A
+    /// window's first frames would otherwise wait for its middling pictures, one after another.
     /// </summary>
-    private const int LargeAreaInPixels = 1 << 18;
+    private const int LargeAreaInPixels = 1 << 16;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly Dictionary<Picture, Aside> drawingAside = [];

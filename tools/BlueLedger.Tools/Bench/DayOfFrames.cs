@@ -10,6 +10,9 @@ internal static class DayOfFrames
     private const float SecondsBetweenMoves = 0.5f;
     private const float IdleSeconds = 5;
 
+    /// <summary>Long enough for the whole bake of a city, frame by frame.</summary>
+    internal const float MostSecondsForTheCity = 120;
+
     public static Figure[] Measure(StoredFiles before, float hours)
     {
         using var folder = before.Unpack();
@@ -28,6 +31,12 @@ internal static class DayOfFrames
         var meter = new FrameMeter(host);
         game.Stepper = meter.Frame;
         game.Enter("Map");
+
+        // A day's city is baked ahead while its morning passes, which here it does not: so its frames count from the
+        // finished city, and the clock waits for it, as it would on the papers and at roll call.
+        GameManager.IsPaused = true;
+        game.RunUntil(IsCityShown, MostSecondsForTheCity);
+        GameManager.IsPaused = false;
         var loading = meter.Frames.Max(frame => frame.Milliseconds);
         meter.Frames.Clear();
         var idleBytes = PlayTheDay(game, meter, hours);

@@ -35,15 +35,13 @@ internal sealed class Relighter : IDisposable
         }
         """);
 
-    private readonly SKRuntimeEffectUniforms uniforms = new(Effect);
-    private readonly SKRuntimeEffectChildren children = new(Effect);
+    /// <summary>The floats in each of the effect's uniforms, as they are declared.</summary>
+    private static readonly int[] UniformSizes = [4, 4, 4, 4, 4, 4, 2, 2, 1, 1, 1, 1];
+
+    private readonly EffectShader shading;
     private readonly SKPaint paint = new();
     private readonly SKShader[] layers;
     private readonly OrthographicCamera camera;
-
-    // Points are handed over in arrays of their own, which a point given as such would cost in every frame.
-    private readonly float[] middlePoint = new float[2];
-    private readonly float[] acrossPoint = new float[2];
 
     public Relighter(BakedModel baked, OrthographicCamera camera, Painter painter)
     {
@@ -59,10 +57,7 @@ internal sealed class Relighter : IDisposable
                 SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth,
                 SKMatrix.CreateScale(width / (float)layer.Width, height / (float)layer.Height))
             : layer.ToShader())];
-        foreach (var (name, layer) in Effect.Children.Zip(layers))
-        {
-            children[name] = layer;
-        }
+        shading = new EffectShader(Effect, UniformSizes, layers);
     }
 
     public SKSurface Lit { get; }
@@ -78,19 +73,16 @@ internal sealed class Relighter : IDisposable
         // What the clouds take from the sun comes back in part as a cold light from all round.
         var (sun, ambient) = (lighting.Sun, lighting.Ambient);
         var scattered = haze * (sun.R + sun.G + sun.B) / 3;
-        uniforms["ambient"] = new SKColorF(
-            ambient.R + (scattered * 0.26f), ambient.G + (scattered * 0.34f), ambient.B + (scattered * 0.34f));
-        uniforms["sun"] = Color.Lerp(sun, Color.Black, haze * 0.75f).ToSkia();
-        uniforms["sunWeights"] = new SKColorF(weights.X, weights.Y, weights.Z, weights.W);
-        uniforms["lamp"] = lighting.Lamp.ToSkia();
-        (middlePoint[0], middlePoint[1]) = (camera.PixelSize.X / 2, camera.PixelSize.Y / 2);
-        var acrossInPixels = across * new Vector2(1, -1) / (halfWidth * camera.PixelsPerUnit);
-        (acrossPoint[0], acrossPoint[1]) = (acrossInPixels.X, acrossInPixels.Y);
-        uniforms["middle"] = middlePoint;
-        uniforms["across"] = acrossPoint;
-        uniforms["opening"] = opening;
-        uniforms["glow"] = lighting.Glow;
-        uniforms["shade"] = lighting.Shade;
+        shading.Set("ambient", new SKColorF(
+            ambient.R + (scattered * 0.26f), ambient.G + (scattered * 0.34f), ambient.B + (scattered * 0.34f)));
+        shading.Set("sun", Color.Lerp(sun, Color.Black, haze * 0.75f).ToSkia());
+        shading.Set("sunWeights", new SKColorF(weights.X, weights.Y, weights.Z, weights.W));
+        shading.Set("lamp", lighting.Lamp.ToSkia());
+        shading.Set("middle", camera.PixelSize / 2);
+        shading.Set("across", across * new Vector2(1, -1) / (halfWidth * camera.PixelsPerUnit));
+        shading.Set("opening", opening);
+        shading.Set("glow", lighting.Glow);
+        shading.Set("shade", lighting.Shade);
     }
 
     /// <summary>Lights a rectangle of pixels, counted from the lower left: all of it, or only one item in it.</summary>
@@ -101,11 +93,10 @@ internal sealed class Relighter : IDisposable
             return;
         }
 
-        uniforms["tint"] = look.Tint.ToSkia();
-        uniforms["emission"] = look.Emission.ToSkia();
-        uniforms["item"] = (float)part;
-        using var shader = Effect.ToShader(uniforms, children);
-        paint.Shader = shader;
+        shading.Set("tint", look.Tint.ToSkia());
+        shading.Set("emission", look.Emission.ToSkia());
+        shading.Set("item", part);
+        shading.ApplyTo(paint);
         paint.BlendMode = part == Mesh.Body ? SKBlendMode.Src : SKBlendMode.SrcOver;
         Lit.Canvas.DrawRect((area with { Y = camera.PixelSize.Y - area.Top }).ToSkia(), paint);
     }
@@ -113,8 +104,6 @@ internal sealed class Relighter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        uniforms.Dispose();
-        children.Dispose();
         Array.ForEach(layers, layer => layer.Dispose());
         Lit.Dispose();
     }

@@ -10,7 +10,7 @@ namespace BlueLedger.Engine.Ui.Graphics;
 /// <param name="unit">How many canvas units one of the model's units takes up.</param>
 public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphic
 {
-    /// <summary>Light that only drifts is brought up to date in so many bands, one to a frame.</summary>
+    /// <summary>Light that changes is brought up to date in so many bands, one or more to a frame.</summary>
     private const int Bands = 18;
 
     /// <summary>The difference in light at which the edge of a band would show.</summary>
@@ -120,22 +120,41 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
         var lighting = new Lighting(Ambient, Sun.Shining, SunTravel, Beam, Lamp.Shining, Glow, shade);
         var screen = new Rect(default, camera.PixelSize);
         lit.Use(lighting);
-        if (shownBody != Look.Of(Body) || lighting.DistanceTo(bands[nextBand]) > Noticeable)
+        if (shownBody != Look.Of(Body))
         {
             shownBody = Look.Of(Body);
             Array.Fill(bands, lighting);
             items.ForEach(item => item.Shown = Look.Of(item.Material));
             Relight(lit, camera, screen);
         }
-        else if (lighting.DistanceTo(bands[nextBand]) > Negligible)
+        else
         {
-            var height = MathF.Ceiling(screen.Height / Bands);
+            RelightBands(lit, camera, screen, lighting);
+        }
+
+        RefreshOneItem(lit, camera);
+    }
+
+    /// <summary>
+    /// Brings the bands up to date in turn, the stalest first, until the next is no further behind than shows. Light
+    /// that changes quickly, as at dusk or while the curtains move, so takes more bands in a frame and never the whole
+    /// picture at once: the same work, without the frames that would do all of it.
+    /// </summary>
+    private void RelightBands(Relighter lit, OrthographicCamera camera, Rect screen, in Lighting lighting)
+    {
+        var height = MathF.Ceiling(screen.Height / Bands);
+        for (var done = 0; done < Bands; done++)
+        {
+            var behind = lighting.DistanceTo(bands[nextBand]);
+            if (behind <= (done == 0 ? Negligible : Noticeable))
+            {
+                return;
+            }
+
             Relight(lit, camera, screen with { Y = nextBand * height, Height = height });
             bands[nextBand] = lighting;
             nextBand = (nextBand + 1) % Bands;
         }
-
-        RefreshOneItem(lit, camera);
     }
 
     /// <summary>Items take turns, because they tend to change all at once, and just when a window opens.</summary>
