@@ -3,6 +3,7 @@ namespace BlueLedger.Game.Dispatch.Windows;
 public sealed partial class ReinforcementsDispatchWindow
 {
     private Label windowTitle = null!;
+    private Label message = null!;
     private Node reinforcementImage = null!;
     private Node currentCopsRoot = null!;
     private Node supportRoot = null!;
@@ -16,7 +17,7 @@ public sealed partial class ReinforcementsDispatchWindow
                 Image = Scenery().Sized(384, 236).Containing(Make<LoationSnowOverlay>()),
                 Column(
                     Letterhead(windowTitle = Look.Title().OneLine()),
-                    Typed("CrimeReinforcementMessage"),
+                    message = Typed(),
                     reinforcementImage = Alarm().At(Anchor.BottomRight, -Space.Normal, 0)).Growing())
                 .Spaced(Space.Wide),
             CurrentCopsWindow(),

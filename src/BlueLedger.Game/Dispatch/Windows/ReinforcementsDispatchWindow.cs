@@ -20,11 +20,23 @@ public sealed partial class ReinforcementsDispatchWindow : DispatchWindowSinglet
                 (sendCallback, refuseCallback, retreatCallback);
             refused = retreated = false;
             windowTitle.Text = crime.TitleWithPlace;
+            message.Text = NextWordsOnTheRadio();
             EnableSlots(crime.NumReinforcements);
             ShowUnitsOnSite(crime);
             reinforcementImage.Active = false;
             After(SecondsBeforeStamp, LandTheStamp);
         });
+
+    /// <summary>
+    /// The officers' words, going round a run's calls for backup from a place that moves with the day, so that the
+    /// same sentence does not come over the radio twice in a row.
+    /// </summary>
+    private static string NextWordsOnTheRadio()
+    {
+        var wordings = TextDatabase.Wordings("CrimeReinforcementMessage");
+        var radio = Runtime.Shared<RadioCalls>();
+        return wordings.Count == 0 ? "" : wordings[(GameManager.State.Day + radio.Heard++) % wordings.Count];
+    }
 
     public void Refuse()
     {
@@ -67,5 +79,10 @@ public sealed partial class ReinforcementsDispatchWindow : DispatchWindowSinglet
         {
             row.Add(EmptyPlace(isAllowed: row.Children.Count < allowed));
         }
+    }
+
+    private sealed class RadioCalls
+    {
+        public int Heard { get; set; }
     }
 }

@@ -13,13 +13,11 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     private TextButton comeTomorrowButton = null!;
     private ComplaintAnswers result;
 
-    // The excuses heard at this morning's roll call, so that two with trouble at home never give the same one.
-    private readonly HashSet<string> heardThisMorning = [];
-    private int morning = -1;
-
-    // The day each tired or drunk wording was last heard, so that the same words come round as seldom as they can:
-    // after the blackout half the shift is tired at once, and on most mornings two or three are.
-    private readonly Dictionary<string, int> lastHeard = [];
+    // The day each complaint's words were last heard, so that the same words come round as seldom as they can: after
+    // the blackout half the shift is tired at once, on most mornings two or three are, and an excuse of trouble at
+    // home heard yesterday would be noticed today. The squad room is built anew each morning, so the memory is the
+    // run's, not the window's.
+    private static Dictionary<string, int> LastHeard => Runtime.Shared<Heard>().Days;
 
     // The board stays in view, for the answer depends on who else is there.
     public override bool StopsTime => false;
@@ -56,21 +54,13 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     private string ComplaintOf(Employee employee)
     {
         var today = GameManager.State.Day;
-        if (morning != today)
-        {
-            morning = today;
-            heardThisMorning.Clear();
-        }
-
-        var told = employee switch
+        return employee switch
         {
             { IsExhausted: true } => Freshest(TextDatabase.Wordings("EmployeeTiredMessage"), today),
             { IsDrunk: true } => Freshest(TextDatabase.Wordings("EmployeeDrunkMessage"), today),
-            { FamilyProblemSeverity: > 0 and var severity } => FamilyExcuse(severity),
+            { FamilyProblemSeverity: > 0 and var severity } => FamilyExcuse(severity, today),
             _ => throw new ApplicationException("Why we opened complaint window for this employee?"),
         };
-        heardThisMorning.Add(told);
-        return told;
     }
 
     /// <summary>
@@ -87,29 +77,43 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     }
 
     /// <summary>Of the day's turn of the wordings, the one heard longest ago, or never.</summary>
-    private string Freshest(List<string> wordings, int day)
+    private static string Freshest(List<string> wordings, int day)
     {
-        if (Rotated(wordings, day).MinBy(text => lastHeard.TryGetValue(text, out var heard) ? heard : int.MinValue)
-            is not { } told)
+        if (Rotated(wordings, day).MinBy(LastHeardDay) is not { } told)
         {
             return "";
         }
 
-        lastHeard[told] = day;
+        LastHeard[told] = day;
         return told;
     }
 
-    private string FamilyExcuse(int severity)
+    private static int LastHeardDay(string text) => LastHeard.TryGetValue(text, out var heard) ? heard : int.MinValue;
+
+    /// <summary>An excuse of this gravity, drawn from those heard longest ago, or never.</summary>
+    private static string FamilyExcuse(int severity, int day)
     {
         var excuses = Array.FindAll(DayOffReasonDatabase.Instance.Items, excuse => excuse.Severity == severity)
             .Select(static excuse => excuse.Text).ToList();
-        var fresh = excuses.FindAll(text => !heardThisMorning.Contains(text));
-        return (fresh.Count > 0 ? fresh : excuses).GetRandomItem() ?? "";
+        if (excuses.Count == 0)
+        {
+            return "";
+        }
+
+        var longestAgo = excuses.Min(LastHeardDay);
+        var told = excuses.FindAll(text => LastHeardDay(text) == longestAgo).GetRandomItem() ?? "";
+        LastHeard[told] = day;
+        return told;
     }
 
     private void Answer(ComplaintAnswers answer)
     {
         result = answer;
         Close();
+    }
+
+    private sealed class Heard
+    {
+        public Dictionary<string, int> Days { get; } = [];
     }
 }

@@ -26,4 +26,27 @@ public class ReinforcementTests
             cop == cops[1] ? Tuning.CrimeProfessionalismBackupAward : Tuning.CrimeProfessionalismAward, Math.Abs(crime.Result.ProfessionalismChanges[cop.Id].Change)));
         game.RunUntil(() => cops.TrueForAll(cop => cop.Call is null));
     }
+
+    [Fact]
+    public void TwoCallsForBackupInADayComeInOtherWords()
+    {
+        using var game = TestGame.OnTheMap(day: 2);
+        game.RunUntil(() => GameManager.DayStarted);
+        var cops = GameManager.State.Employees.CurrentShiftCops;
+        var wordings = TextDatabase.Wordings("CrimeReinforcementMessage");
+        var heard = new List<string>();
+        foreach (var (id, cop) in (ReadOnlySpan<(string, Employee)>)[("CRIME0002", cops[0]), ("CRIME0003", cops[1])])
+        {
+            var crime = Crime.FromRecord(CrimeDatabase.Instance[id]!);
+            crime.OverrideSlots(maxCops: 1, reinforcements: 2, scores: [0, 0]);
+            DayManager.Instance!.AddAssignmentInstanly(crime);
+            crime.SendOfficers([cop]);
+            game.Await<ReinforcementsDispatchWindow>();
+            heard.Add(Assert.Single(wordings, game.Sees));
+            game.Click("ReinforcementRetreat");
+            game.RunUntil(() => crime.IsCallFinished);
+        }
+
+        Assert.NotEqual(heard[0], heard[1]);
+    }
 }

@@ -91,6 +91,16 @@ public sealed class MusicRoomTests
         Assert.Equal(2, game.TakeDownRecord(2).CurrentIndex);
     }
 
+    // The room's window shows the weather of the map: snow only once the city has it.
+    [Theory]
+    [InlineData(110, "MusicRoom/CD")]
+    [InlineData(161, "MusicRoom/CDSnow")]
+    public void TheWindowShowsSnowOnlyInSnowyDays(int day, string background)
+    {
+        using var game = TestGame.InScene("MusicRoom", day);
+        Assert.Equal(background, game.Find<MusicRoomObjectSet>().Background);
+    }
+
     [Fact]
     public void TheNextMorningsRoomReplacesTheOldOne()
     {

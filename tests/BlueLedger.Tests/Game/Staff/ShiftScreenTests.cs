@@ -82,6 +82,57 @@ public class ShiftScreenTests
         Assert.Equal(heard.Count, heard.Distinct().Count());
     }
 
+    // Four tired officers one morning used to leave the next morning's first one saying the fourth one's words.
+    [Fact]
+    public void TheNextMorningsTiredOfficerSaysWhatNobodySaidTheDayBefore()
+    {
+        using var game = InTheSquadRoom(
+            "ShiftStart", day: 9, () => Roster.CurrentShift[..4].ForEach(cop => cop.Energy = 1));
+        var tiredWords = TextDatabase.Wordings("EmployeeTiredMessage");
+        var yesterday = new List<string>();
+        for (var asking = 0; asking < 4; asking++)
+        {
+            game.Await<ComplaintWindow>();
+            yesterday.Add(Assert.Single(tiredWords, game.Sees));
+            game.Click("ComplaintNo");
+        }
+
+        game.AwaitBoard();
+        GameManager.InitializeNewDay();
+        SilenceTheRoll();
+        Roster.CurrentShift[0].Energy = 1;
+        game.Enter("ShiftStart");
+        game.Await<ComplaintWindow>();
+        Assert.DoesNotContain(Assert.Single(tiredWords, game.Sees), yesterday);
+    }
+
+    [Fact]
+    public void TroubleAtHomeTellsEveryStoryOnceBeforeAnyComesBack()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 9, () => Roster.CurrentShift[0].FamilyProblemSeverity = 2);
+        var excuses = Array.FindAll(DayOffReasonDatabase.Instance.Items, excuse => excuse.Severity == 2)
+            .Select(static excuse => excuse.Text).ToList();
+        var heard = new List<string>();
+        while (true)
+        {
+            game.Await<ComplaintWindow>();
+            heard.Add(Assert.Single(excuses, game.Sees));
+            game.Click("ComplaintNo");
+            game.AwaitBoard();
+            if (heard.Count == excuses.Count)
+            {
+                break;
+            }
+
+            GameManager.InitializeNewDay();
+            SilenceTheRoll();
+            Roster.CurrentShift[0].FamilyProblemSeverity = 2;
+            game.Enter("ShiftStart");
+        }
+
+        Assert.Equal(excuses.Order(), heard.Order());
+    }
+
     [Fact]
     public void ADroppedBadgePromotesOnlySomeoneAtWorkWhoHasRoomForIt()
     {

@@ -16,7 +16,9 @@ public sealed class MusicRoomObjectSet : View
         MusicPlayers.Vinyl => Of<Gramophone, VinylCoverOnShelf, VinylCoverWindowItem>("MusicRoom/Vinyl"),
         MusicPlayers.Cassette =>
             Of<CassettePlayer, CassetteCoverOnShelf, CassetteCoverWindowItem>("MusicRoom/Cassette"),
-        MusicPlayers.CD => Of<CDPlayer, VinylCoverOnShelf, VinylCoverWindowItem>("MusicRoom/CD"),
+        // The CDs come in October; the room's window shows snow once the city has it.
+        MusicPlayers.CD => Of<CDPlayer, VinylCoverOnShelf, VinylCoverWindowItem>(
+            GameManager.State.IsSnowing ? "MusicRoom/CDSnow" : "MusicRoom/CD"),
         _ => throw new ApplicationException("Invalid music player: " + player),
     };
 
