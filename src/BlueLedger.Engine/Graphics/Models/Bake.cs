@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -364,21 +363,25 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         }
 
         var (top, bottom) = ((firstRow - BandMargin) / pass.Height, (firstRow + BandHeight + BandMargin) / pass.Height);
-        var indices = new List<uint>();
+        bool Reaches((float Top, float Bottom) reach) => reach.Bottom >= top && reach.Top <= bottom;
+
+        // Counted first, so that no list doubles its way up to the size: a bake is the worst time for garbage.
+        var indices = new uint[reaches.Count(Reaches) * 3];
+        var count = 0;
         for (var triangle = 0; triangle < reaches.Length; triangle++)
         {
-            if (reaches[triangle].Bottom >= top && reaches[triangle].Top <= bottom)
+            if (Reaches(reaches[triangle]))
             {
                 var first = (uint)triangle * 3;
-                indices.AddRange([first, first + 1, first + 2]);
+                (indices[count], indices[count + 1], indices[count + 2]) = (first, first + 1, first + 2);
+                count += 3;
             }
         }
 
         var buffer = Own(gl.GenBuffer(), gl.DeleteBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
-        gl.BufferData<uint>(
-            BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
-        return bandTriangles[firstRow] = (buffer, indices.Count);
+        gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        return bandTriangles[firstRow] = (buffer, count);
     }
 
     /// <summary>Draws the triangles that reach into a band of the finished picture.</summary>
