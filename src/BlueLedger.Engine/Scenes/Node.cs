@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BlueLedger.Engine.Ui;
 
 namespace BlueLedger.Engine.Scenes;
@@ -166,13 +167,17 @@ public sealed partial class Node(string name = "Node") : IElement
         }
     }
 
-    /// <summary>The first component of a type on this node.</summary>
+    /// <summary>
+    /// The first component of a type on this node. Asked for many times a step, so the search is made part of the
+    /// caller, where the type is known and the test of each component is a comparison.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is T found)
+            if (components[i] is T found)
             {
                 return found;
             }
