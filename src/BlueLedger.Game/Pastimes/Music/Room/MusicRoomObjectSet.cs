@@ -13,12 +13,19 @@ public sealed class MusicRoomObjectSet : View
 
     public static MusicRoomObjectSet For(MusicPlayers player) => player switch
     {
-        MusicPlayers.Vinyl => Of<Gramophone, VinylCoverOnShelf, VinylCoverWindowItem>("MusicRoom/Vinyl"),
+        MusicPlayers.Vinyl => Of<Gramophone, VinylCoverOnShelf, VinylCoverWindowItem>(Walls("Vinyl")),
         MusicPlayers.Cassette =>
-            Of<CassettePlayer, CassetteCoverOnShelf, CassetteCoverWindowItem>("MusicRoom/Cassette"),
-        MusicPlayers.CD => Of<CDPlayer, VinylCoverOnShelf, VinylCoverWindowItem>("MusicRoom/CD"),
+            Of<CassettePlayer, CassetteCoverOnShelf, CassetteCoverWindowItem>(Walls("Cassette")),
+        MusicPlayers.CD => Of<CDPlayer, VinylCoverOnShelf, VinylCoverWindowItem>(Walls("CD")),
         _ => throw new ApplicationException("Invalid music player: " + player),
     };
+
+    /// <summary>The room of an era, with rain on its window only while the day's rain is falling outside.</summary>
+    public static string Walls(string era) =>
+        WeatherDatabase.Instance[GameManager.State.Day] is { Type: WeatherTypes.Rain } weather
+        && weather.FallsAt(GameManager.State.HoursPassed)
+            ? $"MusicRoom/{era}Rain"
+            : $"MusicRoom/{era}";
 
     // The picture is larger than any screen, so that the furniture stands in it alike on all of them.
     protected override Node Build() =>
