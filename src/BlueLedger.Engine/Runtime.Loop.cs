@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BlueLedger.Engine.Input;
 using BlueLedger.Engine.Scenes;
 using BlueLedger.Engine.Ui.Events;
@@ -10,12 +11,17 @@ public sealed partial class Runtime
     public static void Publish<T>(T component)
         where T : Component => Shared<Published<T>>().Component.SetTarget(component);
 
-    /// <summary>The published <typeparamref name="T"/>; none once it has been destroyed.</summary>
+    /// <summary>
+    /// The published <typeparamref name="T"/>; none once it has been destroyed. Asked for many times a step, so the
+    /// lookup is made part of the caller, where the type is known.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T? Live<T>()
         where T : Component =>
         Shared<Published<T>>().Component.TryGetTarget(out var live) && !live.IsDestroyed ? live : null;
 
     /// <summary>The live <typeparamref name="T"/>, made on a persistent node of its own when there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T Persistent<T>()
         where T : Component, new() => Live<T>() ?? Summon<T>(Stage.Persistent);
 

@@ -31,7 +31,7 @@ internal sealed class Pose
     private ref Vector4 ValueOf(Track track)
     {
         var index = 0;
-        while (index < values.Count && !values[index].Track.Setter.Equals(track.Setter))
+        while (index < values.Count && !values[index].Track.Drives(track))
         {
             index++;
         }

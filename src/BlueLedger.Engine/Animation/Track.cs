@@ -7,6 +7,15 @@ internal sealed class Track(Delegate setter, Action<Vector4> apply, (float Time,
 
     public Action<Vector4> Apply { get; } = apply;
 
+    /// <summary>
+    /// Whether two tracks drive the same value. The setters of one view share their target, and a delegate's own
+    /// equality asks the runtime about their methods every time; a delegate keeps its method once it has been asked.
+    /// </summary>
+    public bool Drives(Track other) =>
+        ReferenceEquals(Setter, other.Setter)
+        || (ReferenceEquals(Setter.Target, other.Setter.Target) && Setter.GetType() == other.Setter.GetType()
+            && Setter.Method == other.Setter.Method);
+
     public Vector4 Sample(float time)
     {
         var next = 0;

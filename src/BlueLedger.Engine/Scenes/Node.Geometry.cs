@@ -106,10 +106,16 @@ public sealed partial class Node
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             }
 
-            matrix.Translation = (Parent?.LastRect.Min ?? default) + slot.Min + (Pivot * slot.Size) + Position;
+            matrix.Translation = LastOffset;
             return matrix;
         }
     }
+
+    /// <summary>Whether the node is only moved from its parent's space, as most are: neither scaled, sheared nor turned.</summary>
+    internal bool IsOnlyMoved => Scale == Vector2.One && Shear == 0 && Rotation == 0;
+
+    /// <summary>Where the node's origin lies in its parent's space, as last laid out.</summary>
+    internal Vector2 LastOffset => (Parent?.LastRect.Min ?? default) + slot.Min + (Pivot * slot.Size) + Position;
 
     internal bool TakesPartInLayout => Active && !IgnoresLayout;
 

@@ -29,6 +29,7 @@ public sealed class Playthrough
     private readonly InterrogationTally interrogations = new();
     private readonly CoverageTally coverage = new();
     private readonly MenuTour tour = new();
+    private readonly ScreenWaits waits = new();
     private int starts;
     private int mornings;
     private int savedDay;
@@ -80,6 +81,11 @@ public sealed class Playthrough
         output.WriteLine(run.interrogations);
         output.WriteLine(run.cases);
         output.WriteLine(run.coverage);
+        if (plan.InWindow)
+        {
+            output.WriteLine(run.waits);
+        }
+
         program.Refresh();
         var outcome = new PlayOutcome(
             run.savedDay, run.errors, run.stalls, run.secondsPlayed / clock.Elapsed.TotalSeconds,
@@ -95,7 +101,8 @@ public sealed class Playthrough
             FailsOnProblems = false,
             Device = plan.Device,
         };
-        using var window = plan.InWindow ? OpenWindow(game) : null;
+        waits.Restarted();
+        using var window = plan.InWindow ? OpenWindow(game, waits) : null;
 
         // A single move may end a dream and press on past its last screen, so its end is looked for at every step.
         var step = game.Stepper;
@@ -147,7 +154,7 @@ public sealed class Playthrough
         }
     }
 
-    private static Host OpenWindow(TestGame game)
+    private static Host OpenWindow(TestGame game, ScreenWaits waits)
     {
         var host = new Host(game.Runtime, "Blue Ledger");
         GameSettings.AskForStoredWindow();
@@ -157,6 +164,7 @@ public sealed class Playthrough
             if (++steps % StepsAFrame == 0)
             {
                 host.Frame(steps: 1);
+                waits.Shown();
             }
             else
             {

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace BlueLedger.Engine.Graphics.Models;
 
 /// <summary>
-/// One baking of a model: the shadow maps, then all layers in a single pass, read back into memory. A draft can come
-/// first from the same mesh: small and rough, it stands in while the finished layers are baked.
+/// One baking of a model: the layers are drawn in a few passes, each after the shadow maps that it reads, and read back
+/// into memory. A draft can come first from the same mesh: small and rough, it stands in while the finished layers are
+/// baked.
 /// </summary>
 internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera, bool sunShadows) : IDisposable
 {
@@ -13,10 +14,32 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
     public const int DraftShrink = 3;
 
     private const uint ShadowSize = 2304;
-    private const int Layers = 4;
+
+    /// <summary>
+    /// The shadow maps that one pass holds. All six at once, beside the layers' samples, were the largest thing that
+    /// the game ever had in memory.
+    /// </summary>
+    private const int MapsAtOnce = 2;
+
+    /// <summary>
+    /// What each pass writes, from the first of its maps on: the layer and its channels (red, green, blue, alpha as
+    /// bits 1, 2, 4, 8). The first pass draws the sun's first two shadows and what needs none, the second the sun's
+    /// other two, the last the lamp's and the sky's light.
+    /// </summary>
+    private static readonly (int FirstMap, (int Layer, int Channels)[] Outputs)[] Passes =
+    [
+        (0, [(0, 0b1111), (1, 0b0011), (2, 0b1111)]),
+        (2, [(1, 0b1100)]),
+        (4, [(3, 0b1111)]),
+    ];
 
     /// <summary>The layers are drawn a band at a time: with all their samples they would fill hundreds of MB.</summary>
     private const uint Bands = 5;
+
+    /// <summary>
+    /// Rows beyond a band's own within which a triangle is still drawn with it, far more than rounding could move it.
+    /// </summary>
+    private const float BandMargin = 4;
 
     /// <summary>
     /// A software driver keeps notes on every triangle that it has yet to draw, and draws for one context at a time: the
@@ -32,6 +55,16 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
 
     private readonly Stack<Action> cleanUps = [];
     private int vertexCount;
+
+    /// <summary>
+    /// How far down the finished picture each triangle reaches, from 0 at the top to 1 at the bottom, highest and
+    /// lowest: a band draws only the triangles that reach into it, in their order, which leaves its pixels as they
+    /// would be with all of them.
+    /// </summary>
+    private (float Top, float Bottom)[] reaches = [];
+
+    /// <summary>The triangles of each band of the finished picture, by its first row: their buffer and count.</summary>
+    private readonly Dictionary<int, (uint Buffer, int Count)> bandTriangles = [];
 
     /// <summary>What the mesh holds in the driver, which the passes after the first find there.</summary>
     private int meshCleanUps;
@@ -91,8 +124,45 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         }
 
         Matrix4x4[] lights = [.. model.SunPath.Select(Parallel), Spot(model.Lamp), Parallel(-Vector3.UnitY)];
-        DrawShadowMaps(lights, shadowSize);
-        return DrawLayers(lights, mostSamples);
+        var shadows = Use(BakeShaders.ShadowVertex, BakeShaders.ShadowFragment);
+        var mapsFramebuffer = NewFramebuffer();
+        var samples = (uint)Math.Min(gl.GetInteger((GetPName)GLEnum.MaxSamples), mostSamples);
+
+        // Called premultiplied, the four channels pass through Skia as they are.
+        var info = new SKImageInfo((int)pass.Width, (int)pass.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmaps = new SKBitmap[BakedModel.LayerCount];
+        for (var layer = 0; layer < bitmaps.Length; layer++)
+        {
+            bitmaps[layer] = new SKBitmap(info);
+        }
+
+        // Every pass draws the same bands.
+        for (var row = 0; bands > 1 && row < pass.Height; row += (int)BandHeight)
+        {
+            TrianglesOf(row);
+        }
+
+        foreach (var (firstMap, outputs) in Passes)
+        {
+            // What a pass makes in the driver is let go before the next.
+            var made = cleanUps.Count;
+            DrawShadowMaps(shadows, mapsFramebuffer, lights.AsSpan(firstMap, MapsAtOnce), firstMap, shadowSize);
+            var layers = Use(BakeShaders.LayersVertex, BakeShaders.LayersFragment(firstMap));
+            Set(layers, "view", pass.Camera.ViewProjection);
+            Set(layers, "lights", lights);
+            Set(layers, "rays", [.. model.SunPath.Select(Vector3.Normalize)]);
+            Set(layers, "forward", camera.Forward);
+            Set(layers, "lamp", model.Lamp.Position);
+            Set(layers, "lampTarget", model.Lamp.Target);
+            gl.Uniform1(gl.GetUniformLocation(layers, "lampReach"), model.Lamp.Reach);
+            DrawLayers(outputs, samples, bitmaps);
+            while (cleanUps.Count > made)
+            {
+                cleanUps.Pop()();
+            }
+        }
+
+        return Array.ConvertAll(bitmaps, ToImage);
     }
 
     public void Dispose()
@@ -129,9 +199,19 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         gl.BufferData(
             BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * sizeof(Mesh.Vertex)), null, BufferUsageARB.StaticDraw);
         var uploaded = 0;
+        reaches = new (float, float)[vertexCount / 3];
         foreach (var block in mesh.Blocks)
         {
             gl.BufferSubData(BufferTargetARB.ArrayBuffer, uploaded * sizeof(Mesh.Vertex), block.Span);
+
+            // A triangle may begin in one block and end in the next.
+            for (var vertex = 0; vertex < block.Length; vertex++)
+            {
+                var (down, triangle) = (Down(block.Span[vertex]), (uploaded + vertex) / 3);
+                reaches[triangle] = (uploaded + vertex) % 3 == 0 ? (down, down)
+                    : (Math.Min(reaches[triangle].Top, down), Math.Max(reaches[triangle].Bottom, down));
+            }
+
             uploaded += block.Length;
         }
 
@@ -146,7 +226,8 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         }
     }
 
-    private void DrawShadowMaps(Matrix4x4[] lights, uint size)
+    /// <summary>Draws some of the shadow maps into a texture of their own, which the pass then reads.</summary>
+    private void DrawShadowMaps(uint program, uint framebuffer, ReadOnlySpan<Matrix4x4> lights, int firstMap, uint size)
     {
         const TextureTarget Target = TextureTarget.Texture2DArray;
         var maps = Own(gl.GenTexture(), gl.DeleteTexture);
@@ -161,63 +242,85 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
-        NewFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         gl.Viewport(0, 0, size, size);
-        var program = Use(BakeShaders.ShadowVertex, BakeShaders.ShadowFragment);
-        foreach (var (index, light) in lights.Index())
+        gl.DepthMask(true);
+        gl.UseProgram(program);
+        for (var index = 0; index < lights.Length; index++)
         {
             gl.FramebufferTextureLayer(
                 FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, maps, 0, index);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            if (sunShadows || index >= model.SunPath.Length)
+            if (sunShadows || firstMap + index >= model.SunPath.Length)
             {
-                Set(program, "view", light);
+                Set(program, "view", lights[index]);
                 DrawMesh();
             }
         }
+
+        // Detached, the maps can be deleted as soon as their pass is done.
+        gl.FramebufferTextureLayer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, 0, 0, 0);
     }
 
-    private SKImage[] DrawLayers(Matrix4x4[] lights, int mostSamples)
+    /// <summary>Draws a pass's layers a band at a time, and reads each band into the channels that it writes.</summary>
+    private void DrawLayers((int Layer, int Channels)[] outputs, uint samples, SKBitmap[] bitmaps)
     {
-        var samples = (uint)Math.Min(gl.GetInteger((GetPName)GLEnum.MaxSamples), mostSamples);
         var resolved = NewFramebuffer();
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 0);
         var sampled = NewFramebuffer();
-        GLEnum[] attachments = [.. Enumerable.Range(0, Layers).Select(layer => GLEnum.ColorAttachment0 + layer)];
-        Array.ForEach(attachments, attachment => Attach(attachment, GLEnum.Rgba8, samples));
+        for (var index = 0; index < outputs.Length; index++)
+        {
+            Attach(GLEnum.ColorAttachment0 + index, GLEnum.Rgba8, samples);
+        }
+
         Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
-        gl.DrawBuffers(attachments);
+        var band = outputs.Any(output => output.Channels != 0b1111) ? new byte[pass.Width * BandHeight * 4] : [];
 
-        var program = Use(BakeShaders.LayersVertex, BakeShaders.LayersFragment);
-        Set(program, "view", pass.Camera.ViewProjection);
-        Set(program, "lights", lights);
-        Set(program, "rays", [.. model.SunPath.Select(Vector3.Normalize)]);
-        Set(program, "forward", camera.Forward);
-        Set(program, "lamp", model.Lamp.Position);
-        Set(program, "lampTarget", model.Lamp.Target);
-        gl.Uniform1(gl.GetUniformLocation(program, "lampReach"), model.Lamp.Reach);
+        // Each output of the program goes to an attachment of its own, or nowhere.
+        var routes = new GLEnum[BakedModel.LayerCount];
+        Array.Fill(routes, GLEnum.None);
+        foreach (var (index, (layer, _)) in outputs.Index())
+        {
+            routes[layer] = GLEnum.ColorAttachment0 + index;
+        }
 
-        // Called premultiplied, the four channels pass through Skia as they are.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
+        gl.DrawBuffers(routes);
         var (width, height) = (pass.Width, pass.Height);
-        var info = new SKImageInfo((int)width, (int)height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var bitmaps = Array.ConvertAll(attachments, _ => new SKBitmap(info));
         for (var row = 0; row < height; row += (int)BandHeight)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
             DrawBand(row);
-            foreach (var (attachment, bitmap) in attachments.Zip(bitmaps))
+            var rows = (uint)Math.Min(BandHeight, height - row);
+            foreach (var (index, (layer, channels)) in outputs.Index())
             {
-                Resolve(sampled, attachment, resolved);
-                var rows = (uint)Math.Min(BandHeight, height - row);
+                Resolve(sampled, GLEnum.ColorAttachment0 + index, resolved);
                 gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-                gl.ReadPixels(
-                    0, 0, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+                var bitmap = bitmaps[layer];
+                if (channels == 0b1111)
+                {
+                    gl.ReadPixels(
+                        0, 0, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+                    continue;
+                }
+
+                fixed (byte* read = band)
+                {
+                    gl.ReadPixels(0, 0, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, read);
+                }
+
+                var into = new Span<byte>((void*)bitmap.GetAddress(0, row), (int)(width * rows * 4));
+                for (var at = 0; at < into.Length; at++)
+                {
+                    if ((channels & (1 << (at & 3))) != 0)
+                    {
+                        into[at] = band[at];
+                    }
+                }
             }
         }
-
-        return Array.ConvertAll(bitmaps, ToImage);
     }
 
     private void DrawBand(int firstRow)
@@ -233,7 +336,65 @@ internal sealed unsafe class Bake(GL gl, Model model, OrthographicCamera camera,
         {
             gl.ColorMask(paints, paints, paints, paints);
             gl.DepthMask(!paints);
-            DrawMesh();
+            if (pass.Bands > 1)
+            {
+                DrawBandOfMesh(firstRow);
+            }
+            else
+            {
+                DrawMesh();
+            }
+        }
+    }
+
+    /// <summary>How far down the finished picture a vertex lies, as the layers' program turns it upside down.</summary>
+    private float Down(in Mesh.Vertex vertex)
+    {
+        var seen = Vector4.Transform(new Vector4(vertex.Position, 1), camera.ViewProjection);
+        return 0.5f - (0.5f * seen.Y / seen.W);
+    }
+
+    /// <summary>The triangles that reach into the band from a row on, in a buffer for the mesh's drawing.</summary>
+    private (uint Buffer, int Count) TrianglesOf(int firstRow)
+    {
+        if (bandTriangles.TryGetValue(firstRow, out var known))
+        {
+            return known;
+        }
+
+        var (top, bottom) = ((firstRow - BandMargin) / pass.Height, (firstRow + BandHeight + BandMargin) / pass.Height);
+        bool Reaches((float Top, float Bottom) reach) => reach.Bottom >= top && reach.Top <= bottom;
+
+        // Counted first, so that no list doubles its way up to the size: a bake is the worst time for garbage.
+        var indices = new uint[reaches.Count(Reaches) * 3];
+        var count = 0;
+        for (var triangle = 0; triangle < reaches.Length; triangle++)
+        {
+            if (Reaches(reaches[triangle]))
+            {
+                var first = (uint)triangle * 3;
+                (indices[count], indices[count + 1], indices[count + 2]) = (first, first + 1, first + 2);
+                count += 3;
+            }
+        }
+
+        var buffer = Own(gl.GenBuffer(), gl.DeleteBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
+        gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        return bandTriangles[firstRow] = (buffer, count);
+    }
+
+    /// <summary>Draws the triangles that reach into a band of the finished picture.</summary>
+    private void DrawBandOfMesh(int firstRow)
+    {
+        var (buffer, count) = TrianglesOf(firstRow);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
+        for (var first = 0; first < count; first += VerticesAtOnce)
+        {
+            gl.DrawElements(
+                PrimitiveType.Triangles, (uint)Math.Min(VerticesAtOnce, count - first), DrawElementsType.UnsignedInt,
+                (void*)(first * sizeof(uint)));
+            gl.Finish();
         }
     }
 

@@ -1,7 +1,9 @@
 namespace BlueLedger.Engine.Graphics.Models;
 
 /// <summary>
-/// The OpenGL programs that bake a model. Shadow maps 0 to 3 are the sun's, 4 the lamp's and 5 the sky's.
+/// The OpenGL programs that bake a model. Shadow maps 0 to 3 are the sun's, 4 the lamp's and 5 the sky's. The layers
+/// are drawn in passes that each hold two of the maps, from <c>firstMap</c> on, and each pass has a program of its own
+/// that works out only what those maps serve: a software driver would work out all of it in every pass.
 /// </summary>
 internal static class BakeShaders
 {
@@ -41,8 +43,9 @@ internal static class BakeShaders
         }
         """;
 
-    public const string LayersFragment = $$"""
+    public static string LayersFragment(int firstMap) => $$"""
         #version 330 core
+        const int firstMap = {{firstMap}};
         centroid in vec3 at;
         flat in vec3 facing, paint, shine;
         flat in float item;
@@ -58,7 +61,8 @@ internal static class BakeShaders
         float reached(int light, vec3 point) {
             vec4 seen = lights[light] * vec4(point, 1);
             vec3 map = seen.xyz / seen.w * 0.5 + 0.5;
-            return any(greaterThan(abs(map - 0.5), vec3(0.5))) ? 1.0 : texture(shadows, vec4(map.xy, light, map.z));
+            bool outside = any(greaterThan(abs(map - 0.5), vec3(0.5)));
+            return outside ? 1.0 : texture(shadows, vec4(map.xy, light - firstMap, map.z));
         }
 
         float struck(int light, vec3 ray) {
@@ -87,14 +91,19 @@ internal static class BakeShaders
         }
 
         void main() {
-            float isItem = step(0.5, item);
-            float pool = 1.0 - smoothstep(0.3, 1.0, distance(at, lampTarget) / lampReach);
-            outPaint = vec4(paint, step(-0.5, item));
-            outSun = vec4(struck(0, rays[0]), struck(1, rays[1]), struck(2, rays[2]), struck(3, rays[3]));
-            outGlow = vec4(shine, 1);
-            float sky = skyLight();
-            float lampLight = pool * (0.78 * struck(4, normalize(at - lamp)) + 0.22 * sky);
-            outExtras = vec4(sky, lampLight, isItem, isItem * item / {{BakedModel.ItemRange}});
+            if (firstMap == 0) {
+                outPaint = vec4(paint, step(-0.5, item));
+                outSun = vec4(struck(0, rays[0]), struck(1, rays[1]), 0, 0);
+                outGlow = vec4(shine, 1);
+            } else if (firstMap == 2) {
+                outSun = vec4(0, 0, struck(2, rays[2]), struck(3, rays[3]));
+            } else {
+                float isItem = step(0.5, item);
+                float pool = 1.0 - smoothstep(0.3, 1.0, distance(at, lampTarget) / lampReach);
+                float sky = skyLight();
+                float lampLight = pool * (0.78 * struck(4, normalize(at - lamp)) + 0.22 * sky);
+                outExtras = vec4(sky, lampLight, isItem, isItem * item / {{BakedModel.ItemRange}});
+            }
         }
         """;
 }

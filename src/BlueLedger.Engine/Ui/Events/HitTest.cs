@@ -33,7 +33,7 @@ public static class HitTest
 
     private static Node? Search(Node node, Vector2 pointInParent, List<Node>? all)
     {
-        if (!node.BlocksPointer || ToLocal(node.LastToParent, pointInParent) is not { } point)
+        if (!node.BlocksPointer || ToLocal(node, pointInParent) is not { } point)
         {
             return null;
         }
@@ -58,13 +58,21 @@ public static class HitTest
     }
 
     /// <summary>
-    /// Most nodes are only moved, and a search visits every node, so a move is undone without inverting a matrix. It
-    /// gives the very same point as the inverse would.
+    /// Most nodes are only moved, and a search visits every node, so a move is undone without making or inverting a
+    /// matrix. It gives the very same point as the inverse would.
     /// </summary>
-    private static Vector2? ToLocal(Matrix3x2 toParent, Vector2 point) =>
-        toParent is { M11: 1, M12: 0, M21: 0, M22: 1 } ? point - toParent.Translation
-        : Matrix3x2.Invert(toParent, out var toLocal) ? Vector2.Transform(point, toLocal)
-        : null;
+    private static Vector2? ToLocal(Node node, Vector2 point)
+    {
+        if (node.IsOnlyMoved)
+        {
+            return point - node.LastOffset;
+        }
+
+        var toParent = node.LastToParent;
+        return toParent is { M11: 1, M12: 0, M21: 0, M22: 1 } ? point - toParent.Translation
+            : Matrix3x2.Invert(toParent, out var toLocal) ? Vector2.Transform(point, toLocal)
+            : null;
+    }
 
     private static bool StopsPointer(Node node)
     {

@@ -63,7 +63,8 @@ public sealed class GameSave : IAudited
         GameStorageManager.SaveProgress(bytes, isRetry, callback);
     }
 
-    public byte[] GetBytes() => XmlFormat.Write(this);
+    public byte[] GetBytes() =>
+        Sandbox is null && FinishedDays.Count > 0 ? Runtime.Shared<KeptDaysText>().Write(this) : XmlFormat.Write(this);
 
     /// <summary>A day that is saved again, as on a retry, replaces its earlier copy.</summary>
     public void AddFinishedDay(GameState snapshot)

@@ -3,9 +3,13 @@ namespace BlueLedger.Game.Staff.Station;
 /// <summary>The station on the map, with a counter of the people who could be hired.</summary>
 public sealed class PoliceStationBuildingOnMap : ClickableBuildingSingleton<PoliceStationBuildingOnMap>
 {
+    /// <summary>The roster is counted a few times a second: a badge that comes a tenth of a second late goes unseen.</summary>
+    private const int StepsBetweenCounts = 6;
+
     private Animator notification = null!;
     private Label number = null!;
     private int previousNumHires;
+    private bool hasCounted;
 
     public override BlockKinds Landmark => BlockKinds.Station;
 
@@ -26,7 +30,14 @@ public sealed class PoliceStationBuildingOnMap : ClickableBuildingSingleton<Poli
 
     protected override void OnClick() => PoliceStationWindow.Instance.Open();
 
-    protected override void Update() => UpdateNotification();
+    protected override void Update()
+    {
+        if (!hasCounted || Time.Frame % StepsBetweenCounts == 0)
+        {
+            hasCounted = true;
+            UpdateNotification();
+        }
+    }
 
     private void UpdateNotification()
     {

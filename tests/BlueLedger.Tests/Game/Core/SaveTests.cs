@@ -41,6 +41,9 @@ public sealed class SaveTests : IDisposable
             GameManager.State.IsForcedCheckPoint = day == 12;
             GameManager.State.CrimesSolved += day;
             Assert.Equal(StorageResults.Success, Save());
+
+            // Kept days are written once and copied into later files, which must read as a whole write does.
+            Assert.Equal(XmlFormat.Write(GameManager.GameSave!), File.ReadAllBytes(SaveFile));
         }
 
         var written = File.ReadAllBytes(SaveFile);

@@ -44,7 +44,13 @@ public sealed class CasePlaybook : Playbook
         }
         else
         {
+            // A full wall in the right order is the game's to close; there is nothing to place.
             var place = screen.SequenceSlots.ToList().FindIndex(slot => slot.Frame is null);
+            if (place < 0 || place >= order.Count)
+            {
+                return;
+            }
+
             var slot = screen.GridSlots.FirstOrDefault(slot => slot.Frame?.FrameId == order[place]);
             if (slot?.Frame is { } next)
             {

@@ -46,8 +46,9 @@ public sealed class DeputyPlaybook : Playbook
         wanted = Player.IsCareful ? CarefulChoice()
             : Player.TossesHeads() ? Player.Choose(Enum.GetValues<DeputyServices>()[1..])
             : DeputyServices.None;
+        // The map has one such button, which is looked for every turn until it can be pressed: the first found will do.
         return wanted != DeputyServices.None
-            && OnceADay(ref dayOfLastVisit, static () => Sight.All<DeputySevicesButton>().FirstOrDefault());
+            && OnceADay(ref dayOfLastVisit, static () => Stage.Root.FindBelow<DeputySevicesButton>());
     }
 
     /// <summary>One purchase is made a visit.</summary>
