@@ -219,7 +219,25 @@ public sealed class Playthrough
         $"saved day {state.Day}: {TextFormatter.Money(state.Jack.Money)}, "
         + $"{state.Employees.Employees.Count(one => one.IsActive)} staff, "
         + $"loyalty of the team {state.Employees.TeamLoyalty}, of city hall {state.CityHall.Loyalty}, "
-        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}{Killer(state, state.SerialKiller)}{Difficulty(state.Sandbox)}";
+        + $"of the mafia {state.Mafia.Loyalty}{Union(state.LabourUnion)}{Killer(state, state.SerialKiller)}{Difficulty(state.Sandbox)}"
+        + Officers(state.Employees);
+
+    /// <summary>
+    /// How many officers fill how many posts, how many have been lost, and what each shift is worth: a shift left with
+    /// recruits loses its calls and its men, and the mayor then cuts posts.
+    /// </summary>
+    private static string Officers(EmployeeCollection roster)
+    {
+        string Shift(Shifts shift)
+        {
+            var officers = roster.Employees.FindAll(one =>
+                one is { IsActive: true, IsDetective: false } && one.Shift == shift);
+            return $"shift {shift} {officers.Count}, worth {officers.Sum(static one => one.Professionalism)}";
+        }
+
+        return $"; officers {roster.NumCops} in {roster.CopSlots} posts, {roster.OfficersDied} dead, "
+            + $"{roster.OfficersFired} fired; {Shift(Shifts.A)}; {Shift(Shifts.B)}";
+    }
 
     private static string Killer(GameState state, SerialKillerEvent killer) =>
         !killer.StartedInvestigation ? ""

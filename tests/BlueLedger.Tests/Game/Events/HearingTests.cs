@@ -1,3 +1,5 @@
+using BlueLedger.Tools.Autoplay;
+
 namespace BlueLedger.Tests.Game.Events;
 
 public sealed class HearingTests
@@ -72,6 +74,27 @@ public sealed class HearingTests
 
         Assert.Equal((1, 0), (State.Jack.OutstandingWarnings, State.Jack.WarningsReceived));
         Assert.Equal(100, State.CityHall.Loyalty);
+    }
+
+    /// <summary>A second warning halves the force, so a careful chief with one in his file blames city hall.</summary>
+    [Theory]
+    [InlineData(0, 150, false)]
+    [InlineData(0, 30, true)]
+    [InlineData(1, 30, false)]
+    [InlineData(2, 30, false)]
+    public void ACarefulChiefTakesTheBlameOnlyWithAClearFile(int warnings, int cityHallLoyalty, bool blamesHimself)
+    {
+        using var game = AtTheHearing(TotemTypes.None);
+        (State.Jack.WarningsReceived, State.CityHall.StoredLoyalty) = (warnings, cityHallLoyalty);
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        for (var turn = 0; turn < 3000 && Stage.SceneName == "Hearing"; turn++)
+        {
+            game.Step(20);
+            player.TakeTurn();
+        }
+
+        game.AwaitScene("DayStart", withinSeconds: 120);
+        Assert.Equal((blamesHimself ? 1 : 0, warnings), (State.Jack.OutstandingWarnings, State.Jack.WarningsReceived));
     }
 
     [Fact]

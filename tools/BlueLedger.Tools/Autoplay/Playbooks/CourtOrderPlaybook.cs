@@ -52,17 +52,13 @@ public sealed class CourtOrderPlaybook : Playbook
         Sight.All<AnswerList>() is [{ Navigation.IsActivated: true }] &&
         Player.TryClick(Player.Choose(Player.Usable<HearingAnswerButton>(), Worth));
 
-    // Evidence bought is used; city hall is blamed while it can bear it; a third warning would be his arrest.
+    // Evidence bought is used; city hall is blamed while it can bear it, and even when it cannot once his file holds a
+    // warning: a second halves the force, and a third is his arrest.
     private static float Worth(HearingAnswerButton answer) => (answer.AnswerIndex, answer.Evidence) switch
     {
         (1 or 3, not TotemIcons.None) => 3,
         (2, TotemIcons.Letter) => State.CityHall.Loyalty >= SafeCityHallLoyalty ? 2.5f : 0.5f,
-        (0, _) => (State.Jack.WarningsReceived + State.Jack.OutstandingWarnings) switch
-        {
-            0 => 2,
-            1 => 1,
-            _ => 0,
-        },
+        (0, _) => State.Jack.WarningsReceived + State.Jack.OutstandingWarnings == 0 ? 2 : 0,
         _ => 0,
     };
 
