@@ -13,6 +13,11 @@ public sealed class WeatherData : BaseData
         TryParseTime(row, "end", out End);
         TryParseEnum(row, "type", out Type);
     }
+
+    /// <summary>Whether it is falling at a time of the day, in hours from the start of the day.</summary>
+    public bool FallsAt(float hoursPassed) =>
+        Type != WeatherTypes.None && hoursPassed > GameUtilities.DataTimeToGameTime(Start)
+        && hoursPassed < GameUtilities.DataTimeToGameTime(End);
 }
 
 /// <summary>What falls from the sky.</summary>

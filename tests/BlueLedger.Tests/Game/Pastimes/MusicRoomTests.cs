@@ -117,6 +117,36 @@ public sealed class MusicRoomTests
         Assert.True(old.IsDestroyed);
     }
 
+    [Fact]
+    public void TheWindowRainsOnlyWhileTheDaysRainIsFalling()
+    {
+        using var game = TestGame.OnTheMap(day: 40, prepare: _ => WeatherDatabase.Instance.Import("""
+            [{ "id": "ONLY", "type": "Rain", "start": "11:00", "end": "13:00" }]
+            """));
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        Assert.Equal("MusicRoom/Cassette", WallsAt(9));
+        Assert.Equal("MusicRoom/CassetteRain", WallsAt(12));
+        Assert.Equal("MusicRoom/Cassette", WallsAt(13.5f));
+
+        WeatherDatabase.Instance.Import("""[{ "id": "ONLY", "type": "Snow", "start": "11:00", "end": "13:00" }]""");
+        Assert.Equal("MusicRoom/Cassette", MusicRoomObjectSet.Walls("Cassette"));
+
+        string WallsAt(float hour)
+        {
+            while (GameManager.State.DayStartHour + GameManager.State.HoursPassed < hour)
+            {
+                if (WindowManager.AnyWindowOpen)
+                {
+                    player.TakeTurn();
+                }
+
+                game.Run(0.1f);
+            }
+
+            return MusicRoomObjectSet.Walls("Cassette");
+        }
+    }
+
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]

@@ -13,14 +13,30 @@ public sealed class MusicRoomObjectSet : View
 
     public static MusicRoomObjectSet For(MusicPlayers player) => player switch
     {
-        MusicPlayers.Vinyl => Of<Gramophone, VinylCoverOnShelf, VinylCoverWindowItem>("MusicRoom/Vinyl"),
+        MusicPlayers.Vinyl => Of<Gramophone, VinylCoverOnShelf, VinylCoverWindowItem>(Walls("Vinyl")),
         MusicPlayers.Cassette =>
-            Of<CassettePlayer, CassetteCoverOnShelf, CassetteCoverWindowItem>("MusicRoom/Cassette"),
-        // The CDs come in October; the room's window shows snow once the city has it.
-        MusicPlayers.CD => Of<CDPlayer, VinylCoverOnShelf, VinylCoverWindowItem>(
-            GameManager.State.IsSnowing ? "MusicRoom/CDSnow" : "MusicRoom/CD"),
+            Of<CassettePlayer, CassetteCoverOnShelf, CassetteCoverWindowItem>(Walls("Cassette")),
+        MusicPlayers.CD => Of<CDPlayer, VinylCoverOnShelf, VinylCoverWindowItem>(Walls("CD")),
         _ => throw new ApplicationException("Invalid music player: " + player),
     };
+
+    /// <summary>
+    /// The room of an era, with snow on its window once the city has it, and rain only while the day's rain is falling
+    /// outside.
+    /// </summary>
+    public static string Walls(string era)
+    {
+        // The CDs come in October, so theirs is the only room that sees the snow.
+        if (era == "CD" && GameManager.State.IsSnowing)
+        {
+            return "MusicRoom/CDSnow";
+        }
+
+        return WeatherDatabase.Instance[GameManager.State.Day] is { Type: WeatherTypes.Rain } weather
+            && weather.FallsAt(GameManager.State.HoursPassed)
+                ? $"MusicRoom/{era}Rain"
+                : $"MusicRoom/{era}";
+    }
 
     // The picture is larger than any screen, so that the furniture stands in it alike on all of them.
     protected override Node Build() =>
