@@ -35,13 +35,21 @@ internal sealed class VorbisFile : IDisposable
             found = (new StreamDecoder(starts) { ClipSamples = true }, starts);
             return true;
         };
-        if (!container.TryInit() || found is not var (decoder, starts))
+        try
         {
-            container.Dispose();
-            throw new InvalidDataException($"{file} holds no Vorbis stream.");
-        }
+            if (!container.TryInit() || found is not var (decoder, starts))
+            {
+                throw new InvalidDataException($"{file} holds no Vorbis stream.");
+            }
 
-        (this.decoder, this.starts) = (decoder, starts);
+            (this.decoder, this.starts) = (decoder, starts);
+        }
+        catch
+        {
+            // A damaged file must not keep its handle open.
+            container.Dispose();
+            throw;
+        }
     }
 
     public int SampleRate => decoder.SampleRate;

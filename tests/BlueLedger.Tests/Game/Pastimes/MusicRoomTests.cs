@@ -128,7 +128,7 @@ public sealed class MusicRoomTests
         Assert.Equal("MusicRoom/CassetteRain", WallsAt(12));
         Assert.Equal("MusicRoom/Cassette", WallsAt(13.5f));
 
-        WeatherDatabase.Instance.Import("""[{ "id": "ONLY", "type": "Snow", "start": "11:00", "end": "13:00" }]""");
+        WeatherDatabase.Instance.Import("""[{ "id": "ONLY", "type": "Snow", "start": "11:00", "end": "23:00" }]""");
         Assert.Equal("MusicRoom/Cassette", MusicRoomObjectSet.Walls("Cassette"));
 
         string WallsAt(float hour)
