@@ -35,8 +35,15 @@ internal static class DayOfFrames
         // A day's city is baked ahead while its morning passes, which here it does not: so its frames count from the
         // finished city, and the clock waits for it, as it would on the papers and at roll call.
         GameManager.IsPaused = true;
-        game.RunUntil(IsCityShown, MostSecondsForTheCity);
-        GameManager.IsPaused = false;
+        try
+        {
+            game.RunUntil(IsCityShown, MostSecondsForTheCity);
+        }
+        finally
+        {
+            GameManager.IsPaused = false;
+        }
+
         var loading = meter.Frames.Max(frame => frame.Milliseconds);
         meter.Frames.Clear();
         var idleBytes = PlayTheDay(game, meter, hours);

@@ -137,8 +137,8 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
 
     /// <summary>
     /// Brings the bands up to date in turn, the stalest first, until the next is no further behind than shows. Light
-    /// that changes quickly, as at dusk or while the curtains move, so takes more bands in a frame and never the whole
-    /// picture at once: the same work, without the frames that would do all of it.
+    /// that changes quickly, as at dusk or while the curtains move, so takes more bands in a frame, and the whole
+    /// picture only when all of it is behind.
     /// </summary>
     private void RelightBands(Relighter lit, OrthographicCamera camera, Rect screen, in Lighting lighting)
     {
