@@ -13,9 +13,9 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     private TextButton comeTomorrowButton = null!;
     private ComplaintAnswers result;
 
-    // The day each complaint's words were last heard, so that the same words come round as seldom as they can: after
-    // the blackout half the shift is tired at once, on most mornings two or three are, and an excuse of trouble at
-    // home heard yesterday would be noticed today. The squad room is built anew each morning, so the memory is the
+    // The day each complaint's words (and each absence's) were last heard, so that the same words come round as seldom
+    // as they can: after the blackout half the shift is tired at once, on most mornings two or three are, and an excuse
+    // of trouble at home heard yesterday would be noticed today. The squad room is built anew each morning, so the memory is the
     // run's, not the window's.
     private static Dictionary<string, int> LastHeard => Runtime.Shared<Heard>().Days;
 
@@ -77,7 +77,7 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
     }
 
     /// <summary>Of the day's turn of the wordings, the one heard longest ago, or never.</summary>
-    private static string Freshest(List<string> wordings, int day)
+    public static string Freshest(List<string> wordings, int day)
     {
         if (Rotated(wordings, day).MinBy(LastHeardDay) is not { } told)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace BlueLedger.Game.Staff.RollCall;
 
 /// <summary>The duty board that opens and closes every working day, and the business done in front of it.</summary>
@@ -152,12 +154,11 @@ public sealed partial class ShiftWindow : BaseWindow
 
         if (State.Day >= FirstOrdinaryDay)
         {
-            // Somebody is missing most mornings, so the words go round: each morning starts a little further on.
-            var wording = State.Day * 2;
+            // Somebody is missing most mornings, and three on some, so the words are those heard longest ago.
             foreach (var absentee in Roster.AbsentEmployees)
             {
-                var wordings = TextDatabase.Wordings("EmployeeAbsentMessage", absentee.Surname);
-                var message = wordings[wording++ % wordings.Count];
+                var wording = ComplaintWindow.Freshest(TextDatabase.Wordings("EmployeeAbsentMessage"), State.Day);
+                var message = string.Format(CultureInfo.CurrentCulture, wording, absentee.Surname);
                 yield return Wait.ForCallback(done => AbsentEmployeeWindow.Instance.Show(absentee, message, done));
             }
         }

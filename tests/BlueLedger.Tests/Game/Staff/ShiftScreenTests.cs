@@ -107,6 +107,32 @@ public class ShiftScreenTests
         Assert.DoesNotContain(Assert.Single(tiredWords, game.Sees), yesterday);
     }
 
+    // Three absent one morning used to leave the next morning's first absence in the third one's words.
+    [Fact]
+    public void ThreeAbsentOnTwoMorningsRunningAreNamedInSixWordings()
+    {
+        using var game = InTheSquadRoom("ShiftStart", day: 9, () => Roster.AbsentEmployees.AddRange(Roster.ShiftB[..3]));
+        var heard = new List<int>();
+        for (var morning = 0; morning < 2; morning++)
+        {
+            foreach (var absentee in Roster.AbsentEmployees.ToList())
+            {
+                game.Await<AbsentEmployeeWindow>();
+                var wordings = TextDatabase.Wordings("EmployeeAbsentMessage", absentee.Surname);
+                heard.Add(wordings.IndexOf(Assert.Single(wordings, game.Sees)));
+                game.Click("AbsentEmployeeButton");
+            }
+
+            game.AwaitBoard();
+            GameManager.InitializeNewDay();
+            SilenceTheRoll();
+            Roster.AbsentEmployees.AddRange(Roster.ShiftA[..3]);
+            game.Enter("ShiftStart");
+        }
+
+        Assert.Equal(6, heard.Distinct().Count());
+    }
+
     [Fact]
     public void TroubleAtHomeTellsEveryStoryOnceBeforeAnyComesBack()
     {
