@@ -7,7 +7,8 @@ namespace BlueLedger.Tools.Checks;
 /// A call rings on a date. Words that only fit some weeks of the year, or one day of the week, must fit the day the
 /// call rings on: no recess in July, no snow in August, no "Sunday morning" on a Tuesday, no rain on a dry day.
 /// Free play draws every call but the story's own on any day of its own, so only those may name a month, and only
-/// one that has come by the day they ring.
+/// one that has come by the day they ring. The town's recurring locals come back a few times a season, and never twice
+/// in one week of the campaign.
 /// </summary>
 public sealed partial class CallSeasonCheck : ContentCheck
 {
@@ -18,6 +19,18 @@ public sealed partial class CallSeasonCheck : ContentCheck
     [
         "January", "February", "March", "April", "May", "June", "July", "August", "September", "October",
         "November", "December",
+    ];
+
+    private const int DaysInAWeek = 7;
+
+    /// <summary>The recurring locals, as a call names them in person; their shops go by the shop's name.</summary>
+    private static readonly (string Name, Regex InPerson)[] RecurringLocals =
+    [
+        .. new[]
+        {
+            "Mr. Kosta", "Mrs. Novak", "Mr. Weiss", "Armand", "Nino", "Mr. Ortega", "Mrs. Kim", "Mr. Schramm", "Sal",
+            "Dot", "Ned", "Mr. Abel", "Father Doyle", "Lorna",
+        }.Select(name => (name, new Regex($@"\b{Regex.Escape(name)}\b(?!'s)"))),
     ];
 
     /// <summary>Words, and the dates that they fit.</summary>
@@ -34,15 +47,24 @@ public sealed partial class CallSeasonCheck : ContentCheck
 
     protected override void Run()
     {
+        var visits = CrimeDatabase.Instance.Items
+            .SelectMany(crime => LocalsIn(Story(crime)).Select(local => (Local: local, Call: crime)))
+            .ToLookup(visit => visit.Local, visit => visit.Call);
         foreach (var crime in Rows(CrimeDatabase.Instance))
         {
             var date = Tuning.DateOf(crime.Day);
-            var texts = string.Join(
-                " ",
-                new[] { crime.Id + "_DESC", crime.Id + "_REPORT" }
-                    .Concat(QuestTexts(crime.Id))
-                    .Select(TextDatabase.FindText)
-                    .OfType<string>());
+            var texts = Story(crime);
+            foreach (var local in LocalsIn(texts))
+            {
+                var before = visits[local].Where(other => other != crime && other.Day <= crime.Day &&
+                    crime.Day - other.Day < DaysInAWeek && (other.Day < crime.Day ||
+                        string.CompareOrdinal(other.Id, crime.Id) < 0)).ToList();
+                Require(
+                    before.Count == 0,
+                    $"{local} comes back on day {crime.Day}, within a week of {string.Join(", ", before.Select(
+                        other => other.Id))}");
+            }
+
             foreach (var (words, season, fits) in Seasons)
             {
                 if (words.Match(texts) is { Success: true } match && !fits(date))
@@ -80,6 +102,18 @@ public sealed partial class CallSeasonCheck : ContentCheck
             }
         }
     }
+
+    /// <summary>Everything the call tells: its story, its report and its text quest.</summary>
+    private static string Story(CrimeData crime) =>
+        string.Join(
+            " ",
+            new[] { crime.Id + "_DESC", crime.Id + "_REPORT" }
+                .Concat(QuestTexts(crime.Id))
+                .Select(TextDatabase.FindText)
+                .OfType<string>());
+
+    private static IEnumerable<string> LocalsIn(string story) =>
+        RecurringLocals.Where(local => local.InPerson.IsMatch(story)).Select(local => local.Name);
 
     private static IEnumerable<string> QuestTexts(string callId) =>
         TextQuestDatabase.Instance.Items.Where(quest => quest.CallId == callId)

@@ -3,8 +3,9 @@ using System.Text.RegularExpressions;
 namespace BlueLedger.Tools.Checks;
 
 /// <summary>
-/// The names of the cast belong to the cast. A place, a passer-by in a call, a thing found at one or an officer on the
-/// force that shares a name, or nearly shares a surname, makes the player look for a connection that is not there.
+/// The names of the cast belong to the cast. A place, a passer-by in a call or a case, a thing found at one or an officer
+/// on the force that shares a name makes the player look for a connection that is not there. A surname nearly shared is
+/// never meant, so no text of the game may have one, not even the story's.
 /// </summary>
 public sealed partial class ReservedNamesCheck : ContentCheck
 {
@@ -20,6 +21,9 @@ public sealed partial class ReservedNamesCheck : ContentCheck
         ("Vane", true, []), ("Krell", true, []), ("Lindauer", true, []), ("Atticus", true, []),
         ("Riverlight", true, []),
     ];
+
+    /// <summary>The two men whose backers a case may be for, and may say so.</summary>
+    private static readonly string[] Parties = ["Rogers", "Chaffee"];
 
     protected override void Run()
     {
@@ -47,42 +51,60 @@ public sealed partial class ReservedNamesCheck : ContentCheck
         {
             Scan(employee.Id + "_NAME", employee.Id + "_SURNAME");
         }
-    }
 
-    /// <summary>The reserved name that a word takes, if any: itself, a plural or possessive, or a near miss.</summary>
-    private static string? Clash(string word)
-    {
-        var stem = Possessive().Replace(word, "");
-        foreach (var (name, isSurname, nearMisses) in Reserved)
+        // The gangs' cases are about the families, whose people are the cast.
+        var texts = TextDatabase.Instance.Items.Select(text => text.Id).ToList();
+        foreach (var investigation in Rows(InvestigationDatabase.Instance).Where(investigation => investigation.GangId == ""))
         {
-            if (word == name || stem == name || (stem.EndsWith('s') && stem[..^1] == name))
-            {
-                return name;
-            }
-
-            if (isSurname && (nearMisses.Contains(stem) || IsOneLetterOff(stem, name) || IsOneLetterOff(
-                stem.TrimEnd('s'), name)))
-            {
-                return name;
-            }
+            Scan(Parties, [.. texts.Where(id => id.StartsWith(investigation.Id + "_", StringComparison.Ordinal))]);
         }
 
-        return null;
-    }
-
-    private void Scan(params string[] textIds)
-    {
-        foreach (var text in textIds.Select(TextDatabase.FindText).OfType<string>())
+        foreach (var id in texts)
         {
-            foreach (var word in Word().Matches(text).Select(match => match.Value))
+            foreach (var word in Words(id))
             {
-                if (Clash(word) is { } name)
+                if (NearMiss(word) is { } name)
                 {
-                    Problem($"'{word}' takes the cast's name {name}");
+                    Problem($"text {id} has '{word}', one letter off the cast's name {name}");
                 }
             }
         }
     }
+
+    /// <summary>The reserved name that a word is: itself, a plural or a possessive.</summary>
+    private static string? Clash(string word)
+    {
+        var stem = Possessive().Replace(word, "");
+        return Reserved.Select(reserved => reserved.Name).FirstOrDefault(name =>
+            word == name || stem == name || (stem.EndsWith('s') && stem[..^1] == name));
+    }
+
+    /// <summary>The surname that a word nearly takes: one letter off, or a listed near miss.</summary>
+    private static string? NearMiss(string word)
+    {
+        var stem = Possessive().Replace(word, "");
+        return Clash(word) is null
+            ? Reserved.Where(reserved => reserved.IsSurname).FirstOrDefault(reserved =>
+                reserved.NearMisses.Contains(stem) || IsOneLetterOff(stem, reserved.Name) ||
+                IsOneLetterOff(stem.TrimEnd('s'), reserved.Name)).Name
+            : null;
+    }
+
+    private void Scan(params string[] textIds) => Scan([], textIds);
+
+    private void Scan(string[] allowed, string[] textIds)
+    {
+        foreach (var word in textIds.SelectMany(Words))
+        {
+            if (Clash(word) is { } name && !allowed.Contains(name))
+            {
+                Problem($"'{word}' takes the cast's name {name}");
+            }
+        }
+    }
+
+    private static IEnumerable<string> Words(string textId) =>
+        Word().Matches(TextDatabase.FindText(textId) ?? "").Select(match => match.Value);
 
     /// <summary>Whether two names of six letters or more differ by one letter changed, added or dropped.</summary>
     private static bool IsOneLetterOff(string word, string name)

@@ -80,6 +80,54 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void TheCastKeepsItsNamesAndTheLocalsKeepAWeekApart()
+    {
+        const string Row = "\"time\": \"10:00\", \"location\": \"L\", \"type\": \"THEFT\", \"duration\": 50";
+        using var run = new ScratchRun(
+            ("Data/CrimeDatabase/Days.json", $$"""
+                [
+                  { "id": "CRIME0100", "day": 40, {{Row}} }, { "id": "CRIME0101", "day": 46, {{Row}} },
+                  { "id": "CRIME0102", "day": 46, {{Row}} }, { "id": "CRIME0103", "day": 60, {{Row}} }
+                ]
+                """),
+            ("Data/InvestigationDatabase/Cases.json", """
+                [
+                  { "id": "INV0101", "day": 40, "time": "11:00", "location": "L", "num_pieces": 6 },
+                  { "id": "INV0102", "day": 41, "time": "11:00", "location": "L", "num_pieces": 6 }
+                ]
+                """),
+            ("Text/Crimes.json", """
+                {
+                  "CRIME0100_DESC": "Mr. Weiss has lost a ring.",
+                  "CRIME0101_DESC": "A ring turns up at Weiss Jewelers, and Mrs. Kim has it.",
+                  "CRIME0102_REPORT": "Mr. Weiss had it back.",
+                  "CRIME0103_DESC": "Mr. Weiss and Mrs. Kim share a cab."
+                }
+                """),
+            ("Text/Cases.json", """
+                {
+                  "INV0101_DESC": "The night deposit of a bank that lends to Mr. Chaffee's friends.",
+                  "INV0101_WITNESS1": "Walt, of the car lot",
+                  "INV0102_CLUE1": "He signed for it in the name of Pruett."
+                }
+                """),
+            ("Text/Story.json", """{ "S99_TEXT": "Halloran said so, and Rogers agreed." }"""));
+        var inspection = new Inspection();
+
+        inspection.Run([new CallSeasonCheck(), new ReservedNamesCheck()]);
+
+        Assert.Equal(
+            [
+                "Data/CrimeDatabase/Days.json: CRIME0102: Mr. Weiss comes back on day 46, within a week of CRIME0100",
+                "Data/InvestigationDatabase/Cases.json: INV0101: 'Walt' takes the cast's name Walt",
+                "ReservedNamesCheck: text INV0102_CLUE1 has 'Pruett', one letter off the cast's name Pruitt",
+                "ReservedNamesCheck: text S99_TEXT has 'Halloran', one letter off the cast's name Hanlon",
+            ],
+            inspection.Finish().Where(problem => problem.Contains("cast's") || problem.Contains("week"))
+                .Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void TheCampaignHas163WorkingDays()
     {
         using var run = new ScratchRun();
