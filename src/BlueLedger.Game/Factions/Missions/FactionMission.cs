@@ -32,7 +32,7 @@ public abstract class FactionMission : TimedAssignment
 
     public override string Description => Localize(Id + "_TEXT");
 
-    public override Picture? VectorImage => Pictures.Load(IsTriggerMission ? TriggerPicture : JobPicture);
+    public override Picture? VectorImage => Pictures.Load(InSeason(IsTriggerMission ? TriggerPicture : JobPicture));
 
     public override Color TextColor => Color.White;
 
@@ -48,6 +48,10 @@ public abstract class FactionMission : TimedAssignment
     protected FactionMissionData Data { get; }
 
     protected abstract string TriggerPicture { get; }
+
+    /// <summary>A picture of the street in the snow while the city has snow; a room looks the same all year.</summary>
+    private static string InSeason(string picture) =>
+        State.IsSnowing && Pictures.Exists(picture + "Snow") ? picture + "Snow" : picture;
 
     protected abstract string JobPicture { get; }
 

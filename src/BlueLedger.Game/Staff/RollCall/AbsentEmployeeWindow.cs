@@ -6,6 +6,7 @@ namespace BlueLedger.Game.Staff.RollCall;
 public sealed class AbsentEmployeeWindow : BaseWindowSingleton<AbsentEmployeeWindow>
 {
     private readonly EmployeeCard[] employeeCards = [EmployeeCard.Create(), EmployeeCard.Create()];
+    private Label title = null!;
     private Label text = null!;
 
     /// <summary>Nothing is shown for someone whom the chief sent away himself.</summary>
@@ -24,6 +25,7 @@ public sealed class AbsentEmployeeWindow : BaseWindowSingleton<AbsentEmployeeWin
     public void Show(IReadOnlyList<Employee> employees, string message, Action? callback)
     {
         OpenWithCallback(callback);
+        title.Text = Localize(employees.Count > 1 ? "AbsentEmployeesTitle" : "AbsentEmployeeTitle");
         text.Text = message;
         foreach (var (index, card) in employeeCards.Index())
         {
@@ -37,7 +39,7 @@ public sealed class AbsentEmployeeWindow : BaseWindowSingleton<AbsentEmployeeWin
 
     protected override Node Build() =>
         Sheet(
-            Dossier(Row(employeeCards.Select(card => card.Enlarged())), Title("AbsentEmployeeTitle"), text = Typed()),
+            Dossier(Row(employeeCards.Select(card => card.Enlarged())), title = Title("AbsentEmployeeTitle"), text = Typed()),
             Buttons(Primary("AbsentEmployeeButton", Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
         .Wide(FormWidth);
 }

@@ -48,8 +48,9 @@ public sealed class VizorButton(Button goToWorkButton) : NoFocusButton
         VizorShadowAnimator.AddLayer()
             .ShowHide(Motion.Hover, lifted => shadow.Position = new Vector2(8, -10) * (1 + lifted), Hover);
         VizorShadowAnimator.AddLayer().ShowHide(Motion.Window, gone => shadow.Scale = new Vector2(1 - gone), IsOpened);
+        // The hint hangs below the sheet, outside its box, and a player clicks the words as often as the sheet.
         var hint = Plate(Row(InputIcon.Create(), Body("VizorHint").Inked(Inks.Card).OneLine()).Spaced(Space.Tight))
-            .Padded((Space.Normal, Space.Tight)).At(Anchor.Bottom, 0, -72).Node;
+            .Blocking().Padded((Space.Normal, Space.Tight)).At(Anchor.Bottom, 0, -72).Node;
         HintAnimator = Animator.ShowHide(Motion.Window, shown => hint.Alpha = shown, IsVisible);
         return Stack(shadow, hint).Sized(240, 168).Turned(Slant)
             .With(new Button(), VizorShadowAnimator, HintAnimator, rustle)

@@ -34,6 +34,7 @@ public sealed class PersonalMissionTests : IDisposable
         Missions.ShowShiftMessage(() => told = true);
         game.Await<AbsentEmployeeWindow>();
         Assert.All(chosen, cop => Assert.True(game.Sees(cop.Surname)));
+        Assert.True(game.Sees("AbsentEmployeesTitle"));
         game.Click("AbsentEmployeeButton");
         game.RunUntil(() => told);
 

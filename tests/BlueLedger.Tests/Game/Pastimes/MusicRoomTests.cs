@@ -52,6 +52,39 @@ public sealed class MusicRoomTests
         Assert.Equal(("VINYL0002", true), (Music.CurrentMusic!.Id, Music.IsPlaying));
     }
 
+    // The first record is taken down while the room still eases in from the map, the second once it is in.
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.TouchScreen)]
+    public void ARecordTakenDownAsTheRoomOpensIsTheOnlyOneTakenDown(DeviceKind device)
+    {
+        using var game = TestGame.InScene("MusicRoom", day: 40);
+        game.Device = device;
+        game.TakeDownRecord(2);
+        game.Click("PlayRecord");
+        game.AwaitScene("Map");
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        game.RunUntil(() =>
+        {
+            player.TakeTurn();
+            return DayManager.Instance!.IsDayRunning && !WindowManager.AnyWindowOpen;
+        });
+        game.Click(game.Find<MusicRoomButton>());
+        game.RunUntil(() => MusicRoom.Instance is { IsOpen: true });
+        game.Step(2);
+        var room = MusicRoom.Instance!;
+        Assert.False(room.CompletelyOpen);
+        game.Click(game.Find<BaseCoverOnShelf>(cover => cover.Index == 0));
+        game.RunUntil(() => room.CompletelyOpen);
+
+        game.Step();
+        game.ClickAt(game.Find<BaseCoverOnShelf>(cover => cover.Index == 1).Node.ScreenRect.Center);
+        var covers = game.Await<CoverWindow>();
+        game.Click("PlayRecord");
+        game.RunUntil(() => !room.IsOpen && !ScreenFade.IsFading);
+        Assert.Equal((0, Jack.VinylsIds[0]), (covers.CurrentIndex, Music.CurrentMusic!.Id));
+    }
+
     // The coma and the second blackout empty the collection; the next morning brings the new era's records.
     [Theory]
     [InlineData(34, "VINYL0004 VINYL0013 VINYL0014", MusicPlayers.Cassette)]

@@ -25,6 +25,7 @@ public class ShiftScreenTests
 
         game.Await<AbsentEmployeeWindow>();
         Assert.Single(TextDatabase.Wordings("EmployeeAbsentMessage", Roster.ShiftB[1].Surname), game.Sees);
+        Assert.True(game.Sees("AbsentEmployeeTitle"));
         game.Click("AbsentEmployeeButton");
         game.Await<ComplaintWindow>();
         var firstTired = Assert.Single(tiredWords, game.Sees);

@@ -106,6 +106,17 @@ public class MorningTests
         game.AwaitScene("ShiftStart");
     }
 
+    [Fact]
+    public void TheRatingsSheetOpensFromItsHint()
+    {
+        using var game = AtBreakfast(day: 64, DeviceKind.MouseAndKeyboard);
+        var button = game.Find<VizorButton>();
+        game.RunUntil(() => button.Button.IsInteractable);
+        game.ClickAt(Sight.Labels("How am I doing?")[0].Node.ScreenRect.Center);
+        game.Run(1.1f);
+        Assert.False(button.GoToWorkButton.IsInteractable);
+    }
+
     private static TestGame AtBreakfast(int day, DeviceKind device, Action<GameState>? prepare = null)
     {
         var game = new TestGame { Device = device };

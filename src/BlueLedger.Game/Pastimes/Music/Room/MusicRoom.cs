@@ -95,7 +95,8 @@ public sealed partial class MusicRoom : BaseWindow
         base.OnCreate();
     }
 
-    protected override void OnOpen() => currentObjects.Shelf.IsEnabled = true;
+    // A record taken down while the room eased in keeps the shelf shut; a second one would reset the cover window.
+    protected override void OnOpen() => currentObjects.Shelf.IsEnabled = IsIdle;
 
     protected override void OnClose()
     {

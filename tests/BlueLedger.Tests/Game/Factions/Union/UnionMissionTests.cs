@@ -65,6 +65,16 @@ public sealed class UnionMissionTests : UnionTest
         Assert.True(late.TimedOut);
     }
 
+    [Theory]
+    [InlineData(42, "LabourUnion/LabourTriggerMission")]
+    [InlineData(155, "LabourUnion/LabourTriggerMissionSnow")]
+    public void AJobInTheStreetIsDrawnInTheSnowWhileTheCityHasIt(int day, string picture)
+    {
+        BeginWithJobs(day, prepare: static () => Union.IsAvailable = true);
+        var job = new LabourUnionMission(LabourUnionDatabase.Instance["UNION0002"]!, triggerMission: false);
+        Assert.Equal(picture, job.VectorImage?.Path);
+    }
+
     [Fact]
     public void TheFirstJobComesBackEachDayOfContactAndThenNeverAgain()
     {
