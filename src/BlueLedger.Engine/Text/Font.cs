@@ -16,6 +16,10 @@ internal sealed class Font
     // Ligatures would break the typewriter's rhythm and hide the caret's place between two letters.
     private static readonly Feature[] Features = [Feature.Parse("-liga")];
 
+    // Each thread that shapes keeps one buffer: a text that changes every second needs no new one.
+    [ThreadStatic]
+    private static Buffer? buffer;
+
     private readonly HarfBuzzSharp.Font shaper;
 
     public Font(SKTypeface typeface)
@@ -40,7 +44,8 @@ internal sealed class Font
     /// <summary>Appends the glyphs of a stretch of <paramref name="text"/>.</summary>
     public void Shape(string text, int start, int length, Color? color, List<Glyph> glyphs)
     {
-        using var buffer = new Buffer();
+        buffer ??= new Buffer();
+        buffer.ClearContents();
         buffer.AddUtf16(text, start, length);
         buffer.Direction = Direction.LeftToRight;
         buffer.GuessSegmentProperties();

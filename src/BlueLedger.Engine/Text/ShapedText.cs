@@ -8,17 +8,33 @@ internal sealed class ShapedText
     // Layout hands a text back the very width that it asked for, give or take a rounding error.
     private const float Tolerance = 0.001f;
 
-    private readonly List<Glyph> glyphs;
+    private readonly List<Glyph> glyphs = [];
 
-    public ShapedText(string text, TextStyle style)
+    public ShapedText(string text, TextStyle style) => Reshape(text, style);
+
+    public string Plain { get; private set; } = "";
+
+    public IReadOnlyList<Glyph> Glyphs => glyphs;
+
+    /// <summary>Shapes another text into the same list of glyphs.</summary>
+    public void Reshape(string text, TextStyle style)
     {
-        var rich = style.Tags ? RichText.Parse(text) : RichText.Untagged(text);
-        Plain = style.UpperCase ? rich.Plain.ToUpperInvariant() : rich.Plain;
-        glyphs = new List<Glyph>(Plain.Length);
-        foreach (var span in rich.Spans)
+        glyphs.Clear();
+        if (!style.Tags || !text.Contains('<'))
         {
-            var inked = span with { Color = span.Color ?? (span.Bold ? style.BoldColor : null) };
-            Shape(inked, NamedFont(span.Font) ?? style.Face.FontFor(style.Bold || span.Bold));
+            // Most texts have no tags: one span in the style's own font, with nothing to parse.
+            Plain = style.UpperCase ? text.ToUpperInvariant() : text;
+            Shape(new TextSpan(0, Plain.Length), style.Face.FontFor(style.Bold));
+        }
+        else
+        {
+            var rich = RichText.Parse(text);
+            Plain = style.UpperCase ? rich.Plain.ToUpperInvariant() : rich.Plain;
+            foreach (var span in rich.Spans)
+            {
+                var inked = span with { Color = span.Color ?? (span.Bold ? style.BoldColor : null) };
+                Shape(inked, NamedFont(span.Font) ?? style.Face.FontFor(style.Bold || span.Bold));
+            }
         }
 
         for (var i = 0; i < glyphs.Count; i++)
@@ -26,10 +42,6 @@ internal sealed class ShapedText
             glyphs[i] = glyphs[i] with { Advance = glyphs[i].Advance + style.LetterSpacing };
         }
     }
-
-    public string Plain { get; }
-
-    public IReadOnlyList<Glyph> Glyphs => glyphs;
 
     public bool IsBlank(int glyph) => CharacterOf(glyph) is ' ' or '\n' or '\r' or '\t';
 

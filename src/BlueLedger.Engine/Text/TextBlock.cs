@@ -16,6 +16,13 @@ public sealed class TextBlock(string text, TextStyle style)
     private (Vector2 Box, int Characters) runsFor = (new Vector2(float.NaN), 0);
     private float? naturalWidth;
 
+    /// <summary>Takes another text in the same style, keeping the lists that the last one filled.</summary>
+    public void Rewrite(string text)
+    {
+        shaped.Reshape(text, style);
+        (brokenFor, fitted, runsFor, naturalWidth) = ((float.NaN, 0), (new Vector2(float.NaN), 0), (new Vector2(float.NaN), 0), null);
+    }
+
     /// <summary>The characters that show, without the tags.</summary>
     public string Plain => shaped.Plain;
 

@@ -47,4 +47,44 @@ public sealed class TextTests
             return (text.SizeIn(box), text.Overflows(box));
         }
     }
+
+    [Theory]
+    [InlineData("Kowalczyk", "0:59")]
+    [InlineData("0:59", "neighbor neighbor neighbor")]
+    [InlineData("<b>KIM:</b> Hello", "plain")]
+    [InlineData("plain", "a <color=#C8402F>red <b>bold</b></color> word")]
+    public void ARewrittenTextMeasuresAsANewOne(string first, string second)
+    {
+        var style = Style with { MinSize = 12, Tags = true, UpperCase = true };
+        var (rewritten, fresh) = (new TextBlock(first, style), new TextBlock(second, style));
+        var box = new Vector2(new TextBlock("neighbor", style).Width, 100);
+        _ = (rewritten.Width, rewritten.HeightAt(box.X), rewritten.SizeIn(box / 2));
+
+        rewritten.Rewrite(second);
+
+        Assert.Equal(
+            (fresh.Plain, fresh.Width, fresh.HeightAt(box.X), fresh.SizeIn(box / 2), fresh.Overflows(box)),
+            (rewritten.Plain, rewritten.Width, rewritten.HeightAt(box.X), rewritten.SizeIn(box / 2), rewritten.Overflows(box)));
+    }
+
+    [Fact]
+    public void ACountdownIsShapedAgainWithoutNewLists()
+    {
+        var countdown = new TextBlock("1:00", Style);
+        string[] seconds = [.. Enumerable.Range(0, 60).Select(second => $"0:{second:00}")];
+        foreach (var text in seconds)
+        {
+            countdown.Rewrite(text);
+            _ = countdown.Width;
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var text in seconds)
+        {
+            countdown.Rewrite(text);
+            _ = countdown.Width;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -20,15 +20,19 @@ public sealed class FirstMonthTests
         Assert.Contains("reached ", log.ToString());
     }
 
+    /// <summary>The trace only watches: a traced run is the same game as a run without it.</summary>
     [Fact]
     public void TheSameSeedAndInputGiveTheSameGame()
     {
-        Assert.Equal(SaveOfARun(), SaveOfARun());
+        using var trace = new StringWriter();
+        Assert.Equal(SaveOfARun(TextWriter.Null, traced: false), SaveOfARun(trace, traced: true));
+        Assert.Contains("call day 2 ", trace.ToString());
+        Assert.Contains("move before the game MainMenu/", trace.ToString());
 
-        static string SaveOfARun()
+        static string SaveOfARun(TextWriter log, bool traced)
         {
             using var folder = new TemporaryFolder();
-            Playthrough.Play(new PlayPlan(Seed: 2, Days: 4, PlayStyle.Monkey), TextWriter.Null, folder.Path);
+            Playthrough.Play(new PlayPlan(Seed: 2, Days: 4, PlayStyle.Monkey, Trace: traced), log, folder.Path);
             return File.ReadAllText(folder["Save.xml"]);
         }
     }

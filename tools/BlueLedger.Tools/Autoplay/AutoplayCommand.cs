@@ -32,7 +32,11 @@ public sealed class AutoplayCommand : Command
         {
             Description = "Say yes, or no, to every offer made in person: the personal propositions and the doctor's.",
         }.AcceptOnlyFromAmong("yes", "no");
-        foreach (var option in (Option[])[seed, days, style, device, reload, keep, window, sandbox, answer])
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Write each call's course: when it rang and was answered, who went, how it ended.",
+        };
+        foreach (var option in (Option[])[seed, days, style, device, reload, keep, window, sandbox, answer, trace])
         {
             Options.Add(option);
         }
@@ -42,7 +46,8 @@ public sealed class AutoplayCommand : Command
             var plan = new PlayPlan(
                 given.GetValue(seed), given.GetValue(days), given.GetValue(style),
                 Devices[given.GetRequiredValue(device)], given.GetValue(reload), given.GetValue(window),
-                given.GetValue(sandbox), given.GetValue(answer) is { } said ? said == "yes" : null);
+                given.GetValue(sandbox), given.GetValue(answer) is { } said ? said == "yes" : null,
+                given.GetValue(trace));
             var folder = given.GetValue(keep)?.CreateSubdirectory("BlueLedger").FullName;
             var outcome = Playthrough.Play(plan, Console.Out, folder);
             return outcome is { Errors: 0, Stalls: 0 } ? 0 : 1;

@@ -2,6 +2,7 @@ namespace BlueLedger.Tools.Autoplay;
 
 /// <summary>What the autoplayer is asked to do. The same plan gives the same run, with a window or without.</summary>
 /// <param name="Answer">Yes or no to every offer made in person, whatever the style would say; none leaves it to the style.</param>
+/// <param name="Trace">Writes how each call went, when it rang and was answered, and who went.</param>
 public sealed record PlayPlan(
     int Seed,
     int Days,
@@ -10,4 +11,5 @@ public sealed record PlayPlan(
     bool Reload = false,
     bool InWindow = false,
     bool Sandbox = false,
-    bool? Answer = null);
+    bool? Answer = null,
+    bool Trace = false);

@@ -45,6 +45,9 @@ public sealed class Player
     /// <summary>The player's own dice, so that deciding never disturbs the game's.</summary>
     public Dice Luck { get; }
 
+    /// <summary>Where each click is written with the game's day and hour, to compare one run with another.</summary>
+    public TextWriter? Trace { get; init; }
+
     /// <summary>Why the last move that failed did so.</summary>
     public string LastMishap { get; private set; } = "";
 
@@ -62,6 +65,16 @@ public sealed class Player
         && (Sight.Aim(control) is not null
             || (control.Node.FindAbove<ScrollView>() is { Overflow: > 0 } view && Sight.Aim(view) is not null));
 
+    /// <summary>The day and hour of the game, if one is set up; asking for its state would set one up.</summary>
+    private static string Now() => GameManager.HasState
+        ? $"day {GameManager.State.Day} {TextFormatter.Clock(GameManager.State.DayStartHour + GameManager.State.HoursPassed)}"
+        : "before the game";
+
+    /// <summary>The officer, or the applicant, whose card an element is or lies on.</summary>
+    private static Employee? Whose(IElement element) => element is ResourceCard { Resource: Employee cop }
+        ? cop
+        : element.Node.FindAbove<CandidateCard>()?.Employee ?? element.Node.FindAbove<EmployeeCard>()?.Employee;
+
     /// <summary>Clicks an element if it can be used, and tells whether it could.</summary>
     public bool TryClick(IElement? element)
     {
@@ -70,6 +83,8 @@ public sealed class Player
             return false;
         }
 
+        Trace?.WriteLine($"move {Now()} {element.Node}"
+            + (Whose(element) is { } cop ? $" {cop.Id}:{cop.Professionalism}" : ""));
         Game.Click(element);
         return true;
     }
@@ -120,6 +135,7 @@ public sealed class Player
         catch (PlayException mishap)
         {
             LastMishap = mishap.Message;
+            Trace?.WriteLine($"mishap {Now()} {mishap.Message}");
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class Playthrough
     private readonly string dataFolder;
     private readonly Dice luck;
     private readonly Action<int>? daySaved;
-    private readonly CallTally tally = new();
+    private readonly CallTally tally;
     private readonly DreamTally dreams = new();
     private readonly PokerTally pokerNights = new();
     private readonly InterrogationTally interrogations = new();
@@ -42,8 +42,8 @@ public sealed class Playthrough
     private double secondsPlayed;
 
     private Playthrough(PlayPlan plan, TextWriter output, string dataFolder, Action<int>? daySaved) =>
-        (this.plan, this.output, this.dataFolder, luck, this.daySaved) =
-            (plan, output, dataFolder, new Dice(plan.Seed), daySaved);
+        (this.plan, this.output, this.dataFolder, luck, this.daySaved, tally) =
+            (plan, output, dataFolder, new Dice(plan.Seed), daySaved, new() { Trace = plan.Trace ? output : null });
 
     private bool IsDone =>
         savedDay >= plan.Days || (isOver && !tour.IsUnderWay) || stalls > 0 || errors >= MostErrors || mornings > MostLaps * plan.Days;
@@ -121,6 +121,7 @@ public sealed class Playthrough
             Answer = plan.Answer,
             Coverage = coverage,
             Tour = tour,
+            Trace = plan.Trace ? output : null,
         };
         if (plan.Sandbox)
         {

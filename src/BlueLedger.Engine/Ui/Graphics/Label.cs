@@ -13,7 +13,19 @@ public sealed class Label : Graphic
     public string Text
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            // A countdown changes its text every second: its block is shaped again in place rather than made anew.
+            if (field != value && block is not null)
+            {
+                field = value;
+                block.Rewrite(value);
+                Node?.InvalidateLayout();
+                return;
+            }
+
+            Change(ref field, value);
+        }
     }
 
     /// <summary>Setting a style also gives the label that style's colour.</summary>

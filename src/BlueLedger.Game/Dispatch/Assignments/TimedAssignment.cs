@@ -7,6 +7,9 @@ public abstract class TimedAssignment : Assignment
 
     private bool failedBecauseOfTimeOut;
 
+    // The countdown is read every few frames but changes once a second.
+    private (int Seconds, string Text) shownTime = (-1, "");
+
     /// <summary>The seconds left to send someone.</summary>
     public float RemainingTime { get; set; }
 
@@ -18,8 +21,19 @@ public abstract class TimedAssignment : Assignment
 
     public override bool TimedOut => RemainingTime <= 0 || State.ShiftFinished;
 
-    public virtual string RemainingTimeText =>
-        $"{(int)RemainingTime / SecondsInAMinute}:{(int)RemainingTime % SecondsInAMinute:00}";
+    public virtual string RemainingTimeText
+    {
+        get
+        {
+            var seconds = (int)RemainingTime;
+            if (shownTime.Seconds != seconds)
+            {
+                shownTime = (seconds, $"{seconds / SecondsInAMinute}:{seconds % SecondsInAMinute:00}");
+            }
+
+            return shownTime.Text;
+        }
+    }
 
     private int Urgency =>
         RemainingTime > Tuning.CrimeWarningTime ? 0 : RemainingTime > Tuning.CrimeCriticalTime ? 1 : 2;

@@ -114,6 +114,42 @@ public class StationTests
         Assert.Contains(Roster.Employees, static cop => cop.IsMovingToOtherShift);
     }
 
+    /// <summary>A shift whose veterans were killed gets some of the other's, and gives recruits back for them.</summary>
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.TouchScreen)]
+    public void ACarefulPlayerEvensOutTheShiftsWorthAsWellAsTheirNumbers(DeviceKind device)
+    {
+        using var game = TestGame.OnTheMap(day: 60, prepare: state =>
+        {
+            state.Employees.CopSlots = state.Employees.NumCops;
+            Officers(Shifts.A).ForEach(static cop => cop.Professionalism = 40);
+            Officers(Shifts.B).ForEach(static cop => cop.Professionalism = 2000);
+        });
+        game.RunUntil(() => PoliceStationBuildingOnMap.Instance!.Interactable);
+        game.Device = device;
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        for (var turn = 0; turn < 1500 && !IsEven(); turn++)
+        {
+            game.Step(20);
+            player.TakeTurn();
+        }
+
+        Assert.True(IsEven(), $"A is worth {Worth(Shifts.A)} in {Tomorrow(Shifts.A).Count}, B {Worth(Shifts.B)} in {Tomorrow(Shifts.B).Count}");
+
+        static bool IsEven() => 2 * Worth(Shifts.A) >= Worth(Shifts.B)
+            && Math.Abs(Tomorrow(Shifts.A).Count - Tomorrow(Shifts.B).Count) <= 1;
+
+        static int Worth(Shifts shift) => Tomorrow(shift).Sum(static cop => cop.Professionalism);
+
+        static List<Employee> Officers(Shifts shift) =>
+            Roster.Employees.FindAll(cop => cop is { IsActive: true, IsDetective: false } && cop.Shift == shift);
+
+        static List<Employee> Tomorrow(Shifts shift) => Roster.Employees.FindAll(cop =>
+            cop is { IsActive: true, IsDetective: false } && (cop.Shift == shift) != cop.IsMovingToOtherShift);
+    }
+
     [Fact]
     public void OneEmptySlotSettlesAWholePenalty()
     {

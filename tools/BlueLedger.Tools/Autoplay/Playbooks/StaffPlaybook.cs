@@ -33,19 +33,46 @@ public sealed class StaffPlaybook : Playbook
 
     private static EmployeeCollection Roster => State.Employees;
 
-    /// <summary>The weakest officer of a shift that is two or more ahead of the other.</summary>
+    /// <summary>
+    /// An officer whose move to the other shift evens the two out: first in numbers, from a shift two or more ahead,
+    /// then in worth, from a shift worth more than twice the other. A call that kills a shift's veterans leaves it
+    /// recruits who lose their calls and die in turn, while the other shift's veterans never meet those calls.
+    /// </summary>
     private Employee? OfficerToMove
     {
         get
         {
+            if (!Player.IsCareful)
+            {
+                return null;
+            }
+
             var thinner = ThinnerShift(ResourceTypes.Officer);
-            var lead = Strength(thinner.NextShift(), ResourceTypes.Officer) - Strength(thinner, ResourceTypes.Officer);
-            return Player.IsCareful && lead > 1
-                ? Roster.MembersOf(thinner.NextShift()).Find(static officer =>
-                    officer is { IsDetective: false, IsActive: true, IsMovingToOtherShift: false }
-                    && !officer.IsBeingQuestionedForInspection && !KillerPlaybook.GoesToTheTrap(officer))
+            var weaker = Enum.GetValues<Shifts>().MinBy(Worth);
+            return Strength(thinner.NextShift(), ResourceTypes.Officer) - Strength(thinner, ResourceTypes.Officer) > 1
+                ? EvenestMove(from: thinner.NextShift(), mustNarrow: false)
+                : Worth(weaker) * 2 < Worth(weaker.NextShift()) ? EvenestMove(weaker.NextShift(), mustNarrow: true)
                 : null;
         }
+    }
+
+    /// <summary>What the officers of a shift will be worth from tomorrow on.</summary>
+    private static int Worth(Shifts shift) =>
+        Roster.Employees.Where(officer => officer is { IsActive: true, IsDetective: false }
+            && (officer.Shift == shift) != officer.IsMovingToOtherShift).Sum(static officer => officer.Professionalism);
+
+    /// <summary>
+    /// The officer of a shift whose move leaves the two shifts' worth closest: one worth half the difference, or the
+    /// weakest from a shift that is worth less. A move that would widen the gap is not made for the worth alone.
+    /// </summary>
+    private static Employee? EvenestMove(Shifts from, bool mustNarrow)
+    {
+        var gap = Worth(from) - Worth(from.NextShift());
+        var officer = Roster.MembersOf(from).FindAll(static officer =>
+                officer is { IsDetective: false, IsActive: true, IsMovingToOtherShift: false }
+                && !officer.IsBeingQuestionedForInspection && !KillerPlaybook.GoesToTheTrap(officer))
+            .MinBy(officer => Math.Abs(gap - (2 * officer.Professionalism)));
+        return officer is null || !mustNarrow || Math.Abs(gap - (2 * officer.Professionalism)) < gap ? officer : null;
     }
 
     /// <summary>How many of a kind a shift will have from tomorrow on.</summary>
