@@ -16,6 +16,7 @@ public abstract class MapList : View
 
     private readonly Queue<Action> held = [];
     private float timeSinceUpdate;
+    private float sizedFor;
 
     public static bool CanAdd => !WindowManager.IsFullScreenWindowOpened;
 
@@ -45,6 +46,11 @@ public abstract class MapList : View
         {
             timeSinceUpdate = 0;
             EverySecond();
+            UpdateCardSizes();
+        }
+        else if (ListRoot.Size.Y != sizedFor)
+        {
+            // The corner below grows with its notes when the shift ends: the cards make room at once.
             UpdateCardSizes();
         }
     }
@@ -107,6 +113,7 @@ public abstract class MapList : View
 
     private void UpdateCardSizes()
     {
+        sizedFor = ListRoot.Size.Y;
         var cards = ListRoot.Children;
         for (var index = 0; index < cards.Count; index++)
         {

@@ -6,10 +6,6 @@ namespace BlueLedger.Game.Dispatch.Hud;
 /// </summary>
 public sealed class EndTheDayButton : LoadLevelButton
 {
-    private const float SecondsBetweenChecks = 1;
-
-    private float shiftEndTime;
-
     public string MafiaWarsLevelName { get; init; } = "MafiaWars";
 
     protected override Node Build() => Primary("EndTheDay").PressedBy(InputActions.Action1).Node;
@@ -20,16 +16,12 @@ public sealed class EndTheDayButton : LoadLevelButton
         Button.Interactable = false;
     }
 
+    // Checked every frame: the corner's note, which reads the button, would otherwise ask for calls already settled.
     protected override void Update()
     {
         base.Update();
-        shiftEndTime += Time.Delta;
-        if (shiftEndTime >= SecondsBetweenChecks)
-        {
-            shiftEndTime = 0;
-            Button.Interactable |= GameManager.HasState && GameManager.State.ShiftFinished &&
-                DayManager.Instance is { HasPendingCalls: false } && !GameManager.State.Climax.IsFinalDay;
-        }
+        Button.Interactable |= GameManager.HasState && GameManager.State.ShiftFinished &&
+            DayManager.Instance is { HasPendingCalls: false } && !GameManager.State.Climax.IsFinalDay;
     }
 
     protected override void OnClick()

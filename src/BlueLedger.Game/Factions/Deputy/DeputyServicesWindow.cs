@@ -17,8 +17,9 @@ public sealed class DeputyServicesWindow : BaseWindowSingleton<DeputyServicesWin
     protected override Node Build()
     {
         var cards = Offered.Select(static service => Make(new DeputyServiceCard(service)));
-        var strip = ScrollView.Around(Row(cards).Spaced(Space.Wide).Padded((Space.Tight, Space.Tight)), horizontal: true)
-            .With(new SmoothScroll()).Tall(ServiceCardBase.Height + (2 * Space.Tight));
+        // The bar under the row shows that more of it lies beyond the folder's edge.
+        var strip = Scroller(Row(cards).Spaced(Space.Wide).Padded((Space.Tight, Space.Tight)), horizontal: true)
+            .Tall(ServiceCardBase.Height + (2 * Space.Tight) + Scrollbar.Width);
         return Folder(
             Heading("DeputyServicesTab"),
             Letterhead(Title("DeputyServicesWindowTitle"), Art("Affairs/Deputy").Sized(72, 78)),

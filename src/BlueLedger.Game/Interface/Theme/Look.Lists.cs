@@ -18,11 +18,13 @@ public static partial class Look
     }
 
     /// <summary>
-    /// A viewport that scrolls by wheel, drag, bar and selection. Give it a height, a maximum or a share.
+    /// A viewport that scrolls by wheel, drag, bar and selection. Give it a height, a maximum or a share; one that
+    /// scrolls sideways, a width and room below for its bar.
     /// </summary>
-    public static ScrollView Scroller(IElement content)
+    public static ScrollView Scroller(IElement content, bool horizontal = false)
     {
-        var scroll = ScrollView.Around(Stack(content).Padded(new Insets(Right: Scrollbar.Width)));
+        var room = horizontal ? new Insets(Bottom: Scrollbar.Width) : new Insets(Right: Scrollbar.Width);
+        var scroll = ScrollView.Around(Stack(content).Padded(room), horizontal);
         var bar = scroll.Node.Add(View.Make(new Scrollbar(scroll)));
         return scroll.With(new SmoothScroll(), new ScrollbarEnabler(bar.Node));
     }

@@ -6,6 +6,7 @@ namespace BlueLedger.Game.Platform.Reports;
 /// </summary>
 public sealed class BugReportWindow : BaseWindowSingleton<BugReportWindow>
 {
+    private const float ScreenshotWidth = 480;
     private const float ScreenshotHeight = 270;
 
     public TextField Email { get; private set; } = null!;
@@ -64,8 +65,10 @@ public sealed class BugReportWindow : BaseWindowSingleton<BugReportWindow>
     public override void Open()
     {
         base.Open();
+        // A wide screen's picture is narrowed to the frame rather than pushing the form out of the sheet.
         var size = Screenshot.Picture?.Size ?? Vector2.One;
-        Screenshot.Node.Sized(ScreenshotHeight * size.X / size.Y, ScreenshotHeight);
+        var scale = MathF.Min(ScreenshotWidth / size.X, ScreenshotHeight / size.Y);
+        Screenshot.Node.Sized(size.X * scale, size.Y * scale);
         Status.Text = "";
         CustomCursor.FadeIn();
     }
@@ -88,7 +91,7 @@ public sealed class BugReportWindow : BaseWindowSingleton<BugReportWindow>
         CloseButton.Text = "Close";
         var send = Primary(null, Send);
         send.Text = "Send";
-        Screenshot = Art().Sized(480, ScreenshotHeight);
+        Screenshot = Art().Sized(ScreenshotWidth, ScreenshotHeight);
         return Sheet(
             Letterhead(Title().Saying("Report a bug")),
             Row(

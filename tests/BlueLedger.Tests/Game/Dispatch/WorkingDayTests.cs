@@ -78,6 +78,30 @@ public sealed class WorkingDayTests
         Assert.Equal(["due", "Stale", "After hours", "read"], events);
     }
 
+    // The corner's note grows by a line while a call is still under way after the shift, and shrinks once it is in.
+    [Fact]
+    public void AtTheShiftsEndTheNotesMakeRoomForTheCornerAndItAsksOnlyForCallsUnderWay()
+    {
+        using var game = TestGame.OnTheMap(day: 40, seed: 2);
+        PlayUntil(game, () => GameManager.State.HoursPassed >= GameManager.State.DayLengthInHours - 0.25f);
+        game.Settle();
+        game.Crowd(calls: 0, notes: 5);
+        game.Dispatch(game.Ring("CRIME0002"), officers: 1);
+        var (corner, button) = (game.Find<AffairsButton>().Node.Parent!, game.Find<EndTheDayButton>().Button);
+        var note = game.Find<CornerNote>().Node.FindBelow<Label>(includeInactive: true)!;
+        var lowest = () => MessageList.Instance!.ListRoot.Children[^1].ScreenRect.Y;
+
+        game.RunUntil(() => GameManager.State.ShiftFinished);
+        var grown = corner.ScreenRect.Top;
+        game.Step(5);
+        Assert.True(lowest() >= corner.ScreenRect.Top, $"The last note lies under the corner, at {lowest()} < {grown}.");
+
+        game.RunUntil(() => !DayManager.Instance!.HasPendingCalls, withinSeconds: 120);
+        game.Step(2);
+        Assert.True(button.Interactable);
+        Assert.DoesNotContain(Localize("EndTheDayCallsNote"), note.Node.Active ? note.Text : "", StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheBacklogShowsTheLatestDaysAndKeepsNothingTwice()
     {

@@ -111,6 +111,32 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(0, view.Offset);
     }
 
+    // A row that scrolls sideways shows its bar along its foot, and the thumb drags it to the far end and back.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(12, true)]
+    public void ARowThatScrollsSidewaysHasABarAlongItsFoot(int boxes, bool scrolls)
+    {
+        var row = Row(Enumerable.Range(0, boxes).Select(_ => Fill(Inks.Blue).Sized(160, 60)));
+        var view = Scroller(row, horizontal: true).Sized(800, 60 + Scrollbar.Width);
+        Show(view);
+        game.Run(0.1f);
+        var bar = view.Node.FindBelow<Scrollbar>(includeInactive: true)!;
+        Assert.Equal(scrolls, bar.Node.Active);
+        if (!scrolls)
+        {
+            return;
+        }
+
+        var (track, far) = (bar.Node.ScreenRect, view.Overflow);
+        Assert.Equal(view.Node.ScreenRect.Width, track.Width, 0.5f);
+        Assert.True(track.Top <= view.Node.ScreenRect.Y + Scrollbar.Width + 0.5f);
+        game.Drag(new Vector2(track.X + 20, track.Center.Y), new Vector2(track.Right + 50, track.Center.Y));
+        Assert.Equal(far, view.Offset, 1f);
+        game.Drag(new Vector2(track.Right - 20, track.Center.Y), new Vector2(track.X - 50, track.Center.Y));
+        Assert.Equal(0, view.Offset, 1f);
+    }
+
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]

@@ -82,6 +82,17 @@ public sealed class BugReportTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void AWideScreensPictureLeavesTheFormOnTheSheet(int width, int height)
+    {
+        using var game = Beta(_ => Screen.Resize(width, height));
+        var window = Report(game);
+        Assert.True(window.Screenshot.Node.Size.Y <= 270.5f);
+        Assert.True(window.Email.Node.ScreenRect.Right <= game.Control("Send").Node.ScreenRect.Right + 0.5f);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("http://example.com/")]
     public void NothingGoesToAnUncheckedServer(string address)
@@ -130,9 +141,9 @@ public sealed class BugReportTests : IDisposable
         Assert.Equal([1, 2, 3], save.FinishedDays.Select(day => day.Day));
     }
 
-    private TestGame Beta()
+    private TestGame Beta(Action<GameState>? prepare = null)
     {
-        var game = TestGame.OnTheMap(day: 3);
+        var game = TestGame.OnTheMap(day: 3, prepare: prepare);
         BuildInfo.Instance.ShowBetaOverlay = true;
         DeveloperServers.Current = new() { ReportServer = server.Url };
         DeveloperTools.Initialize();
