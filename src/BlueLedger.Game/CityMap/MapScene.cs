@@ -18,6 +18,14 @@ public sealed partial class MapScene : GameScene
         Map3DLighting.SunCastsShadows);
 
     /// <summary>
+    /// Has the city of every season baked and kept while little else is held, so that the day a season turns does not
+    /// bake it while the busy screens of that day hold the most memory.
+    /// </summary>
+    public static void BakeSeasonsAhead() => ModelView.StockAhead(
+        Table.Forward, Table.Unit,
+        CityModel.AllOf(CityPlan.Instance).Select(model => (model, MapScaler.Zoom, Map3DLighting.SunCastsShadows)));
+
+    /// <summary>
     /// The city on the table with its light, weather and roads; for play also its buildings, calls and desk. The last
     /// day shows the city alone.
     /// </summary>

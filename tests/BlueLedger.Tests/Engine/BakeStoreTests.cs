@@ -24,6 +24,8 @@ public sealed class BakeStoreTests : IDisposable
         Assert.Equal(baked.Layers.Select(Pixels), found.Layers.Select(Pixels));
         Assert.Null(store.Find("Calloway in Winter", Size));
         Assert.Null(store.Find("Calloway in Summer", Size + Vector2.One));
+        Assert.True(store.Holds("Calloway in Summer", Size));
+        Assert.False(store.Holds("Calloway in Winter", Size) || store.Holds("Calloway in Summer", Size + Vector2.One));
     }
 
     [Theory]

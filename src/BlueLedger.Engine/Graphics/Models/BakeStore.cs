@@ -53,6 +53,22 @@ public sealed class BakeStore(string folder)
         }
     }
 
+    /// <summary>Whether layers of a picture of this size are kept under these words, as far as their heading tells.</summary>
+    public bool Holds(string key, Vector2 size)
+    {
+        try
+        {
+            using var reader = new BinaryReader(File.OpenRead(FileOf(key)));
+            return reader.ReadString() == Heading && reader.ReadString() == key
+                && new Vector2(reader.ReadInt32(), reader.ReadInt32()) == size;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+            or InvalidDataException or FormatException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Writes the layers whole, or not at all, and lets the bakes used longest ago go.</summary>
     public void Keep(string key, BakedModel baked)
     {

@@ -17,13 +17,21 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
 
     /// <summary>The drafts of the bakes under way aside, as soon as they are done.</summary>
     private readonly Dictionary<(string Name, OrthographicCamera Camera, bool Shadows), BakedModel> drafts = [];
+
+    /// <summary>Bakes that later days will want, made one by one into the store while a bake for now waits on none.</summary>
+    private readonly Queue<(Model Model, OrthographicCamera Camera, bool Shadows)> stock = [];
+
+    /// <summary>Two bakes at once would need twice the most memory that the program ever needs.</summary>
+    private readonly Lock oneBakeAtATime = new();
+    private int bakesForNow;
+    private bool isStocking;
     private string? driver;
 
     /// <summary>Where the layers are kept, for a baker that serves one window. Otherwise they stay in memory.</summary>
     internal GRContext? Card { get; init; }
 
     /// <summary>Where bakes are kept for later runs; without it, each run bakes anew.</summary>
-    internal BakeStore? Store { get; init; }
+    public BakeStore? Store { get; init; }
 
     /// <summary>How many bakes are kept for when they are asked for again.</summary>
     internal int Remembered { get; init; } = 3;
@@ -103,10 +111,106 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
         }
     }
 
+    /// <summary>
+    /// Bakes aside, straight into the store, models that later days will show, such as the city in another season, so
+    /// that no day needs to bake while the screen holds all that it does then. A model already kept is passed over.
+    /// </summary>
+    internal void Stock(IEnumerable<(Model Model, OrthographicCamera Camera, bool Shadows)> orders)
+    {
+        if (Aside is null || Store is null)
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            foreach (var order in orders.Where(order => !stock.Contains(order)))
+            {
+                stock.Enqueue(order);
+            }
+
+            if (isStocking || stock.Count == 0)
+            {
+                return;
+            }
+
+            isStocking = true;
+        }
+
+        Aside(StockAll).ContinueWith(
+            finished =>
+            {
+                lock (gate)
+                {
+                    isStocking = false;
+                }
+
+                if (finished.Exception is { } failure)
+                {
+                    Log.Warning($"A model could not be baked ahead: {failure.InnerException?.Message}");
+                }
+            },
+            TaskScheduler.Default);
+    }
+
+    private void StockAll()
+    {
+        while (true)
+        {
+            // A bake that a screen waits for goes first.
+            while (Volatile.Read(ref bakesForNow) > 0)
+            {
+                Thread.Sleep(50);
+            }
+
+            (Model Model, OrthographicCamera Camera, bool Shadows) order;
+            lock (gate)
+            {
+                if (!stock.TryDequeue(out order))
+                {
+                    return;
+                }
+            }
+
+            var key = StoredKey(order.Model, order.Camera, order.Shadows);
+            lock (oneBakeAtATime)
+            {
+                if (Store!.Holds(key, order.Camera.PixelSize))
+                {
+                    continue;
+                }
+
+                using var bake = new Bake(GL.GetApi(findFunction), order.Model, order.Camera, order.Shadows);
+                var made = bake.Run();
+                Store.Keep(key, made);
+                Array.ForEach(made.Layers, layer => layer.Dispose());
+            }
+        }
+    }
+
     /// <summary>A bake aside, for a window that waits for it, has a draft to show first.</summary>
     private BakedModel Run(
         Model model, OrthographicCamera camera, bool shadows,
         (string, OrthographicCamera, bool)? draftedFor = null)
+    {
+        Interlocked.Increment(ref bakesForNow);
+        try
+        {
+            lock (oneBakeAtATime)
+            {
+                // Baked ahead while this bake waited for its turn.
+                return (draftedFor is null ? null : Store?.Find(StoredKey(model, camera, shadows), camera.PixelSize))
+                    ?? RunAlone(model, camera, shadows, draftedFor);
+            }
+        }
+        finally
+        {
+            Interlocked.Decrement(ref bakesForNow);
+        }
+    }
+
+    private BakedModel RunAlone(
+        Model model, OrthographicCamera camera, bool shadows, (string, OrthographicCamera, bool)? draftedFor)
     {
         using var bake = new Bake(GL.GetApi(findFunction), model, camera, shadows);
         if (draftedFor is { } key)

@@ -41,13 +41,28 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
     public static void BakeAhead(Model model, Vector3 forward, float unit, float zoom, bool shadows) =>
         Runtime.Shared<BakeOrder>().Next = (model, CameraFor(forward, unit, zoom), shadows);
 
-    /// <summary>Hands the bake that was asked for ahead to a baker. Without a window, nobody asks.</summary>
+    /// <summary>
+    /// Has models that later days will show baked ahead, one by one, and kept for later runs, at the size of the screen.
+    /// </summary>
+    /// <param name="models">Each with the view's scale and whether its sun will cast shadows.</param>
+    public static void StockAhead(Vector3 forward, float unit, IEnumerable<(Model Model, float Zoom, bool Shadows)> models) =>
+        Runtime.Shared<BakeOrder>().Stock =
+            [.. models.Select(order => (order.Model, CameraFor(forward, unit, order.Zoom), order.Shadows))];
+
+    /// <summary>Hands the bakes that were asked for ahead to a baker. Without a window, nobody asks.</summary>
     internal static void PassOrderTo(ModelBaker baker)
     {
-        if (Runtime.Shared<BakeOrder>() is { Next: var (model, camera, shadows) } order)
+        var order = Runtime.Shared<BakeOrder>();
+        if (order is { Next: var (model, camera, shadows) })
         {
             baker.Prepare(model, camera, shadows);
             order.Next = null;
+        }
+
+        if (order.Stock.Length > 0)
+        {
+            baker.Stock(order.Stock);
+            order.Stock = [];
         }
     }
 
@@ -199,9 +214,11 @@ public sealed class ModelView(Model model, Vector3 forward, float unit) : Graphi
                 .Grown(MathF.Ceiling(Reach * camera.PixelsPerUnit));
     }
 
-    /// <summary>The bake asked for ahead, which the next frame passes on. Only the latest counts.</summary>
+    /// <summary>The bakes asked for ahead, which the next frame passes on. Only the latest counts.</summary>
     private sealed class BakeOrder
     {
         public (Model Model, OrthographicCamera Camera, bool Shadows)? Next { get; set; }
+
+        public (Model Model, OrthographicCamera Camera, bool Shadows)[] Stock { get; set; } = [];
     }
 }

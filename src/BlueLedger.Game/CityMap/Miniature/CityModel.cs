@@ -15,15 +15,17 @@ public static class CityModel
     private static readonly Vector3[] SunPath =
         [new(0.97f, -0.68f, 0.24f), new(0.86f, -1, 0.5f), new(0.7f, -0.92f, 0.71f), new(0.56f, -0.55f, 0.83f)];
 
-    public static Model Of(CityPlan plan, GameState state)
-    {
-        var season = state.IsSnowing
-            ? Seasons.Winter
-            : state.Date.Month >= FirstAutumnMonth ? Seasons.Autumn : Seasons.Summer;
-        return new Model(
+    public static Model Of(CityPlan plan, GameState state) => Of(
+        plan,
+        state.IsSnowing ? Seasons.Winter : state.Date.Month >= FirstAutumnMonth ? Seasons.Autumn : Seasons.Summer);
+
+    /// <summary>Every dress of the city, the first worn first.</summary>
+    public static IEnumerable<Model> AllOf(CityPlan plan) => Enum.GetValues<Seasons>().Select(season => Of(plan, season));
+
+    private static Model Of(CityPlan plan, Seasons season) =>
+        new(
             $"Calloway in {season}", () => Build(plan, season), SunPath, Room.Lamp, ShadowRadius,
             Runtime.Shared<PlanEdition>().Digest);
-    }
 
     private static Mesh Build(CityPlan plan, Seasons season)
     {

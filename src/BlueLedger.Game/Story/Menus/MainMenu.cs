@@ -164,6 +164,9 @@ public sealed partial class MainMenu : GameScene
         FitEntries();
         groupManager.ShowInitialGroup();
         MusicSource.Play();
+
+        // Once the test of speed has set the effects, which decide the city's shadows.
+        MapScene.BakeSeasonsAhead();
     }
 
     private void LoadProgress(Action done)

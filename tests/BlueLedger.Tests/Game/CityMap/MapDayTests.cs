@@ -116,4 +116,29 @@ public sealed class MapDayTests
 
         Assert.Equal(1, bakes);
     }
+
+    [Fact]
+    public void EverySeasonIsBakedAheadInOneJobWhateverIsAskedMeanwhile()
+    {
+        var jobs = 0;
+        using var folder = new TemporaryFolder();
+        var baker = new ModelBaker(_ => 0, _ => { })
+        {
+            Store = new BakeStore(folder.Path),
+            Aside = _ =>
+            {
+                jobs++;
+                return new TaskCompletionSource().Task;
+            },
+        };
+        using var game = TestGame.OnTheMap(day: 9);
+
+        // Two bakes at once would need twice the memory of one: the seasons wait for each other.
+        MapScene.BakeSeasonsAhead();
+        Snapshot.Take(baker).Dispose();
+        MapScene.BakeSeasonsAhead();
+        Snapshot.Take(baker).Dispose();
+
+        Assert.Equal(1, jobs);
+    }
 }
