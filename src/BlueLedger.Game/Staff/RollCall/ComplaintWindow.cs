@@ -76,8 +76,18 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
         return [.. wordings[start..], .. wordings[..start]];
     }
 
+    /// <summary>
+    /// Of the day's turn of wordings that name somebody, the place of the one heard longest ago, or never: the memory
+    /// goes by the wording's place in its list, not by the name in it.
+    /// </summary>
+    public static int FreshestOf(int count, string list, int day)
+    {
+        var places = Enumerable.Range(0, count).Select(place => $"{list} {place}").ToList();
+        return places.IndexOf(Freshest(places, day));
+    }
+
     /// <summary>Of the day's turn of the wordings, the one heard longest ago, or never.</summary>
-    public static string Freshest(List<string> wordings, int day)
+    private static string Freshest(List<string> wordings, int day)
     {
         if (Rotated(wordings, day).MinBy(LastHeardDay) is not { } told)
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace BlueLedger.Game.Staff.RollCall;
 
 /// <summary>The duty board that opens and closes every working day, and the business done in front of it.</summary>
@@ -157,8 +155,8 @@ public sealed partial class ShiftWindow : BaseWindow
             // Somebody is missing most mornings, and three on some, so the words are those heard longest ago.
             foreach (var absentee in Roster.AbsentEmployees)
             {
-                var wording = ComplaintWindow.Freshest(TextDatabase.Wordings("EmployeeAbsentMessage"), State.Day);
-                var message = string.Format(CultureInfo.CurrentCulture, wording, absentee.Surname);
+                var wordings = TextDatabase.Wordings("EmployeeAbsentMessage", absentee.Surname);
+                var message = wordings[ComplaintWindow.FreshestOf(wordings.Count, "absent", State.Day)];
                 yield return Wait.ForCallback(done => AbsentEmployeeWindow.Instance.Show(absentee, message, done));
             }
         }
