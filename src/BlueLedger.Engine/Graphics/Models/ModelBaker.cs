@@ -140,13 +140,13 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
         Aside(StockAll).ContinueWith(
             finished =>
             {
-                lock (gate)
-                {
-                    isStocking = false;
-                }
-
                 if (finished.Exception is { } failure)
                 {
+                    lock (gate)
+                    {
+                        isStocking = false;
+                    }
+
                     Log.Warning($"A model could not be baked ahead: {failure.InnerException?.Message}");
                 }
             },
@@ -166,8 +166,10 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
             (Model Model, OrthographicCamera Camera, bool Shadows) order;
             lock (gate)
             {
+                // Done in the same breath as the queue is found empty: an order that comes after starts a new job.
                 if (!stock.TryDequeue(out order))
                 {
+                    isStocking = false;
                     return;
                 }
             }
