@@ -124,7 +124,9 @@ public sealed class ModelBaker(Func<string, nint> findFunction, Action<Action> w
 
         lock (gate)
         {
-            foreach (var order in orders.Where(order => !stock.Contains(order)))
+            // Each order builds its models anew, and equal names mean equal models.
+            foreach (var order in orders.Where(order => !stock.Any(queued => queued.Model.Name == order.Model.Name
+                && queued.Camera == order.Camera && queued.Shadows == order.Shadows)))
             {
                 stock.Enqueue(order);
             }
