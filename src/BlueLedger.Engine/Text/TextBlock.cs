@@ -20,7 +20,8 @@ public sealed class TextBlock(string text, TextStyle style)
     public void Rewrite(string text)
     {
         shaped.Reshape(text, style);
-        (brokenFor, fitted, runsFor, naturalWidth) = ((float.NaN, 0), (new Vector2(float.NaN), 0), (new Vector2(float.NaN), 0), null);
+        (brokenFor, fitted, runsFor, naturalWidth) =
+            ((float.NaN, 0), (new Vector2(float.NaN), 0), (new Vector2(float.NaN), 0), null);
     }
 
     /// <summary>The characters that show, without the tags.</summary>

@@ -49,10 +49,6 @@ public abstract class FactionMission : TimedAssignment
 
     protected abstract string TriggerPicture { get; }
 
-    /// <summary>A picture of the street in the snow while the city has snow; a room looks the same all year.</summary>
-    private static string InSeason(string picture) =>
-        State.IsSnowing && Pictures.Exists(picture + "Snow") ? picture + "Snow" : picture;
-
     protected abstract string JobPicture { get; }
 
     protected abstract string MoneyTextId { get; }
@@ -96,4 +92,8 @@ public abstract class FactionMission : TimedAssignment
     protected void Welcome(string titleTextId, string messageTextId, string portrait) =>
         GenericMessageWithPortraitWindow.Instance.Show(
             Localize(titleTextId), Sender, Localize(messageTextId), Localize("Proceed"), portrait, ShowMoneyMessage);
+
+    /// <summary>A picture of the street in the snow while the city has snow; a room looks the same all year.</summary>
+    private static string InSeason(string picture) =>
+        State.IsSnowing && Pictures.Exists(picture + "Snow") ? picture + "Snow" : picture;
 }

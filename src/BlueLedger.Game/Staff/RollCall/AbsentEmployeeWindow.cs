@@ -39,7 +39,9 @@ public sealed class AbsentEmployeeWindow : BaseWindowSingleton<AbsentEmployeeWin
 
     protected override Node Build() =>
         Sheet(
-            Dossier(Row(employeeCards.Select(card => card.Enlarged())), title = Title("AbsentEmployeeTitle"), text = Typed()),
+            Dossier(
+                Row(employeeCards.Select(card => card.Enlarged())), title = Title("AbsentEmployeeTitle"),
+                text = Typed()),
             Buttons(Primary("AbsentEmployeeButton", Close).PressedBy(InputActions.Submit, InputActions.Cancel)))
         .Wide(FormWidth);
 }

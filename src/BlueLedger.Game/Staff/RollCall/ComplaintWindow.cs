@@ -15,8 +15,8 @@ public sealed class ComplaintWindow : BaseWindowSingleton<ComplaintWindow>
 
     // The day each complaint's words (and each absence's) were last heard, so that the same words come round as seldom
     // as they can: after the blackout half the shift is tired at once, on most mornings two or three are, and an excuse
-    // of trouble at home heard yesterday would be noticed today. The squad room is built anew each morning, so the memory is the
-    // run's, not the window's.
+    // of trouble at home heard yesterday would be noticed today. The squad room is built anew each morning, so the
+    // memory is the run's, not the window's.
     private static Dictionary<string, int> LastHeard => Runtime.Shared<Heard>().Days;
 
     // The board stays in view, for the answer depends on who else is there.
