@@ -85,6 +85,32 @@ public sealed class MusicRoomTests
         Assert.Equal((0, Jack.VinylsIds[0]), (covers.CurrentIndex, Music.CurrentMusic!.Id));
     }
 
+    // A record was taken down and, before its cover window came up, the closing catalog let the chief leave: the cover
+    // window then opened inside the closed room, unseen, and held the map's clock and keys.
+    [Fact]
+    public void ARecordTakenDownAsTheChiefLeavesOpensNoCoverWindowOverTheMap()
+    {
+        using var game = TestGame.InScene("MusicRoom", day: 40);
+        game.TakeDownRecord(2);
+        game.Click("PlayRecord");
+        game.AwaitScene("Map");
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        game.RunUntil(() =>
+        {
+            player.TakeTurn();
+            return DayManager.Instance!.IsDayRunning && !WindowManager.AnyWindowOpen;
+        });
+        game.Click(game.Find<MusicRoomButton>());
+        var room = MusicRoom.Instance!;
+        game.RunUntil(() => room.CompletelyOpen);
+        game.Click(game.Find<BaseCoverOnShelf>(cover => cover.Index == 0));
+        room.GoToMap();
+        game.RunUntil(() => !room.IsOpen && !ScreenFade.IsFading);
+        game.Run(2);
+        Assert.DoesNotContain(WindowManager.OpenWindows, window => window is CoverWindow);
+        Assert.True(DayManager.Instance!.IsDayRunning);
+    }
+
     // The coma and the second blackout empty the collection; the next morning brings the new era's records.
     [Theory]
     [InlineData(34, "VINYL0004 VINYL0013 VINYL0014", MusicPlayers.Cassette)]

@@ -30,7 +30,14 @@ public abstract class BaseCoverOnShelf : ListUIItem
 
     public void SetIsLeaned(bool isLeaned) => animator.SetBool(Leaned, isLeaned);
 
-    public void ShowCoverWindow() => CoverWindow.Instance?.Show(Index, PutBack);
+    /// <summary>Half a second after the click, unless the chief has left the room meanwhile.</summary>
+    public void ShowCoverWindow()
+    {
+        if (MusicRoom.Instance is { IsOpen: true, IsLeaving: false })
+        {
+            CoverWindow.Instance?.Show(Index, PutBack);
+        }
+    }
 
     /// <summary>The sleeve or case, with <see cref="CoverImage"/> on it.</summary>
     protected abstract IElement BuildCover();

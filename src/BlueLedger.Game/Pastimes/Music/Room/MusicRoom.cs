@@ -17,6 +17,9 @@ public sealed partial class MusicRoom : BaseWindow
     /// <summary>The chief is neither leaving nor holding anything.</summary>
     public bool IsIdle => !closing && GoToMapButton.Interactable;
 
+    /// <summary>The chief is on his way out, to the map or with a record.</summary>
+    public bool IsLeaving => closing;
+
     public override bool IsFullScreenWindow => true;
 
     /// <summary>On the way to work there is no clock to stop, and Cancel reaches the pause menu.</summary>
