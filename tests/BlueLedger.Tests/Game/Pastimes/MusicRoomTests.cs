@@ -60,16 +60,7 @@ public sealed class MusicRoomTests
     {
         using var game = TestGame.InScene("MusicRoom", day: 40);
         game.Device = device;
-        game.TakeDownRecord(2);
-        game.Click("PlayRecord");
-        game.AwaitScene("Map");
-        var player = new Player(game, PlayStyle.Careful, new Dice(1));
-        game.RunUntil(() =>
-        {
-            player.TakeTurn();
-            return DayManager.Instance!.IsDayRunning && !WindowManager.AnyWindowOpen;
-        });
-        game.Click(game.Find<MusicRoomButton>());
+        OpenTheRoomFromAQuietMap(game);
         game.RunUntil(() => MusicRoom.Instance is { IsOpen: true });
         game.Step(2);
         var room = MusicRoom.Instance!;
@@ -91,16 +82,7 @@ public sealed class MusicRoomTests
     public void ARecordTakenDownAsTheChiefLeavesOpensNoCoverWindowOverTheMap()
     {
         using var game = TestGame.InScene("MusicRoom", day: 40);
-        game.TakeDownRecord(2);
-        game.Click("PlayRecord");
-        game.AwaitScene("Map");
-        var player = new Player(game, PlayStyle.Careful, new Dice(1));
-        game.RunUntil(() =>
-        {
-            player.TakeTurn();
-            return DayManager.Instance!.IsDayRunning && !WindowManager.AnyWindowOpen;
-        });
-        game.Click(game.Find<MusicRoomButton>());
+        OpenTheRoomFromAQuietMap(game);
         var room = MusicRoom.Instance!;
         game.RunUntil(() => room.CompletelyOpen);
         game.Click(game.Find<BaseCoverOnShelf>(cover => cover.Index == 0));
@@ -305,6 +287,21 @@ public sealed class MusicRoomTests
         });
 
         Assert.Equal([" 00:00 ", " EJECT ", " PLAY  ", " 00:01 "], shown.Distinct());
+    }
+
+    // The morning's record on, the day running with no window open, and the room opened from the map.
+    private static void OpenTheRoomFromAQuietMap(TestGame game)
+    {
+        game.TakeDownRecord(2);
+        game.Click("PlayRecord");
+        game.AwaitScene("Map");
+        var player = new Player(game, PlayStyle.Careful, new Dice(1));
+        game.RunUntil(() =>
+        {
+            player.TakeTurn();
+            return DayManager.Instance!.IsDayRunning && !WindowManager.AnyWindowOpen;
+        });
+        game.Click(game.Find<MusicRoomButton>());
     }
 
     private static void Buy(TestGame game, string id, params string[] replies)
