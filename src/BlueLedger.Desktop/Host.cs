@@ -55,8 +55,11 @@ public sealed unsafe class Host : IDisposable
     public WindowRenderer Renderer => renderer ??= new WindowRenderer(
         GlWindow.FindFunction, Window.InSpareContext, Window.Aside, Path.Combine(runtime.Options.DataFolder, "City"));
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
-    public void Run()
+    /// <summary>
+    /// Plays until the window is closed or the game quits. Before each frame's steps are taken, a caller that drives the
+    /// game from outside is told how many they are.
+    /// </summary>
+    public void Run(Action<int>? beforeSteps = null)
     {
         var last = Stopwatch.GetTimestamp();
 
@@ -76,6 +79,7 @@ public sealed unsafe class Host : IDisposable
             }
 
             due -= steps;
+            beforeSteps?.Invoke(steps);
             Frame(steps);
         }
     }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using BlueLedger.Desktop;
 using BlueLedger.Game.Core;
 using BlueLedger.Game.Core.Settings;
@@ -38,9 +37,7 @@ public sealed class HandCommand : Command
         GameProgram.Start();
         using var reader = Follow(file);
         var moves = new Moves();
-        var last = Stopwatch.GetTimestamp();
-        var due = 1d;
-        while (!Display.WantsToQuit)
+        host.Run(steps =>
         {
             // A move waits for the one before it to be let go, so that presses in a row count as presses.
             if (moves.IsIdle && reader.ReadLine() is { } line)
@@ -48,20 +45,8 @@ public sealed class HandCommand : Command
                 Console.WriteLine(moves.Begin(line) ?? $"did: {line}");
             }
 
-            var now = Stopwatch.GetTimestamp();
-            due = Math.Min(due + (Stopwatch.GetElapsedTime(last, now).TotalSeconds * Time.StepsPerSecond), 6);
-            last = now;
-            if (due < 1)
-            {
-                Thread.Sleep(1);
-                continue;
-            }
-
-            var steps = (int)due;
-            due -= steps;
             moves.Advance(steps);
-            host.Frame(steps);
-        }
+        });
 
         return 0;
     }
